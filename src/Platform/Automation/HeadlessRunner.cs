@@ -1,0 +1,39 @@
+namespace Platform.Automation;
+
+/// <summary>Runs a fresh world frame by frame at a fixed frame time, with scripted input; no window.</summary>
+public sealed class HeadlessRunner
+{
+    public World World { get; }
+    public InputDriver Input { get; }
+    public float FrameTime { get; set; }
+
+    public HeadlessRunner(int seed = 0, float frameTime = 1f / 60f)
+    {
+        World = World.Create(seed);
+        Input = new InputDriver(World);
+        FrameTime = frameTime;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Input.BeforeFrame();
+            World.Tick(FrameTime);
+        }
+    }
+
+    /// <summary>Steps whole frames until at least the given game-independent seconds have passed.</summary>
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
+
+    /// <summary>Steps until the condition holds; false if it did not within the frame limit.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 10_000)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+}

@@ -1,0 +1,152 @@
+namespace Platform;
+
+/// <summary>
+/// The scene list and loading. A load, at once or in the background, takes effect at the start of a
+/// frame: every object not marked to survive is destroyed, then the new scene's objects wake in the
+/// order they were created.
+/// </summary>
+public sealed class SceneDirector
+{
+    private readonly World _world;
+    private readonly Dictionary<int, (string name, SceneBuilder build)> _byIndex = new();
+    private readonly Dictionary<string, int> _indexByName = new(StringComparer.Ordinal);
+    private readonly Queue<SceneLoad> _background = new();
+    private int _nextUnnumbered = 1000;
+    private (int index, Action<Scene>? done)? _requested;
+
+    internal Scene? Staging;
+
+    public Scene ActiveScene { get; private set; }
+
+    internal SceneDirector(World world)
+    {
+        _world = world;
+        ActiveScene = new Scene(-1, "Untitled");
+    }
+
+    public event Action<Scene>? SceneLoaded;
+
+    public void Register(int buildIndex, string name, SceneBuilder build)
+    {
+        _byIndex[buildIndex] = (name, build);
+        _indexByName[name] = buildIndex;
+    }
+
+    public void Register(int buildIndex, string name, Action<Scene> build) =>
+        Register(buildIndex, name, s => { build(s); return Array.Empty<float>(); });
+
+    /// <summary>A scene reachable by name only.</summary>
+    public void Register(string name, Action<Scene> build) => Register(_nextUnnumbered++, name, build);
+
+    public bool Exists(int buildIndex) => _byIndex.ContainsKey(buildIndex);
+    public bool Exists(string name) => _indexByName.ContainsKey(name);
+
+    public int IndexOf(string name) =>
+        _indexByName.TryGetValue(name, out var i) ? i : throw new ArgumentException($"No scene named '{name}'.");
+
+    public IEnumerable<(int index, string name)> Catalogue => _byIndex.Select(kv => (kv.Key, kv.Value.name));
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public void Load(int buildIndex)
+    {
+        Check(buildIndex);
+        _requested = (buildIndex, null);
+    }
+
+    public void Load(string name) => Load(IndexOf(name));
+
+    public SceneLoad LoadAsync(int buildIndex)
+    {
+        Check(buildIndex);
+        var op = new SceneLoad(new Scene(buildIndex, _byIndex[buildIndex].name));
+        _background.Enqueue(op);
+        return op;
+    }
+
+    public SceneLoad LoadAsync(string name) => LoadAsync(IndexOf(name));
+
+    /// <summary>Builds and activates a scene now; for runners and tests before the first frame.</summary>
+    public void LoadNow(int buildIndex)
+    {
+        Check(buildIndex);
+        var scene = new Scene(buildIndex, _byIndex[buildIndex].name);
+        BuildAll(scene, _byIndex[buildIndex].build(scene).GetEnumerator());
+        Activate(scene);
+    }
+
+    /// <summary>Start of frame: a finished background load or a requested load takes effect.</summary>
+    internal void ApplyPending()
+    {
+        if (_background.Count > 0 && _background.Peek().Built)
+        {
+            var op = _background.Dequeue();
+            Activate(op.Scene);
+            op.progress = 1f;
+            op.isDone = true;
+        }
+        if (_requested is { } request)
+        {
+            _requested = null;
+            LoadNow(request.index);
+        }
+    }
+
+    /// <summary>Once per frame: the front background load takes one building step.</summary>
+    internal void StepBackground()
+    {
+        if (_background.Count == 0) return;
+        var op = _background.Peek();
+        if (op.Built) return;
+        op.Steps ??= _byIndex[op.Scene.buildIndex].build(op.Scene).GetEnumerator();
+        Staging = op.Scene;
+        try
+        {
+            if (op.Steps.MoveNext()) op.progress = 0.9f * Math.Clamp(op.Steps.Current, 0f, 0.999f);
+            else
+            {
+                op.Built = true;
+                op.progress = 0.9f;
+            }
+        }
+        finally { Staging = null; }
+    }
+
+    private void BuildAll(Scene scene, IEnumerator<float> steps)
+    {
+        Staging = scene;
+        try { while (steps.MoveNext()) { } }
+        finally { Staging = null; }
+    }
+
+    private void Activate(Scene scene)
+    {
+        foreach (var go in _world.Objects.Live.ToArray())
+            if (!go.IsDestroyed && go.transform.parent is null && !go.SurvivesLoads)
+                _world.Destruction.DestroyNow(go);
+        ActiveScene = scene;
+        var staged = scene.Staged.ToArray();
+        scene.Staged.Clear();
+        foreach (var go in staged) _world.Objects.Add(go);
+        foreach (var go in staged)
+            if (!go.IsDestroyed) Lifecycle.Resume(go);
+        _world.Log.Write($"Scene loaded: {scene.name} ({scene.buildIndex})");
+        SceneLoaded?.Invoke(scene);
+    }
+
+    private void Check(int buildIndex)
+    {
+        if (!_byIndex.ContainsKey(buildIndex)) throw new ArgumentException($"No scene with build index {buildIndex}.");
+    }
+}
+
+/// <summary>The current world's scenes.</summary>
+public static class SceneManager
+{
+    private static SceneDirector D => World.Current.Scenes;
+
+    public static void LoadScene(int buildIndex) => D.Load(buildIndex);
+    public static void LoadScene(string name) => D.Load(name);
+    public static SceneLoad LoadSceneAsync(int buildIndex) => D.LoadAsync(buildIndex);
+    public static SceneLoad LoadSceneAsync(string name) => D.LoadAsync(name);
+    public static Scene GetActiveScene() => D.ActiveScene;
+}

@@ -1,0 +1,118 @@
+namespace Platform;
+
+/// <summary>
+/// One running game: its objects, clock, scenes, routines and systems, and the frame loop.
+/// The engine's static entry points (Time, SceneManager, DevLog, ...) act on the current world.
+/// </summary>
+public sealed class World
+{
+    public static World Current { get; private set; } = new(0);
+
+    public Clock Clock { get; } = new();
+    public SceneDirector Scenes { get; }
+    public InputState Input { get; } = new();
+    public DevLogBuffer Log { get; } = new();
+    public Random Random { get; private set; }
+
+    internal ObjectRegistry Objects { get; }
+    internal CallbackLists Callbacks { get; } = new();
+    internal List<Behaviour> PendingStart { get; } = new();
+    internal RoutineScheduler Routines { get; }
+    internal Invoker Invoker { get; }
+    internal Destruction Destruction { get; }
+
+    private readonly List<IEngineSystem> _systems = new();
+    private readonly List<string> _errors = new();
+
+    /// <summary>Exceptions thrown by behaviour callbacks; each is also logged, and the frame goes on.</summary>
+    public IReadOnlyList<string> Errors => _errors;
+
+    private World(int seed)
+    {
+        Random = new Random(seed);
+        Objects = new ObjectRegistry(this);
+        Scenes = new SceneDirector(this);
+        Routines = new RoutineScheduler(this);
+        Invoker = new Invoker(this);
+        Destruction = new Destruction(this);
+    }
+
+    /// <summary>Replaces the current world with an empty one; every random source is seeded from the seed.</summary>
+    public static World Create(int seed = 0)
+    {
+        Current = new World(seed);
+        return Current;
+    }
+
+    public void AddSystem(IEngineSystem system) => _systems.Add(system);
+
+    public T? GetSystem<T>() where T : class, IEngineSystem
+    {
+        foreach (var s in _systems)
+            if (s is T t) return t;
+        return null;
+    }
+
+    public IReadOnlyList<GameObject> LiveObjects => Objects.Live;
+
+    /// <summary>Runs one frame that took the given real seconds.</summary>
+    public void Tick(float realSeconds)
+    {
+        Scenes.ApplyPending();
+        Clock.BeginFrame(realSeconds);
+        RunPendingStarts();
+
+        while (Clock.TakeFixedStep())
+        {
+            Clock.EnterFixed();
+            Callbacks.Run(Platform.Callbacks.FixedUpdate, this);
+            foreach (var s in _systems) s.FixedStep(Clock.fixedDeltaTime);
+            Routines.Resume(RoutinePhase.FixedStep);
+            Clock.ExitFixed();
+        }
+
+        foreach (var s in _systems) s.EarlyUpdate();
+        Callbacks.Run(Platform.Callbacks.Update, this);
+        Scenes.StepBackground();
+        Routines.Resume(RoutinePhase.Frame);
+        Invoker.Run();
+        Callbacks.Run(Platform.Callbacks.LateUpdate, this);
+        Callbacks.Run(Platform.Callbacks.OnGUI, this);
+        foreach (var s in _systems) s.Render();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Destruction.RunDue();
+        Input.EndFrame();
+        Clock.EndFrame();
+    }
+
+    /// <summary>Start runs before a behaviour's first update, also for behaviours enabled by another's Start.</summary>
+    private void RunPendingStarts()
+    {
+        while (PendingStart.Count > 0)
+        {
+            var batch = PendingStart.ToArray();
+            PendingStart.Clear();
+            foreach (var b in batch)
+            {
+                b.startPending = false;
+                if (b.IsDestroyed || !b.live) continue;
+                b.started = true;
+                Guard(b, "Start", b.CallStart);
+                if (!b.IsDestroyed && b.live) Callbacks.Add(b);
+            }
+        }
+    }
+
+    internal void Guard(Behaviour b, string callback, Action action)
+    {
+        try { action(); }
+        catch (Exception e) { ReportError(b, callback, e); }
+    }
+
+    internal void ReportError(Behaviour b, string callback, Exception e)
+    {
+        var line = $"Error in {b.GetType().Name}.{callback} on '{b.name}': {e.GetType().Name}: {e.Message}";
+        _errors.Add(line + Environment.NewLine + e.StackTrace);
+        Log.Write(line);
+    }
+}
