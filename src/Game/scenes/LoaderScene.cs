@@ -1,0 +1,20 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>Build index 0: the start-up loader, a caption and a bar while the main menu loads.</summary>
+public static class LoaderScene
+{
+    public const string Name = "Loader";
+
+    public static IEnumerable<float> Build(Scene scene)
+    {
+        var canvas = UiBuilder.Panel("LoaderCanvas");
+        UiBuilder.Label("LoadingCaption", canvas.transform, "در حال بارگذاری...", 36f);
+        var bar = UiBuilder.Slider("LoadingBar", canvas.transform, 1f);
+
+        var loader = new GameObject("Loader").AddComponent<Menu>();
+        loader.LoadingSlider.Add(bar);
+        yield break;
+    }
+}

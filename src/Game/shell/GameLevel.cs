@@ -1,0 +1,29 @@
+using Platform;
+using Platform.UI;
+
+namespace Game;
+
+/// <summary>The tabbed level menu: one page per tab, the open tab's button white and the others grey.</summary>
+public sealed class GameLevel : Behaviour
+{
+    private static readonly Color Closed = new(0.5f, 0.5f, 0.5f, 1f);
+    private static readonly Color Open = new(1f, 1f, 1f, 1f);
+
+    public List<GameObject> menus = new();
+    public List<Button> buttons = new();
+
+    protected override void Start() => GreyAllTabs();
+
+    public void openmenus(int tab)
+    {
+        foreach (var page in menus) page.SetActive(false);
+        GreyAllTabs();
+        buttons[tab].image!.color = Open;
+        menus[tab].SetActive(true);
+    }
+
+    private void GreyAllTabs()
+    {
+        foreach (var button in buttons) button.image!.color = Closed;
+    }
+}
