@@ -4,8 +4,8 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// Moves its camera to the highest-priority active shot; when the chosen shot changes it blends
-/// from where it is to the new shot over the blend time, then follows that shot.
+/// Moves its camera to the highest-priority active shot: it cuts to the first shot, and when the
+/// chosen shot changes it blends from where it is to the new shot over the blend time, then follows that shot.
 /// </summary>
 public sealed class CameraRig : Behaviour
 {
@@ -27,10 +27,10 @@ public sealed class CameraRig : Behaviour
         if (best == null) return;
         if (best != _current)
         {
+            _blend = _current == null || blendTime <= 0f ? 1f : 0f;
             _current = best;
             _fromPosition = transform.position;
             _fromRotation = transform.rotation;
-            _blend = blendTime > 0f ? 0f : 1f;
         }
         else if (_blend < 1f) _blend = MathF.Min(1f, _blend + Time.deltaTime / blendTime);
 

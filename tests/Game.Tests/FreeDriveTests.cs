@@ -1,0 +1,91 @@
+using System.Numerics;
+using Platform;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>Free driving in the main menu: the camera hand-over from the menu to the menu's car and back.</summary>
+public class FreeDriveTests
+{
+    private readonly GameRun _run = new GameRun().InScene(1);
+    private readonly FirstMenu _menu;
+
+    public FreeDriveTests()
+    {
+        _run.Step();
+        _menu = GameRun.Find("FirstMenu").GetComponent<FirstMenu>()!;
+    }
+
+    private bool Driving => _menu.cammanager && _menu.vhccam.activeSelf && _menu.vhccanvas.activeSelf && !_menu.maincam.activeSelf;
+    private bool InMenu => !_menu.cammanager && !_menu.vhccam.activeSelf && !_menu.vhccanvas.activeSelf && _menu.maincam.activeSelf;
+
+    [Fact]
+    public void StartShowsTheFollowShotAtOnceAndHandsOverToTheCarAfterTwoSeconds()
+    {
+        _run.Runner.Input.Click("FreeDriveButton");
+        _run.Step();
+        Assert.False(_menu.pannellevels.activeSelf);
+        Assert.Equal((false, true, false), (_menu.virtualcam1.activeSelf, _menu.virtualcam2.activeSelf, _menu.virtualcam3.activeSelf));
+
+        _run.StepSeconds(1.9f);
+        Assert.True(InMenu);
+
+        _run.StepSeconds(0.2f);
+        Assert.True(Driving);
+        Assert.Same(_menu.vhccam.transform, _menu.virtualcam2.transform.parent);
+    }
+
+    [Fact]
+    public void FollowedShotMovesWithTheCarWhileDriving()
+    {
+        _menu.StartGame();
+        _run.StepSeconds(2.2f);
+        var car = GameObject.FindWithTag(Tags.PlayerSpawned)!;
+        var before = _menu.virtualcam2.transform.position;
+
+        car.transform.position += new Vector3(30f, 0f, -12f);
+        _run.Step();
+
+        Assert.True(Vector3.Distance(before + new Vector3(30f, 0f, -12f), _menu.virtualcam2.transform.position) < 1e-3f);
+    }
+
+    [Fact]
+    public void BackToMenuReturnsAtOnceAndDetachesTheShotWhereItIs()
+    {
+        _menu.StartGame();
+        _run.StepSeconds(2.2f);
+        var shotPosition = _menu.virtualcam2.transform.position;
+
+        _run.Runner.Input.Tap(Key.Escape);
+        _run.Step();
+        Assert.True(InMenu);
+        Assert.True(_menu.pannellevels.activeSelf);
+        _run.Step();
+
+        Assert.Null(_menu.virtualcam2.transform.parent);
+        Assert.True(_menu.virtualcam2.activeSelf);
+        Assert.True(Vector3.Distance(shotPosition, _menu.virtualcam2.transform.position) < 1e-3f);
+    }
+
+    [Fact]
+    public void BackToMenuDuringTheDelayStillSwitchesToDrivingWhenItEnds()
+    {
+        _menu.StartGame();
+        _run.StepSeconds(1f);
+
+        _menu.backtomenu();
+        Assert.True(InMenu);
+        Assert.True(_menu.pannellevels.activeSelf);
+
+        _run.StepSeconds(1.2f);
+        Assert.True(Driving);
+    }
+
+    [Fact]
+    public void QuitAsksTheApplicationToEnd()
+    {
+        _run.Runner.Input.Click("QuitButton");
+        _run.Step();
+        Assert.True(GameApplication.QuitRequested);
+    }
+}

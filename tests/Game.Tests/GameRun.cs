@@ -1,0 +1,46 @@
+using Platform;
+using Platform.Automation;
+using Platform.Storage;
+
+namespace Game.Tests;
+
+/// <summary>A fresh headless world with the game's scenes and an empty saved state.</summary>
+internal sealed class GameRun
+{
+    public const float FrameTime = 0.02f;
+
+    public HeadlessRunner Runner { get; }
+    public World World => Runner.World;
+
+    public GameRun()
+    {
+        SavedState.Clear();
+        // The registration outlives a test's world; a new world starts without a hub.
+        CarParents.Instance = null!;
+        Runner = new HeadlessRunner(frameTime: FrameTime);
+        World.Log.EchoToConsole = false;
+        GameScenes.Register(World.Scenes);
+    }
+
+    public GameRun InScene(int buildIndex)
+    {
+        World.Scenes.LoadNow(buildIndex);
+        return this;
+    }
+
+    public void Step(int frames = 1) => Runner.Step(frames);
+
+    public void StepSeconds(float seconds) => Runner.StepSeconds(seconds);
+
+    public Scene ActiveScene => World.Scenes.ActiveScene;
+
+    public static GameObject Find(string name) =>
+        GameObject.Find(name) ?? throw new InvalidOperationException($"no active object '{name}'");
+
+    /// <summary>Any object with the name, active or not, in the live scene.</summary>
+    public GameObject FindAny(string name) =>
+        World.LiveObjects.FirstOrDefault(o => o.name == name && !o.IsDestroyed)
+        ?? throw new InvalidOperationException($"no object '{name}'");
+
+    public IEnumerable<string> SceneLoads => World.Log.Lines.Where(l => l.StartsWith("Scene loaded: "));
+}

@@ -1,0 +1,135 @@
+using Platform;
+using Platform.Storage;
+using Platform.UI;
+using Xunit;
+
+namespace Game.Tests;
+
+public class HubTests
+{
+    private static readonly Color Green = new(0, 1, 0, 1);
+    private static readonly Color Red = new(1, 0, 0, 1);
+
+    private static CarParents NewHub(string name = "Hub")
+    {
+        var go = new GameObject(name);
+        var label = go.AddComponent<Text>();
+        var hub = go.AddComponent<CarParents>();
+        hub.Money = label;
+        return hub;
+    }
+
+    [Fact]
+    public void FirstRunShows5000InGreenAndStoresItWithTheStarterCar()
+    {
+        var run = new GameRun();
+        var hub = NewHub();
+        Assert.False(SavedState.HasKey("Money"));
+
+        run.Step();
+
+        Assert.Same(hub, CarParents.Instance);
+        Assert.Equal("5000", hub.Money.text);
+        Assert.Equal(Green, hub.Money.color);
+        Assert.Equal(5000, SavedState.GetInt("Money"));
+        Assert.Equal(1, SavedState.GetInt("Paykan"));
+    }
+
+    [Theory]
+    [InlineData(0, "0", false)]
+    [InlineData(1, "1", true)]
+    [InlineData(-250, "-250", false)]
+    [InlineData(123456, "123456", true)]
+    public void StoredBalanceIsShownGreenOnlyAbove0(int stored, string shown, bool green)
+    {
+        var run = new GameRun();
+        SavedState.SetInt("Money", stored);
+        var hub = NewHub();
+
+        run.Step();
+
+        Assert.Equal(shown, hub.Money.text);
+        Assert.Equal(green ? Green : Red, hub.Money.color);
+        Assert.False(SavedState.HasKey("Paykan"));
+    }
+
+    [Fact]
+    public void ChangesToTheBalanceAreShownAndSavedInTheNextFrame()
+    {
+        var run = new GameRun();
+        SavedState.SetInt("Money", 300);
+        var hub = NewHub();
+        run.Step();
+
+        hub.moneyI -= 300;
+        run.Step();
+        Assert.Equal(("0", Red, 0), (hub.Money.text, hub.Money.color, SavedState.GetInt("Money")));
+
+        hub.moneyI += 1;
+        run.Step();
+        Assert.Equal(("1", Green, 1), (hub.Money.text, hub.Money.color, SavedState.GetInt("Money")));
+    }
+
+    [Fact]
+    public void SecondHubLeavesTheFirstRegisteredAndLosesItsComponent()
+    {
+        var run = new GameRun();
+        var first = NewHub("First");
+        var second = NewHub("Second");
+        var secondObject = second.gameObject;
+
+        run.Step(3);
+
+        Assert.Same(first, CarParents.Instance);
+        Assert.Null(secondObject.GetComponent<CarParents>());
+        Assert.True(secondObject.activeSelf);
+        Assert.Equal("5000", first.Money.text);
+        Assert.Equal("", second.Money.text);
+    }
+
+    [Fact]
+    public void RandomNumberIsDrawnFrom1To4ForEveryHubCreated()
+    {
+        new GameRun();
+        var drawn = Enumerable.Range(0, 200).Select(i => NewHub($"Hub{i}").randomm).ToList();
+
+        Assert.Equal(new[] { 1, 2, 3, 4 }, drawn.Distinct().Order());
+    }
+
+    [Fact]
+    public void NextScenesHubRegistersAndReadsTheBalanceThePreviousSceneWrote()
+    {
+        var run = new GameRun().InScene(1);
+        run.Step();
+        var menuHub = CarParents.Instance;
+        menuHub.moneyI = 1234;
+        run.Step();
+
+        SceneManager.LoadScene(2);
+        run.Step();
+
+        Assert.True(menuHub == null, "the menu's hub is destroyed with its scene");
+        Assert.Equal(CityScene.Name, run.ActiveScene.name);
+        Assert.NotSame(menuHub, CarParents.Instance);
+        Assert.Equal(1234, CarParents.Instance.moneyI);
+        Assert.Equal("1234", GameRun.Find("CoinLabel").GetComponent<Text>()!.text);
+    }
+
+    [Fact]
+    public void ShowMoneyMirrorsTheBalanceWithoutTouchingItsColour()
+    {
+        var run = new GameRun();
+        SavedState.SetInt("Money", 0);
+        var hub = NewHub();
+        var mirrorObject = new GameObject("Mirror");
+        var mirror = mirrorObject.AddComponent<Text>();
+        mirrorObject.AddComponent<ShowMoney>();
+        run.Step();
+
+        hub.moneyI = 42;
+        run.Step();
+
+        Assert.Equal("42", mirror.text);
+        Assert.Equal(Color.white, mirror.color);
+    }
+}

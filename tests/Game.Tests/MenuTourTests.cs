@@ -1,0 +1,36 @@
+using Platform.Automation;
+using Xunit;
+
+namespace Game.Tests;
+
+public class MenuTourTests
+{
+    private static string RepoFile(string relative)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "CityDrive.slnx"))) return Path.Combine(dir.FullName, relative);
+        throw new FileNotFoundException(relative);
+    }
+
+    [Theory]
+    [InlineData(1f / 60f)]
+    [InlineData(0.02f)]
+    public void CommittedTourGoesFromTheLoaderThroughMenuAndCityBackToTheMenu(float frameTime)
+    {
+        var run = new GameRun().InScene(0);
+        run.Runner.FrameTime = frameTime;
+        run.Runner.Input.UseScript(InputScript.Load(RepoFile("scripts/menu-tour.txt")));
+
+        run.Step(600);
+
+        Assert.True(run.Runner.Input.ScriptFinished);
+        Assert.Equal(
+            new[]
+            {
+                "Scene loaded: Loader (0)", "Scene loaded: MainMenu (1)", "Scene loaded: City (2)",
+                "Scene loaded: Loader (0)", "Scene loaded: MainMenu (1)",
+            },
+            run.SceneLoads);
+        Assert.DoesNotContain(run.World.Log.Lines, l => l.StartsWith("click:") || l.StartsWith("Error"));
+    }
+}
