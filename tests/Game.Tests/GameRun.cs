@@ -37,10 +37,5 @@ internal sealed class GameRun
     public static GameObject Find(string name) =>
         GameObject.Find(name) ?? throw new InvalidOperationException($"no active object '{name}'");
 
-    /// <summary>Any object with the name, active or not, in the live scene.</summary>
-    public GameObject FindAny(string name) =>
-        World.LiveObjects.FirstOrDefault(o => o.name == name && !o.IsDestroyed)
-        ?? throw new InvalidOperationException($"no object '{name}'");
-
     public IEnumerable<string> SceneLoads => World.Log.Lines.Where(l => l.StartsWith("Scene loaded: "));
 }

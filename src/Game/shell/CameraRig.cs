@@ -45,7 +45,7 @@ public sealed class CameraRig : Behaviour
     {
         CameraShot? best = null;
         foreach (var shot in shots)
-            if (shot.IsLive && (best == null || shot.priority > best!.priority)) best = shot;
+            if (shot.isActiveAndEnabled && (best == null || shot.priority > best!.priority)) best = shot;
         return best;
     }
 }

@@ -7,6 +7,4 @@ public sealed class CameraShot : Behaviour
 {
     /// <summary>Among the active shots the one with the highest priority is shown.</summary>
     public int priority;
-
-    public bool IsLive => isActiveAndEnabled;
 }
