@@ -14,7 +14,7 @@ internal sealed class GameRun
 
     public GameRun()
     {
-        SavedState.Clear();
+        SavedState.Close();
         // The registration outlives a test's world; a new world starts without a hub.
         CarParents.Instance = null!;
         Runner = new HeadlessRunner(frameTime: FrameTime);

@@ -13,7 +13,8 @@ public static class SavedState
     public static void SetFloat(string key, float value) { Ints.Remove(key); Floats[key] = value; }
     public static void Save() { }
 
-    public static void Clear()
+    /// <summary>Back to an empty store.</summary>
+    public static void Close()
     {
         Ints.Clear();
         Floats.Clear();
