@@ -9,19 +9,22 @@ public static class CityScene
     public const string Name = "City";
     private const int BackToMenuScene = 0;
 
-    private static readonly Vector3[] Blocks =
+    /// <summary>Ground positions and heights of the blocks.</summary>
+    private static readonly (Vector3 at, float height)[] Blocks =
     {
-        new(-12f, 4f, -20f), new(10f, 6f, -24f), new(-14f, 3f, 8f), new(14f, 5f, 12f), new(0f, 8f, -40f),
+        (new(-12f, 0f, -20f), 8f), (new(10f, 0f, -24f), 12f), (new(-14f, 0f, 8f), 6f), (new(14f, 0f, 12f), 10f),
+        (new(0f, 0f, -40f), 16f),
     };
 
     public static IEnumerable<float> Build(Scene scene)
     {
         var canvas = UiBuilder.Panel("CityCanvas");
         HubBuilder.Build(canvas.transform);
-        SceneProps.Place("Ground", Vector3.Zero);
+        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f));
         for (var i = 0; i < Blocks.Length; i++)
         {
-            SceneProps.Place($"Block{i}", Blocks[i]);
+            var (at, height) = Blocks[i];
+            SceneProps.Box($"Block{i}", at + new Vector3(0f, height / 2f, 0f), new Vector3(8f, height, 8f));
             yield return (i + 1f) / (Blocks.Length + 1f);
         }
 

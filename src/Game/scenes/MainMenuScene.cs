@@ -15,7 +15,7 @@ public static class MainMenuScene
     public static IEnumerable<float> Build(Scene scene)
     {
         HubBuilder.Build(UiBuilder.Panel("CoinCanvas").transform);
-        SceneProps.Place("Ground", Vector3.Zero);
+        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 60f));
         var car = SceneProps.Place("MenuCar", new Vector3(0f, 0.5f, 0f));
         car.tag = Tags.PlayerSpawned;
         SceneProps.Place("Body", car.transform.position, car.transform);

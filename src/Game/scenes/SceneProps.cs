@@ -1,9 +1,10 @@
 using System.Numerics;
 using Platform;
+using Platform.Physics;
 
 namespace Game;
 
-/// <summary>Placed scene objects that are not widgets: a positioned object, optionally aimed at a point.</summary>
+/// <summary>Placed scene objects that are not widgets: positioned objects, aimed objects and solid boxes.</summary>
 public static class SceneProps
 {
     public static GameObject Place(string name, Vector3 position, Transform? parent = null)
@@ -17,6 +18,14 @@ public static class SceneProps
     {
         var go = Place(name, position, parent);
         go.transform.LookAt(target);
+        return go;
+    }
+
+    /// <summary>A solid box of the given size centred on the position.</summary>
+    public static GameObject Box(string name, Vector3 position, Vector3 size, Transform? parent = null)
+    {
+        var go = Place(name, position, parent);
+        go.AddComponent<BoxCollider>().size = size;
         return go;
     }
 }
