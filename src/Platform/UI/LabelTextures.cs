@@ -13,6 +13,10 @@ internal sealed class LabelTextures
     internal sealed class Entry
     {
         public Texture2D Texture;
+        public int OriginX;
+        public int OriginY;
+        public int BoxWidth;
+        public int BoxHeight;
         public int Generation;
         public int LastUsed;
         public bool Released;
@@ -71,6 +75,14 @@ internal sealed class LabelTextures
         fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
         var texture = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return new Entry { Texture = texture, Generation = Rendering.GpuContext.Generation };
+        return new Entry
+        {
+            Texture = texture,
+            OriginX = image.OriginX,
+            OriginY = image.OriginY,
+            BoxWidth = image.BoxWidth,
+            BoxHeight = image.BoxHeight,
+            Generation = Rendering.GpuContext.Generation,
+        };
     }
 }

@@ -129,17 +129,17 @@ internal sealed class UiPainter
         DrawLabel(Labels.Get(text, style), r, align, c, top);
     }
 
+    /// <summary>Places a label's layout box in the rectangle by alignment; the block is centred vertically unless top is set.</summary>
     public void DrawLabel(LabelTextures.Entry e, in Rect r, TextAlign align, Color c, bool top)
     {
-        var t = e.Texture;
         var x = align switch
         {
             TextAlign.Left => r.x,
-            TextAlign.Center => r.x + (r.width - t.Width) / 2f,
-            _ => r.xMax - t.Width,
+            TextAlign.Center => r.x + (r.width - e.BoxWidth) / 2f,
+            _ => r.xMax - e.BoxWidth,
         };
-        var y = top ? r.y : r.y + (r.height - t.Height) / 2f;
-        RL.DrawTextureV(t, new Vector2(MathF.Round(x), MathF.Round(y)), ToR(c));
+        var y = top ? r.y : r.y + (r.height - e.BoxHeight) / 2f;
+        RL.DrawTextureV(e.Texture, new Vector2(MathF.Round(x - e.OriginX), MathF.Round(y - e.OriginY)), ToR(c));
     }
 
     /// <summary>Limits drawing to a rectangle (nested clips intersect) until PopClip.</summary>
