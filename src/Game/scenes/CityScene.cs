@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Platform.UI;
 
 namespace Game;
 
@@ -16,19 +17,24 @@ public static class CityScene
         (new(0f, 0f, -40f), 16f),
     };
 
+    private static readonly Color BlockColor = new(0.82f, 0.76f, 0.66f);
+
     public static IEnumerable<float> Build(Scene scene)
     {
-        var canvas = UiBuilder.Panel("CityCanvas");
+        var canvas = UiFactory.Canvas("CityCanvas");
         HubBuilder.Build(canvas.transform);
-        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f));
+        SceneProps.DaySky();
+        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), new Color(0.3f, 0.32f, 0.3f));
         for (var i = 0; i < Blocks.Length; i++)
         {
             var (at, height) = Blocks[i];
-            SceneProps.Box($"Block{i}", at + new Vector3(0f, height / 2f, 0f), new Vector3(8f, height, 8f));
+            SceneProps.Box($"Block{i}", at + new Vector3(0f, height / 2f, 0f), new Vector3(8f, height, 8f), BlockColor);
             yield return (i + 1f) / (Blocks.Length + 1f);
         }
+        SceneProps.Camera("MainCamera", new Vector3(0f, 14f, 34f), new Vector3(0f, 2f, -12f)).tag = Tags.MainCamera;
 
-        UiBuilder.Button("MenuButton", canvas.transform, "بازگشت به منو", Key.Escape)
-            .onClick.AddListener(() => SceneManager.LoadScene(BackToMenuScene));
+        var back = UiFactory.Button(canvas.transform, "MenuButton", "بازگشت به منو", Key.Escape);
+        back.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(240f, UiTheme.TouchSize));
+        back.onClick.AddListener(() => SceneManager.LoadScene(BackToMenuScene));
     }
 }

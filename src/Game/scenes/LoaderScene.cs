@@ -1,4 +1,5 @@
 using Platform;
+using Platform.UI;
 
 namespace Game;
 
@@ -9,9 +10,8 @@ public static class LoaderScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        var canvas = UiBuilder.Panel("LoaderCanvas");
-        UiBuilder.Label("LoadingCaption", canvas.transform, "در حال بارگذاری...", 36f);
-        var bar = UiBuilder.Slider("LoadingBar", canvas.transform, 1f);
+        var canvas = UiFactory.Canvas("LoaderCanvas");
+        var bar = LoadingScreen.Build(canvas.transform, "LoadingScreen", maxValue: 1f);
 
         var loader = new GameObject("Loader").AddComponent<Menu>();
         loader.LoadingSlider.Add(bar);

@@ -1,93 +1,127 @@
 using System.Numerics;
 using Platform;
+using Platform.Rendering;
+using Platform.UI;
 
 namespace Game;
 
 /// <summary>
-/// Build index 1: the main menu. A level panel over a drivable car framed by three camera shots;
-/// free driving hands the view to the car's chase camera, the city button loads the city.
+/// Build index 1: the main menu. A level panel over a car framed by three camera shots; free driving
+/// hands the view to the car's chase camera, the city button loads the city behind a loading screen.
 /// </summary>
 public static class MainMenuScene
 {
     public const string Name = "MainMenu";
     private const int CityScene = 2;
+    private static readonly Color TabCaption = new(0.08f, 0.09f, 0.12f);
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        HubBuilder.Build(UiBuilder.Panel("CoinCanvas").transform);
-        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 60f));
-        var car = SceneProps.Place("MenuCar", new Vector3(0f, 0.5f, 0f));
-        car.tag = Tags.PlayerSpawned;
-        SceneProps.Place("Body", car.transform.position, car.transform);
-        var carCamera = SceneProps.PlaceLookingAt("VehicleCamera", new Vector3(0f, 2.5f, 6f), car.transform.position, car.transform);
-        carCamera.SetActive(false);
+        HubBuilder.Build(UiFactory.Canvas("CoinCanvas", sortingOrder: 1).transform);
+        SceneProps.DaySky();
+        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(80f, 1f, 80f), new Color(0.32f, 0.34f, 0.36f));
+        var car = MenuCar();
+        var carCamera = SceneProps.Camera("VehicleCamera", new Vector3(0f, 2.6f, 6.5f), new Vector3(0f, 0.8f, 0f), car.transform);
+        carCamera.gameObject.SetActive(false);
 
-        var shot1 = Shot("MenuShotFront", new Vector3(5f, 2f, -7f), car, 10);
-        var shot2 = Shot("MenuShotFollow", new Vector3(0f, 3f, 8f), car, 20);
-        shot2.gameObject.SetActive(false);
-        var shot3 = Shot("MenuShotSide", new Vector3(-7f, 3f, 3f), car, 5);
-        var mainCamera = SceneProps.PlaceLookingAt("MainCamera", new Vector3(5f, 2f, -7f), car.transform.position);
+        var front = Shot("MenuShotFront", new Vector3(4.5f, 1.8f, -6.5f), car, 10);
+        var follow = Shot("MenuShotFollow", new Vector3(0f, 3f, 8f), car, 20);
+        follow.gameObject.SetActive(false);
+        var side = Shot("MenuShotSide", new Vector3(-7f, 3f, 3f), car, 5);
+        var mainCamera = SceneProps.Camera("MainCamera", front.transform.position, car.transform.position);
         mainCamera.tag = Tags.MainCamera;
-        mainCamera.AddComponent<CameraRig>().shots.AddRange(new[] { shot1, shot2, shot3 });
+        mainCamera.gameObject.AddComponent<CameraRig>().shots.AddRange(new[] { front, follow, side });
         yield return 0.3f;
 
         var firstMenu = new GameObject("FirstMenu").AddComponent<FirstMenu>();
-        var loading = new GameObject("MenuCanvas").AddComponent<freegameplay>();
-        var levels = LevelPanel(loading.transform, firstMenu, loading);
-        var loadingPanel = UiBuilder.Panel("LoadingPanel", loading.transform, active: false);
-        UiBuilder.Label("LoadingCaption", loadingPanel.transform, "در حال بارگذاری...", 36f);
-        loading.slider = UiBuilder.Slider("LoadingBar", loadingPanel.transform, 100f);
-        loading.menu = loadingPanel;
+        var menuCanvas = UiFactory.Canvas("MenuCanvas", sortingOrder: 2);
+        var loading = menuCanvas.gameObject.AddComponent<freegameplay>();
+        var levels = LevelPanel(menuCanvas.transform, firstMenu, loading);
+        loading.slider = LoadingScreen.Build(menuCanvas.transform, "LoadingPanel", maxValue: 100f, active: false);
+        loading.menu = loading.slider.transform.parent!.gameObject;
         yield return 0.6f;
 
-        var driving = UiBuilder.Panel("DrivingControls", active: false);
-        UiBuilder.Button("BackToMenuButton", driving.transform, "بازگشت به منو", Key.Escape)
-            .onClick.Bind(firstMenu, nameof(FirstMenu.backtomenu));
+        var driving = UiFactory.Canvas("DrivingControls");
+        driving.gameObject.SetActive(false);
+        UiFactory.DrivingControls(driving.transform);
+        var back = UiFactory.Button(driving.transform, "BackToMenuButton", "بازگشت به منو", Key.Escape);
+        back.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(240f, UiTheme.TouchSize));
+        back.onClick.Bind(firstMenu, nameof(FirstMenu.backtomenu));
 
-        firstMenu.vhccam = carCamera;
-        firstMenu.vhccanvas = driving;
-        firstMenu.maincam = mainCamera;
-        firstMenu.virtualcam1 = shot1.gameObject;
-        firstMenu.virtualcam2 = shot2.gameObject;
-        firstMenu.virtualcam3 = shot3.gameObject;
+        firstMenu.vhccam = carCamera.gameObject;
+        firstMenu.vhccanvas = driving.gameObject;
+        firstMenu.maincam = mainCamera.gameObject;
+        firstMenu.virtualcam1 = front.gameObject;
+        firstMenu.virtualcam2 = follow.gameObject;
+        firstMenu.virtualcam3 = side.gameObject;
         firstMenu.pannellevels = levels;
+    }
 
+    /// <summary>The menu's drivable car: a body, a cabin and four wheels, tagged as the car carried into missions.</summary>
+    private static GameObject MenuCar()
+    {
+        var car = SceneProps.Place("MenuCar", Vector3.Zero);
+        car.tag = Tags.PlayerSpawned;
+        SceneProps.Shape("Body", Primitives.Box(1.9f, 0.6f, 4.3f), new Color(0.78f, 0.08f, 0.1f), new Vector3(0f, 0.65f, 0f), car.transform);
+        SceneProps.Shape("Cabin", Primitives.Box(1.6f, 0.5f, 2.1f), new Color(0.08f, 0.1f, 0.14f), new Vector3(0f, 1.2f, 0.2f), car.transform);
+        var tyre = Primitives.Cylinder(0.38f, 0.3f, 18);
+        foreach (var (x, z) in new[] { (-0.9f, -1.35f), (0.9f, -1.35f), (-0.9f, 1.35f), (0.9f, 1.35f) })
+        {
+            var wheel = SceneProps.Shape("Wheel", tyre, new Color(0.06f, 0.06f, 0.07f), new Vector3(x, 0.38f, z), car.transform);
+            wheel.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
+        }
+        return car;
     }
 
     private static CameraShot Shot(string name, Vector3 position, GameObject subject, int priority)
     {
-        var shot = SceneProps.PlaceLookingAt(name, position, subject.transform.position).AddComponent<CameraShot>();
+        var shot = SceneProps.PlaceLookingAt(name, position, subject.transform.position + Vector3.UnitY * 0.8f).AddComponent<CameraShot>();
         shot.priority = priority;
         return shot;
     }
 
-    /// <summary>The first child of the loader's object, hidden when a load starts.</summary>
+    /// <summary>The first child of the loader's canvas, hidden when a load starts.</summary>
     private static GameObject LevelPanel(Transform canvas, FirstMenu firstMenu, freegameplay loading)
     {
-        var panel = UiBuilder.Panel("LevelsPanel", canvas);
-        UiBuilder.Button("FreeDriveButton", panel.transform, "رانندگی آزاد", Key.F)
-            .onClick.Bind(firstMenu, nameof(FirstMenu.StartGame));
-        UiBuilder.Button("CityButton", panel.transform, "شهر", Key.C)
-            .onClick.Bind(loading, nameof(freegameplay.loadingScene), CityScene);
-        LevelTabs(panel.transform);
-        UiBuilder.Button("QuitButton", panel.transform, "خروج", Key.Q)
-            .onClick.Bind(firstMenu, nameof(FirstMenu.Quit));
-        return panel;
+        var panel = UiFactory.Panel(canvas, "LevelsPanel");
+        panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 600f));
+        var row = 0;
+        PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(FirstMenu.StartGame));
+        PanelButton(panel, "CityButton", "شهر", Key.C, row++).onClick.Bind(loading, nameof(freegameplay.loadingScene), CityScene);
+        LevelTabs(panel.transform, row);
+        PanelButton(panel, "QuitButton", "خروج", Key.Q, 5).onClick.Bind(firstMenu, nameof(FirstMenu.Quit));
+        return panel.gameObject;
     }
 
-    private static void LevelTabs(Transform parent)
+    private static Button PanelButton(Image panel, string name, string caption, Key key, int row)
     {
-        var levelMenu = new GameObject("LevelMenu", parent).AddComponent<GameLevel>();
+        var button = UiFactory.Button(panel.transform, name, caption, key);
+        button.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f + row * 92f), new Vector2(292f, UiTheme.TouchSize), new Vector2(0.5f, 0f));
+        return button;
+    }
+
+    /// <summary>Race and parking tabs side by side, each with its page below.</summary>
+    private static void LevelTabs(Transform panel, int row)
+    {
+        var node = UiFactory.Node(panel, "LevelMenu");
+        node.Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f + row * 92f), new Vector2(292f, 250f), new Vector2(0.5f, 0f));
+        var levelMenu = node.gameObject.AddComponent<GameLevel>();
         var tabs = new[] { ("Race", "مسابقه", "مراحل مسابقه", Key.Alpha1), ("Parking", "پارک", "مراحل پارک", Key.Alpha2) };
         for (var i = 0; i < tabs.Length; i++)
         {
             var (id, caption, pageCaption, key) = tabs[i];
-            var tab = UiBuilder.Button(id + "Tab", levelMenu.transform, caption, key);
+            var tab = UiFactory.Button(node.transform, id + "Tab", caption, key);
+            tab.RectOf().Place(new Vector2(1f - i, 0f), Vector2.Zero, new Vector2(140f, 60f));
+            tab.GetComponentInChildren<Text>()!.color = TabCaption;
             tab.onClick.Bind(levelMenu, nameof(GameLevel.openmenus), i);
-            var page = UiBuilder.Panel(id + "Page", levelMenu.transform, active: false);
-            UiBuilder.Label("PageCaption", page.transform, pageCaption);
+
+            var page = UiFactory.Panel(node.transform, id + "Page", new Color(1f, 1f, 1f, 0.08f));
+            page.RectOf().Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(292f, 176f));
+            UiFactory.Label(page.transform, "PageCaption", pageCaption, 24f, TextAlign.Center).RectOf().Stretch(12f);
+            page.gameObject.SetActive(false);
+
             levelMenu.buttons.Add(tab);
-            levelMenu.menus.Add(page);
+            levelMenu.menus.Add(page.gameObject);
         }
     }
 }
