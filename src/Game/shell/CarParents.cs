@@ -1,4 +1,5 @@
 using Platform;
+using Platform.Audio;
 using Platform.Storage;
 using Platform.UI;
 
