@@ -1,5 +1,6 @@
 using Platform;
 using Platform.Automation;
+using Platform.Storage;
 
 namespace App;
 
@@ -11,6 +12,7 @@ public static class GameHost
         var runner = new HeadlessRunner(o.Seed, o.FixedFrameTime ?? 1f / 60f);
         var world = runner.World;
         if (o.LogFile is not null) OpenLog(world, o.LogFile);
+        OpenSavedState(world, o.StateDir);
         if (o.InputScript is not null) runner.Input.UseScript(Platform.Automation.InputScript.Load(o.InputScript));
         Game.GameScenes.Register(world.Scenes);
         world.Scenes.LoadNow(ResolveScene(world.Scenes, o.Scene));
@@ -22,9 +24,16 @@ public static class GameHost
         }
         finally
         {
+            SavedState.Close();
             world.Log.Close();
         }
         return 0;
+    }
+
+    private static void OpenSavedState(World world, string? folder)
+    {
+        try { SavedState.Open(StoreLocation.Resolve(folder), world.Log.Write); }
+        catch (IOException e) { throw new StartupException(e.Message); }
     }
 
     private static void OpenLog(World world, string path)
