@@ -1,0 +1,16 @@
+namespace Platform.UI.TextLayout;
+
+/// <summary>
+/// Everything that decides how a text looks; equal keys give identical rasters, so it is the cache key.
+/// </summary>
+/// <param name="Text">The text as shown; digits are kept as given.</param>
+/// <param name="Size">Font size in pixels.</param>
+/// <param name="MaxWidth">Wrap width in pixels; 0 lays the text out on its own lines without wrapping.</param>
+public readonly record struct TextStyleKey(
+    string Text,
+    float Size,
+    TextColor Color,
+    bool Bold = false,
+    float MaxWidth = 0,
+    TextAlign Align = TextAlign.Right,
+    TextBaseDirection Direction = TextBaseDirection.RightToLeft);
