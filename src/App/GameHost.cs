@@ -24,6 +24,7 @@ public static class GameHost
         }
         finally
         {
+            SavedState.Save();
             SavedState.Close();
             world.Log.Close();
         }
@@ -33,7 +34,7 @@ public static class GameHost
     private static void OpenSavedState(World world, string? folder)
     {
         try { SavedState.Open(StoreLocation.Resolve(folder), world.Log.Write); }
-        catch (IOException e) { throw new StartupException(e.Message); }
+        catch (Exception e) when (e is IOException or ArgumentException) { throw new StartupException(e.Message); }
     }
 
     private static void OpenLog(World world, string path)
