@@ -1,7 +1,14 @@
+using System.Numerics;
+
 namespace Platform.UI;
 
-/// <summary>A clickable control; its image (on the same object) shows its colour.</summary>
-public sealed class Button : Behaviour, IClickable, IPointerClickHandler
+/// <summary>
+/// A clickable control. Its target graphic (the image on the same object unless set) is tinted by the
+/// button's state; the keyboard shortcut, when set, presses it while it is shown and is drawn as a
+/// small badge in its top-left corner.
+/// </summary>
+public sealed class Button : Behaviour, IClickable, IUiElement,
+    IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
     public bool interactable = true;
     public ClickEvent onClick = new();
@@ -9,9 +16,22 @@ public sealed class Button : Behaviour, IClickable, IPointerClickHandler
     /// <summary>A key that presses the button while it is shown; None for no shortcut.</summary>
     public Key shortcut = Key.None;
 
+    public Graphic? targetGraphic;
+    public Color normalColor = Color.white;
+    public Color highlightedColor = new(0.88f, 0.94f, 1f);
+    public Color pressedColor = new(0.68f, 0.74f, 0.82f);
+    public Color disabledColor = new(0.6f, 0.6f, 0.6f, 0.5f);
+
+    [NonCloned] private bool _hovered;
+    [NonCloned] private bool _pressed;
+
     public Image? image => GetComponent<Image>();
 
-    public bool IsInteractable => interactable && isActiveAndEnabled;
+    public bool IsInteractable => interactable && isActiveAndEnabled && GroupsAllowInteraction();
+
+    internal Graphic? TargetGraphic => targetGraphic ?? GetComponent<Image>();
+
+    internal Color StateTint => !IsInteractable ? disabledColor : _pressed ? pressedColor : _hovered ? highlightedColor : normalColor;
 
     public void Click()
     {
@@ -19,9 +39,60 @@ public sealed class Button : Behaviour, IClickable, IPointerClickHandler
     }
 
     public void OnPointerClick(PointerEvent e) => Click();
+    public void OnPointerEnter(PointerEvent e) => _hovered = true;
+    public void OnPointerExit(PointerEvent e) => _hovered = false;
+    public void OnPointerDown(PointerEvent e) => _pressed = true;
+    public void OnPointerUp(PointerEvent e) => _pressed = false;
 
     protected override void Update()
     {
         if (shortcut != Key.None && Input.GetKeyDown(shortcut)) Click();
     }
+
+    protected override void OnDisable()
+    {
+        _hovered = false;
+        _pressed = false;
+    }
+
+    private bool GroupsAllowInteraction()
+    {
+        for (var t = transform; t != null; t = t.parent)
+            if (t.gameObject.GetComponent<CanvasGroup>() is { interactable: false }) return false;
+        return true;
+    }
+
+    bool IUiElement.BlocksPointer => false;
+
+    void IUiElement.Paint(UiPainter painter, in Rect rect, float alpha)
+    {
+        if (shortcut == Key.None) return;
+        var label = KeyNames.Of(shortcut);
+        var s = painter.Scale;
+        var height = 24f * s;
+        var width = MathF.Max(height, (10f + 9f * label.Length) * s);
+        var badge = new Rect(rect.x + 6f * s, rect.y + 6f * s, width, height);
+        if (badge.xMax > rect.xMax || badge.yMax > rect.yMax) return;
+        painter.Fill(badge, UiTheme.KeyBadge with { a = UiTheme.KeyBadge.a * alpha }, 6f);
+        painter.Text(label, 15f, true, TextAlign.Center, badge, UiTheme.TextColor with { a = alpha }, wrap: false);
+    }
+}
+
+/// <summary>Short names of keys as printed on keycaps.</summary>
+internal static class KeyNames
+{
+    private static readonly Dictionary<Key, string> Names = Enum.GetValues<Key>().ToDictionary(k => k, Name);
+
+    public static string Of(Key key) => Names[key];
+
+    private static string Name(Key k) => k switch
+    {
+        >= Key.Alpha0 and <= Key.Alpha9 => ((int)(k - Key.Alpha0)).ToString(),
+        Key.Escape => "Esc",
+        Key.Backspace => "Back",
+        Key.LeftShift or Key.RightShift => "Shift",
+        Key.LeftControl or Key.RightControl => "Ctrl",
+        Key.LeftAlt => "Alt",
+        _ => k.ToString(),
+    };
 }

@@ -1,23 +1,43 @@
-using System.Numerics;
+using Platform.Rendering;
 
 namespace Platform.UI;
 
-/// <summary>Red, green, blue, alpha, each from 0 to 1.</summary>
-public record struct Color(float r, float g, float b, float a = 1f)
-{
-    public static readonly Color white = new(1, 1, 1);
-    public static readonly Color black = new(0, 0, 0);
-    public static readonly Color red = new(1, 0, 0);
-    public static readonly Color green = new(0, 1, 0);
-    public static readonly Color blue = new(0, 0, 1);
-    public static readonly Color grey = new(0.5f, 0.5f, 0.5f);
-    public static readonly Color clear = new(0, 0, 0, 0);
-
-    public Vector4 ToVector4() => new(r, g, b, a);
-}
-
-/// <summary>Something drawn on a canvas with a colour.</summary>
-public abstract class Graphic : Behaviour
+/// <summary>Something drawn on a canvas with a colour; a raycast target catches the pointer.</summary>
+public abstract class Graphic : Behaviour, IUiElement
 {
     public Color color = Color.white;
+    public bool raycastTarget = true;
+
+    /// <summary>Optional material; its main texture offset and scale move the graphic's texture (scrolling backgrounds).</summary>
+    public Material? material;
+
+    [NonCloned] private Button? _button;
+    [NonCloned] private bool _buttonLooked;
+
+    bool IUiElement.BlocksPointer => raycastTarget;
+
+    void IUiElement.Paint(UiPainter painter, in Rect rect, float alpha) => Paint(painter, rect, DrawColor(alpha));
+
+    internal abstract void Paint(UiPainter painter, in Rect rect, Color color);
+
+    /// <summary>The colour drawn: own colour, a button's state tint on the same object, and the inherited alpha.</summary>
+    private Color DrawColor(float alpha)
+    {
+        if (!_buttonLooked)
+        {
+            _button = GetComponent<Button>();
+            _buttonLooked = true;
+        }
+        var c = _button != null && ReferenceEquals(_button!.targetGraphic, this) ? color * _button.StateTint : color;
+        return c with { a = c.a * alpha };
+    }
+
+    /// <summary>Texture coordinates of a region, moved by the material's main texture offset and scale.</summary>
+    internal Rect MaterialUv(Rect uv)
+    {
+        if (material is null) return uv;
+        var scale = material.mainTextureScale;
+        var offset = material.mainTextureOffset;
+        return new Rect(uv.x + offset.X, uv.y + offset.Y, uv.width * scale.X, uv.height * scale.Y);
+    }
 }

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Platform.Rendering;
+
+/// <summary>A compiled shader with its uniform locations; binds scene values, materials and object matrices.</summary>
+internal sealed unsafe class GpuProgram
+{
+    private readonly Shader _shader;
+    private readonly int[] _propertyLocations;
+    private readonly int[] _textureUnits;
+    private readonly int _mvp, _model, _normal, _uvTransform, _invViewProjection;
+    private readonly int _sunDirection, _sunColor, _ambient, _cameraPosition, _fogColor, _fogDensity, _skyZenith, _skyHorizon;
+
+    public uint Id { get; }
+    public int Generation { get; }
+
+    /// <summary>The scene pass whose values were last uploaded to this program.</summary>
+    public int ScenePass = -1;
+
+    private GpuProgram(Shader shader)
+    {
+        _shader = shader;
+        var compiled = Raylib.LoadShaderFromMemory(shader.VertexSource, shader.FragmentSource);
+        if (!Raylib.IsShaderValid(compiled) || compiled.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException($"Shader '{shader.name}' did not compile; see the GL log above.");
+        Id = compiled.Id;
+        Generation = GpuContext.Generation;
+        int Loc(string n) => Raylib.GetShaderLocation(compiled, n);
+        _mvp = Loc("mvp");
+        _model = Loc("matModel");
+        _normal = Loc("matNormal");
+        _uvTransform = Loc("uvTransform");
+        _invViewProjection = Loc("invViewProjection");
+        _sunDirection = Loc("sunDirection");
+        _sunColor = Loc("sunColor");
+        _ambient = Loc("ambientColor");
+        _cameraPosition = Loc("cameraPosition");
+        _fogColor = Loc("fogColor");
+        _fogDensity = Loc("fogDensity");
+        _skyZenith = Loc("skyZenith");
+        _skyHorizon = Loc("skyHorizon");
+
+        var props = shader.Properties;
+        _propertyLocations = new int[props.Count];
+        _textureUnits = new int[props.Count];
+        var unit = 0;
+        Rlgl.EnableShader(Id);
+        for (var i = 0; i < props.Count; i++)
+        {
+            _propertyLocations[i] = Loc(props[i].Name);
+            _textureUnits[i] = -1;
+            if (props[i].Type != ShaderPropertyType.Texture || _propertyLocations[i] < 0) continue;
+            _textureUnits[i] = unit;
+            Rlgl.SetUniform(_propertyLocations[i], &unit, (int)ShaderUniformDataType.Int, 1);
+            unit++;
+        }
+        Rlgl.DisableShader();
+    }
+
+    public static GpuProgram For(Shader shader)
+    {
+        if (shader.Gpu is null || shader.Gpu.Generation != GpuContext.Generation) shader.Gpu = new GpuProgram(shader);
+        return shader.Gpu;
+    }
+
+    public void Use() => Rlgl.EnableShader(Id);
+
+    public void SetScene(in SceneLighting s)
+    {
+        Vec3(_sunDirection, s.SunDirection);
+        Vec3(_sunColor, s.SunColor);
+        Vec3(_ambient, s.Ambient);
+        Vec3(_cameraPosition, s.CameraPosition);
+        Vec3(_fogColor, s.FogColor);
+        Float(_fogDensity, s.FogDensity);
+        Vec3(_skyZenith, s.SkyZenith);
+        Vec3(_skyHorizon, s.SkyHorizon);
+    }
+
+    public void SetMaterial(Material m)
+    {
+        var props = _shader.Properties;
+        for (var i = 0; i < props.Count; i++)
+        {
+            var loc = _propertyLocations[i];
+            if (loc < 0) continue;
+            switch (props[i].Type)
+            {
+                case ShaderPropertyType.Color:
+                    var c = m.ValueAt(i);
+                    Rlgl.SetUniform(loc, &c, (int)ShaderUniformDataType.Vec4, 1);
+                    break;
+                case ShaderPropertyType.Float:
+                    Float(loc, m.ValueAt(i).X);
+                    break;
+                case ShaderPropertyType.Texture:
+                    Rlgl.ActiveTextureSlot(_textureUnits[i]);
+                    Rlgl.EnableTexture(m.TextureAt(i).GpuId());
+                    break;
+            }
+        }
+        if (_uvTransform >= 0)
+        {
+            var t = m.MainTextureTransform();
+            Rlgl.SetUniform(_uvTransform, &t, (int)ShaderUniformDataType.Vec4, 1);
+        }
+    }
+
+    /// <summary>Object matrices; the GL side takes them transposed (column vectors).</summary>
+    public void SetObject(in Matrix4x4 world, in Matrix4x4 viewProjection)
+    {
+        if (_mvp >= 0) Rlgl.SetUniformMatrix(_mvp, Matrix4x4.Transpose(world * viewProjection));
+        if (_model >= 0) Rlgl.SetUniformMatrix(_model, Matrix4x4.Transpose(world));
+        if (_normal >= 0)
+        {
+            Matrix4x4.Invert(world, out var inverse);
+            Rlgl.SetUniformMatrix(_normal, inverse);
+        }
+    }
+
+    public void SetInverseViewProjection(in Matrix4x4 inverse)
+    {
+        if (_invViewProjection >= 0) Rlgl.SetUniformMatrix(_invViewProjection, Matrix4x4.Transpose(inverse));
+    }
+
+    private static void Vec3(int loc, Vector3 v)
+    {
+        if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec3, 1);
+    }
+
+    private static void Float(int loc, float v)
+    {
+        if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Float, 1);
+    }
+}
+
+/// <summary>The scene values every lit shader reads, for one camera.</summary>
+internal readonly record struct SceneLighting(
+    Vector3 SunDirection, Vector3 SunColor, Vector3 Ambient, Vector3 CameraPosition,
+    Vector3 FogColor, float FogDensity, Vector3 SkyZenith, Vector3 SkyHorizon);

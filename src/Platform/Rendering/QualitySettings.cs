@@ -1,0 +1,70 @@
+namespace Platform.Rendering;
+
+/// <summary>
+/// Quality levels and the values they set: 3D resolution scale, anti-aliasing samples and draw distance.
+/// Choosing a level resets those values to the level's; each can then be changed on its own.
+/// Anti-aliasing takes effect when the window next opens.
+/// </summary>
+public static class QualitySettings
+{
+    private sealed record Level(string Name, float ResolutionScale, int AntiAliasing, float DrawDistance);
+
+    private static readonly Level[] Levels =
+    {
+        new("Very Low", 0.6f, 0, 0.5f),
+        new("Low", 0.75f, 0, 0.7f),
+        new("Medium", 0.9f, 0, 0.85f),
+        new("High", 1f, 0, 1f),
+        new("Very High", 1f, 2, 1f),
+        new("Ultra", 1f, 4, 1f),
+    };
+
+    private static int _level = 3;
+    private static float _resolutionScale = 1f;
+    private static int _antiAliasing;
+    private static float _drawDistance = 1f;
+    private static int _targetFrameRate = 60;
+
+    public static string[] names => Levels.Select(l => l.Name).ToArray();
+
+    public static int GetQualityLevel() => _level;
+
+    public static void SetQualityLevel(int index, bool applyExpensiveChanges = true)
+    {
+        if (index < 0 || index >= Levels.Length)
+            throw new ArgumentOutOfRangeException(nameof(index), $"Quality level {index} does not exist (0 to {Levels.Length - 1}).");
+        _level = index;
+        var l = Levels[index];
+        _resolutionScale = l.ResolutionScale;
+        _drawDistance = l.DrawDistance;
+        if (applyExpensiveChanges) _antiAliasing = l.AntiAliasing;
+    }
+
+    /// <summary>The share of the window's resolution the 3D view renders at (0.1 to 1); the UI stays sharp.</summary>
+    public static float resolutionScalingFixedDPIFactor
+    {
+        get => _resolutionScale;
+        set => _resolutionScale = Math.Clamp(value, 0.1f, 1f);
+    }
+
+    /// <summary>Multisample count: 0, 2, 4 or 8.</summary>
+    public static int antiAliasing
+    {
+        get => _antiAliasing;
+        set => _antiAliasing = value <= 0 ? 0 : value <= 2 ? 2 : value <= 4 ? 4 : 8;
+    }
+
+    /// <summary>Multiplies every camera's far plane when drawing.</summary>
+    public static float drawDistance
+    {
+        get => _drawDistance;
+        set => _drawDistance = Math.Clamp(value, 0.05f, 4f);
+    }
+
+    /// <summary>Frames per second the window loop aims at; 0 or less runs unthrottled.</summary>
+    public static int targetFrameRate
+    {
+        get => _targetFrameRate;
+        set => _targetFrameRate = value;
+    }
+}

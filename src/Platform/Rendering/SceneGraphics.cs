@@ -1,0 +1,48 @@
+using System.Runtime.CompilerServices;
+
+namespace Platform.Rendering;
+
+/// <summary>What one world draws: its live renderers, cameras and lights, and its render settings.</summary>
+internal sealed class SceneGraphics
+{
+    private static readonly ConditionalWeakTable<World, SceneGraphics> PerWorld = new();
+
+    public static SceneGraphics Current => PerWorld.GetValue(World.Current, _ => new SceneGraphics());
+
+    public readonly Registry<Renderer> Renderers = new();
+    public readonly Registry<Camera> Cameras = new();
+    public readonly Registry<Light> Lights = new();
+    public readonly RenderSettingsState Settings = new();
+}
+
+/// <summary>A list of live components with constant-time removal; each item keeps its own slot.</summary>
+internal sealed class Registry<T> where T : class, IRegistered
+{
+    private readonly List<T> _items = new();
+
+    public int Count => _items.Count;
+    public T this[int i] => _items[i];
+
+    public void Add(T item)
+    {
+        if (item.Slot >= 0) return;
+        item.Slot = _items.Count;
+        _items.Add(item);
+    }
+
+    public void Remove(T item)
+    {
+        var slot = item.Slot;
+        if (slot < 0 || slot >= _items.Count || !ReferenceEquals(_items[slot], item)) return;
+        var last = _items[^1];
+        _items[slot] = last;
+        last.Slot = slot;
+        _items.RemoveAt(_items.Count - 1);
+        item.Slot = -1;
+    }
+}
+
+internal interface IRegistered
+{
+    int Slot { get; set; }
+}

@@ -1,0 +1,238 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Platform.UI;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// Draws one camera's view with the GPU: sky, then opaque renderers grouped by shader and material,
+/// then transparent ones far to near. Renderers outside the view are skipped. Needs a window.
+/// </summary>
+internal sealed class SceneRenderer
+{
+    private struct DrawItem
+    {
+        public Renderer Renderer;
+        public Material Material;
+        public Mesh Mesh;
+        public Matrix4x4 World;
+        public float Distance;
+    }
+
+    private sealed class OpaqueOrder : IComparer<DrawItem>
+    {
+        public int Compare(DrawItem a, DrawItem b)
+        {
+            var s = RuntimeHelpers.GetHashCode(a.Material.shader).CompareTo(RuntimeHelpers.GetHashCode(b.Material.shader));
+            return s != 0 ? s : RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
+        }
+    }
+
+    private sealed class FarToNear : IComparer<DrawItem>
+    {
+        public int Compare(DrawItem a, DrawItem b) => b.Distance.CompareTo(a.Distance);
+    }
+
+    private static readonly OpaqueOrder Opaque = new();
+    private static readonly FarToNear Transparent = new();
+    private static readonly Mesh SkyTriangle = BuildSkyTriangle();
+
+    private readonly List<DrawItem> _opaque = new();
+    private readonly List<DrawItem> _transparent = new();
+    private readonly Vector4[] _planes = new Vector4[6];
+    private int _pass;
+
+    /// <summary>Draw calls in the last camera pass, for tests and benchmarks.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws the camera into the currently bound target of the given size.</summary>
+    public void Render(Camera camera, SceneGraphics scene, int targetWidth, int targetHeight)
+    {
+        _pass++;
+        DrawCalls = 0;
+        Rlgl.DrawRenderBatchActive();
+        var px = camera.pixelRect;
+        var scaleX = targetWidth / (float)(camera.targetTexture?.width ?? Screen.width);
+        var scaleY = targetHeight / (float)(camera.targetTexture?.height ?? Screen.height);
+        int vx = (int)(px.x * scaleX), vw = Math.Max(1, (int)(px.width * scaleX));
+        int vh = Math.Max(1, (int)(px.height * scaleY)), vy = targetHeight - (int)(px.y * scaleY) - vh;
+        Rlgl.Viewport(vx, vy, vw, vh);
+        Clear(camera, vx, vy, vw, vh);
+
+        var view = camera.worldToCameraMatrix;
+        var projection = camera.ProjectionWithFar(camera.farClipPlane * QualitySettings.drawDistance);
+        var viewProjection = view * projection;
+        var lighting = Lighting(camera, scene);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        if (camera.clearFlags == CameraClearFlags.Skybox && scene.Settings.skybox is { } sky) DrawSky(sky, viewProjection, lighting);
+
+        Collect(camera, scene, viewProjection);
+        _opaque.Sort(Opaque);
+        _transparent.Sort(Transparent);
+        Rlgl.EnableBackfaceCulling();
+        DrawList(_opaque, viewProjection, lighting);
+        Rlgl.DisableDepthMask();
+        DrawList(_transparent, viewProjection, lighting);
+
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        Rlgl.Viewport(0, 0, targetWidth, targetHeight);
+        _opaque.Clear();
+        _transparent.Clear();
+    }
+
+    private static void Clear(Camera camera, int x, int y, int w, int h)
+    {
+        if (camera.clearFlags == CameraClearFlags.Nothing) return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        if (camera.clearFlags == CameraClearFlags.Depth) Rlgl.ColorMask(false, false, false, false);
+        var c = camera.backgroundColor;
+        Rlgl.ClearColor(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a));
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableScissorTest();
+    }
+
+    private static SceneLighting Lighting(Camera camera, SceneGraphics scene)
+    {
+        var s = scene.Settings;
+        var (sunDirection, sunColor) = s.Sun(scene.Lights);
+        var zenith = new Vector3(0.3f, 0.5f, 0.85f);
+        var horizon = new Vector3(0.75f, 0.82f, 0.9f);
+        if (s.skybox is { } sky && sky.shader == BuiltinShaders.Sky)
+        {
+            zenith = Rgb(sky.GetColor("_SkyTint"));
+            horizon = Rgb(sky.GetColor("_HorizonColor"));
+        }
+        return new SceneLighting(sunDirection, sunColor, Rgb(s.ambientLight), camera.transform.position,
+            Rgb(s.fogColor), s.fog ? s.fogDensity : 0f, zenith, horizon);
+    }
+
+    private void Collect(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection)
+    {
+        ExtractPlanes(viewProjection);
+        var eye = camera.transform.position;
+        var renderers = scene.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!Layers.InMask(r.gameObject.layer, camera.cullingMask)) continue;
+            var mesh = r.MeshToDraw;
+            if (mesh is null || mesh.triangles.Length == 0) continue;
+            var material = r is SpriteRenderer sprite ? sprite.DrawMaterial() : r.sharedMaterial;
+            if (material is null) continue;
+            var world = r.DrawMatrix;
+            var box = mesh.bounds.Transformed(world);
+            if (!Visible(box)) continue;
+            r.isVisible = true;
+            var item = new DrawItem { Renderer = r, Material = material, Mesh = mesh, World = world, Distance = Vector3.DistanceSquared(eye, box.center) };
+            (material.transparent ? _transparent : _opaque).Add(item);
+        }
+    }
+
+    private void DrawList(List<DrawItem> items, in Matrix4x4 viewProjection, in SceneLighting lighting)
+    {
+        GpuProgram? program = null;
+        Material? bound = null;
+        var boundVersion = -1;
+        var culling = true;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var shader = item.Material.shader;
+            var next = GpuProgram.For(shader);
+            if (next != program)
+            {
+                program = next;
+                program.Use();
+                if (program.ScenePass != _pass)
+                {
+                    program.SetScene(lighting);
+                    program.ScenePass = _pass;
+                }
+                bound = null;
+            }
+            if (shader.cullBackFaces != culling)
+            {
+                culling = shader.cullBackFaces;
+                if (culling) Rlgl.EnableBackfaceCulling();
+                else Rlgl.DisableBackfaceCulling();
+            }
+            if (!ReferenceEquals(bound, item.Material) || boundVersion != item.Material.Version)
+            {
+                program.SetMaterial(item.Material);
+                bound = item.Material;
+                boundVersion = item.Material.Version;
+            }
+            program.SetObject(item.World, viewProjection);
+            var gpu = GpuMesh.For(item.Mesh);
+            gpu.Bind();
+            Rlgl.DrawVertexArray(0, gpu.VertexCount);
+            DrawCalls++;
+        }
+    }
+
+    private void DrawSky(Material sky, in Matrix4x4 viewProjection, in SceneLighting lighting)
+    {
+        var program = GpuProgram.For(sky.shader);
+        program.Use();
+        program.SetScene(lighting);
+        program.ScenePass = _pass;
+        program.SetMaterial(sky);
+        Matrix4x4.Invert(viewProjection, out var inverse);
+        program.SetInverseViewProjection(inverse);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        var gpu = GpuMesh.For(SkyTriangle);
+        gpu.Bind();
+        Rlgl.DrawVertexArray(0, gpu.VertexCount);
+        DrawCalls++;
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Frustum planes (normal xyz, offset w) from the combined matrix, for row vectors.</summary>
+    private void ExtractPlanes(in Matrix4x4 m)
+    {
+        var c1 = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var c2 = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var c3 = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        var c4 = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        _planes[0] = c4 + c1;
+        _planes[1] = c4 - c1;
+        _planes[2] = c4 + c2;
+        _planes[3] = c4 - c2;
+        _planes[4] = c4 + c3;
+        _planes[5] = c4 - c3;
+    }
+
+    private bool Visible(in Bounds box)
+    {
+        foreach (var p in _planes)
+        {
+            var n = new Vector3(p.X, p.Y, p.Z);
+            var reach = Vector3.Dot(Vector3.Abs(n), box.extents);
+            if (Vector3.Dot(n, box.center) + p.W + reach < 0f) return false;
+        }
+        return true;
+    }
+
+    private static Mesh BuildSkyTriangle() => new()
+    {
+        name = "Sky triangle",
+        vertices = new[] { new Vector3(-1, -1, 0), new Vector3(3, -1, 0), new Vector3(-1, 3, 0) },
+        triangles = new[] { 0, 1, 2 },
+    };
+
+    private static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
+    private static byte Byte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
+}

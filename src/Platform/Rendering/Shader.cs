@@ -1,0 +1,55 @@
+using Platform.UI;
+
+namespace Platform.Rendering;
+
+public enum ShaderPropertyType { Color, Float, Texture }
+
+/// <summary>A named material property and its default; textures default to white, black or clear.</summary>
+public sealed record ShaderProperty(string Name, ShaderPropertyType Type, Color DefaultColor = default, float DefaultFloat = 0f, Texture2D? DefaultTexture = null);
+
+/// <summary>
+/// A GLSL 330 program with the material properties it reads. Property names are the uniform names.
+/// Find the built-in ones by name: "Lit" (also "Standard"), "CarPaint", "Unlit", "Sky".
+/// </summary>
+public sealed class Shader
+{
+    private readonly Dictionary<string, int> _index = new(StringComparer.Ordinal);
+
+    public string name { get; }
+    internal string VertexSource { get; }
+    internal string FragmentSource { get; }
+    internal IReadOnlyList<ShaderProperty> Properties { get; }
+
+    /// <summary>The colour property behind Material.color.</summary>
+    public string mainColorProperty { get; }
+
+    /// <summary>The texture property behind Material.mainTexture.</summary>
+    public string mainTextureProperty { get; }
+
+    /// <summary>False for shaders drawn from both sides (sprites, foliage cards).</summary>
+    public bool cullBackFaces { get; init; } = true;
+
+    internal GpuProgram? Gpu;
+
+    public Shader(string name, string vertexSource, string fragmentSource, IReadOnlyList<ShaderProperty> properties,
+        string mainColorProperty = "_Color", string mainTextureProperty = "_MainTex")
+    {
+        this.name = name;
+        VertexSource = vertexSource;
+        FragmentSource = fragmentSource;
+        Properties = properties;
+        this.mainColorProperty = mainColorProperty;
+        this.mainTextureProperty = mainTextureProperty;
+        for (var i = 0; i < properties.Count; i++) _index[properties[i].Name] = i;
+    }
+
+    /// <summary>The index of a property, or -1.</summary>
+    public int PropertyIndex(string property) => _index.TryGetValue(property, out var i) ? i : -1;
+
+    public bool HasProperty(string property) => _index.ContainsKey(property);
+
+    public static Shader Find(string name) => BuiltinShaders.Find(name)
+        ?? throw new ArgumentException($"No shader named '{name}'.");
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,200 @@
+namespace Platform.Rendering;
+
+/// <summary>GLSL 330 sources of the built-in shaders; the frame sets the scene uniforms of Common.</summary>
+internal static class ShaderSources
+{
+    public const string MeshVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform vec4 uvTransform;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec2 fragTexCoordRaw;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragTexCoordRaw = vertexTexCoord;
+            fragTexCoord = vertexTexCoord * uvTransform.xy + uvTransform.zw;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>Sun, hemispheric ambient, a sky gradient for reflections, and squared exponential fog.</summary>
+    private const string Common = """
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec3 ambientColor;
+        uniform vec3 cameraPosition;
+        uniform vec3 fogColor;
+        uniform float fogDensity;
+        uniform vec3 skyZenith;
+        uniform vec3 skyHorizon;
+
+        vec3 skyAt(vec3 dir) { return mix(skyHorizon, skyZenith, clamp(dir.y, 0.0, 1.0)); }
+
+        float fresnel(vec3 n, vec3 v, float f0) { return f0 + (1.0 - f0) * pow(1.0 - max(dot(n, v), 0.0), 5.0); }
+
+        vec3 shade(vec3 albedo, vec3 n, vec3 v, float gloss)
+        {
+            vec3 l = -sunDirection;
+            float diffuse = max(dot(n, l), 0.0);
+            vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
+            vec3 h = normalize(l + v);
+            float specular = pow(max(dot(n, h), 0.0), mix(8.0, 96.0, gloss)) * gloss;
+            return albedo * (ambient + sunColor * diffuse) + sunColor * specular;
+        }
+
+        vec3 applyFog(vec3 c, vec3 p)
+        {
+            float d = length(p - cameraPosition) * fogDensity;
+            return mix(fogColor, c, clamp(exp(-d * d), 0.0, 1.0));
+        }
+
+        vec3 facingNormal()
+        {
+            vec3 n = normalize(fragNormal);
+            return gl_FrontFacing ? n : -n;
+        }
+        """;
+
+    private const string FragmentInputs = """
+        #version 330
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec2 fragTexCoordRaw;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        out vec4 finalColor;
+        """;
+
+    public const string LitFragment = FragmentInputs + Common + """
+        uniform sampler2D _MainTex;
+        uniform vec4 _Color;
+        uniform vec4 _EmissionColor;
+        uniform sampler2D _EmissionMap;
+        uniform float _GlossMapScale;
+        void main()
+        {
+            vec4 albedo = texture(_MainTex, fragTexCoord) * _Color * fragColor;
+            vec3 n = facingNormal();
+            vec3 v = normalize(cameraPosition - fragPosition);
+            vec3 c = shade(albedo.rgb, n, v, _GlossMapScale);
+            c = mix(c, skyAt(reflect(-v, n)), fresnel(n, v, 0.02) * _GlossMapScale);
+            c += _EmissionColor.rgb * texture(_EmissionMap, fragTexCoord).rgb;
+            finalColor = vec4(applyFog(c, fragPosition), albedo.a);
+        }
+        """;
+
+    public const string CarPaintFragment = FragmentInputs + Common + """
+        uniform sampler2D _MainTex;
+        uniform vec4 _Color;
+        uniform vec4 _ReflectColor;
+        uniform sampler2D _1Decal;
+        uniform vec4 _1DecalColor;
+        uniform sampler2D _2Decal;
+        uniform float _GlossMapScale;
+        void main()
+        {
+            vec3 base = texture(_MainTex, fragTexCoord).rgb * _Color.rgb * fragColor.rgb;
+            vec4 decal = texture(_1Decal, fragTexCoordRaw);
+            base = mix(base, decal.rgb * _1DecalColor.rgb, decal.a * _1DecalColor.a);
+            vec3 n = facingNormal();
+            vec3 v = normalize(cameraPosition - fragPosition);
+            vec3 c = shade(base, n, v, _GlossMapScale);
+            c += skyAt(reflect(-v, n)) * _ReflectColor.rgb * fresnel(n, v, 0.06) * _GlossMapScale;
+            vec4 dirt = texture(_2Decal, fragTexCoordRaw);
+            vec3 dirtLit = dirt.rgb * (ambientColor + sunColor * max(dot(n, -sunDirection), 0.0));
+            c = mix(c, dirtLit, dirt.a);
+            finalColor = vec4(applyFog(c, fragPosition), 1.0);
+        }
+        """;
+
+    public const string UnlitFragment = FragmentInputs + Common + """
+        uniform sampler2D _MainTex;
+        uniform vec4 _Color;
+        void main()
+        {
+            vec4 c = texture(_MainTex, fragTexCoord) * _Color * fragColor;
+            if (c.a < 0.01) discard;
+            finalColor = vec4(applyFog(c.rgb, fragPosition), c.a);
+        }
+        """;
+
+    /// <summary>A full-screen triangle at the far plane; each pixel looks up the sky in its view direction.</summary>
+    public const string SkyVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 invViewProjection;
+        uniform vec3 cameraPosition;
+        out vec3 viewDirection;
+        void main()
+        {
+            vec4 far = invViewProjection * vec4(vertexPosition.xy, 1.0, 1.0);
+            viewDirection = far.xyz / far.w - cameraPosition;
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
+        }
+        """;
+
+    public const string SkyFragment = """
+        #version 330
+        in vec3 viewDirection;
+        out vec4 finalColor;
+        uniform vec3 sunDirection;
+        uniform vec3 sunColor;
+        uniform vec4 _SkyTint;
+        uniform vec4 _HorizonColor;
+        uniform vec4 _GroundColor;
+        uniform float _Rotation;
+        uniform float _Stars;
+        uniform float _Clouds;
+        uniform float _SunSize;
+        uniform float _Exposure;
+
+        float hash(vec3 p) { return fract(sin(dot(p, vec3(12.9898, 78.233, 37.719))) * 43758.5453); }
+
+        float noise(vec2 p)
+        {
+            vec2 i = floor(p);
+            vec2 f = fract(p);
+            f = f * f * (3.0 - 2.0 * f);
+            float a = hash(vec3(i, 0.0)), b = hash(vec3(i + vec2(1, 0), 0.0));
+            float c = hash(vec3(i + vec2(0, 1), 0.0)), d = hash(vec3(i + vec2(1, 1), 0.0));
+            return mix(mix(a, b, f.x), mix(c, d, f.x), f.y);
+        }
+
+        float clouds(vec2 p) { return 0.5 * noise(p) + 0.3 * noise(p * 2.1) + 0.2 * noise(p * 4.3); }
+
+        void main()
+        {
+            vec3 d = normalize(viewDirection);
+            float a = radians(_Rotation);
+            vec3 r = vec3(cos(a) * d.x + sin(a) * d.z, d.y, -sin(a) * d.x + cos(a) * d.z);
+            float t = d.y;
+            vec3 c = t > 0.0
+                ? mix(_HorizonColor.rgb, _SkyTint.rgb, pow(t, 0.6))
+                : mix(_HorizonColor.rgb, _GroundColor.rgb, pow(min(-t * 4.0, 1.0), 0.5));
+            float s = max(dot(d, -sunDirection), 0.0);
+            c += sunColor * (pow(s, 900.0 / max(_SunSize, 0.05)) * 3.0 + pow(s, 6.0) * 0.12);
+            if (t > 0.0)
+            {
+                vec2 uv = r.xz / (t + 0.15);
+                float amount = smoothstep(0.5, 0.8, clouds(uv * 1.2)) * _Clouds * smoothstep(0.0, 0.25, t);
+                vec3 cloudColor = mix(_HorizonColor.rgb, vec3(1.0), 0.6) * (0.6 + 0.4 * length(sunColor));
+                c = mix(c, cloudColor, amount);
+                float star = step(0.9965, hash(floor(r * 220.0)));
+                c += vec3(star) * _Stars * smoothstep(0.0, 0.3, t) * (1.0 - amount);
+            }
+            finalColor = vec4(c * _Exposure, 1.0);
+        }
+        """;
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Platform.UI;
+
+namespace Platform.Rendering;
+
+/// <summary>A look of the sky and its light: gradient, sun, ambient, fog colour, stars and clouds.</summary>
+public sealed class SkyProfile
+{
+    public string name = "Sky";
+    public Color zenith;
+    public Color horizon;
+    public Color ground;
+    public Color sunColor;
+    public float sunIntensity;
+
+    /// <summary>Euler degrees of the sun's light (pitch down from the horizon, then heading).</summary>
+    public Vector3 sunAngles;
+
+    public Color ambient;
+    public Color fogColor;
+    public float stars;
+    public float clouds;
+    public float exposure = 1f;
+
+    public static SkyProfile Day() => new()
+    {
+        name = "Day",
+        zenith = new Color(0.22f, 0.47f, 0.86f),
+        horizon = new Color(0.74f, 0.84f, 0.94f),
+        ground = new Color(0.36f, 0.35f, 0.33f),
+        sunColor = new Color(1f, 0.95f, 0.85f),
+        sunIntensity = 1.05f,
+        sunAngles = new Vector3(-50f, -35f, 0f),
+        ambient = new Color(0.45f, 0.48f, 0.55f),
+        fogColor = new Color(0.72f, 0.8f, 0.88f),
+        clouds = 0.55f,
+    };
+
+    public static SkyProfile Night() => new()
+    {
+        name = "Night",
+        zenith = new Color(0.01f, 0.02f, 0.06f),
+        horizon = new Color(0.07f, 0.09f, 0.16f),
+        ground = new Color(0.03f, 0.03f, 0.04f),
+        sunColor = new Color(0.55f, 0.62f, 0.85f),
+        sunIntensity = 0.25f,
+        sunAngles = new Vector3(-35f, 140f, 0f),
+        ambient = new Color(0.12f, 0.13f, 0.2f),
+        fogColor = new Color(0.05f, 0.06f, 0.1f),
+        stars = 1f,
+        clouds = 0.15f,
+    };
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// Merges the meshes under a root that share a material and layer into a few large meshes, so a city
+/// draws in a handful of calls. The merged meshes sit in world space under the root; the original
+/// renderers are switched off. Objects that move later keep their old place in the merged mesh.
+/// </summary>
+public static class StaticBatcher
+{
+    /// <summary>Merges everything active under root; cellSize splits batches into square ground cells (0 for none).</summary>
+    public static List<MeshRenderer> Combine(GameObject root, float cellSize = 0f)
+    {
+        var groups = new Dictionary<(Material material, int layer, int cellX, int cellZ), List<(Mesh mesh, Matrix4x4 world, MeshRenderer renderer)>>();
+        foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>())
+        {
+            if (!renderer.enabled || renderer.sharedMaterial is null) continue;
+            var mesh = renderer.MeshToDraw;
+            if (mesh is null || mesh.triangles.Length == 0) continue;
+            var world = renderer.DrawMatrix;
+            var centre = mesh.bounds.Transformed(world).center;
+            var cell = cellSize > 0f ? ((int)MathF.Floor(centre.X / cellSize), (int)MathF.Floor(centre.Z / cellSize)) : (0, 0);
+            var key = (renderer.sharedMaterial, renderer.gameObject.layer, cell.Item1, cell.Item2);
+            if (!groups.TryGetValue(key, out var list)) groups[key] = list = new();
+            list.Add((mesh, world, renderer));
+        }
+
+        var rootInverse = root.transform.worldToLocalMatrix;
+        var made = new List<MeshRenderer>();
+        var builder = new MeshBuilder();
+        foreach (var ((material, layer, _, _), parts) in groups)
+        {
+            builder.Clear();
+            foreach (var (mesh, world, renderer) in parts)
+            {
+                builder.Append(mesh, world * rootInverse);
+                renderer.enabled = false;
+            }
+            var go = new GameObject($"Combined {material.name}", root.transform) { layer = layer };
+            go.AddComponent<MeshFilter>().sharedMesh = builder.ToMesh($"Combined {material.name}");
+            var combined = go.AddComponent<MeshRenderer>();
+            combined.sharedMaterial = material;
+            made.Add(combined);
+        }
+        return made;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Platform.UI;
+
+/// <summary>How an immediate-mode label is drawn.</summary>
+public sealed class GUIStyle
+{
+    public int fontSize = 14;
+    public bool bold;
+    public TextAlign alignment = TextAlign.Left;
+    public Color textColor = Color.white;
+}
+
+/// <summary>A label queued in this frame's immediate-mode pass.</summary>
+public readonly record struct GuiLabel(Rect Rect, string Text, int FontSize, bool Bold, TextAlign Alignment, Color Color);
+
+/// <summary>
+/// Immediate-mode drawing for OnGUI: labels in window pixels from the top left, drawn over every canvas
+/// for this frame only. The labels of the current frame can be read back (tests, automation).
+/// </summary>
+public static class GUI
+{
+    /// <summary>Multiplies every label's colour.</summary>
+    public static Color color = Color.white;
+
+    public static void Label(Rect position, string text, GUIStyle? style = null)
+    {
+        var s = style ?? DefaultStyle;
+        UiWorld.Current.Labels.Add(new GuiLabel(position, text, s.fontSize, s.bold, s.alignment, s.textColor * color));
+    }
+
+    private static readonly GUIStyle DefaultStyle = new();
+
+    /// <summary>The labels drawn in the current frame so far.</summary>
+    public static IReadOnlyList<GuiLabel> labels => UiWorld.Current.Labels;
+}

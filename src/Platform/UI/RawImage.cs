@@ -1,0 +1,18 @@
+using Platform.Rendering;
+
+namespace Platform.UI;
+
+/// <summary>Shows a texture as it is, such as a camera's render texture for a map.</summary>
+public sealed class RawImage : Graphic
+{
+    public Texture? texture;
+
+    /// <summary>The part of the texture shown, in texture coordinates (0 to 1, top-left origin).</summary>
+    public Rect uvRect = new(0, 0, 1, 1);
+
+    internal override void Paint(UiPainter painter, in Rect rect, Color c)
+    {
+        if (texture is null) painter.Fill(rect, c);
+        else painter.Texture(texture, rect, MaterialUv(uvRect), c);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+
+namespace Platform.UI;
+
+/// <summary>
+/// A wheel turned by dragging around its centre; the value is the turn as a share of the largest turn
+/// (-1 full left, 1 full right). Let go, it turns back to the middle.
+/// </summary>
+public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
+{
+    public float maximumAngle = 200f;
+
+    /// <summary>Degrees per real second the wheel turns back when let go.</summary>
+    public float returnSpeed = 400f;
+
+    public Color color = UiTheme.ButtonFace;
+
+    [NonCloned] private bool _held;
+    [NonCloned] private float _lastPointerAngle;
+
+    /// <summary>Current turn in degrees, clockwise positive.</summary>
+    public float angle { get; private set; }
+
+    public float value => maximumAngle > 0f ? angle / maximumAngle : 0f;
+
+    public void OnPointerDown(PointerEvent e)
+    {
+        _held = true;
+        _lastPointerAngle = PointerAngle(e.Position);
+    }
+
+    public void OnPointerDrag(PointerEvent e)
+    {
+        var a = PointerAngle(e.Position);
+        var delta = a - _lastPointerAngle;
+        if (delta > 180f) delta -= 360f;
+        if (delta < -180f) delta += 360f;
+        _lastPointerAngle = a;
+        angle = Math.Clamp(angle + delta, -maximumAngle, maximumAngle);
+    }
+
+    public void OnPointerUp(PointerEvent e) => _held = false;
+
+    protected override void OnDisable()
+    {
+        _held = false;
+        angle = 0f;
+    }
+
+    protected override void Update()
+    {
+        if (_held || angle == 0f) return;
+        var step = returnSpeed * Time.unscaledDeltaTime;
+        angle = angle > 0f ? MathF.Max(0f, angle - step) : MathF.Min(0f, angle + step);
+    }
+
+    /// <summary>Clockwise degrees of the pointer around the wheel's centre, 0 straight up.</summary>
+    private float PointerAngle(Vector2 p)
+    {
+        var c = GetComponent<RectTransform>()?.screenRect.center ?? p;
+        var d = p - c;
+        return MathF.Atan2(d.X, -d.Y) * 180f / MathF.PI;
+    }
+
+    bool IUiElement.BlocksPointer => true;
+
+    void IUiElement.Paint(UiPainter painter, in Rect rect, float alpha)
+    {
+        var c = rect.center;
+        var outer = MathF.Min(rect.width, rect.height) / 2f;
+        var rim = outer * 0.18f;
+        var face = color with { a = color.a * alpha };
+        painter.Ring(c, outer - rim, outer, 0f, 360f, face);
+        painter.Circle(c, outer * 0.22f, face);
+        // Spokes and the top marker turn with the wheel; raylib angles run clockwise from +X.
+        for (var i = 0; i < 3; i++)
+        {
+            var a = (angle + 90f + i * 120f) * MathF.PI / 180f;
+            var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            painter.Line(c + dir * outer * 0.2f, c + dir * (outer - rim), rim * 0.6f, face);
+        }
+        var top = (angle - 90f) * MathF.PI / 180f;
+        painter.Circle(c + new Vector2(MathF.Cos(top), MathF.Sin(top)) * (outer - rim / 2f), rim * 0.45f, UiTheme.Accent with { a = alpha });
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Platform.UI;
+
+/// <summary>A stick dragged within its circle; the value runs -1 to 1 on each axis (x right, y up). Let go, it centres.</summary>
+public sealed class TouchJoystick : Behaviour, IUiElement, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
+{
+    public Color color = UiTheme.ButtonFace;
+
+    public Vector2 value { get; private set; }
+
+    public void OnPointerDown(PointerEvent e) => Follow(e.Position);
+    public void OnPointerDrag(PointerEvent e) => Follow(e.Position);
+    public void OnPointerUp(PointerEvent e) => value = Vector2.Zero;
+
+    protected override void OnDisable() => value = Vector2.Zero;
+
+    private void Follow(Vector2 p)
+    {
+        var r = GetComponent<RectTransform>()?.screenRect ?? default;
+        var radius = MathF.Min(r.width, r.height) / 2f;
+        if (radius <= 0f) return;
+        var d = (p - r.center) / radius;
+        if (d.LengthSquared() > 1f) d = Vector2.Normalize(d);
+        value = new Vector2(d.X, -d.Y);
+    }
+
+    bool IUiElement.BlocksPointer => true;
+
+    void IUiElement.Paint(UiPainter painter, in Rect rect, float alpha)
+    {
+        var radius = MathF.Min(rect.width, rect.height) / 2f;
+        painter.Circle(rect.center, radius, color with { a = color.a * 0.7f * alpha });
+        var knob = rect.center + new Vector2(value.X, -value.Y) * radius * 0.6f;
+        painter.Circle(knob, radius * 0.4f, UiTheme.Accent with { a = alpha });
+    }
+}

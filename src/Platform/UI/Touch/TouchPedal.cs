@@ -1,0 +1,39 @@
+namespace Platform.UI;
+
+/// <summary>A pedal whose value rises towards 1 while held and falls back to 0 when let go.</summary>
+public sealed class TouchPedal : TouchControl
+{
+    /// <summary>Value change per real second.</summary>
+    public float response = 6f;
+
+    public Color color = UiTheme.ButtonFace;
+    public Color fillColor = UiTheme.Accent;
+
+    public float value { get; private set; }
+
+    protected override void Update()
+    {
+        var target = isPressed ? 1f : 0f;
+        var step = response * Time.unscaledDeltaTime;
+        value = value < target ? MathF.Min(target, value + step) : MathF.Max(target, value - step);
+    }
+
+    internal override void Paint(UiPainter painter, in Rect rect, float alpha)
+    {
+        painter.Fill(rect, color with { a = color.a * alpha }, UiTheme.ButtonRadius);
+        if (value > 0f)
+        {
+            var level = new Rect(rect.x, rect.yMax - rect.height * value, rect.width, rect.height * value);
+            painter.PushClip(level);
+            painter.Fill(rect, fillColor with { a = fillColor.a * 0.85f * alpha }, UiTheme.ButtonRadius);
+            painter.PopClip();
+        }
+        // Grip ridges across the pedal.
+        for (var i = 1; i <= 4; i++)
+        {
+            var y = rect.y + rect.height * (0.1f + 0.1f * i);
+            painter.Fill(new Rect(rect.x + rect.width * 0.2f, y, rect.width * 0.6f, 3f * painter.Scale), Color.white with { a = 0.25f * alpha });
+        }
+        PaintCaption(painter, rect, alpha);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace Platform.UI;
+
+/// <summary>Visits a canvas's live UI elements in drawing order with their window rectangles.</summary>
+internal interface IUiVisitor
+{
+    void Visit(IUiElement element, Component component, in Rect rect, float alpha, bool blocksRaycasts);
+}
+
+/// <summary>Lays out a canvas tree for a surface size, depth first; writes each RectTransform's screen rectangle.</summary>
+internal static class UiLayout
+{
+    public static void Walk<TVisitor>(Canvas canvas, float width, float height, ref TVisitor visitor) where TVisitor : struct, IUiVisitor
+    {
+        if (!canvas.isActiveAndEnabled) return;
+        var scale = canvas.ScaleFor(width, height);
+        var root = new Rect(0, 0, width / scale, height / scale);
+        var go = canvas.gameObject;
+        var transform = go.transform;
+        var group = go.GetComponent<CanvasGroup>();
+        var alpha = group?.alpha ?? 1f;
+        var blocks = group?.blocksRaycasts ?? true;
+        var screen = new Rect(0, 0, width, height);
+        if (go.GetComponent<RectTransform>() is { } canvasRect) canvasRect.screenRect = screen;
+        VisitComponents(go, screen, alpha, blocks, ref visitor);
+        for (var i = 0; i < transform.childCount; i++)
+            WalkNode(transform.GetChild(i).gameObject, root, new Vector2(scale), Vector2.Zero, alpha, blocks, ref visitor);
+    }
+
+    /// <summary>
+    /// parentLayout is in canvas units; (toScreenScale, toScreenOffset) maps those units to window pixels,
+    /// including the scales of the parents.
+    /// </summary>
+    private static void WalkNode<TVisitor>(GameObject go, in Rect parentLayout, Vector2 toScreenScale, Vector2 toScreenOffset,
+        float alpha, bool blocks, ref TVisitor visitor) where TVisitor : struct, IUiVisitor
+    {
+        if (!go.activeSelf) return;
+        var rt = go.GetComponent<RectTransform>();
+        var layout = rt is null ? parentLayout : rt.LayoutIn(parentLayout);
+        var s = go.transform.localScale;
+        var scale = new Vector2(s.X, s.Y);
+        if (scale != Vector2.One)
+        {
+            // Scale about the pivot: fold it into the mapping to the screen.
+            var pivot = layout.position + layout.size * (rt?.pivot ?? new Vector2(0.5f));
+            toScreenOffset += (pivot - pivot * scale) * toScreenScale;
+            toScreenScale *= scale;
+        }
+        var screen = new Rect(
+            layout.x * toScreenScale.X + toScreenOffset.X, layout.y * toScreenScale.Y + toScreenOffset.Y,
+            layout.width * toScreenScale.X, layout.height * toScreenScale.Y);
+        if (rt is not null) rt.screenRect = screen;
+
+        var group = go.GetComponent<CanvasGroup>();
+        if (group is not null)
+        {
+            alpha *= group.alpha;
+            blocks &= group.blocksRaycasts;
+        }
+        VisitComponents(go, screen, alpha, blocks, ref visitor);
+        var t = go.transform;
+        for (var i = 0; i < t.childCount; i++) WalkNode(t.GetChild(i).gameObject, layout, toScreenScale, toScreenOffset, alpha, blocks, ref visitor);
+    }
+
+    private static void VisitComponents<TVisitor>(GameObject go, in Rect screen, float alpha, bool blocks, ref TVisitor visitor)
+        where TVisitor : struct, IUiVisitor
+    {
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c is IUiElement element && c is Behaviour { enabled: true } && !c.IsDestroyed)
+                visitor.Visit(element, c, screen, alpha, blocks);
+        }
+    }
+}

@@ -1,0 +1,124 @@
+using Platform.Rendering;
+using Platform.UI;
+using Raylib_cs;
+using Texture = Platform.Rendering.Texture;
+
+namespace Platform.Window;
+
+/// <summary>
+/// Draws a world's frame in the render phase: cameras with target textures first, then the window's
+/// cameras in depth order (at the quality's resolution scale), then the canvases and immediate labels.
+/// Pending screenshots are drawn again at their size and saved.
+/// </summary>
+internal sealed class FrameComposer : IEngineSystem
+{
+    private readonly World _world;
+    private readonly SceneRenderer _scene = new();
+    private readonly CanvasRenderer _canvases;
+    private readonly List<Camera> _cameras = new();
+    private readonly CameraOrder _order = new();
+    private RenderTexture? _scaled;
+
+    public FrameComposer(World world, ITextRasterizer rasterizer)
+    {
+        _world = world;
+        _canvases = new CanvasRenderer(rasterizer);
+    }
+
+    /// <summary>Draw calls of the 3D views in the last frame.</summary>
+    public int DrawCalls { get; private set; }
+
+    void IEngineSystem.Render()
+    {
+        if (!GpuContext.Available || World.Current != _world) return;
+        GpuContext.ReleaseOrphans();
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        DrawFrame(width, height, 1, null);
+        while (ScreenCapture.TryTake(out var request)) Capture(request.path, request.scale, width, height);
+        _canvases.EndFrame();
+    }
+
+    private void DrawFrame(int width, int height, int pixelScale, RenderTexture? surface)
+    {
+        var graphics = SceneGraphics.Current;
+        CollectCameras(graphics);
+        for (var i = 0; i < graphics.Renderers.Count; i++) graphics.Renderers[i].isVisible = false;
+        DrawCalls = 0;
+
+        foreach (var cam in _cameras)
+        {
+            if (cam.targetTexture is not { } target) continue;
+            var rt = target.Target();
+            Raylib.BeginTextureMode(rt.Handle);
+            _scene.Render(cam, graphics, rt.Width, rt.Height);
+            DrawCalls += _scene.DrawCalls;
+            Raylib.EndTextureMode();
+        }
+
+        var scale = QualitySettings.resolutionScalingFixedDPIFactor;
+        var intoScaled = scale < 0.999f;
+        if (intoScaled)
+        {
+            int w = Math.Max(1, (int)(width * scale)), h = Math.Max(1, (int)(height * scale));
+            if (_scaled is null || _scaled.width != w || _scaled.height != h) _scaled = new RenderTexture(w, h, "Scaled view");
+            Raylib.BeginTextureMode(_scaled.Target().Handle);
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            DrawWindowCameras(graphics, w, h);
+            Raylib.EndTextureMode();
+        }
+
+        if (surface is not null) Raylib.BeginTextureMode(surface.Target().Handle);
+        if (intoScaled) Blit(_scaled!, width, height);
+        else DrawWindowCameras(graphics, width, height);
+        _canvases.Draw(UiWorld.For(_world), width, height, pixelScale);
+        if (surface is not null) Raylib.EndTextureMode();
+    }
+
+    private void DrawWindowCameras(SceneGraphics graphics, int width, int height)
+    {
+        foreach (var cam in _cameras)
+        {
+            if (cam.targetTexture is not null) continue;
+            _scene.Render(cam, graphics, width, height);
+            DrawCalls += _scene.DrawCalls;
+        }
+    }
+
+    private static void Blit(Texture view, int width, int height)
+    {
+        var t = new Raylib_cs.Texture2D { Id = view.GpuId(), Width = view.width, Height = view.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, view.width, -view.height), new Rectangle(0, 0, width, height),
+            System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+    }
+
+    private void Capture(string path, int scale, int width, int height)
+    {
+        var shot = new RenderTexture(width * scale, height * scale, "Screenshot");
+        DrawFrame(width * scale, height * scale, scale, shot);
+        var image = Raylib.LoadImageFromTexture(shot.Target().Handle.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (directory is not null) Directory.CreateDirectory(directory);
+        var saved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        DevLog.Write(saved ? $"screenshot saved: {path} ({width * scale}x{height * scale})" : $"screenshot failed: {path}");
+    }
+
+    private void CollectCameras(SceneGraphics graphics)
+    {
+        _cameras.Clear();
+        for (var i = 0; i < graphics.Cameras.Count; i++) _cameras.Add(graphics.Cameras[i]);
+        _cameras.Sort(_order);
+    }
+
+    /// <summary>Depth order; within a depth, cameras drawing into textures first.</summary>
+    private sealed class CameraOrder : IComparer<Camera>
+    {
+        public int Compare(Camera? a, Camera? b)
+        {
+            var d = a!.depth.CompareTo(b!.depth);
+            return d != 0 ? d : (b.targetTexture is null ? 0 : 1).CompareTo(a.targetTexture is null ? 0 : 1);
+        }
+    }
+}

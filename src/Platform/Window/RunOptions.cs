@@ -1,0 +1,27 @@
+namespace Platform.Window;
+
+/// <summary>How the window host runs a world.</summary>
+public sealed class RunOptions
+{
+    /// <summary>Frames to run; 0 runs until the window closes (or, headless, until BeforeFrame says stop).</summary>
+    public int Frames { get; init; }
+
+    /// <summary>Seconds each frame counts as; null uses the real time between frames.</summary>
+    public float? FixedFrameTime { get; init; }
+
+    /// <summary>Where to save a PNG of the last frame; null for none.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Screenshot size as a multiple of the window size.</summary>
+    public int ScreenshotScale { get; init; } = 1;
+
+    /// <summary>No window and no audio: the same frame loop with drawing skipped.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Called before each frame (scripted input); returning false ends the run.</summary>
+    public Func<bool>? BeforeFrame { get; init; }
+
+    public string Title { get; init; } = "CityDrive";
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+}
