@@ -1,6 +1,7 @@
 using Platform;
 using Platform.Automation;
 using Platform.Storage;
+using Platform.Window;
 
 namespace App;
 
@@ -19,8 +20,20 @@ public static class GameHost
 
         try
         {
-            if (!o.Headless) throw new StartupException("the window is not available in this build yet; use --headless");
-            runner.Step(o.Frames);
+            WindowHost.Run(world, new RunOptions
+            {
+                Frames = o.Frames,
+                // Headless runs are deterministic: every frame counts as the same time.
+                FixedFrameTime = o.FixedFrameTime ?? (o.Headless ? runner.FrameTime : null),
+                Headless = o.Headless,
+                ScreenshotPath = o.Screenshot,
+                ScreenshotScale = o.ScreenshotScale,
+                BeforeFrame = () =>
+                {
+                    runner.Input.BeforeFrame();
+                    return !world.QuitRequested;
+                },
+            });
         }
         finally
         {
