@@ -1,7 +1,59 @@
+using System.Numerics;
+
 namespace Platform.Physics;
 
-/// <summary>A collision shape on an object; a trigger reports overlaps instead of colliding.</summary>
+/// <summary>
+/// A collision shape on an object. A collider with a live Rigidbody on its object or a parent is a part
+/// of that body; otherwise it is static and follows its transform. A trigger reports overlaps instead of
+/// colliding. Shapes are built when the collider is enabled and rebuilt when a setting changes; a change
+/// of the object's scale needs <see cref="Refresh"/>.
+/// </summary>
 public abstract class Collider : Behaviour
 {
-    public bool isTrigger;
+    private bool _isTrigger;
+
+    public bool isTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger == value) return;
+            _isTrigger = value;
+            Refresh();
+        }
+    }
+
+    private Vector3 _center;
+
+    /// <summary>Offset of the shape in the object's local axes, before scale.</summary>
+    public Vector3 center
+    {
+        get => _center;
+        set { _center = value; Refresh(); }
+    }
+
+    [NonCloned] internal ColliderBinding? binding;
+    [NonCloned] internal int physicsId;
+
+    /// <summary>The body this collider is a part of; null for a static collider.</summary>
+    public Rigidbody? attachedRigidbody => binding?.Owner;
+
+    /// <summary>Mesh colliders are always static, whatever bodies sit above them.</summary>
+    internal virtual bool AlwaysStatic => false;
+
+    /// <summary>Describes this collider's shapes in its object's frame, with the builder's world scale applied.</summary>
+    internal abstract void BuildShapes(ShapeBuilder builder);
+
+    /// <summary>Rebuilds the shapes from the current settings and scale.</summary>
+    public void Refresh()
+    {
+        if (binding is not { } b) return;
+        b.World.RemoveCollider(this);
+        b.World.AddCollider(this);
+    }
+
+    protected sealed override void OnEnable() => PhysicsWorld.Of(World.Current).AddCollider(this);
+
+    protected sealed override void OnDisable() => binding?.World.RemoveCollider(this);
+
 }

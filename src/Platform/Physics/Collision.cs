@@ -2,13 +2,23 @@ using System.Numerics;
 
 namespace Platform.Physics;
 
-/// <summary>What a behaviour learns about a first contact.</summary>
+/// <summary>What a behaviour learns about a first contact, seen from its own side.</summary>
 public sealed class Collision
 {
+    /// <summary>The other collider.</summary>
     public required Collider collider { get; init; }
+    public Rigidbody? rigidbody => collider.attachedRigidbody;
     public GameObject gameObject => collider.gameObject;
     public Transform transform => collider.transform;
+
+    /// <summary>This side's velocity minus the other side's, just before the contact.</summary>
     public Vector3 relativeVelocity { get; init; }
+
     public Vector3 point { get; init; }
+
+    /// <summary>Points from the other collider towards this one.</summary>
     public Vector3 normal { get; init; }
+
+    /// <summary>Normal impulse of the contact in newton seconds.</summary>
+    public float impulse { get; init; }
 }

@@ -1,0 +1,11 @@
+namespace Platform.Physics;
+
+/// <summary>The current world's layer collision matrix. Triggers, contacts and the wheels' ground rays all obey it.</summary>
+public static class PhysicsSettings
+{
+    private static LayerCollisionMatrix Matrix => PhysicsWorld.Of(World.Current).Layers;
+
+    public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => Matrix.Ignore(layerA, layerB, ignore);
+
+    public static bool GetIgnoreLayerCollision(int layerA, int layerB) => Matrix.IsIgnored(layerA, layerB);
+}

@@ -1,0 +1,220 @@
+using System.Numerics;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+using JitterWorld = Jitter2.World;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// The simulation of one world, on Jitter2. Created on first use by a collider or body. Every fixed step it
+/// places bodies whose transforms were moved, runs <see cref="SubSteps"/> sub-steps (wheel forces, queued
+/// forces, one Jitter2 step each), writes dynamic poses back to their transforms, then reports trigger
+/// enter, stay and exit and first contacts.
+/// </summary>
+public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
+{
+    /// <summary>Jitter2 steps per fixed step: 0.01 s each at the engine's 0.02 s step.</summary>
+    public const int SubSteps = 2;
+
+    private readonly World _world;
+    private readonly JitterWorld _jitter;
+    private readonly List<Rigidbody> _bodies = new();
+    private readonly List<ColliderBinding> _statics = new();
+    private readonly List<Collider> _triggers = new();
+    private readonly Dictionary<ulong, Collider> _shapeOwners = new();
+    private readonly List<IPhysicsSubStep> _subSteppers = new();
+    private readonly TriggerTracker _triggerTracker = new();
+    private readonly ContactTracker _contactTracker = new();
+    private readonly DynamicTree.RayCastFilterPre _rayFilter;
+    private int _rayMask;
+    private JitterBody? _rayIgnore;
+
+    public LayerCollisionMatrix Layers { get; } = new();
+
+    private PhysicsWorld(World world)
+    {
+        _world = world;
+        _jitter = new JitterWorld { SubstepCount = 1, BroadPhaseFilter = this };
+        _rayFilter = AcceptsRay;
+        world.AddSystem(this);
+    }
+
+    ~PhysicsWorld() => _jitter.Dispose();
+
+    /// <summary>The world's physics, created and added to its systems on first use.</summary>
+    public static PhysicsWorld Of(World world) => world.GetSystem<PhysicsWorld>() ?? new PhysicsWorld(world);
+
+    public Vector3 gravity
+    {
+        get => _jitter.Gravity.ToNumerics();
+        set => _jitter.Gravity = value.ToJitter();
+    }
+
+    internal float SubStepTime => _world.Clock.fixedDeltaTime / SubSteps;
+
+    internal JitterWorld Jitter => _jitter;
+
+    internal World Owner => _world;
+
+    internal void AddSubStep(IPhysicsSubStep stepper) => _subSteppers.Add(stepper);
+
+    internal void RemoveSubStep(IPhysicsSubStep stepper) => _subSteppers.Remove(stepper);
+
+    internal bool TryGetCollider(ulong shapeId, out Collider collider) => _shapeOwners.TryGetValue(shapeId, out collider!);
+
+    void IEngineSystem.FixedStep(float dt) => Step(dt);
+
+    void IEngineSystem.EarlyUpdate() => Interpolate();
+
+    /// <summary>One fixed step of the simulation, followed by its trigger and contact callbacks.</summary>
+    internal void Step(float dt)
+    {
+        var h = dt / SubSteps;
+        PlaceMovedBodies(dt);
+        for (var s = 0; s < SubSteps; s++)
+        {
+            foreach (var rb in _bodies) rb.preStepVelocity = rb.body!.Velocity.ToNumerics();
+            for (var i = 0; i < _subSteppers.Count; i++) _subSteppers[i].SubStep(h);
+            foreach (var rb in _bodies)
+            {
+                rb.ApplyQueuedImpulses();
+                if (rb.HasPendingForces) rb.ApplyForces(h);
+            }
+            _jitter.Step(h, multiThread: false);
+            _contactTracker.Collect(this);
+        }
+        WriteTransforms();
+        _triggerTracker.Update(this, _triggers);
+        _contactTracker.EndStep();
+        _triggerTracker.Dispatch(_world);
+        _contactTracker.Dispatch(_world);
+    }
+
+    /// <summary>Static and kinematic bodies follow their transforms; a moved dynamic body is teleported.</summary>
+    private void PlaceMovedBodies(float dt)
+    {
+        foreach (var rb in _bodies)
+        {
+            if (rb.transform.Version != rb.syncedVersion) PlaceBody(rb);
+            if (rb.isKinematic) SteerKinematic(rb, dt);
+        }
+        foreach (var binding in _statics)
+        {
+            var t = binding.Collider.transform;
+            if (t.Version == binding.SyncedVersion) continue;
+            binding.Body.Position = t.position.ToJitter();
+            binding.Body.Orientation = t.rotation.ToJitter();
+            binding.SyncedVersion = t.Version;
+        }
+    }
+
+    /// <summary>A kinematic body asked to move gets the velocity that takes it there in one fixed step.</summary>
+    private static void SteerKinematic(Rigidbody rb, float dt)
+    {
+        var body = rb.body!;
+        if (rb.moveTarget is { } target)
+        {
+            var com = target + Vector3.Transform(rb.comOffset, rb.rotateTarget ?? body.Orientation.ToNumerics());
+            body.Velocity = ((com - body.Position.ToNumerics()) / dt).ToJitter();
+        }
+        if (rb.rotateTarget is { } goal)
+        {
+            var delta = goal * Quaternion.Inverse(body.Orientation.ToNumerics());
+            if (delta.W < 0) delta = -delta;
+            var angle = 2f * MathF.Acos(Math.Clamp(delta.W, -1f, 1f));
+            var sin = MathF.Sqrt(MathF.Max(1f - delta.W * delta.W, 0f));
+            var axis = sin > 1e-6f ? new Vector3(delta.X, delta.Y, delta.Z) / sin : Vector3.Zero;
+            body.AngularVelocity = (axis * (angle / dt)).ToJitter();
+        }
+    }
+
+    private void WriteTransforms()
+    {
+        foreach (var rb in _bodies)
+        {
+            var body = rb.body!;
+            rb.ClearForces();
+            var moved = rb.moveTarget is not null || rb.rotateTarget is not null;
+            if (moved)
+            {
+                body.Velocity = body.AngularVelocity = Jitter2.LinearMath.JVector.Zero;
+                rb.moveTarget = null;
+                rb.rotateTarget = null;
+            }
+            rb.previousPosition = rb.currentPosition;
+            rb.previousRotation = rb.currentRotation;
+            if (!body.IsActive || (rb.isKinematic && !moved)) continue;
+            var rotation = body.Orientation.ToNumerics();
+            var position = body.Position.ToNumerics() - Vector3.Transform(rb.comOffset, rotation);
+            rb.currentPosition = position;
+            rb.currentRotation = rotation;
+            rb.transform.SetPositionAndRotation(position, rotation);
+            rb.syncedVersion = rb.transform.Version;
+        }
+    }
+
+    /// <summary>Between fixed steps, interpolating bodies show a pose between the last two steps.</summary>
+    private void Interpolate()
+    {
+        var clock = _world.Clock;
+        var alpha = Math.Clamp((clock.time - clock.fixedTime) / clock.fixedDeltaTime, 0f, 1f);
+        foreach (var rb in _bodies)
+        {
+            if (!rb.interpolation || rb.isKinematic || !rb.body!.IsActive) continue;
+            var position = Vector3.Lerp(rb.previousPosition, rb.currentPosition, alpha);
+            var rotation = Quaternion.Slerp(rb.previousRotation, rb.currentRotation, alpha);
+            rb.transform.SetPositionAndRotation(position, rotation);
+            rb.syncedVersion = rb.transform.Version;
+        }
+    }
+
+    /// <summary>Puts the body where its transform is, keeping its velocity.</summary>
+    private static void PlaceBody(Rigidbody rb)
+    {
+        var body = rb.body!;
+        var position = rb.transform.position;
+        var rotation = rb.transform.rotation;
+        body.Position = (position + Vector3.Transform(rb.comOffset, rotation)).ToJitter();
+        body.Orientation = rotation.ToJitter();
+        rb.syncedVersion = rb.transform.Version;
+        rb.previousPosition = rb.currentPosition = position;
+        rb.previousRotation = rb.currentRotation = rotation;
+        if (!rb.isKinematic) body.SetActivationState(true);
+    }
+
+    internal void Teleport(Rigidbody rb)
+    {
+        if (rb.body is not null) PlaceBody(rb);
+    }
+
+    /// <summary>The nearest hit of a ray against solid colliders in the layer mask, skipping one body.</summary>
+    internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, JitterBody? ignore, out RaycastHit hit)
+    {
+        hit = default;
+        var length = direction.Length();
+        if (length < 1e-9f || !(maxDistance > 0f)) return false;
+        var dir = direction / length;
+        _rayMask = layerMask;
+        _rayIgnore = ignore;
+        var found = _jitter.DynamicTree.RayCast(origin.ToJitter(), dir.ToJitter(), MathF.Min(maxDistance, float.MaxValue),
+            _rayFilter, null, out var proxy, out var normal, out var lambda);
+        _rayIgnore = null;
+        if (!found || proxy is not IColliderShape shape) return false;
+        hit = new RaycastHit { point = origin + dir * lambda, normal = normal.ToNumerics(), distance = lambda, collider = shape.Collider };
+        return true;
+    }
+
+    private bool AcceptsRay(IDynamicTreeProxy proxy) =>
+        proxy is IColliderShape { Collider: var c } && c.binding is { IsTrigger: false } b
+        && Platform.Layers.InMask(c.gameObject.layer, _rayMask) && !ReferenceEquals(b.Body, _rayIgnore);
+
+    /// <summary>Triggers never make contacts; other pairs collide unless their layers are told to ignore each other.</summary>
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not IColliderShape { Collider.binding: { } a } || proxyB is not IColliderShape { Collider.binding: { } b }) return false;
+        if (a.IsTrigger || b.IsTrigger || ReferenceEquals(a.Body, b.Body)) return false;
+        return !Layers.IsIgnored(a.Collider.gameObject.layer, b.Collider.gameObject.layer);
+    }
+}

@@ -1,0 +1,364 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// A simulated body. Colliders on this object and its children (down to the next Rigidbody) are its parts.
+/// Dynamic bodies write their pose to the transform after each fixed step; kinematic ones follow the
+/// transform or <see cref="MovePosition"/>. Moving the transform of a dynamic body teleports it.
+/// </summary>
+public sealed class Rigidbody : Behaviour
+{
+    private float _mass = 1f;
+    private bool _useGravity = true;
+    private bool _isKinematic;
+    private bool _freezeRotation;
+    private bool _continuousCollision;
+    private float _drag;
+    private float _angularDrag = 0.05f;
+    private float _friction = 0.6f;
+    private Vector3 _centerOfMass;
+    private bool _customCenterOfMass;
+
+    /// <summary>Between fixed steps the transform shows a pose blended from the last two steps.</summary>
+    public bool interpolation;
+
+    [NonCloned] internal JitterBody? body;
+    [NonCloned] internal PhysicsWorld? world;
+    [NonCloned] internal readonly List<Collider> colliders = new();
+    [NonCloned] internal int wheelCount;
+    /// <summary>Where the body's centre of mass sits from the transform origin, in the transform's axes.</summary>
+    [NonCloned] internal Vector3 comOffset;
+    [NonCloned] internal int syncedVersion = -1;
+    [NonCloned] internal Vector3 preStepVelocity;
+    [NonCloned] internal Vector3 previousPosition, currentPosition;
+    [NonCloned] internal Quaternion previousRotation = Quaternion.Identity, currentRotation = Quaternion.Identity;
+    [NonCloned] private Vector3 _force, _torque, _acceleration, _angularAcceleration;
+    [NonCloned] private Vector3 _pendingVelocity, _pendingAngularVelocity;
+    [NonCloned] private Vector3 _queuedImpulse, _queuedAngularImpulse;
+    [NonCloned] private bool _hasQueued;
+    [NonCloned] internal Vector3? moveTarget;
+    [NonCloned] internal Quaternion? rotateTarget;
+
+    public float mass
+    {
+        get => _mass;
+        set
+        {
+            _mass = MathF.Max(value, 1e-4f);
+            if (body is not null) world!.UpdateMassProperties(this);
+        }
+    }
+
+    public bool useGravity
+    {
+        get => _useGravity;
+        set
+        {
+            _useGravity = value;
+            if (body is null) return;
+            body.AffectedByGravity = value;
+            if (value) body.SetActivationState(true);
+        }
+    }
+
+    public bool isKinematic
+    {
+        get => _isKinematic;
+        set
+        {
+            if (_isKinematic == value) return;
+            _isKinematic = value;
+            if (body is null) return;
+            body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            if (value) body.Velocity = body.AngularVelocity = JVector.Zero;
+            body.SetActivationState(true);
+        }
+    }
+
+    public bool freezeRotation
+    {
+        get => _freezeRotation;
+        set
+        {
+            _freezeRotation = value;
+            if (body is not null) body.AllowedMotion = value ? MotionAxes.Linear : MotionAxes.All;
+        }
+    }
+
+    /// <summary>Sweeps the body's motion so that fast bodies do not pass through thin walls.</summary>
+    public bool continuousCollision
+    {
+        get => _continuousCollision;
+        set
+        {
+            _continuousCollision = value;
+            if (body is not null) body.EnableCcd = value;
+        }
+    }
+
+    /// <summary>Linear damping per second (0 = none).</summary>
+    public float drag
+    {
+        get => _drag;
+        set { _drag = MathF.Max(value, 0f); ApplyDamping(); }
+    }
+
+    /// <summary>Angular damping per second.</summary>
+    public float angularDrag
+    {
+        get => _angularDrag;
+        set { _angularDrag = MathF.Max(value, 0f); ApplyDamping(); }
+    }
+
+    /// <summary>Coulomb friction of the body's contacts.</summary>
+    public float friction
+    {
+        get => _friction;
+        set
+        {
+            _friction = MathF.Max(value, 0f);
+            if (body is not null) body.Friction = _friction;
+        }
+    }
+
+    /// <summary>Centre of mass from the transform origin in the transform's axes; found from the colliders unless set.</summary>
+    public Vector3 centerOfMass
+    {
+        get => body is null && _customCenterOfMass ? _centerOfMass : comOffset;
+        set
+        {
+            _centerOfMass = value;
+            _customCenterOfMass = true;
+            if (body is not null) world!.RebuildBody(this);
+        }
+    }
+
+    internal bool HasCustomCenterOfMass => _customCenterOfMass;
+
+    public void ResetCenterOfMass()
+    {
+        _customCenterOfMass = false;
+        if (body is not null) world!.RebuildBody(this);
+    }
+
+    public Vector3 worldCenterOfMass => body?.Position.ToNumerics() ?? transform.TransformPoint(_centerOfMass);
+
+    public Vector3 velocity
+    {
+        get => body?.Velocity.ToNumerics() ?? _pendingVelocity;
+        set
+        {
+            if (body is null) _pendingVelocity = value;
+            else body.Velocity = value.ToJitter();
+        }
+    }
+
+    /// <summary>Radians per second about the world axes.</summary>
+    public Vector3 angularVelocity
+    {
+        get => body?.AngularVelocity.ToNumerics() ?? _pendingAngularVelocity;
+        set
+        {
+            if (body is null) _pendingAngularVelocity = value;
+            else body.AngularVelocity = value.ToJitter();
+        }
+    }
+
+    /// <summary>The body's origin (its transform position); setting it teleports the body.</summary>
+    public Vector3 position
+    {
+        get => body is null ? transform.position : body.Position.ToNumerics() - Vector3.Transform(comOffset, rotation);
+        set
+        {
+            transform.position = value;
+            world?.Teleport(this);
+        }
+    }
+
+    public Quaternion rotation
+    {
+        get => body?.Orientation.ToNumerics() ?? transform.rotation;
+        set
+        {
+            transform.rotation = value;
+            world?.Teleport(this);
+        }
+    }
+
+    /// <summary>A kinematic body travels there during the next fixed step, pushing what it meets; a dynamic one is teleported.</summary>
+    public void MovePosition(Vector3 target)
+    {
+        if (_isKinematic && body is not null) moveTarget = target;
+        else position = target;
+    }
+
+    public void MoveRotation(Quaternion target)
+    {
+        if (_isKinematic && body is not null) rotateTarget = Quaternion.Normalize(target);
+        else rotation = target;
+    }
+
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
+    {
+        switch (mode)
+        {
+            case ForceMode.Force: _force += force; break;
+            case ForceMode.Acceleration: _acceleration += force; break;
+            case ForceMode.Impulse: ApplyImpulse(force); break;
+            case ForceMode.VelocityChange: velocity += force; break;
+        }
+    }
+
+    /// <summary>A force at a world point: it also turns the body about its centre of mass.</summary>
+    public void AddForceAtPosition(Vector3 force, Vector3 worldPoint, ForceMode mode = ForceMode.Force)
+    {
+        var arm = worldPoint - worldCenterOfMass;
+        switch (mode)
+        {
+            case ForceMode.Force:
+                _force += force;
+                _torque += Vector3.Cross(arm, force);
+                break;
+            case ForceMode.Acceleration:
+                AddForceAtPosition(force * _mass, worldPoint);
+                break;
+            case ForceMode.Impulse:
+                ApplyImpulseAt(force, worldPoint);
+                break;
+            case ForceMode.VelocityChange:
+                ApplyImpulseAt(force * _mass, worldPoint);
+                break;
+        }
+    }
+
+    /// <summary>Torque about the centre of mass, in world axes.</summary>
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
+    {
+        switch (mode)
+        {
+            case ForceMode.Force: _torque += torque; break;
+            case ForceMode.Acceleration: _angularAcceleration += torque; break;
+            case ForceMode.Impulse: angularVelocity += InverseInertiaTimes(torque); break;
+            case ForceMode.VelocityChange: angularVelocity += torque; break;
+        }
+    }
+
+    /// <summary>Velocity of the body at a world point.</summary>
+    public Vector3 GetPointVelocity(Vector3 worldPoint) =>
+        velocity + Vector3.Cross(angularVelocity, worldPoint - worldCenterOfMass);
+
+    /// <summary>Stops simulating the body until something touches it or a force wakes it.</summary>
+    public void Sleep()
+    {
+        if (body is null) return;
+        body.Velocity = body.AngularVelocity = JVector.Zero;
+        body.SetActivationState(false);
+    }
+
+    public void WakeUp() => body?.SetActivationState(true);
+
+    public bool IsSleeping() => body is not null && !body.IsActive;
+
+    protected override void OnEnable() => PhysicsWorld.Of(World.Current).AddRigidbody(this);
+
+    protected override void OnDisable() => world?.RemoveRigidbody(this);
+
+    /// <summary>Copies the component's settings onto a freshly created Jitter2 body.</summary>
+    internal void Configure(JitterBody created)
+    {
+        body = created;
+        created.Tag = this;
+        created.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        created.AffectedByGravity = _useGravity;
+        created.Friction = _friction;
+        created.EnableCcd = _continuousCollision;
+        if (_freezeRotation) created.AllowedMotion = MotionAxes.Linear;
+        ApplyDamping();
+    }
+
+    internal void ApplyPendingVelocity()
+    {
+        if (body is null || _isKinematic) return;
+        if (_pendingVelocity != Vector3.Zero) body.Velocity = _pendingVelocity.ToJitter();
+        if (_pendingAngularVelocity != Vector3.Zero) body.AngularVelocity = _pendingAngularVelocity.ToJitter();
+        _pendingVelocity = _pendingAngularVelocity = Vector3.Zero;
+    }
+
+    internal Vector3 CenterOfMassSetting => _centerOfMass;
+
+    internal bool HasPendingForces =>
+        _force != Vector3.Zero || _torque != Vector3.Zero || _acceleration != Vector3.Zero || _angularAcceleration != Vector3.Zero;
+
+    /// <summary>Applies this fixed step's share of the accumulated forces for one sub-step.</summary>
+    internal void ApplyForces(float dt)
+    {
+        if (body is null || _isKinematic) return;
+        var linear = (_force / _mass + _acceleration) * dt;
+        var angular = InverseInertiaTimes(_torque) * dt + _angularAcceleration * dt;
+        if (linear != Vector3.Zero) body.Velocity += linear.ToJitter();
+        if (angular != Vector3.Zero) body.AngularVelocity += angular.ToJitter();
+        body.SetActivationState(true);
+    }
+
+    internal void ClearForces() => _force = _torque = _acceleration = _angularAcceleration = Vector3.Zero;
+
+    /// <summary>An impulse at a world point, applied at once.</summary>
+    internal void ApplyImpulseAt(Vector3 impulse, Vector3 worldPoint)
+    {
+        if (body is null || _isKinematic) return;
+        var j = impulse.ToJitter();
+        var p = worldPoint.ToJitter();
+        body.ApplyImpulse(j, p, true);
+    }
+
+    /// <summary>
+    /// An impulse at a world point, held until every wheel of this sub-step has measured the body, so that
+    /// the first wheel's push does not change what the last one sees.
+    /// </summary>
+    internal void QueueImpulseAt(Vector3 impulse, Vector3 worldPoint)
+    {
+        if (body is null || _isKinematic) return;
+        _queuedImpulse += impulse;
+        _queuedAngularImpulse += Vector3.Cross(worldPoint - worldCenterOfMass, impulse);
+        _hasQueued = true;
+    }
+
+    internal void ApplyQueuedImpulses()
+    {
+        if (!_hasQueued || body is null) return;
+        body.Velocity += (_queuedImpulse / _mass).ToJitter();
+        body.AngularVelocity += InverseInertiaTimes(_queuedAngularImpulse).ToJitter();
+        body.SetActivationState(true);
+        _queuedImpulse = _queuedAngularImpulse = Vector3.Zero;
+        _hasQueued = false;
+    }
+
+    private void ApplyImpulse(Vector3 impulse)
+    {
+        if (body is null || _isKinematic) return;
+        var j = impulse.ToJitter();
+        body.ApplyImpulse(j, true);
+    }
+
+    /// <summary>Inverse world inertia times a vector: the angular velocity change of an angular impulse.</summary>
+    internal Vector3 InverseInertiaTimes(Vector3 angularImpulse)
+    {
+        if (body is null) return Vector3.Zero;
+        ref var data = ref body.Data;
+        var v = angularImpulse.ToJitter();
+        return JVector.Transform(v, data.InverseInertiaWorld).ToNumerics();
+    }
+
+    private void ApplyDamping()
+    {
+        if (body is null || world is null) return;
+        var dt = world.SubStepTime;
+        body.Damping = (1f - MathF.Exp(-_drag * dt), 1f - MathF.Exp(-_angularDrag * dt));
+    }
+
+    internal void RefreshDamping() => ApplyDamping();
+}

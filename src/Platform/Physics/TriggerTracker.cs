@@ -1,0 +1,66 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// Finds, after each fixed step, which colliders overlap each trigger, and turns the change into enter
+/// (first step), stay (every later step) and exit (the step after the overlap ended) events. A pair needs a
+/// body on at least one side; two static colliders never report. When one side is disabled or destroyed
+/// the other side gets its exit in the next fixed step.
+/// </summary>
+internal sealed class TriggerTracker
+{
+    private HashSet<ColliderPair> _previous = new();
+    private HashSet<ColliderPair> _current = new();
+    private readonly List<IDynamicTreeProxy> _candidates = new();
+    private readonly List<(ColliderPair Pair, Callbacks Kind)> _events = new();
+
+    public void Update(PhysicsWorld physics, List<Collider> triggers)
+    {
+        _current.Clear();
+        var tree = physics.Jitter.DynamicTree;
+        foreach (var trigger in triggers)
+        {
+            if (trigger.binding is not { } own) continue;
+            foreach (var shape in own.Shapes)
+            {
+                var box = shape.WorldBoundingBox;
+                _candidates.Clear();
+                tree.Query(_candidates, box);
+                foreach (var proxy in _candidates)
+                {
+                    if (proxy is not IColliderShape { Collider: var other } || other == trigger) continue;
+                    if (other.binding is not { } theirs || ReferenceEquals(theirs.Body, own.Body)) continue;
+                    if (own.Owner is null && theirs.Owner is null) continue;
+                    if (physics.Layers.IsIgnored(trigger.gameObject.layer, other.gameObject.layer)) continue;
+                    var pair = new ColliderPair(trigger, other);
+                    if (!_current.Contains(pair) && Overlap(shape, (RigidBodyShape)proxy)) _current.Add(pair);
+                }
+            }
+        }
+        foreach (var pair in _current)
+            _events.Add((pair, _previous.Contains(pair) ? Callbacks.OnTriggerStay : Callbacks.OnTriggerEnter));
+        foreach (var pair in _previous)
+            if (!_current.Contains(pair)) _events.Add((pair, Callbacks.OnTriggerExit));
+        (_previous, _current) = (_current, _previous);
+    }
+
+    public void Dispatch(World world)
+    {
+        for (var i = 0; i < _events.Count; i++)
+        {
+            var (pair, kind) = _events[i];
+            PhysicsEvents.Trigger(world, pair.A, pair.B, kind);
+            PhysicsEvents.Trigger(world, pair.B, pair.A, kind);
+        }
+        _events.Clear();
+    }
+
+    private static bool Overlap(RigidBodyShape a, RigidBodyShape b)
+    {
+        var bodyA = a.RigidBody!;
+        var bodyB = b.RigidBody!;
+        return NarrowPhase.Overlap(a, b, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Platform.Physics;
+using Xunit;
+
+namespace Platform.Tests.Physics;
+
+public class TriggerTests
+{
+    /// <summary>A weightless body sliding at constant speed through a box trigger at the origin.</summary>
+    private static (PhysicsScene scene, PhysicsProbe zone, PhysicsProbe mover, Rigidbody body) Crossing()
+    {
+        var scene = new PhysicsScene();
+        var zone = PhysicsScene.Box("zone", Vector3.Zero, new Vector3(2, 2, 2), trigger: true).AddComponent<PhysicsProbe>();
+        var body = PhysicsScene.Body("mover", new Vector3(-3, 0, 0), size: new Vector3(0.5f, 0.5f, 0.5f));
+        body.useGravity = false;
+        body.velocity = new Vector3(5, 0, 0);
+        return (scene, zone, body.gameObject.AddComponent<PhysicsProbe>(), body);
+    }
+
+    [Fact]
+    public void BodyMovedThroughATriggerGetsOneEnterAStayEveryStepAndOneExit()
+    {
+        var (scene, zone, mover, _) = Crossing();
+        var overlapping = 0;
+        for (var i = 0; i < 100; i++)
+        {
+            scene.Run.Step();
+            if (zone.enters == 1 && zone.exits == 0) overlapping++;
+        }
+        // The 2.5 m of overlap at 5 m/s is 0.5 s, 25 fixed steps.
+        Assert.InRange(overlapping, 24, 26);
+        Assert.Equal((1, overlapping - 1, 1), (zone.enters, zone.stays, zone.exits));
+        Assert.Equal((1, overlapping - 1, 1), (mover.enters, mover.stays, mover.exits));
+        Assert.Same(zone.GetComponent<Collider>(), mover.lastOther);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhenOneSideGoesAwayTheOtherGetsItsExitInTheNextStep(bool destroy)
+    {
+        var (scene, zone, mover, body) = Crossing();
+        scene.Run.StepUntil(() => zone.stays >= 2, 100);
+        body.velocity = Vector3.Zero;
+        if (destroy) EngineObject.DestroyImmediate(body.gameObject);
+        else body.gameObject.SetActive(false);
+        var stays = zone.stays;
+
+        scene.Run.Step();
+        Assert.Equal(1, zone.exits);
+        Assert.Equal(stays, zone.stays);
+        Assert.Equal(0, mover.exits);
+        Assert.True(destroy ? zone.lastOther == null : zone.lastOther is not null);
+        scene.Run.Step(3);
+        Assert.Equal(1, zone.exits);
+
+        if (destroy) return;
+        body.gameObject.SetActive(true);
+        scene.Run.Step();
+        Assert.Equal(2, zone.enters);
+    }
+
+    [Fact]
+    public void ChildTriggerOfABodyReportsToItsOwnObjectAndToTheBodyObject()
+    {
+        var scene = new PhysicsScene();
+        var car = PhysicsScene.Body("car", new Vector3(0, 5, 0));
+        car.useGravity = false;
+        var carProbe = car.gameObject.AddComponent<PhysicsProbe>();
+        var door = new GameObject("door", car.transform);
+        var doorTrigger = door.AddComponent<BoxCollider>();
+        doorTrigger.size = new Vector3(3, 3, 3);
+        doorTrigger.isTrigger = true;
+        var doorProbe = door.AddComponent<PhysicsProbe>();
+        // A static box inside the door volume but clear of the car body.
+        PhysicsScene.Box("post", new Vector3(1.2f, 5, 0), new Vector3(0.2f, 0.2f, 0.2f));
+
+        scene.Run.Step();
+        Assert.Equal(1, doorProbe.enters);
+        Assert.Equal(1, carProbe.enters);
+        Assert.Equal(0, carProbe.collisions);
+    }
+}
