@@ -1,1 +1,22 @@
-return 0;
+using App;
+
+try
+{
+    var options = AppOptions.Parse(args);
+    if (options.Help)
+    {
+        Console.WriteLine(AppOptions.Usage);
+        return 0;
+    }
+    return GameHost.Run(options);
+}
+catch (FormatException e)
+{
+    Console.Error.WriteLine($"citydrive: {e.Message}");
+    return 2;
+}
+catch (StartupException e)
+{
+    Console.Error.WriteLine($"citydrive: {e.Message}");
+    return 1;
+}

@@ -86,6 +86,6 @@ public class FreeDriveTests
     {
         _run.Runner.Input.Click("QuitButton");
         _run.Step();
-        Assert.True(GameApplication.QuitRequested);
+        Assert.True(Application.isQuitting);
     }
 }

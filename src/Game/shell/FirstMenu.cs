@@ -25,7 +25,7 @@ public sealed class FirstMenu : Behaviour
     /// <summary>Loads the scene at once, replacing the current one.</summary>
     public void scene(int buildIndex) => SceneManager.LoadScene(buildIndex);
 
-    public void Quit() => GameApplication.RequestQuit();
+    public void Quit() => Application.Quit();
 
     /// <summary>Switches to the car's shot now and to the car's camera and controls after the delay.</summary>
     public void StartGame()

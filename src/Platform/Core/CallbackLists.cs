@@ -44,13 +44,18 @@ internal sealed class CallbackLists
         {
             var b = list[i];
             if (b is null) continue;
-            switch (kind)
+            // Called without a delegate so a frame allocates nothing.
+            try
             {
-                case Callbacks.FixedUpdate: world.Guard(b, "FixedUpdate", b.CallFixedUpdate); break;
-                case Callbacks.Update: world.Guard(b, "Update", b.CallUpdate); break;
-                case Callbacks.LateUpdate: world.Guard(b, "LateUpdate", b.CallLateUpdate); break;
-                default: world.Guard(b, "OnGUI", b.CallOnGUI); break;
+                switch (kind)
+                {
+                    case Callbacks.FixedUpdate: b.CallFixedUpdate(); break;
+                    case Callbacks.Update: b.CallUpdate(); break;
+                    case Callbacks.LateUpdate: b.CallLateUpdate(); break;
+                    default: b.CallOnGUI(); break;
+                }
             }
+            catch (Exception e) { world.ReportError(b, kind.ToString(), e); }
         }
         if (_holes[k]) Compact(k);
     }

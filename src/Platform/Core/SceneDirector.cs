@@ -33,7 +33,13 @@ public sealed class SceneDirector
     }
 
     public void Register(int buildIndex, string name, Action<Scene> build) =>
-        Register(buildIndex, name, s => { build(s); return Array.Empty<float>(); });
+        Register(buildIndex, name, s => BuildOnce(build, s));
+
+    private static IEnumerable<float> BuildOnce(Action<Scene> build, Scene scene)
+    {
+        build(scene);
+        yield break;
+    }
 
     /// <summary>A scene reachable by name only.</summary>
     public void Register(string name, Action<Scene> build) => Register(_nextUnnumbered++, name, build);
@@ -70,7 +76,13 @@ public sealed class SceneDirector
     {
         Check(buildIndex);
         var scene = new Scene(buildIndex, _byIndex[buildIndex].name);
-        BuildAll(scene, _byIndex[buildIndex].build(scene).GetEnumerator());
+        Staging = scene;
+        try
+        {
+            using var steps = _byIndex[buildIndex].build(scene).GetEnumerator();
+            while (steps.MoveNext()) { }
+        }
+        finally { Staging = null; }
         Activate(scene);
     }
 
@@ -97,10 +109,10 @@ public sealed class SceneDirector
         if (_background.Count == 0) return;
         var op = _background.Peek();
         if (op.Built) return;
-        op.Steps ??= _byIndex[op.Scene.buildIndex].build(op.Scene).GetEnumerator();
         Staging = op.Scene;
         try
         {
+            op.Steps ??= _byIndex[op.Scene.buildIndex].build(op.Scene).GetEnumerator();
             if (op.Steps.MoveNext()) op.progress = 0.9f * Math.Clamp(op.Steps.Current, 0f, 0.999f);
             else
             {
@@ -108,13 +120,6 @@ public sealed class SceneDirector
                 op.progress = 0.9f;
             }
         }
-        finally { Staging = null; }
-    }
-
-    private void BuildAll(Scene scene, IEnumerator<float> steps)
-    {
-        Staging = scene;
-        try { while (steps.MoveNext()) { } }
         finally { Staging = null; }
     }
 

@@ -14,6 +14,9 @@ public sealed class World
     public DevLogBuffer Log { get; } = new();
     public Random Random { get; private set; }
 
+    /// <summary>Set by Application.Quit; the host ends the run after this frame.</summary>
+    public bool QuitRequested { get; internal set; }
+
     internal ObjectRegistry Objects { get; }
     internal CallbackLists Callbacks { get; } = new();
     internal List<Behaviour> PendingStart { get; } = new();
@@ -21,6 +24,7 @@ public sealed class World
     internal Invoker Invoker { get; }
     internal Destruction Destruction { get; }
 
+    // Systems may add systems while they run (created lazily), so passes go by index.
     private readonly List<IEngineSystem> _systems = new();
     private readonly List<string> _errors = new();
 
@@ -66,19 +70,19 @@ public sealed class World
         {
             Clock.EnterFixed();
             Callbacks.Run(Platform.Callbacks.FixedUpdate, this);
-            foreach (var s in _systems) s.FixedStep(Clock.fixedDeltaTime);
+            for (var i = 0; i < _systems.Count; i++) _systems[i].FixedStep(Clock.fixedDeltaTime);
             Routines.Resume(RoutinePhase.FixedStep);
             Clock.ExitFixed();
         }
 
-        foreach (var s in _systems) s.EarlyUpdate();
+        for (var i = 0; i < _systems.Count; i++) _systems[i].EarlyUpdate();
         Callbacks.Run(Platform.Callbacks.Update, this);
         Scenes.StepBackground();
         Routines.Resume(RoutinePhase.Frame);
         Invoker.Run();
         Callbacks.Run(Platform.Callbacks.LateUpdate, this);
         Callbacks.Run(Platform.Callbacks.OnGUI, this);
-        foreach (var s in _systems) s.Render();
+        for (var i = 0; i < _systems.Count; i++) _systems[i].Render();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.RunDue();
         Input.EndFrame();

@@ -68,10 +68,12 @@ internal sealed class ContactTracker
     {
         impulse = 0f;
         offset = normal = Vector3.Zero;
-        Take(ref data.Contact0, (data.UsageMask & ContactData.MaskContact0) != 0, ref impulse, ref offset, ref normal);
-        Take(ref data.Contact1, (data.UsageMask & ContactData.MaskContact1) != 0, ref impulse, ref offset, ref normal);
-        Take(ref data.Contact2, (data.UsageMask & ContactData.MaskContact2) != 0, ref impulse, ref offset, ref normal);
-        Take(ref data.Contact3, (data.UsageMask & ContactData.MaskContact3) != 0, ref impulse, ref offset, ref normal);
+        // The low four bits mark contacts still valid, the next four contacts the solver used this step.
+        var used = data.UsageMask | (data.UsageMask >> 4);
+        Take(ref data.Contact0, (used & ContactData.MaskContact0) != 0, ref impulse, ref offset, ref normal);
+        Take(ref data.Contact1, (used & ContactData.MaskContact1) != 0, ref impulse, ref offset, ref normal);
+        Take(ref data.Contact2, (used & ContactData.MaskContact2) != 0, ref impulse, ref offset, ref normal);
+        Take(ref data.Contact3, (used & ContactData.MaskContact3) != 0, ref impulse, ref offset, ref normal);
         return impulse > 0f;
     }
 

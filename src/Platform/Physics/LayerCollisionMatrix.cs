@@ -21,6 +21,9 @@ public sealed class LayerCollisionMatrix
         }
     }
 
+    /// <summary>The layers that collide with this one, as a mask.</summary>
+    public int CollidingMask(int layer) => (int)~_ignored[layer & 31];
+
     public bool IsIgnored(int layerA, int layerB) => (_ignored[layerA & 31] & (1u << (layerB & 31))) != 0;
 
     private static void Check(int layer)

@@ -78,7 +78,10 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
             foreach (var rb in _bodies) rb.preStepVelocity = rb.body!.Velocity.ToNumerics();
             for (var i = 0; i < _subSteppers.Count; i++) _subSteppers[i].SubStep(h);
             foreach (var rb in _bodies)
+            {
+                rb.ApplyQueuedImpulses();
                 if (rb.HasPendingForces) rb.ApplyForces(h);
+            }
             _jitter.Step(h, multiThread: false);
             _contactTracker.Collect(this);
         }

@@ -38,6 +38,8 @@ public sealed class Rigidbody : Behaviour
     [NonCloned] internal Quaternion previousRotation = Quaternion.Identity, currentRotation = Quaternion.Identity;
     [NonCloned] private Vector3 _force, _torque, _acceleration, _angularAcceleration;
     [NonCloned] private Vector3 _pendingVelocity, _pendingAngularVelocity;
+    [NonCloned] private Vector3 _queuedImpulse, _queuedAngularImpulse;
+    [NonCloned] private bool _hasQueued;
     [NonCloned] internal Vector3? moveTarget;
     [NonCloned] internal Quaternion? rotateTarget;
 
@@ -304,13 +306,35 @@ public sealed class Rigidbody : Behaviour
 
     internal void ClearForces() => _force = _torque = _acceleration = _angularAcceleration = Vector3.Zero;
 
-    /// <summary>An impulse at a world point, applied at once (wheel and contact forces).</summary>
+    /// <summary>An impulse at a world point, applied at once.</summary>
     internal void ApplyImpulseAt(Vector3 impulse, Vector3 worldPoint)
     {
         if (body is null || _isKinematic) return;
         var j = impulse.ToJitter();
         var p = worldPoint.ToJitter();
         body.ApplyImpulse(j, p, true);
+    }
+
+    /// <summary>
+    /// An impulse at a world point, held until every wheel of this sub-step has measured the body, so that
+    /// the first wheel's push does not change what the last one sees.
+    /// </summary>
+    internal void QueueImpulseAt(Vector3 impulse, Vector3 worldPoint)
+    {
+        if (body is null || _isKinematic) return;
+        _queuedImpulse += impulse;
+        _queuedAngularImpulse += Vector3.Cross(worldPoint - worldCenterOfMass, impulse);
+        _hasQueued = true;
+    }
+
+    internal void ApplyQueuedImpulses()
+    {
+        if (!_hasQueued || body is null) return;
+        body.Velocity += (_queuedImpulse / _mass).ToJitter();
+        body.AngularVelocity += InverseInertiaTimes(_queuedAngularImpulse).ToJitter();
+        body.SetActivationState(true);
+        _queuedImpulse = _queuedAngularImpulse = Vector3.Zero;
+        _hasQueued = false;
     }
 
     private void ApplyImpulse(Vector3 impulse)

@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace App;
+
+/// <summary>The command line of the game. A bad option or value is a FormatException with a one-line message.</summary>
+public sealed record AppOptions
+{
+    public string Scene { get; init; } = "0";
+    public int Frames { get; init; }
+    public float? FixedFrameTime { get; init; }
+    public bool Headless { get; init; }
+    public string? StateDir { get; init; }
+    public string? LogFile { get; init; }
+    public int Seed { get; init; }
+    public string? InputScript { get; init; }
+    public string? Screenshot { get; init; }
+    public int ScreenshotScale { get; init; } = 1;
+    public bool Help { get; init; }
+
+    public const string Usage = """
+        usage: citydrive [options]
+          --scene <index|name>     scene to start in (default 0, the start-up loader)
+          --frames <n>             stop after n frames (default: run until the window closes; 600 when headless)
+          --fixed-dt <seconds>     advance every frame by this much time instead of the real frame time
+          --headless               no window and no audio; logic, physics and UI state still run
+          --state-dir <folder>     where the saved state lives (else CITYDRIVE_STATE_DIR, else the user's data folder)
+          --log <file>             also write the development log to this file
+          --seed <n>               seed for every random source (default 0)
+          --input <script>         play an input script (see README)
+          --screenshot <file.png>  save the last frame as a PNG
+          --screenshot-scale <n>   size multiplier of the screenshot (1 to 4, default 1)
+          --help                   show this text
+        """;
+
+    public static AppOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new AppOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new FormatException($"option {arg} needs a value");
+                return args[++i];
+            }
+            o = arg switch
+            {
+                "--scene" => o with { Scene = Value() },
+                "--frames" => o with { Frames = ParseInt(arg, Value(), 1, int.MaxValue) },
+                "--fixed-dt" => o with { FixedFrameTime = ParseSeconds(arg, Value()) },
+                "--headless" => o with { Headless = true },
+                "--state-dir" => o with { StateDir = Value() },
+                "--log" => o with { LogFile = Value() },
+                "--seed" => o with { Seed = ParseInt(arg, Value(), int.MinValue, int.MaxValue) },
+                "--input" => o with { InputScript = Value() },
+                "--screenshot" => o with { Screenshot = Value() },
+                "--screenshot-scale" => o with { ScreenshotScale = ParseInt(arg, Value(), 1, 4) },
+                "--help" or "-h" => o with { Help = true },
+                _ => throw new FormatException($"unknown option '{arg}' (try --help)"),
+            };
+        }
+        if (o.Headless && o.Frames == 0) o = o with { Frames = 600 };
+        return o;
+    }
+
+    private static int ParseInt(string option, string value, int min, int max)
+    {
+        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) || n < min || n > max)
+            throw new FormatException($"option {option} expects a whole number from {min} to {max}, got '{value}'");
+        return n;
+    }
+
+    private static float ParseSeconds(string option, string value)
+    {
+        if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s > 0f) || s > 1f)
+            throw new FormatException($"option {option} expects seconds above 0 and at most 1, got '{value}'");
+        return s;
+    }
+}

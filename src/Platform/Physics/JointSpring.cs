@@ -1,0 +1,11 @@
+namespace Platform.Physics;
+
+/// <summary>A suspension spring: stiffness in N/m, damping in N·s/m, and its rest point along the travel.</summary>
+public struct JointSpring
+{
+    public float spring;
+    public float damper;
+
+    /// <summary>Where the wheel rests under the car's weight: 0 = fully extended, 1 = fully compressed.</summary>
+    public float targetPosition;
+}

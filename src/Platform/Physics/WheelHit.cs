@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Platform.Physics;
+
+/// <summary>A wheel's contact with the ground in the last physics sub-step.</summary>
+public struct WheelHit
+{
+    public Vector3 point;
+    public Vector3 normal;
+    public Vector3 forwardDir;
+    public Vector3 sidewaysDir;
+
+    /// <summary>Suspension load in newtons.</summary>
+    public float force;
+
+    /// <summary>Slip ratio: positive while the wheel spins faster than the ground, negative while it skids.</summary>
+    public float forwardSlip;
+
+    /// <summary>Slip angle in radians, positive when the contact slides to the wheel's right.</summary>
+    public float sidewaysSlip;
+
+    public Collider collider;
+}

@@ -1,0 +1,42 @@
+namespace Platform.Storage;
+
+/// <summary>
+/// The saved state the game reads and writes, by key, wherever it needs it. Backed by the current
+/// <see cref="SavedStateStore"/>; until one is opened it is an in-memory store, so headless runs
+/// need no folder. The facade owns the current store: replacing or closing it disposes it.
+/// </summary>
+public static class SavedState
+{
+    public static SavedStateStore Current { get; private set; } = SavedStateStore.InMemory();
+
+    /// <summary>Opens the store file in <paramref name="folder"/> and makes it current.</summary>
+    /// <exception cref="IOException">The folder or the file cannot be used; the message is one line.</exception>
+    public static void Open(string folder, Action<string>? report = null) => Use(SavedStateStore.Open(folder, report));
+
+    public static void Use(SavedStateStore store)
+    {
+        if (ReferenceEquals(store, Current))
+            return;
+        Current.Dispose();
+        Current = store;
+    }
+
+    /// <summary>Closes the current store and goes back to an empty in-memory one.</summary>
+    public static void Close() => Use(SavedStateStore.InMemory());
+
+    public static bool HasKey(string key) => Current.HasKey(key);
+
+    public static int GetInt(string key) => Current.GetInt(key);
+
+    public static int GetInt(string key, int defaultValue) => Current.GetInt(key, defaultValue);
+
+    public static float GetFloat(string key) => Current.GetFloat(key);
+
+    public static float GetFloat(string key, float defaultValue) => Current.GetFloat(key, defaultValue);
+
+    public static void SetInt(string key, int value) => Current.SetInt(key, value);
+
+    public static void SetFloat(string key, float value) => Current.SetFloat(key, value);
+
+    public static void Save() => Current.Save();
+}

@@ -1,0 +1,28 @@
+namespace Platform.Storage;
+
+/// <summary>The two value types the store holds.</summary>
+internal enum SavedValueKind : byte
+{
+    Int = 0,
+    Float = 1,
+}
+
+/// <summary>
+/// One stored value: its type and its 32 bits. A float keeps its exact bit pattern, so NaN and -0
+/// come back as they were set.
+/// </summary>
+/// <remarks>
+/// A key holds the type of its last set. Reading it as the other type converts the way a cast in
+/// the game's code would: an int reads as the same number in float, a float reads as int truncated
+/// toward zero (saturating; NaN reads as 0). A present key therefore never silently reads as 0.
+/// </remarks>
+internal readonly record struct SavedValue(SavedValueKind Kind, int Bits)
+{
+    public static SavedValue FromInt(int value) => new(SavedValueKind.Int, value);
+
+    public static SavedValue FromFloat(float value) => new(SavedValueKind.Float, BitConverter.SingleToInt32Bits(value));
+
+    public int AsInt() => Kind == SavedValueKind.Int ? Bits : (int)BitConverter.Int32BitsToSingle(Bits);
+
+    public float AsFloat() => Kind == SavedValueKind.Float ? BitConverter.Int32BitsToSingle(Bits) : Bits;
+}

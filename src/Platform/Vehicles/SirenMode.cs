@@ -1,0 +1,3 @@
+namespace Platform.Vehicles;
+
+public enum SirenMode { Off, On }

@@ -1,0 +1,316 @@
+using System.Numerics;
+using Platform.Physics;
+
+namespace Platform.Vehicles;
+
+/// <summary>
+/// Drives one car: a Rigidbody on this object with four <see cref="WheelCollider"/>s below it. Every fixed
+/// step it turns pedals and steering (the player's while <see cref="canControl"/> is set, or a route's)
+/// into wheel torques, brakes and steering angles under the registry's handling preset, lowers the rear
+/// grip while the rear slides (see <see cref="RearGrip"/>), burns fuel and lays skid marks and smoke.
+/// <para>Pedals: the brake pedal brakes while rolling forwards and reverses from a standstill; throttle
+/// while rolling backwards brakes. With the engine stopped or the tank empty there is no drive, and a
+/// stopped engine holds the rear wheels like a parking brake.</para>
+/// <para>Fuel is in litres (a full tank is <see cref="fuelTankCapacity"/>, 62). A running engine burns
+/// <see cref="idleFuelPerSecond"/> plus up to <see cref="fullThrottleFuelPerSecond"/> more at full
+/// throttle; a stopped engine burns nothing.</para>
+/// <para>Damage runs from 0 to 100: hard knocks add to it, and it takes up to 40 % of the engine's power.</para>
+/// </summary>
+public sealed class VehicleController : Behaviour
+{
+    /// <summary>Knocks below this change of speed (m/s) leave no damage.</summary>
+    private const float HarmlessKnock = 2f;
+    private const float DamagePerKnock = 6f;
+
+    /// <summary>The car answers the player's input; when false the player's pedals and steering are ignored.</summary>
+    public bool canControl = true;
+
+    public WheelCollider? FrontLeftWheel;
+    public WheelCollider? FrontRightWheel;
+    public WheelCollider? RearLeftWheel;
+    public WheelCollider? RearRightWheel;
+
+    public float fuelTankCapacity = 62f;
+    public float fuelTank = 62f;
+    public float idleFuelPerSecond = 0.01f;
+    public float fullThrottleFuelPerSecond = 0.08f;
+
+    /// <summary>Cruising speed on a route, km/h.</summary>
+    public float routeSpeed = 60f;
+
+    [NonCloned] private Rigidbody _rb = null!;
+    [NonCloned] private SkidMarks _skids = null!;
+    [NonCloned] private TyreSmoke _smoke = null!;
+    [NonCloned] private readonly SkidTrail[] _trails = new SkidTrail[4];
+    [NonCloned] private readonly WheelCollider?[] _slots = new WheelCollider?[4];
+    [NonCloned] private RearGrip _rearGrip = RearGrip.Full;
+    [NonCloned] private RouteDriver? _route;
+    [NonCloned] private float _steerAngle;
+    private bool _engineRunning = true;
+
+    public Rigidbody rigid => _rb;
+
+    /// <summary>Speed in km/h, whichever way the car moves.</summary>
+    public float speed => _rb.velocity.Length() * 3.6f;
+
+    /// <summary>Speed along the car's heading in km/h; negative while reversing.</summary>
+    public float forwardSpeed => Vector3.Dot(_rb.velocity, transform.forward) * 3.6f;
+
+    /// <summary>1 to the preset's gear count while driving forwards; 0 at a standstill, in reverse or with the engine off.</summary>
+    public int currentGear { get; private set; }
+
+    public float engineRPM { get; private set; }
+
+    public bool engineRunning => _engineRunning;
+
+    public float damage { get; private set; }
+
+    /// <summary>The pedals and steering applied in the last fixed step.</summary>
+    public float throttleInput { get; private set; }
+    public float brakeInput { get; private set; }
+    public float steerInput { get; private set; }
+    public bool handbrakeInput { get; private set; }
+
+    public bool hasRoute => _route is { finished: false };
+
+    public VehicleHandling handling => VehicleRegistry.handling;
+
+    public void StartEngine() => _engineRunning = true;
+
+    public void StopEngine() => _engineRunning = false;
+
+    public void Repair() => damage = 0f;
+
+    /// <summary>Drives along the points (an opponent or traffic); the player's input is not read meanwhile.</summary>
+    public void DriveRoute(IReadOnlyList<Vector3> points, bool loop = false) => _route = new RouteDriver(points, loop);
+
+    public void StopRoute() => _route = null;
+
+    internal void Transport(Vector3 position, Quaternion rotation)
+    {
+        _rb.position = position;
+        _rb.rotation = rotation;
+        _rb.velocity = Vector3.Zero;
+        _rb.angularVelocity = Vector3.Zero;
+        _steerAngle = 0f;
+        for (var i = 0; i < _trails.Length; i++) _trails[i].Active = false;
+    }
+
+    protected override void Awake()
+    {
+        _rb = GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
+        _skids = GetComponent<SkidMarks>() ?? gameObject.AddComponent<SkidMarks>();
+        _smoke = GetComponent<TyreSmoke>() ?? gameObject.AddComponent<TyreSmoke>();
+        FindWheels();
+    }
+
+    protected override void Start() => VehicleRegistry.VehicleStarted(this);
+
+    protected override void OnDisable()
+    {
+        foreach (var wheel in Slots())
+        {
+            if (wheel is null) continue;
+            wheel.motorTorque = 0f;
+            wheel.brakeTorque = 0f;
+            wheel.locked = false;
+        }
+        throttleInput = brakeInput = steerInput = 0f;
+        handbrakeInput = false;
+    }
+
+    protected override void FixedUpdate()
+    {
+        var dt = Time.fixedDeltaTime;
+        var h = handling;
+        ReadPedals(out var throttle, out var brake, out var steer, out var handbrake);
+        throttleInput = throttle;
+        brakeInput = brake;
+        steerInput = steer;
+        handbrakeInput = handbrake;
+
+        var vForward = Vector3.Dot(_rb.velocity, transform.forward);
+        float drive, braking;
+        if (vForward > 1f) (drive, braking) = (throttle, brake);
+        else if (vForward < -1f) (drive, braking) = (-brake, throttle);
+        else (drive, braking) = (throttle > 0f ? throttle : -brake, 0f);
+
+        var powered = _engineRunning && fuelTank > 0f;
+        var kmh = MathF.Abs(vForward) * 3.6f;
+        if (!powered || (drive > 0f && vForward > 0f && kmh >= h.topSpeed) || (drive < 0f && vForward < 0f && kmh >= h.reverseSpeed)) drive = 0f;
+        var driveForce = drive * MathF.Min(h.maxDriveForce, h.enginePower / MathF.Max(MathF.Abs(vForward), 1f)) * (1f - 0.4f * damage / 100f);
+
+        ApplyWheels(h, driveForce, braking, handbrake || !_engineRunning);
+        Steer(h, steer, kmh, dt);
+        UpdateRearGrip(h, handbrake, dt);
+        AntiRoll(h);
+        var v = _rb.velocity;
+        _rb.AddForce(-v * v.Length() * h.dragCoefficient);
+
+        if (_engineRunning) fuelTank = MathF.Max(0f, fuelTank - (idleFuelPerSecond + MathF.Abs(drive) * fullThrottleFuelPerSecond) * dt);
+        UpdateGear(h, vForward * 3.6f, MathF.Abs(drive));
+        UpdateEffects();
+    }
+
+    protected internal override void OnCollisionEnter(Collision collision)
+    {
+        var knock = collision.impulse / _rb.mass;
+        if (knock > HarmlessKnock) damage = MathF.Min(100f, damage + (knock - HarmlessKnock) * DamagePerKnock);
+    }
+
+    private void ReadPedals(out float throttle, out float brake, out float steer, out bool handbrake)
+    {
+        handbrake = false;
+        if (_route is not null)
+        {
+            (throttle, brake, steer) = _route.Drive(this, routeSpeed);
+            return;
+        }
+        if (!canControl)
+        {
+            throttle = brake = steer = 0f;
+            return;
+        }
+        throttle = DriveInput.throttle;
+        brake = DriveInput.brake;
+        steer = DriveInput.steer;
+        handbrake = DriveInput.handbrake;
+    }
+
+    private void ApplyWheels(VehicleHandling h, float driveForce, float braking, bool rearLocked)
+    {
+        var driven = h.drive == DriveLayout.AllWheels ? 4 : 2;
+        var frontDriven = h.drive != DriveLayout.RearWheels;
+        var rearDriven = h.drive != DriveLayout.FrontWheels && !rearLocked;
+        if (h.drive == DriveLayout.AllWheels && rearLocked) driven = 2;
+        var perWheel = driveForce / driven;
+        SetWheel(FrontLeftWheel, frontDriven ? perWheel : 0f, braking, h.brakeForce, false);
+        SetWheel(FrontRightWheel, frontDriven ? perWheel : 0f, braking, h.brakeForce, false);
+        SetWheel(RearLeftWheel, rearDriven ? perWheel : 0f, braking, h.brakeForce, rearLocked);
+        SetWheel(RearRightWheel, rearDriven ? perWheel : 0f, braking, h.brakeForce, rearLocked);
+
+        foreach (var wheel in Slots())
+            if (wheel is not null) wheel.forwardFriction = h.forwardFriction;
+        if (FrontLeftWheel is not null) FrontLeftWheel.sidewaysFriction = h.frontSidewaysFriction;
+        if (FrontRightWheel is not null) FrontRightWheel.sidewaysFriction = h.frontSidewaysFriction;
+    }
+
+    private static void SetWheel(WheelCollider? wheel, float force, float braking, float brakeForce, bool locked)
+    {
+        if (wheel is null) return;
+        wheel.motorTorque = force * wheel.radius;
+        wheel.brakeTorque = braking * brakeForce / 4f * wheel.radius;
+        wheel.locked = locked;
+    }
+
+    private void Steer(VehicleHandling h, float steer, float kmh, float dt)
+    {
+        var reduction = Math.Clamp(kmh / h.fullSteerReductionSpeed, 0f, 1f);
+        var lockAngle = h.maxSteerAngle + (h.highSpeedSteerAngle - h.maxSteerAngle) * reduction;
+        var target = steer * lockAngle;
+        var step = h.steerSpeed * dt;
+        _steerAngle += Math.Clamp(target - _steerAngle, -step, step);
+        if (FrontLeftWheel is not null) FrontLeftWheel.steerAngle = _steerAngle;
+        if (FrontRightWheel is not null) FrontRightWheel.steerAngle = _steerAngle;
+    }
+
+    private void UpdateRearGrip(VehicleHandling h, bool handbrake, float dt)
+    {
+        var slip = MathF.Max(RearSlip(RearLeftWheel), RearSlip(RearRightWheel));
+        _rearGrip.Update(h, handbrake, slip, _rb.velocity.Length(), dt);
+        var curve = h.rearSidewaysFriction;
+        curve.extremumValue *= _rearGrip.Share;
+        curve.asymptoteValue *= _rearGrip.Share;
+        if (RearLeftWheel is not null) RearLeftWheel.sidewaysFriction = curve;
+        if (RearRightWheel is not null) RearRightWheel.sidewaysFriction = curve;
+    }
+
+    private static float RearSlip(WheelCollider? wheel) =>
+        wheel is not null && wheel.GetGroundHit(out var hit) ? MathF.Abs(hit.sidewaysSlip) : 0f;
+
+    private void AntiRoll(VehicleHandling h)
+    {
+        AntiRoll(FrontLeftWheel, FrontRightWheel, h.antiRoll);
+        AntiRoll(RearLeftWheel, RearRightWheel, h.antiRoll);
+    }
+
+    /// <summary>Pushes the more compressed side of an axle up and the other down, against body roll.</summary>
+    private void AntiRoll(WheelCollider? left, WheelCollider? right, float stiffness)
+    {
+        if (left is null || right is null) return;
+        var force = (left.compression - right.compression) * stiffness;
+        var up = transform.up;
+        if (left.isGrounded) _rb.AddForceAtPosition(up * force, left.transform.position);
+        if (right.isGrounded) _rb.AddForceAtPosition(-up * force, right.transform.position);
+    }
+
+    private void UpdateGear(VehicleHandling h, float forwardKmh, float throttle)
+    {
+        if (!_engineRunning)
+        {
+            currentGear = 0;
+            engineRPM = 0f;
+            return;
+        }
+        const float idle = 800f, redline = 7000f;
+        if (forwardKmh < 1f)
+        {
+            currentGear = 0;
+            engineRPM = idle + (redline - idle) * 0.3f * throttle;
+            return;
+        }
+        var band = h.topSpeed / h.gears;
+        currentGear = Math.Clamp((int)(forwardKmh / band) + 1, 1, h.gears);
+        var inBand = Math.Clamp((forwardKmh - (currentGear - 1) * band) / band, 0f, 1f);
+        engineRPM = idle + (redline - idle) * (0.35f + 0.65f * inBand);
+    }
+
+    /// <summary>Sliding tyres lay marks and puff smoke.</summary>
+    private void UpdateEffects()
+    {
+        var slots = Slots();
+        for (var i = 0; i < slots.Length; i++)
+        {
+            var wheel = slots[i];
+            ref var trail = ref _trails[i];
+            if (wheel is null || !wheel.GetGroundHit(out var hit))
+            {
+                trail.Active = false;
+                continue;
+            }
+            var slide = MathF.Max(MathF.Abs(hit.sidewaysSlip) / 0.35f, MathF.Abs(hit.forwardSlip) / 0.5f);
+            if (slide < 0.5f || _rb.velocity.LengthSquared() < 1f)
+            {
+                trail.Active = false;
+                continue;
+            }
+            _skids.Extend(ref trail, hit.point, hit.normal, hit.sidewaysDir, wheel.radius * 0.6f, slide - 0.5f);
+            _smoke.Emit(hit.point + hit.normal * wheel.radius * 0.5f, _rb.velocity, slide - 0.5f);
+        }
+    }
+
+    /// <summary>The four wheel fields in the order front left, front right, rear left, rear right.</summary>
+    internal WheelCollider?[] Slots()
+    {
+        _slots[0] = FrontLeftWheel;
+        _slots[1] = FrontRightWheel;
+        _slots[2] = RearLeftWheel;
+        _slots[3] = RearRightWheel;
+        return _slots;
+    }
+
+    /// <summary>Wheels not set in the scene are found among the children: front has negative local z, left negative x.</summary>
+    private void FindWheels()
+    {
+        foreach (var wheel in GetComponentsInChildren<WheelCollider>(includeInactive: true))
+        {
+            var local = transform.InverseTransformPoint(wheel.transform.position);
+            var front = local.Z < 0f;
+            var left = local.X < 0f;
+            if (front && left) FrontLeftWheel ??= wheel;
+            else if (front) FrontRightWheel ??= wheel;
+            else if (left) RearLeftWheel ??= wheel;
+            else RearRightWheel ??= wheel;
+        }
+    }
+}

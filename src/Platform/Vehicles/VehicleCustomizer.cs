@@ -1,0 +1,77 @@
+using Platform.Physics;
+
+namespace Platform.Vehicles;
+
+/// <summary>
+/// Garage changes to a car's wheels and suspension. Each takes effect at once: the physics uses the new
+/// values from the next sub-step and the wheel models are placed again straight away.
+/// </summary>
+public static class VehicleCustomizer
+{
+    /// <summary>Tilt of the front wheels in degrees (negative leans their tops inwards).</summary>
+    public static void SetFrontCambers(VehicleController car, float degrees) => Front(car, w => w.camber = degrees);
+
+    public static void SetRearCambers(VehicleController car, float degrees) => Rear(car, w => w.camber = degrees);
+
+    /// <summary>Suspension travel of the front wheels in metres.</summary>
+    public static void SetFrontSuspensionDistances(VehicleController car, float distance) =>
+        Front(car, w => w.suspensionDistance = MathF.Max(distance, 0.01f));
+
+    public static void SetRearSuspensionDistances(VehicleController car, float distance) =>
+        Rear(car, w => w.suspensionDistance = MathF.Max(distance, 0.01f));
+
+    /// <summary>Rest point of the front springs: 0 fully extended (car high) to 1 fully compressed (car low).</summary>
+    public static void SetFrontSuspensionTargetPosition(VehicleController car, float target) =>
+        Front(car, w => w.suspensionSpring.targetPosition = Math.Clamp(target, 0f, 1f));
+
+    public static void SetRearSuspensionTargetPosition(VehicleController car, float target) =>
+        Rear(car, w => w.suspensionSpring.targetPosition = Math.Clamp(target, 0f, 1f));
+
+    /// <summary>
+    /// Puts a copy of the wheel template on every wheel, in place of the old models; with
+    /// <paramref name="applyRadius"/> the wheels take the template's <see cref="WheelModel.radius"/>.
+    /// </summary>
+    public static void ChangeWheels(VehicleController car, GameObject wheel, bool applyRadius)
+    {
+        var radius = wheel.GetComponent<WheelModel>()?.radius;
+        foreach (var collider in car.Slots())
+        {
+            if (collider is null) continue;
+            var parent = collider.wheelModel?.parent ?? car.transform;
+            if (collider.wheelModel is not null) EngineObject.Destroy(collider.wheelModel.gameObject);
+            var copy = EngineObject.Instantiate(wheel, parent);
+            copy.SetActive(true);
+            collider.wheelModel = copy.transform;
+            if (applyRadius && radius is { } r) collider.radius = r;
+            PlaceModel(collider);
+        }
+    }
+
+    public static void Repair(VehicleController car) => car.Repair();
+
+    private static void Front(VehicleController car, Action<WheelCollider> change)
+    {
+        Change(car.FrontLeftWheel, change);
+        Change(car.FrontRightWheel, change);
+    }
+
+    private static void Rear(VehicleController car, Action<WheelCollider> change)
+    {
+        Change(car.RearLeftWheel, change);
+        Change(car.RearRightWheel, change);
+    }
+
+    private static void Change(WheelCollider? wheel, Action<WheelCollider> change)
+    {
+        if (wheel is null) return;
+        change(wheel);
+        PlaceModel(wheel);
+    }
+
+    private static void PlaceModel(WheelCollider wheel)
+    {
+        if (wheel.wheelModel is null) return;
+        wheel.GetWorldPose(out var position, out var rotation);
+        wheel.wheelModel.SetPositionAndRotation(position, rotation);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Platform.Vehicles;
+
+/// <summary>
+/// A siren unit: while on, its lights flash in two alternating halves (even and odd entries). The sound is
+/// the audio side's: it listens to <see cref="SirenSoundChanged"/>, raised with true when the siren starts
+/// and false when it stops.
+/// </summary>
+public sealed class VehicleSiren : Behaviour
+{
+    public List<GameObject> lights = new();
+    public float flashInterval = 0.25f;
+
+    [NonCloned] public Action<bool>? SirenSoundChanged;
+
+    private SirenMode _mode = SirenMode.Off;
+
+    public SirenMode sirenMode
+    {
+        get => _mode;
+        set
+        {
+            if (_mode == value) return;
+            _mode = value;
+            ShowLights(value == SirenMode.On ? 0 : -1);
+            SirenSoundChanged?.Invoke(value == SirenMode.On);
+        }
+    }
+
+    protected override void Start() => ShowLights(_mode == SirenMode.On ? 0 : -1);
+
+    protected override void Update()
+    {
+        if (_mode == SirenMode.On) ShowLights((int)(Time.time / flashInterval) % 2);
+    }
+
+    /// <summary>Shows the lights of one half (0 or 1), or none for -1.</summary>
+    private void ShowLights(int half)
+    {
+        for (var i = 0; i < lights.Count; i++)
+            if (lights[i] != null) lights[i].SetActive(i % 2 == half);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Platform.Vehicles;
+
+/// <summary>Marks a wheel template for <see cref="VehicleCustomizer.ChangeWheels"/> and tells its radius.</summary>
+public sealed class WheelModel : Behaviour
+{
+    public float radius = 0.34f;
+}

@@ -1,0 +1,122 @@
+using Microsoft.Data.Sqlite;
+using Platform.Storage;
+
+namespace Platform.Tests.Storage;
+
+public sealed class DamagedStoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly List<string> reports = [];
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("not a database")]
+    [InlineData("corrupt pages")]
+    [InlineData("table of another shape")]
+    [InlineData("row of another type")]
+    public void AnUnreadableStoreIsMovedAsideKeptAndReportedAndAFreshOneStarts(string damage)
+    {
+        Damage(damage);
+        var original = ReadStoreFiles(folder.StoreFile);
+
+        using (var store = SavedStateStore.Open(folder.Path, reports.Add))
+        {
+            Assert.False(store.HasKey("Money"));
+            store.SetInt("Money", 5000);
+            store.Save();
+        }
+
+        var line = Assert.Single(reports);
+        Assert.DoesNotContain('\n', line);
+        var aside = Assert.Single(AsideFiles());
+        Assert.Contains(aside, line);
+        foreach (var (suffix, bytes) in original)
+            Assert.Equal(bytes, File.ReadAllBytes(aside + suffix));
+
+        using var reopened = SavedStateStore.Open(folder.Path, reports.Add);
+        Assert.Equal(5000, reopened.GetInt("Money"));
+        Assert.Single(reports);
+    }
+
+    [Fact]
+    public void ASecondDamagedStoreNeverReplacesTheFirstOneMovedAside()
+    {
+        Damage("not a database");
+        SavedStateStore.Open(folder.Path, reports.Add).Dispose();
+        File.WriteAllText(folder.StoreFile, "second damaged file");
+        SavedStateStore.Open(folder.Path, reports.Add).Dispose();
+
+        Assert.Equal(2, reports.Count);
+        Assert.Equal(
+            ["second damaged file", new string('x', 4096)],
+            AsideFiles().Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeCreatedGivesAOneLineError()
+    {
+        var blocker = Path.Combine(folder.Path, "a-file");
+        File.WriteAllText(blocker, "");
+        var wanted = Path.Combine(blocker, "state");
+
+        var error = Assert.ThrowsAny<IOException>(() => SavedStateStore.Open(wanted, reports.Add));
+
+        Assert.Contains(wanted, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+        Assert.Empty(reports);
+    }
+
+    private void Damage(string damage)
+    {
+        switch (damage)
+        {
+            case "not a database":
+                File.WriteAllText(folder.StoreFile, new string('x', 4096));
+                File.WriteAllText(folder.StoreFile + "-wal", "stray write-ahead log");
+                break;
+            case "corrupt pages":
+                using (var store = SavedStateStore.Open(folder.Path, reports.Add))
+                {
+                    for (var i = 0; i < 2000; i++)
+                        store.SetInt($"key number {i}", i);
+                    store.Save();
+                }
+                using (var file = File.OpenWrite(folder.StoreFile))
+                {
+                    file.Position = 4096 * 3;
+                    file.Write(Enumerable.Repeat((byte)0xA5, 4096 * 2).ToArray());
+                }
+                break;
+            case "table of another shape":
+                ExecuteOnNewDatabase("CREATE TABLE saved_values (name TEXT, amount REAL); INSERT INTO saved_values VALUES ('Money', 1.5);");
+                break;
+            case "row of another type":
+                ExecuteOnNewDatabase(
+                    "CREATE TABLE saved_values (key TEXT PRIMARY KEY, type INTEGER, value INTEGER);" +
+                    "INSERT INTO saved_values VALUES ('Money', 0, 'lots');");
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(damage), damage, null);
+        }
+    }
+
+    private void ExecuteOnNewDatabase(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={folder.StoreFile};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private string[] AsideFiles() =>
+        Directory.GetFiles(folder.Path, SavedStateStore.FileName + ".damaged-*")
+            .Where(path => !path.EndsWith("-wal", StringComparison.Ordinal) && !path.EndsWith("-shm", StringComparison.Ordinal))
+            .ToArray();
+
+    // The bytes of the main file and of its write-ahead log, when there is one, by name suffix.
+    private static Dictionary<string, byte[]> ReadStoreFiles(string mainFile) =>
+        new[] { "", "-wal" }.Where(suffix => File.Exists(mainFile + suffix))
+            .ToDictionary(suffix => suffix, suffix => File.ReadAllBytes(mainFile + suffix));
+}
