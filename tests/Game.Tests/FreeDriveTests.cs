@@ -36,17 +36,23 @@ public class FreeDriveTests
     }
 
     [Fact]
-    public void FollowedShotMovesWithTheCarWhileDriving()
+    public void CarAnswersTheThrottleOnlyWhileDrivingAndTheFollowedShotMovesWithIt()
     {
+        var car = GameObject.FindWithTag(Tags.PlayerSpawned)!.transform;
+        _run.Runner.Input.Hold(Key.W);
+        _run.StepSeconds(1f);
+        Assert.True(Vector3.Distance(Vector3.Zero, car.position with { Y = 0f }) < 0.05f, "the menu car stays put in the menu");
+
         _menu.StartGame();
-        _run.StepSeconds(2.2f);
-        var car = GameObject.FindWithTag(Tags.PlayerSpawned)!;
-        var before = _menu.virtualcam2.transform.position;
+        _run.StepSeconds(2.1f);
+        var carStart = car.position;
+        var shotStart = _menu.virtualcam2.transform.position;
+        _run.StepSeconds(3f);
 
-        car.transform.position += new Vector3(30f, 0f, -12f);
-        _run.Step();
-
-        Assert.True(Vector3.Distance(before + new Vector3(30f, 0f, -12f), _menu.virtualcam2.transform.position) < 1e-3f);
+        var driven = car.position - carStart;
+        var shotMoved = _menu.virtualcam2.transform.position - shotStart;
+        Assert.True(driven.Length() > 5f, $"the car drove {driven.Length()} m");
+        Assert.True(Vector3.Distance(driven, shotMoved) < 3f, $"car moved {driven}, shot moved {shotMoved}");
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Platform;
+using Platform.Physics;
 using Platform.Rendering;
 using Platform.UI;
+using Platform.Vehicles;
 
 namespace Game;
 
@@ -14,21 +16,23 @@ public static class MainMenuScene
     public const string Name = "MainMenu";
     private const int CityScene = 2;
     private static readonly Color TabCaption = new(0.08f, 0.09f, 0.12f);
+    private static readonly Vector3 CarCentre = new(0f, 0.8f, 0f);
 
     public static IEnumerable<float> Build(Scene scene)
     {
         HubBuilder.Build(UiFactory.Canvas("CoinCanvas", sortingOrder: 1).transform);
         SceneProps.DaySky();
-        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(80f, 1f, 80f), new Color(0.32f, 0.34f, 0.36f));
+        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), new Color(0.32f, 0.34f, 0.36f));
         var car = MenuCar();
-        var carCamera = SceneProps.Camera("VehicleCamera", new Vector3(0f, 2.6f, 6.5f), new Vector3(0f, 0.8f, 0f), car.transform);
+        var carCamera = SceneProps.Camera("VehicleCamera", new Vector3(0f, 2.6f, 6.5f), new Vector3(0f, 0.8f, 0f));
+        carCamera.gameObject.AddComponent<VehicleCamera>().playerCar = car;
         carCamera.gameObject.SetActive(false);
 
-        var front = Shot("MenuShotFront", new Vector3(4.5f, 1.8f, -6.5f), car, 10);
-        var follow = Shot("MenuShotFollow", new Vector3(0f, 3f, 8f), car, 20);
+        var front = Shot("MenuShotFront", new Vector3(4.5f, 1.8f, -6.5f), 10);
+        var follow = Shot("MenuShotFollow", new Vector3(0f, 3f, 8f), 20);
         follow.gameObject.SetActive(false);
-        var side = Shot("MenuShotSide", new Vector3(-7f, 3f, 3f), car, 5);
-        var mainCamera = SceneProps.Camera("MainCamera", front.transform.position, car.transform.position);
+        var side = Shot("MenuShotSide", new Vector3(-7f, 3f, 3f), 5);
+        var mainCamera = SceneProps.Camera("MainCamera", front.transform.position, CarCentre);
         mainCamera.tag = Tags.MainCamera;
         mainCamera.gameObject.AddComponent<CameraRig>().shots.AddRange(new[] { front, follow, side });
         yield return 0.3f;
@@ -44,6 +48,7 @@ public static class MainMenuScene
         var driving = UiFactory.Canvas("DrivingControls");
         driving.gameObject.SetActive(false);
         UiFactory.DrivingControls(driving.transform);
+        driving.gameObject.AddComponent<DrivingScreen>().car = car;
         var back = UiFactory.Button(driving.transform, "BackToMenuButton", "بازگشت به منو", Key.Escape);
         back.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(240f, UiTheme.TouchSize));
         back.onClick.Bind(firstMenu, nameof(FirstMenu.backtomenu));
@@ -57,25 +62,32 @@ public static class MainMenuScene
         firstMenu.pannellevels = levels;
     }
 
-    /// <summary>The menu's drivable car: a body, a cabin and four wheels, tagged as the car carried into missions.</summary>
-    private static GameObject MenuCar()
+    /// <summary>
+    /// The menu's drivable car, tagged as the car carried into missions: the vehicle package's car with a
+    /// body, a cabin and wheels on it. It answers the controls only while the driving screen is shown.
+    /// </summary>
+    private static VehicleController MenuCar()
     {
-        var car = SceneProps.Place("MenuCar", Vector3.Zero);
+        var car = VehicleBuilder.CreateCar("MenuCar", Vector3.Zero, Quaternion.Identity);
+        car.canControl = false;
         car.tag = Tags.PlayerSpawned;
-        SceneProps.Shape("Body", Primitives.Box(1.9f, 0.6f, 4.3f), new Color(0.78f, 0.08f, 0.1f), new Vector3(0f, 0.65f, 0f), car.transform);
-        SceneProps.Shape("Cabin", Primitives.Box(1.6f, 0.5f, 2.1f), new Color(0.08f, 0.1f, 0.14f), new Vector3(0f, 1.2f, 0.2f), car.transform);
-        var tyre = Primitives.Cylinder(0.38f, 0.3f, 18);
-        foreach (var (x, z) in new[] { (-0.9f, -1.35f), (0.9f, -1.35f), (-0.9f, 1.35f), (0.9f, 1.35f) })
+        SceneProps.Shape("Body", Primitives.Box(1.9f, 0.6f, 4.3f), new Color(0.78f, 0.08f, 0.1f), new Vector3(0f, 0.7f, 0f), car.transform);
+        SceneProps.Shape("Cabin", Primitives.Box(1.6f, 0.5f, 2.1f), new Color(0.08f, 0.1f, 0.14f), new Vector3(0f, 1.25f, 0.2f), car.transform);
+        var tyre = Primitives.Cylinder(VehicleBuilder.WheelRadius, 0.3f, 18);
+        foreach (var wheel in car.GetComponentsInChildren<WheelCollider>(includeInactive: true))
         {
-            var wheel = SceneProps.Shape("Wheel", tyre, new Color(0.06f, 0.06f, 0.07f), new Vector3(x, 0.38f, z), car.transform);
-            wheel.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
+            // The wheel collider sets the model's pose; the tyre inside it lies on its axle.
+            var model = SceneProps.Place("WheelModel", wheel.transform.position, car.transform);
+            SceneProps.Shape("Tyre", tyre, new Color(0.06f, 0.06f, 0.07f), model.transform.position, model.transform)
+                .transform.localEulerAngles = new Vector3(0f, 0f, 90f);
+            wheel.wheelModel = model.transform;
         }
         return car;
     }
 
-    private static CameraShot Shot(string name, Vector3 position, GameObject subject, int priority)
+    private static CameraShot Shot(string name, Vector3 position, int priority)
     {
-        var shot = SceneProps.PlaceLookingAt(name, position, subject.transform.position + Vector3.UnitY * 0.8f).AddComponent<CameraShot>();
+        var shot = SceneProps.PlaceLookingAt(name, position, CarCentre).AddComponent<CameraShot>();
         shot.priority = priority;
         return shot;
     }
