@@ -20,7 +20,7 @@ public static class MainMenuScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        HubBuilder.Build(UiFactory.Canvas("CoinCanvas", sortingOrder: 1).transform);
+        var hub = HubBuilder.Build(UiFactory.Canvas("CoinCanvas", sortingOrder: 1).transform);
         SceneProps.DaySky();
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), new Color(0.32f, 0.34f, 0.36f));
         var car = MenuCar();
@@ -47,7 +47,7 @@ public static class MainMenuScene
 
         var driving = UiFactory.Canvas("DrivingControls");
         driving.gameObject.SetActive(false);
-        UiFactory.DrivingControls(driving.transform);
+        var controls = UiFactory.DrivingControls(driving.transform);
         driving.gameObject.AddComponent<DrivingScreen>().car = car;
         var back = UiFactory.Button(driving.transform, "BackToMenuButton", "بازگشت به منو", Key.Escape);
         back.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(240f, UiTheme.TouchSize));
@@ -60,6 +60,9 @@ public static class MainMenuScene
         firstMenu.virtualcam2 = follow.gameObject;
         firstMenu.virtualcam3 = side.gameObject;
         firstMenu.pannellevels = levels;
+        hub.CarCam = carCamera.gameObject;
+        hub.CarCanvas = driving.gameObject;
+        hub.opp = controls;
     }
 
     /// <summary>

@@ -39,8 +39,8 @@ public sealed class CarParents : Behaviour
     public GameObject customizecarSport = null!;
     public GameObject FuelUi = null!;
     public GameObject camerachangingmotor = null!;
-    /// <summary>The vehicle package's dashboard input; typed once that package is in.</summary>
-    public Component opp = null!;
+    /// <summary>The on-screen driving controls.</summary>
+    public TouchDriveControls opp = null!;
     public Image filler = null!;
     public Text cointmp = null!;
     public Text xx = null!;
