@@ -24,7 +24,7 @@ public static class MainMenuScene
         SceneProps.DaySky();
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), new Color(0.32f, 0.34f, 0.36f));
         var car = MenuCar();
-        var carCamera = SceneProps.Camera("VehicleCamera", new Vector3(0f, 2.6f, 6.5f), new Vector3(0f, 0.8f, 0f));
+        var carCamera = SceneProps.Camera("VehicleCamera", new Vector3(0f, 2.6f, 6.5f), CarCentre);
         carCamera.gameObject.AddComponent<VehicleCamera>().playerCar = car;
         carCamera.gameObject.SetActive(false);
 
