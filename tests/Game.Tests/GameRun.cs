@@ -15,8 +15,6 @@ internal sealed class GameRun
     public GameRun()
     {
         SavedState.Close();
-        // The registration outlives a test's world; a new world starts without a hub.
-        CarParents.Instance = null!;
         Runner = new HeadlessRunner(frameTime: FrameTime);
         World.Log.EchoToConsole = false;
         GameScenes.Register(World.Scenes);

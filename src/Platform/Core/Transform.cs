@@ -157,6 +157,14 @@ public sealed class Transform : Component
 
     public int GetSiblingIndex() => _parent?.children.IndexOf(this) ?? 0;
 
+    /// <summary>Moves this transform to the given place among its parent's children.</summary>
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent is null) return;
+        _parent.children.Remove(this);
+        _parent.children.Insert(Math.Clamp(index, 0, _parent.children.Count), this);
+    }
+
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t is not null; t = t._parent)

@@ -44,8 +44,22 @@ public sealed class World
     /// <summary>Replaces the current world with an empty one; every random source is seeded from the seed.</summary>
     public static World Create(int seed = 0)
     {
+        Current.Abandon();
         Current = new World(seed);
         return Current;
+    }
+
+    /// <summary>
+    /// The old world's objects count as destroyed, so registrations held in static fields
+    /// (a scene hub's instance) read as empty in the next world. No callbacks run.
+    /// </summary>
+    private void Abandon()
+    {
+        foreach (var go in Objects.Live)
+        {
+            foreach (var c in go.components) c.IsDestroyed = true;
+            go.IsDestroyed = true;
+        }
     }
 
     public void AddSystem(IEngineSystem system) => _systems.Add(system);

@@ -2,7 +2,7 @@ namespace Platform.UI;
 
 /// <summary>
 /// Gathers the on-screen driving controls into throttle, brake, steering and handbrake each frame and
-/// hands them to <see cref="Output"/> (the vehicle input hook). Steering comes from the wheel, the
+/// hands them to the driving input (<see cref="Platform.DriveInput.SetTouch"/>). Steering comes from the wheel, the
 /// joystick or the left and right buttons, whichever of them is set and shown.
 /// </summary>
 public sealed class TouchDriveControls : Behaviour
@@ -14,9 +14,6 @@ public sealed class TouchDriveControls : Behaviour
     public TouchButton? steerLeft;
     public TouchButton? steerRight;
     public TouchButton? handbrakeButton;
-
-    /// <summary>Receives (throttle, brake, steer, handbrake) every frame the controls are live.</summary>
-    public static Action<float, float, float, bool>? Output;
 
     public float throttle { get; private set; }
     public float brake { get; private set; }
@@ -31,14 +28,14 @@ public sealed class TouchDriveControls : Behaviour
             : Live(joystick) ? joystick!.value.X
             : (Live(steerRight) && steerRight!.isPressed ? 1f : 0f) - (Live(steerLeft) && steerLeft!.isPressed ? 1f : 0f);
         handbrake = Live(handbrakeButton) && handbrakeButton!.isPressed;
-        Output?.Invoke(throttle, brake, steer, handbrake);
+        DriveInput.SetTouch(throttle, brake, steer, handbrake);
     }
 
     protected override void OnDisable()
     {
         throttle = brake = steer = 0f;
         handbrake = false;
-        Output?.Invoke(0f, 0f, 0f, false);
+        DriveInput.SetTouch(0f, 0f, 0f, false);
     }
 
     /// <summary>Set, active and not scaled to nothing (the on-foot controls hide by scale 0).</summary>
