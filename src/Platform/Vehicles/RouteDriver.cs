@@ -9,6 +9,8 @@ namespace Platform.Vehicles;
 /// </summary>
 internal sealed class RouteDriver
 {
+    private const int ObstacleLayers = Platform.Physics.Physics.DefaultRaycastLayers & ~(1 << Layers.Ground);
+
     private readonly Vector3[] _points;
     private readonly bool _loop;
     private int _index;
@@ -69,8 +71,7 @@ internal sealed class RouteDriver
         var v = speedKmh / 3.6f;
         var look = v * v / 14f + 4f;
         var origin = t.position + t.up * 0.7f + t.forward * 2.4f;
-        var mask = Platform.Physics.Physics.DefaultRaycastLayers & ~Layers.Mask(Layers.Ground);
-        return PhysicsWorld.Of(World.Current).Raycast(origin, t.forward, look, mask, car.rigid.body, out _);
+        return PhysicsWorld.Of(World.Current).Raycast(origin, t.forward, look, ObstacleLayers, car.rigid.body, out _);
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
