@@ -123,7 +123,7 @@ public sealed class VehicleController : Behaviour
     {
         var dt = Time.fixedDeltaTime;
         var h = handling;
-        ReadPedals(out var throttle, out var brake, out var steer, out var handbrake);
+        ReadPedals(out var throttle, out var brake, out var steer, out var handbrake, out var hold);
         throttleInput = throttle;
         brakeInput = brake;
         steerInput = steer;
@@ -131,7 +131,8 @@ public sealed class VehicleController : Behaviour
 
         var vForward = Vector3.Dot(_rb.velocity, transform.forward);
         float drive, braking;
-        if (vForward > 1f) (drive, braking) = (throttle, brake);
+        if (hold) (drive, braking) = (0f, 1f);
+        else if (vForward > 1f) (drive, braking) = (throttle, brake);
         else if (vForward < -1f) (drive, braking) = (-brake, throttle);
         else (drive, braking) = (throttle > 0f ? throttle : -brake, 0f);
 
@@ -140,7 +141,7 @@ public sealed class VehicleController : Behaviour
         if (!powered || (drive > 0f && vForward > 0f && kmh >= h.topSpeed) || (drive < 0f && vForward < 0f && kmh >= h.reverseSpeed)) drive = 0f;
         var driveForce = drive * MathF.Min(h.maxDriveForce, h.enginePower / MathF.Max(MathF.Abs(vForward), 1f)) * (1f - 0.4f * damage / 100f);
 
-        ApplyWheels(h, driveForce, braking, handbrake || !_engineRunning);
+        ApplyWheels(h, driveForce, braking, handbrake || hold || !_engineRunning);
         Steer(h, steer, kmh, dt);
         UpdateRearGrip(h, handbrake, dt);
         AntiRoll(h);
@@ -158,12 +159,12 @@ public sealed class VehicleController : Behaviour
         if (knock > HarmlessKnock) damage = MathF.Min(100f, damage + (knock - HarmlessKnock) * DamagePerKnock);
     }
 
-    private void ReadPedals(out float throttle, out float brake, out float steer, out bool handbrake)
+    private void ReadPedals(out float throttle, out float brake, out float steer, out bool handbrake, out bool hold)
     {
-        handbrake = false;
+        handbrake = hold = false;
         if (_route is not null)
         {
-            (throttle, brake, steer) = _route.Drive(this, routeSpeed);
+            (throttle, brake, steer, hold) = _route.Drive(this, routeSpeed);
             return;
         }
         if (!canControl)
