@@ -4,35 +4,41 @@ using Platform.UI;
 
 namespace Game;
 
-/// <summary>Build index 2: the first city, a ground with a few blocks, the hub and a way back to the menu.</summary>
+/// <summary>
+/// Build index 2: the city. The hub with the player standing on the main street, a grid of roads and
+/// blocks (<see cref="CityBlocks"/>), three parked cars a short walk ahead and a way back to the menu.
+/// </summary>
 public static class CityScene
 {
     public const string Name = "City";
     private const int BackToMenuScene = 0;
 
-    /// <summary>Ground positions and heights of the blocks.</summary>
-    private static readonly (Vector3 at, float height)[] Blocks =
-    {
-        (new(-12f, 0f, -20f), 8f), (new(10f, 0f, -24f), 12f), (new(-14f, 0f, 8f), 6f), (new(14f, 0f, 12f), 10f),
-        (new(0f, 0f, -40f), 16f),
-    };
+    /// <summary>The player starts in the main street, facing up it along the left side of the parked cars.</summary>
+    public static readonly Vector3 PlayerStart = new(1.5f, 0f, 27f);
+    private static readonly Vector3 Up = -Vector3.UnitZ;
 
-    private static readonly Color BlockColor = new(0.82f, 0.76f, 0.66f);
+    /// <summary>The parked cars: object name (the key of its saved look), display name, paint, place and heading.</summary>
+    private static readonly (string name, string displayName, Color paint, Vector3 at, Vector3 facing)[] Parked =
+    {
+        ("Paykan", "پیکان", new Color(0.75f, 0.08f, 0.08f), new Vector3(3.3f, 0f, 18f), Up),
+        ("Pride", "پراید", new Color(0.95f, 0.95f, 0.93f), new Vector3(3.3f, 0f, 33f), Up),
+        ("Samand", "سمند", new Color(0.1f, 0.3f, 0.65f), new Vector3(-3.3f, 0f, 14f), -Up),
+    };
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        var canvas = UiFactory.Canvas("CityCanvas");
-        HubBuilder.Build(canvas.transform);
+        HubBuilder.BuildCity(PlayerStart, Up);
+        new GameObject("LevelTransfercars").AddComponent<LevelTransfercars>();
         SceneProps.DaySky();
-        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), new Color(0.3f, 0.32f, 0.3f));
-        for (var i = 0; i < Blocks.Length; i++)
-        {
-            var (at, height) = Blocks[i];
-            SceneProps.Box($"Block{i}", at + new Vector3(0f, height / 2f, 0f), new Vector3(8f, height, 8f), BlockColor);
-            yield return (i + 1f) / (Blocks.Length + 1f);
-        }
-        SceneProps.Camera("MainCamera", new Vector3(0f, 14f, 34f), new Vector3(0f, 2f, -12f)).tag = Tags.MainCamera;
+        yield return 0.2f;
 
+        CityBlocks.Build();
+        yield return 0.8f;
+
+        foreach (var (name, displayName, paint, at, facing) in Parked)
+            CarTemplates.ParkedCar(name, displayName, paint, at, facing);
+
+        var canvas = UiFactory.Canvas("CityCanvas", sortingOrder: 1);
         var back = UiFactory.Button(canvas.transform, "MenuButton", "بازگشت به منو", Key.Escape);
         back.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(240f, UiTheme.TouchSize));
         back.onClick.AddListener(() => SceneManager.LoadScene(BackToMenuScene));

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Platform;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.Vehicles;
+
+namespace Game;
+
+/// <summary>
+/// The player's drivable cars: the vehicle package's car dressed as a small saloon, parked with its engine
+/// off and tagged "Car", with its driver, its enter and exit points, the trigger volume that offers the Enter
+/// button and the customisation contract. Children 0 to 3 are the painted body, the glass, the wheels (rim
+/// renderers) and the trim, in the order the paint screens expect. The hub must exist first.
+/// </summary>
+public static class CarTemplates
+{
+    private static readonly Color Glass = new(0.1f, 0.14f, 0.2f, 0.55f);
+    private static readonly Color RimSilver = new(0.82f, 0.83f, 0.86f);
+    private static readonly Color Shirt = new(0.2f, 0.45f, 0.75f);
+
+    /// <summary>How far the trigger volume reaches past the car's sides and ends.</summary>
+    private static readonly Vector3 Reach = new(1.2f, 0f, 1.1f);
+    private static readonly Vector3 CarSize = new(1.8f, 1.5f, 4.3f);
+
+    /// <summary>The car's origin rests this far below the ground.</summary>
+    private const float GroundOffset = 0.1f;
+
+    public static EnterCar ParkedCar(string name, string displayName, Color paint, Vector3 position, Vector3 facing)
+    {
+        var controller = VehicleBuilder.CreateCar(name, position, Transform.LookRotation(facing, Vector3.UnitY));
+        // A parked car ignores the walking keys; the driving screen hands it the controls.
+        controller.canControl = false;
+        var car = controller.gameObject;
+        car.tag = Tags.Car;
+
+        var body = Part(car.transform, "Body", CityMeshes.CarBody(), new Material(Shader.Find("CarPaint")!) { name = "Paint", color = paint }, Vector3.Zero);
+        var glass = Part(car.transform, "Glass", CityMeshes.CarGlass(), GlassMaterial(), new Vector3(0f, 1.22f, 0.2f));
+        var rims = new GameObject("Rims", car.transform);
+        var trim = Part(car.transform, "Trim", CityMeshes.CarTrim(), Lit("Trim", Color.white, 0.5f), Vector3.Zero);
+        var details = car.AddComponent<CustomizeCarDetails>();
+        AddWheels(car, rims.transform, details);
+        body.transform.SetSiblingIndex(0);
+        glass.transform.SetSiblingIndex(1);
+        rims.transform.SetSiblingIndex(2);
+        trim.transform.SetSiblingIndex(3);
+
+        details.Namee = displayName;
+        details.BodyForPaint = body;
+        details.Ring = rims.transform;
+        details.Window = glass.GetComponent<MeshRenderer>();
+        details.power = details.Speed_ = details.Brake = 0.5f;
+
+        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(), Lit("Driver", Shirt, 0.1f), new Vector3(-0.38f, 0.78f, 0.3f));
+        var zud = Point(car.transform, "zud", new Vector3(CarSize.X / 2f + 0.7f, GroundOffset, 0.2f));
+        var exit = Point(car.transform, "exit", new Vector3(-(CarSize.X / 2f + 0.7f), GroundOffset, 0.2f));
+        AddTrigger(car.transform);
+
+        // EnterCar reads its driver as it wakes, so it wakes once the scene values are set.
+        car.SetActive(false);
+        var enter = car.AddComponent<EnterCar>();
+        enter.Driver = driver;
+        enter.zud = zud;
+        enter.exit = exit;
+        car.SetActive(true);
+        return enter;
+    }
+
+    private static void AddWheels(GameObject car, Transform rims, CustomizeCarDetails details)
+    {
+        var mesh = CityMeshes.Wheel(VehicleBuilder.WheelRadius);
+        var material = Lit("Rim", RimSilver, 0.6f);
+        foreach (var wheel in car.GetComponentsInChildren<WheelCollider>(includeInactive: true))
+        {
+            // The wheel collider sets the rim's pose every frame; only its parent matters here.
+            var rim = Part(rims, "Rim" + wheel.name[^2..], mesh, material, car.transform.InverseTransformPoint(wheel.transform.position));
+            wheel.wheelModel = rim.transform;
+            var list = wheel.name[^2..] switch { "FL" => details.FL, "FR" => details.FR, "RR" => details.RR, _ => details.RL };
+            list.Add(rim);
+        }
+    }
+
+    /// <summary>A box a little larger than the car that offers the Enter button to a player standing in it.</summary>
+    private static void AddTrigger(Transform car)
+    {
+        var zone = new GameObject("EnterZone", car) { layer = Layers.Trigger };
+        var box = zone.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = CarSize + 2f * Reach + new Vector3(0f, 0.6f, 0f);
+        box.center = new Vector3(0f, box.size.Y / 2f, 0f);
+    }
+
+    private static GameObject Part(Transform parent, string name, Mesh mesh, Material material, Vector3 local)
+    {
+        var go = new GameObject(name, parent) { layer = parent.gameObject.layer };
+        go.transform.localPosition = local;
+        go.AddComponent<MeshFilter>().sharedMesh = mesh;
+        go.AddComponent<MeshRenderer>().sharedMaterial = material;
+        return go;
+    }
+
+    private static Transform Point(Transform parent, string name, Vector3 local)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = local;
+        return go.transform;
+    }
+
+    private static Material Lit(string name, Color color, float gloss)
+    {
+        var material = new Material(Shader.Find("Lit")!) { name = name, color = color };
+        material.SetFloat("_GlossMapScale", gloss);
+        return material;
+    }
+
+    private static Material GlassMaterial()
+    {
+        var material = Lit("Glass", Glass, 0.9f);
+        material.renderQueue = Material.TransparentQueue;
+        return material;
+    }
+}

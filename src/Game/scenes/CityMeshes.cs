@@ -1,0 +1,129 @@
+using System.Numerics;
+using Platform.Rendering;
+using Platform.UI;
+
+namespace Game;
+
+/// <summary>
+/// The city's low-poly solids, each one mesh with its parts told apart by vertex colour, so one material
+/// draws the whole thing and its colour tints the white parts: cars face -Z, figures stand on their origin.
+/// </summary>
+public static class CityMeshes
+{
+    /// <summary>Metres of road per repeat of the road texture (four centre dashes).</summary>
+    private const float RoadRepeat = 10f;
+
+    private static readonly Color Rubber = new(0.07f, 0.07f, 0.08f);
+    private static readonly Color HubCap = new(0.55f, 0.56f, 0.6f);
+    private static readonly Color Bumper = new(0.16f, 0.17f, 0.19f);
+    private static readonly Color HeadLamp = new(1f, 0.97f, 0.85f);
+    private static readonly Color TailLamp = new(0.85f, 0.06f, 0.05f);
+    private static readonly Color Jeans = new(0.16f, 0.22f, 0.38f);
+    private static readonly Color Skin = new(0.87f, 0.67f, 0.52f);
+    private static readonly Color Hair = new(0.12f, 0.08f, 0.06f);
+    private static readonly Color Bark = new(0.38f, 0.26f, 0.16f);
+    private static readonly Color Leaves = new(0.25f, 0.55f, 0.22f);
+    private static readonly Color Steel = new(0.3f, 0.32f, 0.35f);
+    private static readonly Color LampGlass = new(1f, 0.95f, 0.75f);
+
+    /// <summary>A flat road strip facing up, the texture's lanes running along its length (Z).</summary>
+    public static Mesh Road(float width, float length)
+    {
+        var b = new MeshBuilder();
+        float x = width / 2f, z = length / 2f, v = length / RoadRepeat;
+        var i = b.AddVertex(new Vector3(-x, 0f, z), Vector3.UnitY, new Vector2(0f, v), Color.white);
+        b.AddVertex(new Vector3(x, 0f, z), Vector3.UnitY, new Vector2(1f, v), Color.white);
+        b.AddVertex(new Vector3(x, 0f, -z), Vector3.UnitY, new Vector2(1f, 0f), Color.white);
+        b.AddVertex(new Vector3(-x, 0f, -z), Vector3.UnitY, new Vector2(0f, 0f), Color.white);
+        b.AddTriangle(i, i + 1, i + 2);
+        b.AddTriangle(i, i + 2, i + 3);
+        return b.ToMesh("Road");
+    }
+
+    /// <summary>The painted shell of a car: lower body, pillars and roof; the glass fits between the pillars.</summary>
+    public static Mesh CarBody()
+    {
+        var b = new MeshBuilder();
+        Add(b, Primitives.Box(1.8f, 0.55f, 4.3f), new Vector3(0f, 0.72f, 0f));
+        foreach (var x in new[] { -0.73f, 0.73f })
+        foreach (var z in new[] { -0.72f, 1.12f })
+            Add(b, Primitives.Box(0.08f, 0.45f, 0.1f), new Vector3(x, 1.2f, z));
+        Add(b, Primitives.Box(1.52f, 0.07f, 1.96f), new Vector3(0f, 1.455f, 0.2f));
+        return b.ToMesh("CarBody");
+    }
+
+    public static Mesh CarGlass() => Primitives.Box(1.44f, 0.45f, 1.86f);
+
+    /// <summary>Bumpers, head and tail lamps.</summary>
+    public static Mesh CarTrim()
+    {
+        var b = new MeshBuilder();
+        foreach (var z in new[] { -2.18f, 2.18f }) Add(b, Primitives.Box(1.86f, 0.22f, 0.14f), new Vector3(0f, 0.55f, z), Bumper);
+        foreach (var x in new[] { -0.62f, 0.62f })
+        {
+            Add(b, Primitives.Box(0.38f, 0.13f, 0.05f), new Vector3(x, 0.84f, -2.16f), HeadLamp);
+            Add(b, Primitives.Box(0.34f, 0.12f, 0.05f), new Vector3(x, 0.86f, 2.16f), TailLamp);
+        }
+        return b.ToMesh("CarTrim");
+    }
+
+    /// <summary>A wheel on the X axis: the rim is the white part, the tyre dark rubber.</summary>
+    public static Mesh Wheel(float radius)
+    {
+        var b = new MeshBuilder();
+        var axle = Matrix4x4.CreateRotationZ(MathF.PI / 2f);
+        b.Append(Primitives.Cylinder(radius, 0.26f, 18), axle, Rubber);
+        b.Append(Primitives.Cylinder(radius * 0.64f, 0.28f, 18), axle);
+        b.Append(Primitives.Cylinder(radius * 0.2f, 0.3f, 10), axle, HubCap);
+        return b.ToMesh("Wheel");
+    }
+
+    /// <summary>A person standing on the origin and facing -Z; the shirt is the white part.</summary>
+    public static Mesh Walker()
+    {
+        var b = new MeshBuilder();
+        foreach (var x in new[] { -0.1f, 0.1f }) Add(b, Primitives.Box(0.16f, 0.86f, 0.2f), new Vector3(x, 0.43f, 0f), Jeans);
+        Add(b, Primitives.Box(0.44f, 0.6f, 0.25f), new Vector3(0f, 1.15f, 0f));
+        foreach (var x in new[] { -0.28f, 0.28f }) Add(b, Primitives.Box(0.1f, 0.58f, 0.12f), new Vector3(x, 1.13f, 0f));
+        AddHead(b, new Vector3(0f, 1.6f, 0f), 0.14f);
+        return b.ToMesh("Walker");
+    }
+
+    /// <summary>A driver seated with the hands on the wheel, the seat at the origin, facing -Z.</summary>
+    public static Mesh SeatedDriver()
+    {
+        var b = new MeshBuilder();
+        Add(b, Primitives.Box(0.4f, 0.4f, 0.24f), new Vector3(0f, 0.2f, 0f));
+        foreach (var x in new[] { -0.22f, 0.22f }) Add(b, Primitives.Box(0.09f, 0.09f, 0.36f), new Vector3(x, 0.28f, -0.2f));
+        AddHead(b, new Vector3(0f, 0.52f, 0f), 0.12f);
+        return b.ToMesh("SeatedDriver");
+    }
+
+    /// <summary>A trunk and a round crown.</summary>
+    public static Mesh Tree()
+    {
+        var b = new MeshBuilder();
+        Add(b, Primitives.Cylinder(0.16f, 2.2f, 8), new Vector3(0f, 1.1f, 0f), Bark);
+        b.Append(Primitives.Sphere(1.4f, 6, 8), Matrix4x4.CreateScale(1f, 1.15f, 1f) * Matrix4x4.CreateTranslation(0f, 3.3f, 0f), Leaves);
+        return b.ToMesh("Tree");
+    }
+
+    /// <summary>A street lamp whose arm reaches over the road along -X.</summary>
+    public static Mesh Lamp()
+    {
+        var b = new MeshBuilder();
+        Add(b, Primitives.Cylinder(0.08f, 5f, 8), new Vector3(0f, 2.5f, 0f), Steel);
+        Add(b, Primitives.Box(1.4f, 0.08f, 0.08f), new Vector3(-0.7f, 4.96f, 0f), Steel);
+        Add(b, Primitives.Box(0.5f, 0.14f, 0.26f), new Vector3(-1.3f, 4.88f, 0f), LampGlass);
+        return b.ToMesh("Lamp");
+    }
+
+    private static void AddHead(MeshBuilder b, Vector3 centre, float radius)
+    {
+        Add(b, Primitives.Sphere(radius, 6, 10), centre, Skin);
+        b.Append(Primitives.Sphere(radius * 1.04f, 6, 10), Matrix4x4.CreateScale(1f, 0.6f, 1f) * Matrix4x4.CreateTranslation(centre + new Vector3(0f, radius * 0.35f, radius * 0.08f)), Hair);
+    }
+
+    private static void Add(MeshBuilder b, Mesh part, Vector3 at, Color? tint = null) =>
+        b.Append(part, Matrix4x4.CreateTranslation(at), tint);
+}

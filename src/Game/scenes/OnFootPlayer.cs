@@ -1,0 +1,64 @@
+using System.Numerics;
+using Platform;
+using Platform.Character;
+using Platform.Rendering;
+using Platform.UI;
+
+namespace Game;
+
+/// <summary>
+/// The on-foot player of a hub: the walking character `Shooter` tagged "Player" with its visible model
+/// `ShooterModel`, the follow camera `ShooterCam` behind it, and the touch stick screen `ShooterCanvas`.
+/// </summary>
+public static class OnFootPlayer
+{
+    private static readonly Color Shirt = new(0.95f, 0.5f, 0.12f);
+    private const float CameraDistance = 4.5f;
+
+    public static void Build(CarParents hub, Vector3 feet, Vector3 facing)
+    {
+        var character = CharacterBuilder.CreateCharacter("Shooter", feet);
+        // The builder puts the body on the root and the walking model under it.
+        var shooter = character.transform.parent!.gameObject;
+        shooter.tag = Tags.Player;
+        shooter.transform.rotation = Transform.LookRotation(facing, Vector3.UnitY);
+        var model = character.gameObject;
+        model.name = "ShooterModel";
+        var look = new GameObject("Look", model.transform) { layer = model.layer };
+        look.AddComponent<MeshFilter>().sharedMesh = CityMeshes.Walker();
+        var material = new Material(Shader.Find("Lit")) { name = "Walker", color = Shirt };
+        look.AddComponent<MeshRenderer>().sharedMaterial = material;
+
+        var camera = FollowCamera(shooter.transform, feet, facing);
+        character.cameraTransform = camera.transform;
+
+        hub.Shooter = shooter;
+        hub.ShooterModel = model;
+        hub.ShooterCam = camera;
+        hub.ShooterCanvas = Controls();
+    }
+
+    /// <summary>The camera starts behind the player, so walking forwards goes where the player faces.</summary>
+    private static GameObject FollowCamera(Transform target, Vector3 feet, Vector3 facing)
+    {
+        var camera = SceneProps.Camera("ShooterCam", feet - Vector3.Normalize(facing) * CameraDistance + Vector3.UnitY * 2.6f, feet + Vector3.UnitY * 1.6f);
+        camera.tag = Tags.MainCamera;
+        var go = camera.gameObject;
+        // It takes its angle round the player from where it stands when enabled, so it wakes once placed.
+        go.SetActive(false);
+        var follow = go.AddComponent<FollowCamera>();
+        follow.target = target;
+        follow.distance = CameraDistance;
+        go.SetActive(true);
+        return go;
+    }
+
+    private static GameObject Controls()
+    {
+        var canvas = UiFactory.Canvas("ShooterCanvas");
+        var stick = UiFactory.Node(canvas.transform, "WalkStick").gameObject.AddComponent<TouchJoystick>();
+        stick.RectOf().Place(new Vector2(0f, 1f), new Vector2(48f, -48f), new Vector2(200f, 200f));
+        canvas.gameObject.AddComponent<OnFootControls>().stick = stick;
+        return canvas.gameObject;
+    }
+}

@@ -1,0 +1,148 @@
+using System.Numerics;
+using Platform;
+using Platform.Automation;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.Storage;
+using Platform.UI;
+using Platform.Vehicles;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The city scene as built: the hub's shared objects, the parked cars, and a walk, a drive and back.</summary>
+public class CityTests
+{
+    private readonly GameRun _run = new GameRun().InScene(2);
+    private CarParents Hub => CarParents.Instance;
+
+    private static string RepoFile(string relative)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "CityDrive.slnx"))) return Path.Combine(dir.FullName, relative);
+        throw new FileNotFoundException(relative);
+    }
+
+    private static EnterCar[] ParkedCars() =>
+        GameObject.FindGameObjectsWithTag(Tags.Car).Select(c => c.GetComponent<EnterCar>()!).ToArray();
+
+    [Fact]
+    public void StartsOnFootWithEveryDrivingObjectHidden()
+    {
+        _run.Step();
+        var hub = Hub;
+
+        Assert.Equal(Tags.Player, hub.Shooter.tag);
+        Assert.Same(hub.Shooter.transform, hub.ShooterModel.transform.parent);
+        Assert.True(hub.ShooterModel.activeInHierarchy && hub.ShooterCam.activeInHierarchy);
+        Assert.NotNull(hub.ShooterCam.GetComponent<Camera>());
+        Assert.Equal(Vector3.One, hub.ShooterCanvas.transform.localScale);
+        Assert.NotNull(hub.CarCam.GetComponent<VehicleCamera>());
+        Assert.NotNull(hub.CarCam.GetComponent<Camera>());
+        Assert.Same(hub.opp, hub.CarCanvas.GetComponentInChildren<TouchDriveControls>(includeInactive: true));
+        foreach (var hidden in new[] { hub.CarCam, hub.CarCanvas, hub.cameraChangingcar, hub.customizecarSport, hub.FuelUi, hub.NoMoneyLeft })
+            Assert.False(hidden.activeSelf, hidden.name);
+        Assert.Equal(
+            new[] { (false, Key.F), (false, Key.F), (false, Key.G), (false, Key.G) },
+            new[] { hub.EnterB, hub.ExitB, hub.EnterM, hub.ExitM }.Select(b => (b.gameObject.activeSelf, b.shortcut)));
+        Assert.Equal("سکه کافی نیست", hub.NoMoneyLeft.GetComponentInChildren<Text>(includeInactive: true)!.text);
+        Assert.All(new object?[] { hub.TaxiVoice, hub.PurchaseVoice, hub.BoxelVoice, hub.PlayVoice }, Assert.NotNull);
+    }
+
+    [Fact]
+    public void ParkedCarsCarryTheirPartsInTheOrderThePaintScreensUse()
+    {
+        _run.StepSeconds(1f);
+        var cars = ParkedCars();
+
+        Assert.Equal(3, cars.Length);
+        Assert.Equal(3, cars.Select(c => c.name).Distinct().Count());
+        foreach (var car in cars)
+        {
+            Assert.False(car.Driver.activeSelf);
+            Assert.Same(car.pmc, car.GetComponent<VehicleController>());
+            var zone = car.GetComponentsInChildren<BoxCollider>().Single(b => b.isTrigger);
+            var body = car.GetComponents<BoxCollider>().Single(b => !b.isTrigger);
+            Assert.True(zone.size.X > body.size.X + 1f && zone.size.Z > body.size.Z + 1f);
+            Assert.Equal(0f, car.exit.position.Y, 1);
+
+            var details = car.GetComponent<CustomizeCarDetails>()!;
+            var t = car.transform;
+            Assert.Same(details.BodyForPaint, t.GetChild(0).gameObject);
+            Assert.NotNull(t.GetChild(0).GetComponent<MeshRenderer>());
+            Assert.Same(details.Ring, t.GetChild(2));
+            Assert.Equal(4, t.GetChild(2).GetComponentsInChildren<MeshRenderer>().Count);
+            Assert.True(t.GetChild(3).GetComponent<MeshRenderer>()!.sharedMaterial!.HasProperty("_Color"));
+            Assert.All(new[] { details.FL, details.FR, details.RR, details.RL }, rims => Assert.True(rims.Single().transform.IsChildOf(details.Ring)));
+        }
+    }
+
+    [Fact]
+    public void CommittedEnterExitScriptDrivesOffAndLeavesTheStarterState()
+    {
+        var folder = Directory.CreateTempSubdirectory("citydrive-city-").FullName;
+        try
+        {
+            // As the app runs it headless: 60 frames a second, a fresh store in a folder.
+            var run = new GameRun { Runner = { FrameTime = 1f / 60f } };
+            SavedState.Open(folder);
+            run.Runner.Input.UseScript(InputScript.Load(RepoFile("scripts/enter-exit.txt")));
+            run.InScene(2);
+            var paykan = GameRun.Find("Paykan").transform;
+            var parkedAt = paykan.position;
+
+            run.Step(600);
+
+            Assert.True(run.Runner.Input.ScriptFinished);
+            var log = run.World.Log.Lines;
+            Assert.Equal(new[] { "Enter", "Exit" }, log.Where(l => l is "Enter" or "Exit"));
+            Assert.DoesNotContain(log, l => l.StartsWith("click:") || l.StartsWith("Error"));
+            Assert.True(Vector3.Distance(parkedAt, paykan.position) > 30f, $"the car drove {Vector3.Distance(parkedAt, paykan.position)} m");
+            Assert.True(CarParents.Instance.ShooterModel.activeInHierarchy);
+        }
+        finally { SavedState.Close(); }
+
+        SavedState.Open(folder);
+        try { Assert.Equal((5000, 1), (SavedState.GetInt("Money"), SavedState.GetInt("Paykan"))); }
+        finally
+        {
+            SavedState.Close();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void TouchControlsWalkThePlayerAndDriveTheCarWithTheMouse()
+    {
+        _run.Step();
+        var shooter = Hub.Shooter.transform;
+        var start = shooter.position;
+        Press(new Vector2(148f, 572f), new Vector2(148f, 480f), seconds: 1f);
+        Assert.True(start.Z - shooter.position.Z > 1.5f, $"walked from {start} to {shooter.position}");
+
+        var paykan = ParkedCars().Single(c => c.name == "Paykan");
+        shooter.position = paykan.exit.position;
+        _run.Step(5);
+        _run.Runner.Input.Click("EnterB");
+        _run.Step();
+        Assert.True(paykan.isrunning);
+        var parkedAt = paykan.transform.position;
+
+        Press(new Vector2(1185f, 580f), new Vector2(1185f, 580f), seconds: 2f);
+
+        Assert.True(Vector3.Distance(parkedAt, paykan.transform.position) > 5f);
+    }
+
+    /// <summary>The mouse goes down at one point, slides to another and holds there.</summary>
+    private void Press(Vector2 down, Vector2 held, float seconds)
+    {
+        var input = _run.Runner.Input;
+        input.MovePointer(down);
+        input.PointerButton(true);
+        _run.Step();
+        input.MovePointer(held);
+        _run.StepSeconds(seconds);
+        input.PointerButton(false);
+        _run.Step();
+    }
+}

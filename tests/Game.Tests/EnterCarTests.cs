@@ -1,0 +1,222 @@
+using System.Numerics;
+using Platform;
+using Platform.Physics;
+using Platform.Vehicles;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>
+/// Getting in and out of parked cars on a flat ground with the city's hub, real cars and real trigger
+/// volumes. Probes on the cars record, after each proximity step, whom it was for and what it left shown.
+/// </summary>
+public class EnterCarTests
+{
+    private static readonly Vector3 Away = new(0f, 0f, 30f);
+
+    private readonly GameRun _run = new();
+    private readonly CarParents _hub;
+    private readonly List<(EnterCar car, string tag, bool enterShown)> _proximity = new();
+
+    public EnterCarTests()
+    {
+        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), Platform.UI.Color.grey);
+        _hub = HubBuilder.BuildCity(Away, -Vector3.UnitZ);
+    }
+
+    private EnterCar Car(string name, Vector3 at)
+    {
+        var car = CarTemplates.ParkedCar(name, name, Platform.UI.Color.white, at, -Vector3.UnitZ);
+        car.gameObject.AddComponent<ProximityProbe>().Init(car, _proximity);
+        return car;
+    }
+
+    private Transform Shooter => _hub.Shooter.transform;
+    private bool OnFoot => _hub.ShooterModel.activeSelf && _hub.ShooterCam.activeSelf && !_hub.CarCam.activeSelf && !_hub.CarCanvas.activeSelf;
+    private int LogCount(string line) => _run.World.Log.Lines.Count(l => l == line);
+
+    private void StandAt(Vector3 feet)
+    {
+        Shooter.position = feet;
+        _run.Step(5);
+    }
+
+    [Fact]
+    public void EnterWithoutArmingAndASecondExitDoNothing()
+    {
+        var car = Car("A", Vector3.Zero);
+        _run.Step(5);
+
+        car.EnterV();
+        Assert.False(car.isrunning);
+        Assert.True(OnFoot);
+        Assert.Equal(0, LogCount("Enter"));
+
+        StandAt(new Vector3(-1.6f, 0f, 0f));
+        _hub.EnterB.Click();
+        Assert.True(car.isrunning);
+        _hub.ExitB.Click();
+        _run.Step();
+        var standing = Shooter.position;
+
+        car.ExitV();
+        _run.Step();
+        Assert.Equal(1, LogCount("Exit"));
+        Assert.True(OnFoot);
+        Assert.Equal("Car", car.tag);
+        Assert.True(Vector3.Distance(standing, Shooter.position) < 0.05f);
+    }
+
+    [Fact]
+    public void CarTaggedColliderInRangeHidesEnterForItsStepAndThePlayersNextStepShowsItAgain()
+    {
+        var car = Car("A", Vector3.Zero);
+        StandAt(new Vector3(-1.6f, 0f, 0f));
+        Assert.True(_hub.EnterB.gameObject.activeSelf);
+
+        var other = SceneProps.Box("Parked", new Vector3(0f, 0.8f, -2.9f), new Vector3(1.8f, 1.2f, 0.6f), Platform.UI.Color.grey);
+        other.tag = Tags.Car;
+        _run.Step(3);
+        other.SetActive(false);
+        _run.Step(2);
+
+        var carSteps = _proximity.FindAll(p => p.tag == Tags.Car);
+        Assert.NotEmpty(carSteps);
+        Assert.All(carSteps, p => Assert.False(p.enterShown));
+        var lastCarStep = _proximity.LastIndexOf(carSteps[^1]);
+        Assert.Contains(_proximity.Skip(lastCarStep + 1), p => p.tag == Tags.Player && p.enterShown);
+        Assert.True(_hub.EnterB.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void BetweenTwoCarsEnterGetsIntoTheCarWhoseProximityStepRanLast()
+    {
+        var left = Car("Left", Vector3.Zero);
+        var right = Car("Right", new Vector3(3.2f, 0f, 0f));
+        StandAt(new Vector3(1.6f, 0f, 0f));
+
+        var playerSteps = _proximity.FindAll(p => p.tag == Tags.Player);
+        Assert.Contains(playerSteps, p => p.car == left);
+        Assert.Contains(playerSteps, p => p.car == right);
+        var last = playerSteps[^1].car;
+        Assert.Equal(1, _hub.EnterB.onClick.ListenerCount);
+
+        _hub.EnterB.Click();
+
+        Assert.True(last.isrunning);
+        Assert.False((last == left ? right : left).isrunning);
+        Assert.Equal(Tags.Player, last.tag);
+    }
+
+    [Fact]
+    public void LeavingStandsThePlayerUprightAtTheExitTurnedAsTheCarTurned()
+    {
+        var car = Car("A", Vector3.Zero);
+        StandAt(new Vector3(-1.6f, 0f, 0.5f));
+        var headingIn = Shooter.eulerAngles.Y;
+        var carHeadingIn = car.transform.eulerAngles.Y;
+        _hub.EnterB.Click();
+
+        _run.Runner.Input.Hold(Key.W);
+        _run.Runner.Input.Hold(Key.D);
+        _run.StepSeconds(3f);
+        _run.Runner.Input.Release(Key.W);
+        _run.Runner.Input.Release(Key.D);
+        _run.Runner.Input.Hold(Key.Space);
+        _run.StepSeconds(3f);
+        var turned = car.transform.eulerAngles.Y - carHeadingIn;
+        Assert.True(MathF.Abs(Wrap(turned)) > 20f, $"the car turned {turned} degrees");
+
+        _hub.ExitB.Click();
+
+        Assert.True(OnFoot);
+        Assert.Null(Shooter.parent);
+        Assert.True(Vector3.Distance(car.exit.position, Shooter.position) < 0.05f, $"{Shooter.position} vs {car.exit.position}");
+        var euler = Shooter.eulerAngles;
+        Assert.Equal(0f, Wrap(euler.X), 2);
+        Assert.Equal(0f, Wrap(euler.Z), 2);
+        Assert.Equal(0f, Wrap(euler.Y - (headingIn + turned)), 0);
+    }
+
+    [Fact]
+    public void AfterLeavingAGettingIntoBWiresOnlyBToTheButtons()
+    {
+        var a = Car("A", Vector3.Zero);
+        var b = Car("B", new Vector3(12f, 0f, 0f));
+        StandAt(new Vector3(-1.6f, 0f, 0f));
+        _hub.EnterB.Click();
+        _hub.ExitB.Click();
+        StandAt(new Vector3(12f - 1.6f, 0f, 0f));
+
+        Assert.Equal(1, _hub.EnterB.onClick.ListenerCount);
+        _hub.EnterB.Click();
+        Assert.True(b.isrunning);
+        Assert.False(a.isrunning);
+        Assert.Equal(0, _hub.EnterB.onClick.ListenerCount);
+        Assert.Equal(1, _hub.ExitB.onClick.ListenerCount);
+
+        _hub.ExitB.Click();
+        Assert.False(b.isrunning);
+        Assert.False(a.IstrueExit);
+        Assert.Equal(2, LogCount("Exit"));
+        Assert.Equal((Tags.Car, Tags.Car), (a.tag, b.tag));
+    }
+
+    [Fact]
+    public void TheFuelPanelFindsTheEnteredCarRegisteredWhenItShows()
+    {
+        var a = Car("A", Vector3.Zero);
+        var b = Car("B", new Vector3(12f, 0f, 0f));
+        var seen = _hub.FuelUi.AddComponent<RegistryProbe>().seen;
+
+        StandAt(new Vector3(-1.6f, 0f, 0f));
+        _hub.EnterB.Click();
+        _hub.ExitB.Click();
+        StandAt(new Vector3(12f - 1.6f, 0f, 0f));
+        _hub.EnterB.Click();
+
+        Assert.Equal(new[] { a.pmc, b.pmc }, seen);
+    }
+
+    [Fact]
+    public void DrivingHandsTheControlsToTheEnteredCarOnly()
+    {
+        var a = Car("A", Vector3.Zero);
+        var b = Car("B", new Vector3(12f, 0f, 0f));
+        _run.Runner.Input.Hold(Key.W);
+        _run.StepSeconds(1f);
+        Assert.True((a.transform.position with { Y = 0f }).Length() < 0.05f, "a parked car ignores the walking keys");
+
+        _run.Runner.Input.Release(Key.W);
+        StandAt(new Vector3(-1.6f, 0f, 0f));
+        _hub.EnterB.Click();
+        _run.Runner.Input.Hold(Key.W);
+        _run.StepSeconds(2f);
+
+        Assert.True(Vector3.Distance(Vector3.Zero, a.transform.position) > 5f);
+        Assert.True(Vector3.Distance(new Vector3(12f, 0f, 0f), b.transform.position with { Y = 0f }) < 0.05f);
+        Assert.Same(_hub.CarCam.GetComponent<VehicleCamera>()!.playerCar, a.pmc);
+
+        _hub.ExitB.Click();
+        Assert.False(a.pmc.canControl);
+    }
+
+    private static float Wrap(float degrees) => (degrees % 360f + 540f) % 360f - 180f;
+
+    private sealed class ProximityProbe : Behaviour
+    {
+        private EnterCar _car = null!;
+        private List<(EnterCar, string, bool)> _log = null!;
+
+        public void Init(EnterCar car, List<(EnterCar, string, bool)> log) => (_car, _log) = (car, log);
+
+        protected override void OnTriggerStay(Collider other) => _log.Add((_car, other.tag, _car.Enter.gameObject.activeSelf));
+    }
+
+    private sealed class RegistryProbe : Behaviour
+    {
+        public readonly List<VehicleController?> seen = new();
+
+        protected override void OnEnable() => seen.Add(VehicleRegistry.activePlayerVehicle);
+    }
+}
