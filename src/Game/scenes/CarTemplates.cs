@@ -15,7 +15,7 @@ namespace Game;
 /// </summary>
 public static class CarTemplates
 {
-    private static readonly Color Glass = new(0.1f, 0.14f, 0.2f, 0.55f);
+    private static readonly Color Glass = new(0.08f, 0.11f, 0.16f, 0.7f);
     private static readonly Color RimSilver = new(0.82f, 0.83f, 0.86f);
     private static readonly Color Shirt = new(0.2f, 0.45f, 0.75f);
 
@@ -51,7 +51,7 @@ public static class CarTemplates
         details.Window = glass.GetComponent<MeshRenderer>();
         details.power = details.Speed_ = details.Brake = 0.5f;
 
-        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(), Lit("Driver", Shirt, 0.1f), new Vector3(-0.38f, 0.78f, 0.3f));
+        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Lit("Driver", Color.white, 0.1f), new Vector3(-0.38f, 0.78f, 0.3f));
         var zud = Point(car.transform, "zud", new Vector3(CarSize.X / 2f + 0.7f, GroundOffset, 0.2f));
         var exit = Point(car.transform, "exit", new Vector3(-(CarSize.X / 2f + 0.7f), GroundOffset, 0.2f));
         AddTrigger(car.transform);

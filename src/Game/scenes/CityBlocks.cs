@@ -54,7 +54,7 @@ public static class CityBlocks
     {
         var root = new GameObject("City") { layer = Layers.Ground };
         var p = new Palette();
-        Solid(root, "Ground", Primitives.Box(3f * Extent, 1f, 3f * Extent), p.Grass, new Vector3(0f, -0.5f, 0f), new Vector3(3f * Extent, 1f, 3f * Extent));
+        Ground(root, p);
 
         var spans = Spans();
         var roadMeshes = spans.Select(s => CityMeshes.Road(RoadWidth, s.max - s.min)).ToArray();
@@ -77,6 +77,26 @@ public static class CityBlocks
 
         StaticBatcher.Combine(root, BatchCell);
         return root;
+    }
+
+    /// <summary>
+    /// One solid ground under everything, drawn only as grass round the city: roads and blocks cover the
+    /// rest, so the screen is not filled twice there.
+    /// </summary>
+    private static void Ground(GameObject root, Palette p)
+    {
+        const float size = 3f * Extent;
+        var ground = new GameObject("Ground", root.transform) { layer = root.layer };
+        ground.transform.position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent<BoxCollider>().size = new Vector3(size, 1f, size);
+        const float border = (size - 2f * Extent) / 2f;
+        var strip = Primitives.Plane(size, border);
+        var side = Primitives.Plane(border, 2f * Extent);
+        foreach (var sign in new[] { -1f, 1f })
+        {
+            Flat(root, "Grass", strip, p.Grass, new Vector3(0f, 0f, sign * (Extent + border / 2f)), Quaternion.Identity);
+            Flat(root, "Grass", side, p.Grass, new Vector3(sign * (Extent + border / 2f), 0f, 0f), Quaternion.Identity);
+        }
     }
 
     /// <summary>The stretches between crossings, from the city's edge to the far edge.</summary>

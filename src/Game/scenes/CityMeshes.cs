@@ -6,7 +6,7 @@ namespace Game;
 
 /// <summary>
 /// The city's low-poly solids, each one mesh with its parts told apart by vertex colour, so one material
-/// draws the whole thing and its colour tints the white parts: cars face -Z, figures stand on their origin.
+/// draws the whole thing; a material colour tints the white parts. Cars face -Z, figures stand on their origin.
 /// </summary>
 public static class CityMeshes
 {
@@ -44,7 +44,8 @@ public static class CityMeshes
     public static Mesh CarBody()
     {
         var b = new MeshBuilder();
-        Add(b, Primitives.Box(1.8f, 0.55f, 4.3f), new Vector3(0f, 0.72f, 0f));
+        // A little narrower than the track, so the tyres show.
+        Add(b, Primitives.Box(1.72f, 0.5f, 4.3f), new Vector3(0f, 0.76f, 0f));
         foreach (var x in new[] { -0.73f, 0.73f })
         foreach (var z in new[] { -0.72f, 1.12f })
             Add(b, Primitives.Box(0.08f, 0.45f, 0.1f), new Vector3(x, 1.2f, z));
@@ -78,23 +79,23 @@ public static class CityMeshes
         return b.ToMesh("Wheel");
     }
 
-    /// <summary>A person standing on the origin and facing -Z; the shirt is the white part.</summary>
-    public static Mesh Walker()
+    /// <summary>A person standing on the origin and facing -Z.</summary>
+    public static Mesh Walker(Color shirt)
     {
         var b = new MeshBuilder();
         foreach (var x in new[] { -0.1f, 0.1f }) Add(b, Primitives.Box(0.16f, 0.86f, 0.2f), new Vector3(x, 0.43f, 0f), Jeans);
-        Add(b, Primitives.Box(0.44f, 0.6f, 0.25f), new Vector3(0f, 1.15f, 0f));
-        foreach (var x in new[] { -0.28f, 0.28f }) Add(b, Primitives.Box(0.1f, 0.58f, 0.12f), new Vector3(x, 1.13f, 0f));
+        Add(b, Primitives.Box(0.44f, 0.6f, 0.25f), new Vector3(0f, 1.15f, 0f), shirt);
+        foreach (var x in new[] { -0.28f, 0.28f }) Add(b, Primitives.Box(0.1f, 0.58f, 0.12f), new Vector3(x, 1.13f, 0f), shirt);
         AddHead(b, new Vector3(0f, 1.6f, 0f), 0.14f);
         return b.ToMesh("Walker");
     }
 
     /// <summary>A driver seated with the hands on the wheel, the seat at the origin, facing -Z.</summary>
-    public static Mesh SeatedDriver()
+    public static Mesh SeatedDriver(Color shirt)
     {
         var b = new MeshBuilder();
-        Add(b, Primitives.Box(0.4f, 0.4f, 0.24f), new Vector3(0f, 0.2f, 0f));
-        foreach (var x in new[] { -0.22f, 0.22f }) Add(b, Primitives.Box(0.09f, 0.09f, 0.36f), new Vector3(x, 0.28f, -0.2f));
+        Add(b, Primitives.Box(0.4f, 0.4f, 0.24f), new Vector3(0f, 0.2f, 0f), shirt);
+        foreach (var x in new[] { -0.22f, 0.22f }) Add(b, Primitives.Box(0.09f, 0.09f, 0.36f), new Vector3(x, 0.28f, -0.2f), shirt);
         AddHead(b, new Vector3(0f, 0.52f, 0f), 0.12f);
         return b.ToMesh("SeatedDriver");
     }

@@ -86,7 +86,7 @@ public static class HubBuilder
     private static Button SideButton(Transform canvas, string name, string caption, Key key)
     {
         var button = UiFactory.Button(canvas, name, caption, key);
-        button.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-40f, -20f), new Vector2(260f, 88f));
+        button.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-24f, -20f), new Vector2(240f, 88f));
         button.gameObject.SetActive(false);
         return button;
     }

@@ -25,8 +25,8 @@ public static class OnFootPlayer
         var model = character.gameObject;
         model.name = "ShooterModel";
         var look = new GameObject("Look", model.transform) { layer = model.layer };
-        look.AddComponent<MeshFilter>().sharedMesh = CityMeshes.Walker();
-        var material = new Material(Shader.Find("Lit")) { name = "Walker", color = Shirt };
+        look.AddComponent<MeshFilter>().sharedMesh = CityMeshes.Walker(Shirt);
+        var material = new Material(Shader.Find("Lit")) { name = "Walker" };
         look.AddComponent<MeshRenderer>().sharedMaterial = material;
 
         var camera = FollowCamera(shooter.transform, feet, facing);
