@@ -117,7 +117,8 @@ public class CityTests
         _run.Step();
         var shooter = Hub.Shooter.transform;
         var start = shooter.position;
-        Press(new Vector2(148f, 572f), new Vector2(148f, 480f), seconds: 1f);
+        var stick = Centre("WalkStick");
+        Press(stick, stick - new Vector2(0f, 90f), seconds: 1f);
         Assert.True(start.Z - shooter.position.Z > 1.5f, $"walked from {start} to {shooter.position}");
 
         var paykan = ParkedCars().Single(c => c.name == "Paykan");
@@ -128,10 +129,13 @@ public class CityTests
         Assert.True(paykan.isrunning);
         var parkedAt = paykan.transform.position;
 
-        Press(new Vector2(1185f, 580f), new Vector2(1185f, 580f), seconds: 2f);
+        var throttle = Centre("Throttle");
+        Press(throttle, throttle, seconds: 2f);
 
         Assert.True(Vector3.Distance(parkedAt, paykan.transform.position) > 5f);
     }
+
+    private static Vector2 Centre(string name) => GameRun.Find(name).GetComponent<RectTransform>()!.screenRect.center;
 
     /// <summary>The mouse goes down at one point, slides to another and holds there.</summary>
     private void Press(Vector2 down, Vector2 held, float seconds)

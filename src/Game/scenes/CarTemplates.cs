@@ -34,7 +34,7 @@ public static class CarTemplates
         var car = controller.gameObject;
         car.tag = Tags.Car;
 
-        var body = Part(car.transform, "Body", CityMeshes.CarBody(), new Material(Shader.Find("CarPaint")!) { name = "Paint", color = paint }, Vector3.Zero);
+        var body = Part(car.transform, "Body", CityMeshes.CarBody(), new Material(Shader.Find("CarPaint")) { name = "Paint", color = paint }, Vector3.Zero);
         var glass = Part(car.transform, "Glass", CityMeshes.CarGlass(), GlassMaterial(), new Vector3(0f, 1.22f, 0.2f));
         var rims = new GameObject("Rims", car.transform);
         var trim = Part(car.transform, "Trim", CityMeshes.CarTrim(), Lit("Trim", Color.white, 0.5f), Vector3.Zero);
@@ -108,7 +108,7 @@ public static class CarTemplates
 
     private static Material Lit(string name, Color color, float gloss)
     {
-        var material = new Material(Shader.Find("Lit")!) { name = name, color = color };
+        var material = new Material(Shader.Find("Lit")) { name = name, color = color };
         material.SetFloat("_GlossMapScale", gloss);
         return material;
     }

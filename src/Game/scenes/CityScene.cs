@@ -15,19 +15,19 @@ public static class CityScene
 
     /// <summary>The player starts in the main street, facing up it along the left side of the parked cars.</summary>
     public static readonly Vector3 PlayerStart = new(1.5f, 0f, 27f);
-    private static readonly Vector3 Up = -Vector3.UnitZ;
+    private static readonly Vector3 UpTheStreet = -Vector3.UnitZ;
 
     /// <summary>The parked cars: object name (the key of its saved look), display name, paint, place and heading.</summary>
     private static readonly (string name, string displayName, Color paint, Vector3 at, Vector3 facing)[] Parked =
     {
-        ("Paykan", "پیکان", new Color(0.75f, 0.08f, 0.08f), new Vector3(3.3f, 0f, 18f), Up),
-        ("Pride", "پراید", new Color(0.95f, 0.95f, 0.93f), new Vector3(3.3f, 0f, 33f), Up),
-        ("Samand", "سمند", new Color(0.1f, 0.3f, 0.65f), new Vector3(-3.3f, 0f, 14f), -Up),
+        ("Paykan", "پیکان", new Color(0.75f, 0.08f, 0.08f), new Vector3(3.3f, 0f, 18f), UpTheStreet),
+        ("Pride", "پراید", new Color(0.95f, 0.95f, 0.93f), new Vector3(3.3f, 0f, 33f), UpTheStreet),
+        ("Samand", "سمند", new Color(0.1f, 0.3f, 0.65f), new Vector3(-3.3f, 0f, 14f), -UpTheStreet),
     };
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        HubBuilder.BuildCity(PlayerStart, Up);
+        HubBuilder.BuildCity(PlayerStart, UpTheStreet);
         new GameObject("LevelTransfercars").AddComponent<LevelTransfercars>();
         SceneProps.DaySky();
         yield return 0.2f;
