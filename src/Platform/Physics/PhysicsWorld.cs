@@ -184,9 +184,11 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
         if (!rb.isKinematic) body.SetActivationState(true);
     }
 
-    internal void Teleport(Rigidbody rb)
+    /// <summary>Puts a body and its transform at a pose at once, keeping its velocity.</summary>
+    internal static void Teleport(Rigidbody rb, Vector3 origin, Quaternion rotation)
     {
-        if (rb.body is not null) PlaceBody(rb);
+        rb.transform.SetPositionAndRotation(origin, rotation);
+        PlaceBody(rb);
     }
 
     /// <summary>The nearest hit of a ray against solid colliders in the layer mask, skipping one body.</summary>

@@ -168,24 +168,25 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
-    /// <summary>The body's origin (its transform position); setting it teleports the body.</summary>
+    /// <summary>The body's origin (its transform position); setting it teleports the body, keeping its velocity.</summary>
     public Vector3 position
     {
         get => body is null ? transform.position : body.Position.ToNumerics() - Vector3.Transform(comOffset, rotation);
         set
         {
-            transform.position = value;
-            world?.Teleport(this);
+            if (body is null) transform.position = value;
+            else PhysicsWorld.Teleport(this, value, rotation);
         }
     }
 
+    /// <summary>The body's orientation; setting it turns the body in place.</summary>
     public Quaternion rotation
     {
         get => body?.Orientation.ToNumerics() ?? transform.rotation;
         set
         {
-            transform.rotation = value;
-            world?.Teleport(this);
+            if (body is null) transform.rotation = value;
+            else PhysicsWorld.Teleport(this, position, Quaternion.Normalize(value));
         }
     }
 
@@ -353,12 +354,11 @@ public sealed class Rigidbody : Behaviour
         return JVector.Transform(v, data.InverseInertiaWorld).ToNumerics();
     }
 
-    private void ApplyDamping()
+    /// <summary>Turns the per-second drag into Jitter2's per-step damping.</summary>
+    internal void ApplyDamping()
     {
         if (body is null || world is null) return;
         var dt = world.SubStepTime;
         body.Damping = (1f - MathF.Exp(-_drag * dt), 1f - MathF.Exp(-_angularDrag * dt));
     }
-
-    internal void RefreshDamping() => ApplyDamping();
 }

@@ -9,6 +9,11 @@ namespace Platform.Vehicles;
 /// </summary>
 internal sealed class RouteDriver
 {
+    /// <summary>Deceleration in m/s² the driver plans with before turns and stops.</summary>
+    private const float ComfortableBraking = 4f;
+
+    private const int ObstacleLayers = Platform.Physics.Physics.DefaultRaycastLayers & ~(1 << Layers.Ground);
+
     private readonly Vector3[] _points;
     private readonly bool _loop;
     private int _index;
@@ -24,31 +29,43 @@ internal sealed class RouteDriver
 
     public int currentIndex => _index;
 
-    public (float Throttle, float Brake, float Steer) Drive(VehicleController car, float cruiseSpeed)
+    /// <summary>Pedals and steering for this step; Hold means stand still on the brakes (never reverse).</summary>
+    public (float Throttle, float Brake, float Steer, bool Hold) Drive(VehicleController car, float cruiseSpeed)
     {
         var t = car.transform;
         var speed = car.speed;
-        if (finished) return (0f, 1f, 0f);
+        if (finished) return (0f, 1f, 0f, true);
 
         var position = t.position;
-        var reach = MathF.Max(4f, speed / 3.6f * 0.6f);
-        if (Flat(_points[_index] - position).Length() < reach && !Advance()) return (0f, 1f, 0f);
+        if (Reached(t, speed) && !Advance()) return (0f, 1f, 0f, true);
 
         var target = _points[_index];
         var steerAngle = SignedAngle(t.forward, target - position, t.up);
         var steer = Math.Clamp(steerAngle / MathF.Max(car.handling.maxSteerAngle, 1f), -1f, 1f);
 
-        // Slow down for the turn after the current point and for a sharp turn now.
-        var turn = MathF.Abs(steerAngle);
+        // Arrive at the current point no faster than its turn allows, braking at a comfortable rate.
         var nextIndex = _index + 1 < _points.Length ? _index + 1 : _loop ? 0 : -1;
-        if (nextIndex >= 0) turn = MathF.Max(turn, MathF.Abs(SignedAngle(target - position, _points[nextIndex] - target, Vector3.UnitY)) * 0.7f);
-        var wanted = cruiseSpeed * (1f - 0.65f * Math.Clamp(turn / 90f, 0f, 1f));
-        if (!_loop && nextIndex < 0) wanted = MathF.Min(wanted, 8f + Flat(target - position).Length() * 2f);
+        var cornerSpeed = nextIndex < 0 ? 0f
+            : cruiseSpeed * (1f - 0.65f * Math.Clamp(MathF.Abs(SignedAngle(target - position, _points[nextIndex] - target, Vector3.UnitY)) / 90f, 0f, 1f));
+        var distance = MathF.Max(Flat(target - position).Length() - 2f, 0f);
+        var arrival = MathF.Sqrt(cornerSpeed / 3.6f * (cornerSpeed / 3.6f) + 2f * ComfortableBraking * distance) * 3.6f;
+        var wanted = MathF.Min(cruiseSpeed * (1f - 0.5f * Math.Clamp(MathF.Abs(steerAngle) / 90f, 0f, 1f)), arrival);
         if (ObstacleAhead(car, speed)) wanted = 0f;
 
-        if (speed < wanted - 2f) return (Math.Clamp((wanted - speed) / 10f, 0.3f, 1f), 0f, steer);
-        if (speed > wanted + 6f) return (0f, Math.Clamp((speed - wanted) / 20f, 0.2f, 1f), steer);
-        return (0.15f, 0f, steer);
+        if (wanted < 1f) return (0f, 1f, steer, true);
+        if (speed < wanted - 2f) return (Math.Clamp((wanted - speed) / 10f, 0.3f, 1f), 0f, steer, false);
+        if (speed > wanted + 6f) return (0f, Math.Clamp((speed - wanted) / 20f, 0.2f, 1f), steer, false);
+        return (0.15f, 0f, steer, false);
+    }
+
+    /// <summary>A point on the way counts from a distance that grows with speed; the last one only close by or once passed.</summary>
+    private bool Reached(Transform t, float speedKmh)
+    {
+        var toPoint = Flat(_points[_index] - t.position);
+        var distance = toPoint.Length();
+        var last = !_loop && _index == _points.Length - 1;
+        if (!last) return distance < MathF.Max(4f, speedKmh / 3.6f * 0.6f);
+        return distance < 2.5f || (distance < 8f && Vector3.Dot(toPoint, t.forward) < 0f);
     }
 
     private bool Advance()
@@ -69,8 +86,7 @@ internal sealed class RouteDriver
         var v = speedKmh / 3.6f;
         var look = v * v / 14f + 4f;
         var origin = t.position + t.up * 0.7f + t.forward * 2.4f;
-        var mask = Platform.Physics.Physics.DefaultRaycastLayers & ~Layers.Mask(Layers.Ground);
-        return PhysicsWorld.Of(World.Current).Raycast(origin, t.forward, look, mask, car.rigid.body, out _);
+        return PhysicsWorld.Of(World.Current).Raycast(origin, t.forward, look, ObstacleLayers, car.rigid.body, out _);
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);

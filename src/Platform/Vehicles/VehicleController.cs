@@ -22,6 +22,10 @@ public sealed class VehicleController : Behaviour
     private const float HarmlessKnock = 2f;
     private const float DamagePerKnock = 6f;
 
+    /// <summary>Yaw torque per radian of slide beyond the preset's limit, and per rad/s of the slide still growing.</summary>
+    private const float SlideAssistStiffness = 20_000f;
+    private const float SlideAssistDamping = 3000f;
+
     /// <summary>The car answers the player's input; when false the player's pedals and steering are ignored.</summary>
     public bool canControl = true;
 
@@ -123,7 +127,7 @@ public sealed class VehicleController : Behaviour
     {
         var dt = Time.fixedDeltaTime;
         var h = handling;
-        ReadPedals(out var throttle, out var brake, out var steer, out var handbrake);
+        ReadPedals(out var throttle, out var brake, out var steer, out var handbrake, out var hold);
         throttleInput = throttle;
         brakeInput = brake;
         steerInput = steer;
@@ -131,7 +135,8 @@ public sealed class VehicleController : Behaviour
 
         var vForward = Vector3.Dot(_rb.velocity, transform.forward);
         float drive, braking;
-        if (vForward > 1f) (drive, braking) = (throttle, brake);
+        if (hold) (drive, braking) = (0f, 1f);
+        else if (vForward > 1f) (drive, braking) = (throttle, brake);
         else if (vForward < -1f) (drive, braking) = (-brake, throttle);
         else (drive, braking) = (throttle > 0f ? throttle : -brake, 0f);
 
@@ -140,9 +145,10 @@ public sealed class VehicleController : Behaviour
         if (!powered || (drive > 0f && vForward > 0f && kmh >= h.topSpeed) || (drive < 0f && vForward < 0f && kmh >= h.reverseSpeed)) drive = 0f;
         var driveForce = drive * MathF.Min(h.maxDriveForce, h.enginePower / MathF.Max(MathF.Abs(vForward), 1f)) * (1f - 0.4f * damage / 100f);
 
-        ApplyWheels(h, driveForce, braking, handbrake || !_engineRunning);
+        ApplyWheels(h, driveForce, braking, handbrake || hold || !_engineRunning);
         Steer(h, steer, kmh, dt);
         UpdateRearGrip(h, handbrake, dt);
+        if (!handbrake) CatchSlide(h);
         AntiRoll(h);
         var v = _rb.velocity;
         _rb.AddForce(-v * v.Length() * h.dragCoefficient);
@@ -158,12 +164,12 @@ public sealed class VehicleController : Behaviour
         if (knock > HarmlessKnock) damage = MathF.Min(100f, damage + (knock - HarmlessKnock) * DamagePerKnock);
     }
 
-    private void ReadPedals(out float throttle, out float brake, out float steer, out bool handbrake)
+    private void ReadPedals(out float throttle, out float brake, out float steer, out bool handbrake, out bool hold)
     {
-        handbrake = false;
+        handbrake = hold = false;
         if (_route is not null)
         {
-            (throttle, brake, steer) = _route.Drive(this, routeSpeed);
+            (throttle, brake, steer, hold) = _route.Drive(this, routeSpeed);
             return;
         }
         if (!canControl)
@@ -210,8 +216,30 @@ public sealed class VehicleController : Behaviour
         var target = steer * lockAngle;
         var step = h.steerSpeed * dt;
         _steerAngle += Math.Clamp(target - _steerAngle, -step, step);
-        if (FrontLeftWheel is not null) FrontLeftWheel.steerAngle = _steerAngle;
-        if (FrontRightWheel is not null) FrontRightWheel.steerAngle = _steerAngle;
+        var angle = Math.Clamp(_steerAngle + h.counterSteer * SlideAngle(), -h.maxSteerAngle, h.maxSteerAngle);
+        if (FrontLeftWheel is not null) FrontLeftWheel.steerAngle = angle;
+        if (FrontRightWheel is not null) FrontRightWheel.steerAngle = angle;
+    }
+
+    /// <summary>Degrees between the heading and the direction of travel, positive when sliding to the right; 0 when slow or reversing.</summary>
+    private float SlideAngle()
+    {
+        var local = Vector3.Transform(_rb.velocity, Quaternion.Inverse(transform.rotation));
+        var forward = -local.Z;
+        if (forward < 2f) return 0f;
+        return MathF.Atan2(local.X, forward) * 180f / MathF.PI;
+    }
+
+    /// <summary>Beyond the slide limit a yaw torque turns the car back towards its direction of travel, so drifts hold instead of spinning.</summary>
+    private void CatchSlide(VehicleHandling h)
+    {
+        var slide = SlideAngle();
+        var excess = (MathF.Abs(slide) - h.slideAngleLimit) * MathF.PI / 180f;
+        if (excess <= 0f) return;
+        var up = transform.up;
+        var back = -MathF.Sign(slide);
+        var growing = MathF.Max(0f, -back * Vector3.Dot(_rb.angularVelocity, up));
+        _rb.AddTorque(up * (back * (SlideAssistStiffness * excess + SlideAssistDamping * growing)));
     }
 
     private void UpdateRearGrip(VehicleHandling h, bool handbrake, float dt)

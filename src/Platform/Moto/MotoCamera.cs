@@ -1,0 +1,32 @@
+using System.Numerics;
+using Platform.Vehicles;
+
+namespace Platform.Moto;
+
+/// <summary>Follows <see cref="target"/> (a bike) from behind and above, turning after it with some lag; without a target it stays put.</summary>
+public sealed class MotoCamera : Behaviour
+{
+    public Transform? target;
+    public float distance = 4.5f;
+    public float height = 1.8f;
+    public float positionDamping = 10f;
+    public float rotationDamping = 4f;
+
+    [NonCloned] private Transform? _followed;
+    [NonCloned] private float _yaw;
+
+    protected override void LateUpdate()
+    {
+        var t = target;
+        if (t == null) return;
+        var dt = Time.deltaTime;
+        var snap = t != _followed;
+        _followed = t;
+        var heading = Smoothing.Yaw(t.forward);
+        _yaw = snap ? heading : Smoothing.Angle(_yaw, heading, rotationDamping, dt);
+        var look = t.position + Vector3.UnitY * 1.1f;
+        var wanted = t.position + Vector3.Transform(new Vector3(0f, height, distance), Smoothing.YawPitch(_yaw, 0f));
+        var position = snap ? wanted : Vector3.Lerp(transform.position, wanted, Smoothing.Factor(positionDamping, dt));
+        transform.SetPositionAndRotation(position, Transform.LookRotation(look - position, Vector3.UnitY));
+    }
+}

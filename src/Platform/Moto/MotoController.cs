@@ -1,0 +1,106 @@
+using System.Numerics;
+using Platform.Physics;
+using Platform.Vehicles;
+
+namespace Platform.Moto;
+
+/// <summary>
+/// Rides a motorbike: a Rigidbody on this object with a front and a rear <see cref="WheelCollider"/> (found
+/// by their local z when not set). While <see cref="activeControl"/> is on it answers the player's input,
+/// drives the rear wheel, steers the front one and leans into turns as far as the speed and steering ask
+/// (up to <see cref="maxLean"/>), held up by a balancing torque about its length. Left alone it brakes and
+/// stands leaning slightly on its stand.
+/// </summary>
+public sealed class MotoController : Behaviour
+{
+    public bool activeControl;
+
+    public WheelCollider? FrontWheel;
+    public WheelCollider? RearWheel;
+
+    public float enginePower = 60_000f;
+    public float maxDriveForce = 3800f;
+    public float topSpeed = 170f;
+    public float brakeForce = 5000f;
+    public float maxSteerAngle = 30f;
+    public float highSpeedSteerAngle = 5f;
+    public float steerSpeed = 150f;
+
+    /// <summary>Deepest lean in degrees, and the lean on the stand when nobody rides.</summary>
+    public float maxLean = 40f;
+    public float standLean = -8f;
+
+    /// <summary>Balancing torque per radian of lean error and per radian per second of roll rate.</summary>
+    public float leanStiffness = 4000f;
+    public float leanDamping = 700f;
+
+    [NonCloned] private Rigidbody _rb = null!;
+    [NonCloned] private float _steer;
+
+    /// <summary>Current lean in degrees, positive to the right.</summary>
+    public float leanAngle { get; private set; }
+
+    public float speed => _rb.velocity.Length() * 3.6f;
+
+    protected override void Awake()
+    {
+        _rb = GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
+        foreach (var wheel in GetComponentsInChildren<WheelCollider>(includeInactive: true))
+        {
+            if (transform.InverseTransformPoint(wheel.transform.position).Z < 0f) FrontWheel ??= wheel;
+            else RearWheel ??= wheel;
+        }
+    }
+
+    protected override void FixedUpdate()
+    {
+        var dt = Time.fixedDeltaTime;
+        var throttle = activeControl ? DriveInput.throttle : 0f;
+        var brake = activeControl ? DriveInput.brake : 1f;
+        var steer = activeControl ? DriveInput.steer : 0f;
+
+        var vForward = Vector3.Dot(_rb.velocity, transform.forward);
+        var kmh = MathF.Abs(vForward) * 3.6f;
+        var drive = kmh < topSpeed ? throttle : 0f;
+        var force = drive * MathF.Min(maxDriveForce, enginePower / MathF.Max(MathF.Abs(vForward), 1f));
+        if (RearWheel is not null)
+        {
+            RearWheel.motorTorque = force * RearWheel.radius;
+            RearWheel.brakeTorque = brake * brakeForce * 0.4f * RearWheel.radius;
+        }
+        if (FrontWheel is not null)
+        {
+            FrontWheel.brakeTorque = brake * brakeForce * 0.6f * FrontWheel.radius;
+            var reduction = Math.Clamp(kmh / 120f, 0f, 1f);
+            var target = steer * (maxSteerAngle + (highSpeedSteerAngle - maxSteerAngle) * reduction);
+            _steer += Math.Clamp(target - _steer, -steerSpeed * dt, steerSpeed * dt);
+            FrontWheel.steerAngle = _steer;
+        }
+        Balance(vForward);
+    }
+
+    /// <summary>Leans to where gravity and the turn balance: tan(lean) = v² / (g · turn radius).</summary>
+    private void Balance(float vForward)
+    {
+        var wheelbase = FrontWheel is not null && RearWheel is not null
+            ? Vector3.Distance(FrontWheel.transform.position, RearWheel.transform.position)
+            : 1.4f;
+        var grounded = (FrontWheel?.isGrounded ?? false) || (RearWheel?.isGrounded ?? false);
+        float target;
+        if (activeControl || MathF.Abs(vForward) > 2f)
+        {
+            var curvature = MathF.Tan(_steer * MathF.PI / 180f) / wheelbase;
+            target = MathF.Atan(vForward * vForward * curvature / 9.81f) * 180f / MathF.PI;
+            target = Math.Clamp(target, -maxLean, maxLean);
+        }
+        else target = standLean;
+
+        var forward = transform.forward;
+        var right = transform.right;
+        leanAngle = MathF.Asin(Math.Clamp(-right.Y, -1f, 1f)) * 180f / MathF.PI;
+        var rollRate = Vector3.Dot(_rb.angularVelocity, forward);
+        var error = (target - leanAngle) * MathF.PI / 180f;
+        var torque = leanStiffness * error - leanDamping * rollRate;
+        if (grounded) _rb.AddTorque(forward * torque);
+    }
+}
