@@ -100,6 +100,8 @@ internal sealed class FrameComposer : IEngineSystem
         DrawFrame(width * scale, height * scale, scale, shot);
         var image = Raylib.LoadImageFromTexture(shot.Target().Handle.Texture);
         Raylib.ImageFlipVertical(ref image);
+        // Translucent UI leaves the target's alpha below one; a screenshot is opaque.
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         var directory = Path.GetDirectoryName(Path.GetFullPath(path));
         if (directory is not null) Directory.CreateDirectory(directory);
         var saved = Raylib.ExportImage(image, path);
