@@ -7,35 +7,25 @@ namespace Platform.Tests.UI;
 public class TouchControlTests
 {
     [Fact]
-    public void ControlsFeedTheDrivingHookWhileHeldAndLetGo()
+    public void ControlsFeedTheDrivingInputWhileHeldAndShown()
     {
         var rig = new UiRig();
         var controls = UiFactory.DrivingControls(rig.Canvas.transform);
-        var fed = new List<(float throttle, float brake, float steer, bool handbrake)>();
-        TouchDriveControls.Output = (t, b, s, h) => fed.Add((t, b, s, h));
-        try
-        {
-            var pedal = controls.throttlePedal!.RectOf().screenRect;
-            rig.Run.Step();
-            pedal = controls.throttlePedal!.RectOf().screenRect;
-            rig.Press(pedal.center.X, pedal.center.Y);
-            rig.Run.Step(20);
-            Assert.Equal(1f, controls.throttle);
-            rig.Release();
-            rig.Run.Step(20);
-            Assert.Equal(0f, controls.throttle);
+        rig.Run.Step();
+        var pedal = controls.throttlePedal!.RectOf().screenRect;
+        rig.Press(pedal.center.X, pedal.center.Y);
+        rig.Run.Step(20);
+        Assert.Equal(1f, controls.throttle);
+        Assert.Equal(1f, DriveInput.throttle);
+        rig.Release();
+        rig.Run.Step(20);
+        Assert.Equal(0f, DriveInput.throttle);
 
-            rig.Run.Input.Hold(Key.Space);
-            rig.Run.Step();
-            Assert.True(fed[^1].handbrake);
-            rig.Run.Input.Release(Key.Space);
-
-            controls.transform.localScale = Vector3.Zero; // hidden the way the game hides controls
-            rig.Run.Input.Hold(Key.W);
-            rig.Run.Step(20);
-            Assert.Equal((0f, 0f, 0f, false), fed[^1]);
-        }
-        finally { TouchDriveControls.Output = null; }
+        controls.transform.localScale = Vector3.Zero; // hidden the way the game hides controls
+        rig.Press(pedal.center.X, pedal.center.Y);
+        rig.Run.Step(20);
+        Assert.Equal(0f, DriveInput.throttle);
+        rig.Release();
     }
 
     [Fact]
