@@ -173,9 +173,7 @@ internal sealed class SceneRenderer
                 boundVersion = item.Material.Version;
             }
             program.SetObject(item.World, viewProjection);
-            var gpu = GpuMesh.For(item.Mesh);
-            gpu.Bind();
-            Rlgl.DrawVertexArray(0, gpu.VertexCount);
+            GpuMesh.For(item.Mesh).Draw();
             DrawCalls++;
         }
     }
@@ -192,9 +190,7 @@ internal sealed class SceneRenderer
         Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        var gpu = GpuMesh.For(SkyTriangle);
-        gpu.Bind();
-        Rlgl.DrawVertexArray(0, gpu.VertexCount);
+        GpuMesh.For(SkyTriangle).Draw();
         DrawCalls++;
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
