@@ -113,7 +113,7 @@ internal sealed class SceneRenderer
             horizon = Rgb(sky.GetColor("_HorizonColor"));
         }
         return new SceneLighting(sunDirection, sunColor, Rgb(s.ambientLight), camera.transform.position,
-            Rgb(s.fogColor), s.fog ? s.fogDensity : 0f, zenith, horizon);
+            Rgb(s.fogColor), s.fog && camera.allowFog ? s.fogDensity : 0f, zenith, horizon);
     }
 
     private void Collect(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection)
