@@ -18,7 +18,7 @@ public static class GalleryScene
     public const string Name = "Gallery";
 
     /// <summary>Where the fuel bar's track lies on the 1280×720 screen, for pixel checks.</summary>
-    public static readonly Rect FuelBarArea = new(884f, 520f, 352f, 26f);
+    public static readonly Rect FuelBarArea = new(884f, 546f, 352f, 26f);
 
     public static readonly Rect TitleArea = new(884f, 40f, 352f, 56f);
 
@@ -60,6 +60,7 @@ public static class GalleryScene
         mapCamera.clearFlags = CameraClearFlags.SolidColor;
         mapCamera.backgroundColor = new Color(0.1f, 0.12f, 0.15f);
         mapCamera.targetTexture = new RenderTexture(290, 150, "Minimap");
+        mapCamera.allowFog = false;
 
         var canvas = UiFactory.Canvas("Canvas");
         var controller = canvas.gameObject.AddComponent<GalleryController>();
@@ -88,31 +89,32 @@ public static class GalleryScene
         Row(garage, 254f, 68f);
         garage.interactable = false;
 
-        UiFactory.Label(p, "QualityTitle", "کیفیت", 22f).RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 336f), new Vector2(80f, 52f));
+        Row(UiFactory.Label(p, "QualityTitle", "کیفیت", 22f), 328f, 32f);
         string[] levels = { "کم", "متوسط", "زیاد" };
         for (var i = 0; i < levels.Length; i++)
         {
             var b = UiFactory.Button(p, $"Quality{i}", levels[i], Key.Alpha1 + i, 22f);
-            b.RectOf().Place(new Vector2(1f, 0f), new Vector2(-112f - i * 96f, 336f), new Vector2(88f, 52f));
+            b.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f - i * 120f, 362f), new Vector2(112f, 52f));
             b.onClick.Bind(controller, nameof(GalleryController.SetQuality), i);
             controller.qualityButtons.Add(b.image!);
         }
 
-        controller.volumeLabel = Row(UiFactory.Label(p, "VolumeLabel", "صدا: ۰ دسی‌بل", 22f), 400f, 36f);
-        var volume = Row(UiFactory.Slider(p, "Volume", -40f, 0f, -10f), 438f, 36f);
+        controller.volumeLabel = Row(UiFactory.Label(p, "VolumeLabel", "صدا: ۰ دسی‌بل", 22f), 420f, 32f);
+        var volume = Row(UiFactory.Slider(p, "Volume", -40f, 0f, -10f), 452f, 36f);
         volume.onValueChanged.AddListener(controller.Volume);
         controller.Volume(volume.value);
 
-        Row(UiFactory.Label(p, "FuelLabel", "سوخت ۵۰٪", 22f), 480f, 36f);
+        Row(UiFactory.Label(p, "FuelLabel", "سوخت ۵۰٪", 22f), 492f, 32f);
         var fuel = UiFactory.Bar(p, "Fuel", 0.5f, FuelColor);
         Row(fuel.transform.parent!.gameObject.GetComponent<Image>()!, FuelBarArea.y - 20f, FuelBarArea.height);
 
         var pie = UiFactory.Panel(p, "Timer", new Color(1f, 0.62f, 0.15f), 0f);
+        pie.sprite = Sprite.Create(ProceduralTextures.Disc());
         pie.type = ImageType.Filled;
         pie.fillMethod = FillMethod.Radial360;
         pie.fillAmount = 0.5f;
-        pie.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 560f), new Vector2(80f, 80f));
-        UiFactory.Label(p, "TimerLabel", "زمان باقی‌مانده", 22f).RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 580f), new Vector2(230f, 40f));
+        pie.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 562f), new Vector2(72f, 72f));
+        UiFactory.Label(p, "TimerLabel", "زمان باقی‌مانده", 22f).RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 578f), new Vector2(230f, 40f));
 
         controller.counterLabel = UiFactory.Label(p, "Counter", "کلیک: ۰", 20f, TextAlign.Left, UiTheme.MutedText);
         controller.counterLabel.RectOf().Place(new Vector2(0f, 1f), new Vector2(24f, -12f), new Vector2(160f, 30f));

@@ -18,8 +18,8 @@ public class GalleryFrameTests
         var frame = Frame.Value;
         Assert.Equal((1280, 720), (frame.Width, frame.Height));
         // Fuel bar filled to one half: its colour on the left half, the track on the right.
-        Near(new SKColor(51, 204, 77), frame.GetPixel(950, 533));
-        var empty = frame.GetPixel(1150, 533);
+        Near(new SKColor(51, 204, 77), frame.GetPixel(950, 559));
+        var empty = frame.GetPixel(1150, 559);
         Assert.True(empty.Green < empty.Red + 30, $"right half of the fuel bar should be unfilled, got {empty}");
         // The paint swatch shows the car's starting paint.
         Near(new SKColor(199, 20, 26), frame.GetPixel(185, 377));
