@@ -11,5 +11,7 @@ public static class GameScenes
         scenes.Register(1, MainMenuScene.Name, MainMenuScene.Build);
         scenes.Register(2, CityScene.Name, CityScene.Build);
         scenes.Register("Test", DevScene.Build);
+        Scenes.GalleryScene.Register(scenes);
+        Scenes.TestScene3D.Register(scenes);
     }
 }

@@ -75,7 +75,7 @@ public sealed class Animator : Behaviour
         _started = true;
         foreach (var (parameter, initial) in controller.Parameters) _values[parameter] = initial;
         _state = controller.DefaultState;
-        _time = 0f;
+        _time = controller.startAtEndOfDefault ? _state?.Clip?.length ?? 0f : 0f;
     }
 
     private void Apply()

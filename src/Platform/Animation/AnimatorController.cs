@@ -19,6 +19,9 @@ public sealed class AnimatorController
     /// <summary>The state animators start in: the first one added.</summary>
     public AnimatorState? DefaultState => States.Count > 0 ? States[0] : null;
 
+    /// <summary>Animators start at the end of the default state's clip (a panel that starts hidden, at rest).</summary>
+    public bool startAtEndOfDefault;
+
     public AnimatorController State(string stateName, AnimationClip? clip, float speed = 1f)
     {
         States.Add(new AnimatorState(stateName, clip, speed));
@@ -45,7 +48,7 @@ public sealed class AnimatorController
     /// parameter turning true or false.
     /// </summary>
     public static AnimatorController Toggle(string parameter, AnimationClip show, AnimationClip hide) =>
-        new AnimatorController(parameter)
+        new AnimatorController(parameter) { startAtEndOfDefault = true }
             .Bool(parameter)
             .State("Hidden", hide)
             .State("Shown", show)

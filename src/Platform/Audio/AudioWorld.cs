@@ -20,7 +20,16 @@ internal sealed class AudioWorld : IEngineSystem
         world.AddSystem(this);
     }
 
-    public static AudioWorld Current => PerWorld.GetValue(World.Current, w => new AudioWorld(w));
+    public static AudioWorld Current => For(World.Current);
+
+    /// <summary>The world's audio; made on first use together with its UI (see UiWorld.For).</summary>
+    public static AudioWorld For(World world)
+    {
+        if (PerWorld.TryGetValue(world, out var audio)) return audio;
+        audio = PerWorld.GetValue(world, w => new AudioWorld(w));
+        UI.UiWorld.For(world);
+        return audio;
+    }
 
     public int PlayingCount => _playing.Count;
 

@@ -4,7 +4,8 @@ namespace Platform.Physics;
 
 /// <summary>
 /// A static triangle mesh (roads, terrain, building shells) in the object's local coordinates.
-/// Triangles are counter-clockwise seen from their solid side's outside; rays pass through them from behind.
+/// A triangle faces the side from which its corners run counter-clockwise: bodies rest on that side and rays
+/// stop there; from behind, rays pass through.
 /// Always static: it never joins a body, and follows its own transform.
 /// </summary>
 public sealed class MeshCollider : Collider

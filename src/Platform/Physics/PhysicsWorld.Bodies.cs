@@ -193,6 +193,6 @@ public sealed partial class PhysicsWorld
         }
         inertia = volume > 0f ? inertia * (rb.mass / volume) : JSymmetricMatrix.Identity * (0.1f * rb.mass);
         rb.body!.SetMassInertia(inertia, rb.mass, false);
-        rb.RefreshDamping();
+        rb.ApplyDamping();
     }
 }

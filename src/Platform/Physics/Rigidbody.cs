@@ -354,12 +354,11 @@ public sealed class Rigidbody : Behaviour
         return JVector.Transform(v, data.InverseInertiaWorld).ToNumerics();
     }
 
-    private void ApplyDamping()
+    /// <summary>Turns the per-second drag into Jitter2's per-step damping.</summary>
+    internal void ApplyDamping()
     {
         if (body is null || world is null) return;
         var dt = world.SubStepTime;
         body.Damping = (1f - MathF.Exp(-_drag * dt), 1f - MathF.Exp(-_angularDrag * dt));
     }
-
-    internal void RefreshDamping() => ApplyDamping();
 }

@@ -23,6 +23,9 @@ public sealed class Camera : Behaviour, IRegistered
     public Color backgroundColor = new(0.19f, 0.3f, 0.47f);
     public RenderTexture? targetTexture;
 
+    /// <summary>Whether the scene's fog shows in this camera; maps look straight down and turn it off.</summary>
+    public bool allowFog = true;
+
     /// <summary>The part of the target drawn into, from 0 to 1, origin top left.</summary>
     public Rect rect = new(0, 0, 1, 1);
 

@@ -5,8 +5,8 @@ using Raylib_cs;
 namespace Platform.Rendering;
 
 /// <summary>
-/// The GPU copy of a mesh: one interleaved vertex buffer, expanded per triangle so that meshes of any
-/// size draw in one call.
+/// The GPU copy of a mesh: one interleaved vertex buffer with 16-bit indices, or, for meshes with more
+/// vertices than those can address, the vertices expanded per triangle so that any size draws in one call.
 /// </summary>
 internal sealed class GpuMesh
 {
@@ -24,9 +24,12 @@ internal sealed class GpuMesh
 
     private uint _vao;
     private uint _vbo;
+    private uint _ebo;
+    private bool _indexed;
     private int _generation = -1;
     private int _version = -1;
 
+    /// <summary>Vertices drawn: three per triangle.</summary>
     public int VertexCount { get; private set; }
 
     public static GpuMesh For(Mesh mesh)
@@ -36,28 +39,21 @@ internal sealed class GpuMesh
         return gpu;
     }
 
-    public void Bind() => Rlgl.EnableVertexArray(_vao);
+    /// <summary>Draws the whole mesh with the bound shader.</summary>
+    public unsafe void Draw()
+    {
+        Rlgl.EnableVertexArray(_vao);
+        if (_indexed) Rlgl.DrawVertexArrayElements(0, VertexCount, null);
+        else Rlgl.DrawVertexArray(0, VertexCount);
+    }
 
     private unsafe void Upload(Mesh mesh)
     {
-        if (_generation == GpuContext.Generation) Release(_vao, _vbo);
+        if (_generation == GpuContext.Generation) Release(_vao, _vbo, _ebo);
         var tris = mesh.triangles;
-        var vs = mesh.vertices;
-        var ns = mesh.normals;
-        var uvs = mesh.uv;
-        var cs = mesh.colors;
-        var data = new Vertex[tris.Length];
-        for (var i = 0; i < tris.Length; i++)
-        {
-            var k = tris[i];
-            data[i] = new Vertex
-            {
-                Position = vs[k],
-                Normal = k < ns.Length ? ns[k] : Vector3.UnitY,
-                Uv = k < uvs.Length ? uvs[k] : Vector2.Zero,
-                Rgba = k < cs.Length ? Pack(cs[k]) : 0xFFFFFFFFu,
-            };
-        }
+        _indexed = mesh.vertexCount <= ushort.MaxValue;
+        var data = new Vertex[_indexed ? mesh.vertexCount : tris.Length];
+        for (var i = 0; i < data.Length; i++) data[i] = VertexOf(mesh, _indexed ? i : tris[i]);
         _vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vao);
         fixed (Vertex* p = data) _vbo = Rlgl.LoadVertexBuffer(p, data.Length * sizeof(Vertex), false);
@@ -70,10 +66,31 @@ internal sealed class GpuMesh
         Rlgl.EnableVertexAttribute(UvSlot);
         Rlgl.SetVertexAttribute(ColorSlot, 4, Rlgl.UNSIGNED_BYTE, true, stride, 32);
         Rlgl.EnableVertexAttribute(ColorSlot);
+        _ebo = 0;
+        if (_indexed)
+        {
+            var indices = new ushort[tris.Length];
+            for (var i = 0; i < tris.Length; i++) indices[i] = (ushort)tris[i];
+            fixed (ushort* p = indices) _ebo = Rlgl.LoadVertexBufferElement(p, indices.Length * sizeof(ushort), false);
+        }
         Rlgl.DisableVertexArray();
-        VertexCount = data.Length;
+        VertexCount = tris.Length;
         _generation = GpuContext.Generation;
         _version = mesh.Version;
+    }
+
+    private static Vertex VertexOf(Mesh mesh, int k)
+    {
+        var ns = mesh.normals;
+        var uvs = mesh.uv;
+        var cs = mesh.colors;
+        return new Vertex
+        {
+            Position = mesh.vertices[k],
+            Normal = k < ns.Length ? ns[k] : Vector3.UnitY,
+            Uv = k < uvs.Length ? uvs[k] : Vector2.Zero,
+            Rgba = k < cs.Length ? Pack(cs[k]) : 0xFFFFFFFFu,
+        };
     }
 
     private static uint Pack(UI.Color c)
@@ -82,15 +99,16 @@ internal sealed class GpuMesh
         return B(c.r) | (B(c.g) << 8) | (B(c.b) << 16) | (B(c.a) << 24);
     }
 
-    private static void Release(uint vao, uint vbo)
+    private static void Release(uint vao, uint vbo, uint ebo)
     {
         if (vao != 0) Rlgl.UnloadVertexArray(vao);
         if (vbo != 0) Rlgl.UnloadVertexBuffer(vbo);
+        if (ebo != 0) Rlgl.UnloadVertexBuffer(ebo);
     }
 
     ~GpuMesh()
     {
-        uint vao = _vao, vbo = _vbo;
-        if (vao != 0) GpuContext.ReleaseLater(_generation, () => Release(vao, vbo));
+        uint vao = _vao, vbo = _vbo, ebo = _ebo;
+        if (vao != 0) GpuContext.ReleaseLater(_generation, () => Release(vao, vbo, ebo));
     }
 }

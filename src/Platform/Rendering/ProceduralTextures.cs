@@ -15,6 +15,20 @@ public static class ProceduralTextures
         return t;
     }
 
+    /// <summary>A white disc with a soft edge on a clear background: round icons, pies, dots.</summary>
+    public static Texture2D Disc(int size = 128)
+    {
+        var t = new Texture2D(size, size, "Disc");
+        var r = size / 2f;
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var d = MathF.Sqrt((x + 0.5f - r) * (x + 0.5f - r) + (y + 0.5f - r) * (y + 0.5f - r));
+                t.SetPixel(x, y, Color.white with { a = Math.Clamp(r - d, 0f, 1f) });
+            }
+        return t;
+    }
+
     /// <summary>Grainy asphalt; with lanes, a road running along V with edge lines and a dashed centre line.</summary>
     public static Texture2D Asphalt(int size = 256, bool lanes = true, int seed = 1)
     {

@@ -113,7 +113,7 @@ internal sealed class SceneRenderer
             horizon = Rgb(sky.GetColor("_HorizonColor"));
         }
         return new SceneLighting(sunDirection, sunColor, Rgb(s.ambientLight), camera.transform.position,
-            Rgb(s.fogColor), s.fog ? s.fogDensity : 0f, zenith, horizon);
+            Rgb(s.fogColor), s.fog && camera.allowFog ? s.fogDensity : 0f, zenith, horizon);
     }
 
     private void Collect(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection)
@@ -173,9 +173,7 @@ internal sealed class SceneRenderer
                 boundVersion = item.Material.Version;
             }
             program.SetObject(item.World, viewProjection);
-            var gpu = GpuMesh.For(item.Mesh);
-            gpu.Bind();
-            Rlgl.DrawVertexArray(0, gpu.VertexCount);
+            GpuMesh.For(item.Mesh).Draw();
             DrawCalls++;
         }
     }
@@ -192,9 +190,7 @@ internal sealed class SceneRenderer
         Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
-        var gpu = GpuMesh.For(SkyTriangle);
-        gpu.Bind();
-        Rlgl.DrawVertexArray(0, gpu.VertexCount);
+        GpuMesh.For(SkyTriangle).Draw();
         DrawCalls++;
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();

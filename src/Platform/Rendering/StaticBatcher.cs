@@ -6,6 +6,7 @@ namespace Platform.Rendering;
 /// Merges the meshes under a root that share a material and layer into a few large meshes, so a city
 /// draws in a handful of calls. The merged meshes sit in world space under the root; the original
 /// renderers are switched off. Objects that move later keep their old place in the merged mesh.
+/// A batch holds at most 65,535 vertices, so that it draws with 16-bit indices.
 /// </summary>
 public static class StaticBatcher
 {
@@ -34,15 +35,23 @@ public static class StaticBatcher
             builder.Clear();
             foreach (var (mesh, world, renderer) in parts)
             {
+                if (builder.VertexCount > 0 && builder.VertexCount + mesh.vertexCount > ushort.MaxValue)
+                    made.Add(Emit(root, builder, material, layer));
                 builder.Append(mesh, world * rootInverse);
                 renderer.enabled = false;
             }
-            var go = new GameObject($"Combined {material.name}", root.transform) { layer = layer };
-            go.AddComponent<MeshFilter>().sharedMesh = builder.ToMesh($"Combined {material.name}");
-            var combined = go.AddComponent<MeshRenderer>();
-            combined.sharedMaterial = material;
-            made.Add(combined);
+            made.Add(Emit(root, builder, material, layer));
         }
         return made;
+    }
+
+    private static MeshRenderer Emit(GameObject root, MeshBuilder builder, Material material, int layer)
+    {
+        var go = new GameObject($"Combined {material.name}", root.transform) { layer = layer };
+        go.AddComponent<MeshFilter>().sharedMesh = builder.ToMesh($"Combined {material.name}");
+        var combined = go.AddComponent<MeshRenderer>();
+        combined.sharedMaterial = material;
+        builder.Clear();
+        return combined;
     }
 }

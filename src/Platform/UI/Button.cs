@@ -69,12 +69,14 @@ public sealed class Button : Behaviour, IClickable, IUiElement,
         if (shortcut == Key.None) return;
         var label = KeyNames.Of(shortcut);
         var s = painter.Scale;
-        var height = 24f * s;
-        var width = MathF.Max(height, (10f + 9f * label.Length) * s);
+        // Smaller on small buttons, so the badge keeps clear of a centred label.
+        var k = MathF.Min(1f, rect.height * 0.34f / (24f * s));
+        var height = 24f * s * k;
+        var width = MathF.Max(height, (10f + 9f * label.Length) * s * k);
         var badge = new Rect(rect.x + 6f * s, rect.y + 6f * s, width, height);
         if (badge.xMax > rect.xMax || badge.yMax > rect.yMax) return;
         painter.Fill(badge, UiTheme.KeyBadge with { a = UiTheme.KeyBadge.a * alpha }, 6f);
-        painter.Text(label, 15f, true, TextAlign.Center, badge, UiTheme.TextColor with { a = alpha }, wrap: false);
+        painter.Text(label, 15f * k, true, TextAlign.Center, badge, UiTheme.TextColor with { a = alpha }, wrap: false);
     }
 }
 

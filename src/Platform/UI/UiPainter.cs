@@ -79,8 +79,9 @@ internal sealed class UiPainter
         var c = ToR(tint);
         var centre = dest.center;
         var steps = Math.Max(1, (int)MathF.Ceiling(segments * amount));
-        Rlgl.SetTexture(id);
+        // The texture after Begin: a change of draw mode resets the batch's texture.
         Rlgl.Begin(Raylib_cs.DrawMode.Triangles);
+        Rlgl.SetTexture(id);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         var previous = PiePoint(0f, dest);
         for (var i = 1; i <= steps; i++)

@@ -22,7 +22,17 @@ internal sealed class UiWorld
 
     public static UiWorld Current => For(World.Current);
 
-    public static UiWorld For(World world) => PerWorld.GetValue(world, w => new UiWorld(w));
+    /// <summary>
+    /// The world's UI; made on first use together with its audio, so that neither is first made while
+    /// the world is running its systems.
+    /// </summary>
+    public static UiWorld For(World world)
+    {
+        if (PerWorld.TryGetValue(world, out var ui)) return ui;
+        ui = PerWorld.GetValue(world, w => new UiWorld(w));
+        Audio.AudioWorld.For(world);
+        return ui;
+    }
 
     public void AddCanvas(Canvas c)
     {

@@ -22,6 +22,10 @@ public sealed class VehicleController : Behaviour
     private const float HarmlessKnock = 2f;
     private const float DamagePerKnock = 6f;
 
+    /// <summary>Yaw torque per radian of slide beyond the preset's limit, and per rad/s of the slide still growing.</summary>
+    private const float SlideAssistStiffness = 20_000f;
+    private const float SlideAssistDamping = 3000f;
+
     /// <summary>The car answers the player's input; when false the player's pedals and steering are ignored.</summary>
     public bool canControl = true;
 
@@ -144,6 +148,7 @@ public sealed class VehicleController : Behaviour
         ApplyWheels(h, driveForce, braking, handbrake || hold || !_engineRunning);
         Steer(h, steer, kmh, dt);
         UpdateRearGrip(h, handbrake, dt);
+        if (!handbrake) CatchSlide(h);
         AntiRoll(h);
         var v = _rb.velocity;
         _rb.AddForce(-v * v.Length() * h.dragCoefficient);
@@ -211,8 +216,30 @@ public sealed class VehicleController : Behaviour
         var target = steer * lockAngle;
         var step = h.steerSpeed * dt;
         _steerAngle += Math.Clamp(target - _steerAngle, -step, step);
-        if (FrontLeftWheel is not null) FrontLeftWheel.steerAngle = _steerAngle;
-        if (FrontRightWheel is not null) FrontRightWheel.steerAngle = _steerAngle;
+        var angle = Math.Clamp(_steerAngle + h.counterSteer * SlideAngle(), -h.maxSteerAngle, h.maxSteerAngle);
+        if (FrontLeftWheel is not null) FrontLeftWheel.steerAngle = angle;
+        if (FrontRightWheel is not null) FrontRightWheel.steerAngle = angle;
+    }
+
+    /// <summary>Degrees between the heading and the direction of travel, positive when sliding to the right; 0 when slow or reversing.</summary>
+    private float SlideAngle()
+    {
+        var local = Vector3.Transform(_rb.velocity, Quaternion.Inverse(transform.rotation));
+        var forward = -local.Z;
+        if (forward < 2f) return 0f;
+        return MathF.Atan2(local.X, forward) * 180f / MathF.PI;
+    }
+
+    /// <summary>Beyond the slide limit a yaw torque turns the car back towards its direction of travel, so drifts hold instead of spinning.</summary>
+    private void CatchSlide(VehicleHandling h)
+    {
+        var slide = SlideAngle();
+        var excess = (MathF.Abs(slide) - h.slideAngleLimit) * MathF.PI / 180f;
+        if (excess <= 0f) return;
+        var up = transform.up;
+        var back = -MathF.Sign(slide);
+        var growing = MathF.Max(0f, -back * Vector3.Dot(_rb.angularVelocity, up));
+        _rb.AddTorque(up * (back * (SlideAssistStiffness * excess + SlideAssistDamping * growing)));
     }
 
     private void UpdateRearGrip(VehicleHandling h, bool handbrake, float dt)

@@ -38,6 +38,12 @@ public sealed class VehicleHandling
     /// <summary>How fast the front wheels turn, degrees per second.</summary>
     public float steerSpeed { get; init; } = 200f;
 
+    /// <summary>Share of the body's slide angle the front wheels steer into by themselves, to help catch a slide.</summary>
+    public float counterSteer { get; init; }
+
+    /// <summary>Slide angle in degrees beyond which, without the handbrake, the car is gently turned back into line.</summary>
+    public float slideAngleLimit { get; init; } = 40f;
+
     public WheelFrictionCurve forwardFriction { get; init; }
     public WheelFrictionCurve frontSidewaysFriction { get; init; }
 
@@ -68,7 +74,7 @@ public sealed class VehicleHandling
     {
         name = "Road", drive = DriveLayout.FrontWheels, enginePower = 110_000f, maxDriveForce = 7200f,
         topSpeed = 190f, brakeForce = 16_000f, dragCoefficient = 0.42f,
-        maxSteerAngle = 35f, highSpeedSteerAngle = 10f,
+        maxSteerAngle = 35f, highSpeedSteerAngle = 10f, counterSteer = 0.25f, slideAngleLimit = 30f,
         forwardFriction = Curve(0.1f, 1.1f, 0.8f, 0.85f),
         frontSidewaysFriction = Curve(0.14f, 1.1f, 0.6f, 0.85f),
         rearSidewaysFriction = Curve(0.14f, 1.1f, 0.6f, 0.85f),
@@ -81,7 +87,7 @@ public sealed class VehicleHandling
     {
         name = "Sport", drive = DriveLayout.RearWheels, enginePower = 200_000f, maxDriveForce = 9500f,
         topSpeed = 240f, brakeForce = 18_000f, dragCoefficient = 0.38f,
-        maxSteerAngle = 32f, highSpeedSteerAngle = 8f, steerSpeed = 260f,
+        maxSteerAngle = 32f, highSpeedSteerAngle = 8f, steerSpeed = 260f, counterSteer = 0.35f, slideAngleLimit = 35f,
         forwardFriction = Curve(0.1f, 1.2f, 0.8f, 0.9f),
         frontSidewaysFriction = Curve(0.13f, 1.2f, 0.6f, 0.9f),
         rearSidewaysFriction = Curve(0.13f, 1.15f, 0.6f, 0.85f),
@@ -94,11 +100,11 @@ public sealed class VehicleHandling
     {
         name = "Drift", drive = DriveLayout.RearWheels, enginePower = 180_000f, maxDriveForce = 9000f,
         topSpeed = 200f, brakeForce = 16_000f, dragCoefficient = 0.42f,
-        maxSteerAngle = 45f, highSpeedSteerAngle = 15f, steerSpeed = 280f,
+        maxSteerAngle = 45f, highSpeedSteerAngle = 15f, steerSpeed = 280f, counterSteer = 0.6f, slideAngleLimit = 45f,
         forwardFriction = Curve(0.1f, 1.1f, 0.8f, 0.85f),
         frontSidewaysFriction = Curve(0.14f, 1.1f, 0.6f, 0.85f),
         rearSidewaysFriction = Curve(0.12f, 0.85f, 0.5f, 0.6f),
-        antiRoll = 8000f, handbrakeGrip = 0.25f, slideGrip = 0.4f, slideAngleStart = 0.2f, slideAngleFull = 0.5f,
+        antiRoll = 8000f, handbrakeGrip = 0.25f, slideGrip = 0.45f, slideAngleStart = 0.2f, slideAngleFull = 0.5f,
         gripDropRate = 3f, gripRecoveryRate = 0.8f, gears = 5,
     };
 

@@ -15,6 +15,7 @@ internal sealed class FrameComposer : IEngineSystem
     private readonly World _world;
     private readonly SceneRenderer _scene = new();
     private readonly CanvasRenderer _canvases;
+    private readonly UiWorld _ui;
     private readonly List<Camera> _cameras = new();
     private readonly CameraOrder _order = new();
     private RenderTexture? _scaled;
@@ -23,6 +24,7 @@ internal sealed class FrameComposer : IEngineSystem
     {
         _world = world;
         _canvases = new CanvasRenderer(rasterizer);
+        _ui = UiWorld.For(world);
     }
 
     /// <summary>Draw calls of the 3D views in the last frame.</summary>
@@ -71,7 +73,7 @@ internal sealed class FrameComposer : IEngineSystem
         if (surface is not null) Raylib.BeginTextureMode(surface.Target().Handle);
         if (intoScaled) Blit(_scaled!, width, height);
         else DrawWindowCameras(graphics, width, height);
-        _canvases.Draw(UiWorld.For(_world), width, height, pixelScale);
+        _canvases.Draw(_ui, width, height, pixelScale);
         if (surface is not null) Raylib.EndTextureMode();
     }
 
@@ -98,6 +100,8 @@ internal sealed class FrameComposer : IEngineSystem
         DrawFrame(width * scale, height * scale, scale, shot);
         var image = Raylib.LoadImageFromTexture(shot.Target().Handle.Texture);
         Raylib.ImageFlipVertical(ref image);
+        // Translucent UI leaves the target's alpha below one; a screenshot is opaque.
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         var directory = Path.GetDirectoryName(Path.GetFullPath(path));
         if (directory is not null) Directory.CreateDirectory(directory);
         var saved = Raylib.ExportImage(image, path);

@@ -1,23 +1,21 @@
 using System.Diagnostics;
-using Platform.Audio;
 using Platform.Rendering;
-using Platform.UI;
-using Raylib_cs;
 
 namespace Platform.Window;
 
 /// <summary>
 /// Runs a world's frame loop: in a resizable window (keyboard, mouse and gamepad in, the frame drawn
-/// out) or headless (no window, no audio; everything else runs the same). F11 or Alt+Enter toggles
-/// fullscreen; Escape is a key like any other, for the game; closing the window ends the run.
+/// out) or headless (no window, no audio; everything else runs the same). Escape is a key like any
+/// other, for the game; closing the window ends the run.
 /// </summary>
 public static class WindowHost
 {
     /// <summary>Runs until the frame count, the hook or the window says stop; returns the frames run.</summary>
     public static int Run(World world, RunOptions options)
     {
-        if (options.Headless) return RunHeadless(world, options);
-        return RunWindowed(world, options);
+        if (options.ScreenshotPath is not null && options.Frames <= 0)
+            throw new ArgumentException("A screenshot is taken of the last frame, so it needs a frame count.");
+        return options.Headless ? RunHeadless(world, options) : RunWindowed(world, options);
     }
 
     private static int RunHeadless(World world, RunOptions o)
@@ -43,50 +41,15 @@ public static class WindowHost
 
     private static int RunWindowed(World world, RunOptions o)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
-        if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(o.Width, o.Height, o.Title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (no display?). Use headless mode.");
-        Raylib.SetExitKey(KeyboardKey.Null);
-        GpuContext.Opened();
-        AudioDevice.Open(world);
-        var composer = new FrameComposer(world, TextRendering.Rasterizer);
-        world.AddSystem(composer);
+        using var window = WindowSession.Open(world, o);
         var frames = 0;
-        var appliedRate = int.MinValue;
-        try
+        while (!window.CloseRequested && (o.Frames <= 0 || frames < o.Frames))
         {
-            while (!Raylib.WindowShouldClose() && (o.Frames <= 0 || frames < o.Frames))
-            {
-                ToggleFullscreenOnKeys();
-                var rate = o.FixedFrameTime is null ? QualitySettings.targetFrameRate : 0;
-                if (rate != appliedRate) Raylib.SetTargetFPS(Math.Max(0, appliedRate = rate));
-                Screen.width = Raylib.GetScreenWidth();
-                Screen.height = Raylib.GetScreenHeight();
-                RaylibInput.Fill(world.Input);
-                if (o.BeforeFrame?.Invoke() == false) break;
-                if (o.ScreenshotPath is not null && frames == o.Frames - 1) ScreenCapture.CaptureScreenshot(o.ScreenshotPath, o.ScreenshotScale);
-                Raylib.BeginDrawing();
-                world.Tick(o.FixedFrameTime ?? Raylib.GetFrameTime());
-                Raylib.EndDrawing();
-                frames++;
-            }
-        }
-        finally
-        {
-            AudioDevice.Close();
-            GpuContext.Closed();
-            Raylib.CloseWindow();
+            if (o.ScreenshotPath is not null && frames == o.Frames - 1) ScreenCapture.CaptureScreenshot(o.ScreenshotPath, o.ScreenshotScale);
+            // A fixed frame time runs as fast as the machine can; real time keeps to the target frame rate.
+            if (!window.Frame(o.FixedFrameTime ?? WindowSession.LastFrameSeconds, o.FixedFrameTime is null, o.BeforeFrame)) break;
+            frames++;
         }
         return frames;
-    }
-
-    private static void ToggleFullscreenOnKeys()
-    {
-        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
-            Raylib.ToggleBorderlessWindowed();
     }
 }

@@ -55,6 +55,45 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void KinematicMovePositionPushesDynamicBodiesOutOfTheWay()
+    {
+        var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        var pusher = PhysicsScene.Body("pusher", new Vector3(0, 1, 0), size: new Vector3(1, 2, 1));
+        pusher.isKinematic = true;
+        var crate = PhysicsScene.Body("crate", new Vector3(1.5f, 0.5f, 0), mass: 20f);
+        scene.Run.Step(5);
+        for (var i = 1; i <= 50; i++)
+        {
+            pusher.MovePosition(new Vector3(i * 0.06f, 1, 0));
+            scene.Run.Step();
+        }
+        Assert.Equal(3f, pusher.position.X, 3);
+        Assert.True(crate.position.X > 3.4f, $"crate at {crate.position}");
+    }
+
+    [Fact]
+    public void MeshColliderHoldsBodiesAndStopsRaysFromTheFront()
+    {
+        var scene = new PhysicsScene();
+        var go = new GameObject("road") { layer = Layers.Ground };
+        var mesh = go.AddComponent<MeshCollider>();
+        // Two triangles facing up: counter-clockwise seen from above.
+        mesh.SetMesh(
+            new[] { new Vector3(-20, 0, -20), new Vector3(20, 0, -20), new Vector3(20, 0, 20), new Vector3(-20, 0, 20) },
+            new[] { 0, 2, 1, 0, 3, 2 });
+        var box = PhysicsScene.Body("box", new Vector3(3, 2, 3));
+        scene.Run.StepSeconds(2f);
+        Assert.InRange(box.position.Y, 0.45f, 0.55f);
+
+        Assert.True(Platform.Physics.Physics.Raycast(new Vector3(-6, 5, 4), -Vector3.UnitY, out var hit));
+        Assert.Same(mesh, hit.collider);
+        Assert.Equal(5f, hit.distance, 3);
+        Assert.False(Platform.Physics.Physics.Raycast(new Vector3(-6, -5, 4), Vector3.UnitY, 20f));
+        Assert.Throws<ArgumentException>(() => mesh.SetMesh(new[] { Vector3.Zero }, new[] { 0, 1, 2 }));
+    }
+
+    [Fact]
     public void RaysHitSolidCollidersInTheMaskAndPassThroughTriggers()
     {
         new PhysicsScene();

@@ -1,0 +1,12 @@
+using System.Numerics;
+using Platform;
+
+namespace Game.Scenes;
+
+/// <summary>Turns its object slowly about the vertical axis.</summary>
+public sealed class TestSceneTurntable : Behaviour
+{
+    public float degreesPerSecond = 20f;
+
+    protected override void Update() => transform.Rotate(new Vector3(0, degreesPerSecond * Time.deltaTime, 0));
+}

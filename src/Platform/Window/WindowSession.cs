@@ -1,0 +1,81 @@
+using Platform.Audio;
+using Platform.Rendering;
+using Platform.UI;
+using Raylib_cs;
+
+namespace Platform.Window;
+
+/// <summary>
+/// An open window showing a world, for hosts that run their own loop (benchmarks, tools): each Frame
+/// reads the input, runs one world frame and presents it. F11 or Alt+Enter toggles fullscreen.
+/// </summary>
+public sealed class WindowSession : IDisposable
+{
+    private readonly World _world;
+    private readonly FrameComposer _composer;
+    private int _appliedRate = int.MinValue;
+    private bool _closed;
+
+    private WindowSession(World world, RunOptions o)
+    {
+        _world = world;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(o.Width, o.Height, o.Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (no display?). Use headless mode.");
+        // Escape belongs to the game (menus, back); only closing the window ends the run.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        GpuContext.Opened();
+        AudioDevice.Open(world);
+        _composer = new FrameComposer(world, TextRendering.Rasterizer);
+        world.AddSystem(_composer);
+    }
+
+    public static WindowSession Open(World world, RunOptions options) => new(world, options);
+
+    /// <summary>True once the player closed the window.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Draw calls of the 3D views in the last frame.</summary>
+    public int DrawCalls => _composer.DrawCalls;
+
+    /// <summary>
+    /// One frame: input in, then the hook (scripted input may override the window's), the world's frame
+    /// for dt seconds, the picture out. False, and no frame, when the hook says stop.
+    /// </summary>
+    public bool Frame(float dt, bool throttle = true, Func<bool>? beforeTick = null)
+    {
+        ToggleFullscreenOnKeys();
+        var rate = throttle ? QualitySettings.targetFrameRate : 0;
+        if (rate != _appliedRate) Raylib.SetTargetFPS(Math.Max(0, _appliedRate = rate));
+        Screen.width = Raylib.GetScreenWidth();
+        Screen.height = Raylib.GetScreenHeight();
+        RaylibInput.Fill(_world.Input);
+        if (beforeTick?.Invoke() == false) return false;
+        Raylib.BeginDrawing();
+        _world.Tick(dt);
+        Raylib.EndDrawing();
+        return true;
+    }
+
+    /// <summary>Real seconds the last frame took.</summary>
+    public static float LastFrameSeconds => Raylib.GetFrameTime();
+
+    private static void ToggleFullscreenOnKeys()
+    {
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+            Raylib.ToggleBorderlessWindowed();
+    }
+
+    public void Dispose()
+    {
+        if (_closed) return;
+        _closed = true;
+        AudioDevice.Close();
+        GpuContext.Closed();
+        Raylib.CloseWindow();
+    }
+}

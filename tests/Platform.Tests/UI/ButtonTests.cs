@@ -1,0 +1,85 @@
+using Platform.Automation;
+using Platform.UI;
+using Xunit;
+
+namespace Platform.Tests.UI;
+
+public class ButtonTests
+{
+    public sealed class Target : Behaviour
+    {
+        public readonly List<int> Calls = new();
+        public void Choose(int option) => Calls.Add(option);
+        public void Ping() => Calls.Add(-1);
+    }
+
+    [Fact]
+    public void InjectedClickOnANamedButtonCallsItsListeners()
+    {
+        var rig = new UiRig();
+        var calls = 0;
+        rig.Button("Buy", 10, 10).onClick.AddListener(() => calls++);
+        rig.Run.UseClick("Buy");
+        Assert.Equal(1, calls);
+
+        rig.Run.UseClick("Missing");
+        Assert.Contains("click: no active button 'Missing'", rig.Run.World.Log.Lines);
+    }
+
+    [Fact]
+    public void BindingsCallTheBoundMethodWithItsArgumentAndSurviveRemoveAllListeners()
+    {
+        var rig = new UiRig();
+        var target = new GameObject("Menu").AddComponent<Target>();
+        var b = rig.Button("Tab", 0, 0);
+        b.onClick.Bind(target, nameof(Target.Choose), 3);
+        b.onClick.Bind(target, nameof(Target.Ping));
+        var runtime = 0;
+        b.onClick.AddListener(() => runtime++);
+        b.onClick.RemoveAllListeners();
+        rig.Tap(50, 40);
+        Assert.Equal(new[] { 3, -1 }, target.Calls);
+        Assert.Equal(0, runtime);
+    }
+
+    [Fact]
+    public void ACopiedButtonCallsTheCopyOfItsBoundComponent()
+    {
+        var rig = new UiRig();
+        var root = UiFactory.Node(rig.Canvas.transform, "Row");
+        var target = root.gameObject.AddComponent<Target>();
+        var b = rig.Button("Option", 0, 0, parent: root.transform);
+        b.onClick.Bind(target, nameof(Target.Choose), 7);
+
+        var copy = EngineObject.Instantiate(root.gameObject);
+        copy.GetComponentInChildren<Button>()!.Click();
+        Assert.Equal(new[] { 7 }, copy.GetComponent<Target>()!.Calls);
+        Assert.Empty(target.Calls);
+    }
+
+    [Fact]
+    public void ShortcutKeyPressesTheButtonOnlyWhileItIsShown()
+    {
+        var rig = new UiRig();
+        var calls = 0;
+        var b = rig.Button("Start", 0, 0);
+        b.shortcut = Key.Enter;
+        b.onClick.AddListener(() => calls++);
+        rig.Run.Input.Tap(Key.Enter);
+        rig.Run.Step(2);
+        b.gameObject.SetActive(false);
+        rig.Run.Input.Tap(Key.Enter);
+        rig.Run.Step(2);
+        Assert.Equal(1, calls);
+    }
+}
+
+internal static class RunnerClicks
+{
+    /// <summary>Queues a click on a named button and runs the frame it happens in.</summary>
+    public static void UseClick(this HeadlessRunner run, string name)
+    {
+        run.Input.Click(name);
+        run.Step();
+    }
+}
