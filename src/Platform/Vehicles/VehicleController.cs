@@ -7,7 +7,9 @@ namespace Platform.Vehicles;
 /// Drives one car: a Rigidbody on this object with four <see cref="WheelCollider"/>s below it. Every fixed
 /// step it turns pedals and steering (the player's while <see cref="canControl"/> is set, or a route's)
 /// into wheel torques, brakes and steering angles under the registry's handling preset, lowers the rear
-/// grip while the rear slides (see <see cref="RearGrip"/>), burns fuel and lays skid marks and smoke.
+/// grip while the rear slides (see <see cref="RearGrip"/>), helps catch slides (the front wheels steer a
+/// little into the slide, and past the preset's slide limit a yaw torque turns the car back unless the
+/// handbrake is held), burns fuel and lays skid marks and smoke.
 /// <para>Pedals: the brake pedal brakes while rolling forwards and reverses from a standstill; throttle
 /// while rolling backwards brakes. With the engine stopped or the tank empty there is no drive, and a
 /// stopped engine holds the rear wheels like a parking brake.</para>
