@@ -54,11 +54,8 @@ public sealed class FollowCamera : Behaviour
         _pitch = Math.Clamp(_pitch + look.Y, minPitch, maxPitch);
 
         var pivot = target.position + Vector3.UnitY * pivotHeight;
-        var wanted = pivot + Vector3.Transform(new Vector3(0f, 0f, distance), Smoothing.YawPitch(_yaw, _pitch));
-        var toCamera = wanted - pivot;
-        var ignore = target.GetComponentInParent<Rigidbody>()?.body;
-        if (PhysicsWorld.Of(World.Current).Raycast(pivot, toCamera, toCamera.Length(), Platform.Physics.Physics.DefaultRaycastLayers, ignore, out var hit))
-            wanted = hit.point + hit.normal * 0.2f;
+        var orbit = pivot + Vector3.Transform(new Vector3(0f, 0f, distance), Smoothing.YawPitch(_yaw, _pitch));
+        var wanted = CameraClearance.KeepClear(pivot, orbit, target.GetComponentInParent<Rigidbody>());
         var position = Vector3.Lerp(transform.position, wanted, Smoothing.Factor(positionDamping, dt));
         transform.SetPositionAndRotation(position, Transform.LookRotation(pivot - position, Vector3.UnitY));
     }

@@ -25,7 +25,8 @@ public sealed class MotoCamera : Behaviour
         var heading = Smoothing.Yaw(t.forward);
         _yaw = snap ? heading : Smoothing.Angle(_yaw, heading, rotationDamping, dt);
         var look = t.position + Vector3.UnitY * 1.1f;
-        var wanted = t.position + Vector3.Transform(new Vector3(0f, height, distance), Smoothing.YawPitch(_yaw, 0f));
+        var orbit = t.position + Vector3.Transform(new Vector3(0f, height, distance), Smoothing.YawPitch(_yaw, 0f));
+        var wanted = CameraClearance.KeepClear(look, orbit, t.GetComponentInParent<Platform.Physics.Rigidbody>());
         var position = snap ? wanted : Vector3.Lerp(transform.position, wanted, Smoothing.Factor(positionDamping, dt));
         transform.SetPositionAndRotation(position, Transform.LookRotation(look - position, Vector3.UnitY));
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Platform.Physics;
 
 namespace Platform.Vehicles;
 
@@ -84,19 +83,8 @@ public sealed class VehicleCamera : Behaviour
         var pivot = t.position + Vector3.Transform(TPSOffset, t.rotation);
         var look = pivot + Vector3.UnitY * (TPSHeight * 0.4f + 0.6f);
         var offset = Vector3.Transform(new Vector3(0f, TPSHeight, TPSDistance), Smoothing.YawPitch(_yaw + _orbit.X, _orbit.Y));
-        var wanted = KeepClear(look, pivot + offset, car);
+        var wanted = CameraClearance.KeepClear(look, pivot + offset, car.rigid);
         var position = snap ? wanted : Vector3.Lerp(transform.position, wanted, Smoothing.Factor(TPSPositionDamping, dt));
         transform.SetPositionAndRotation(position, Transform.LookRotation(look - position, Vector3.UnitY));
-    }
-
-    /// <summary>Pulls the camera in front of a wall that stands between it and the car.</summary>
-    private static Vector3 KeepClear(Vector3 look, Vector3 wanted, VehicleController car)
-    {
-        var toCamera = wanted - look;
-        var distance = toCamera.Length();
-        if (distance < 1e-3f) return wanted;
-        var physics = PhysicsWorld.Of(World.Current);
-        if (!physics.Raycast(look, toCamera, distance, Platform.Physics.Physics.DefaultRaycastLayers, car.rigid.body, out var hit)) return wanted;
-        return hit.point + hit.normal * 0.2f;
     }
 }

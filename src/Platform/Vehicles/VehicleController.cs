@@ -7,7 +7,9 @@ namespace Platform.Vehicles;
 /// Drives one car: a Rigidbody on this object with four <see cref="WheelCollider"/>s below it. Every fixed
 /// step it turns pedals and steering (the player's while <see cref="canControl"/> is set, or a route's)
 /// into wheel torques, brakes and steering angles under the registry's handling preset, lowers the rear
-/// grip while the rear slides (see <see cref="RearGrip"/>), burns fuel and lays skid marks and smoke.
+/// grip while the rear slides (see <see cref="RearGrip"/>), helps catch slides (the front wheels steer a
+/// little into the slide, and past the preset's slide limit a yaw torque turns the car back unless the
+/// handbrake is held), burns fuel and lays skid marks and smoke.
 /// <para>Pedals: the brake pedal brakes while rolling forwards and reverses from a standstill; throttle
 /// while rolling backwards brakes. With the engine stopped or the tank empty there is no drive, and a
 /// stopped engine holds the rear wheels like a parking brake.</para>
@@ -42,7 +44,7 @@ public sealed class VehicleController : Behaviour
     /// <summary>Cruising speed on a route, km/h.</summary>
     public float routeSpeed = 60f;
 
-    [NonCloned] private Rigidbody _rb = null!;
+    [NonCloned] private Rigidbody? _body;
     [NonCloned] private SkidMarks _skids = null!;
     [NonCloned] private TyreSmoke _smoke = null!;
     [NonCloned] private readonly SkidTrail[] _trails = new SkidTrail[4];
@@ -52,13 +54,14 @@ public sealed class VehicleController : Behaviour
     [NonCloned] private float _steerAngle;
     private bool _engineRunning = true;
 
-    public Rigidbody rigid => _rb;
+    /// <summary>The car's body (also before the car first woke).</summary>
+    public Rigidbody rigid => _body ??= GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
 
     /// <summary>Speed in km/h, whichever way the car moves.</summary>
-    public float speed => _rb.velocity.Length() * 3.6f;
+    public float speed => rigid.velocity.Length() * 3.6f;
 
     /// <summary>Speed along the car's heading in km/h; negative while reversing.</summary>
-    public float forwardSpeed => Vector3.Dot(_rb.velocity, transform.forward) * 3.6f;
+    public float forwardSpeed => Vector3.Dot(rigid.velocity, transform.forward) * 3.6f;
 
     /// <summary>1 to the preset's gear count while driving forwards; 0 at a standstill, in reverse or with the engine off.</summary>
     public int currentGear { get; private set; }
@@ -92,17 +95,16 @@ public sealed class VehicleController : Behaviour
 
     internal void Transport(Vector3 position, Quaternion rotation)
     {
-        _rb.position = position;
-        _rb.rotation = rotation;
-        _rb.velocity = Vector3.Zero;
-        _rb.angularVelocity = Vector3.Zero;
+        rigid.position = position;
+        rigid.rotation = rotation;
+        rigid.velocity = Vector3.Zero;
+        rigid.angularVelocity = Vector3.Zero;
         _steerAngle = 0f;
         for (var i = 0; i < _trails.Length; i++) _trails[i].Active = false;
     }
 
     protected override void Awake()
     {
-        _rb = GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
         _skids = GetComponent<SkidMarks>() ?? gameObject.AddComponent<SkidMarks>();
         _smoke = GetComponent<TyreSmoke>() ?? gameObject.AddComponent<TyreSmoke>();
         FindWheels();
@@ -133,7 +135,7 @@ public sealed class VehicleController : Behaviour
         steerInput = steer;
         handbrakeInput = handbrake;
 
-        var vForward = Vector3.Dot(_rb.velocity, transform.forward);
+        var vForward = Vector3.Dot(rigid.velocity, transform.forward);
         float drive, braking;
         if (hold) (drive, braking) = (0f, 1f);
         else if (vForward > 1f) (drive, braking) = (throttle, brake);
@@ -150,8 +152,8 @@ public sealed class VehicleController : Behaviour
         UpdateRearGrip(h, handbrake, dt);
         if (!handbrake) CatchSlide(h);
         AntiRoll(h);
-        var v = _rb.velocity;
-        _rb.AddForce(-v * v.Length() * h.dragCoefficient);
+        var v = rigid.velocity;
+        rigid.AddForce(-v * v.Length() * h.dragCoefficient);
 
         if (_engineRunning) fuelTank = MathF.Max(0f, fuelTank - (idleFuelPerSecond + MathF.Abs(drive) * fullThrottleFuelPerSecond) * dt);
         UpdateGear(h, vForward * 3.6f, MathF.Abs(drive));
@@ -160,7 +162,7 @@ public sealed class VehicleController : Behaviour
 
     protected internal override void OnCollisionEnter(Collision collision)
     {
-        var knock = collision.impulse / _rb.mass;
+        var knock = collision.impulse / rigid.mass;
         if (knock > HarmlessKnock) damage = MathF.Min(100f, damage + (knock - HarmlessKnock) * DamagePerKnock);
     }
 
@@ -224,7 +226,7 @@ public sealed class VehicleController : Behaviour
     /// <summary>Degrees between the heading and the direction of travel, positive when sliding to the right; 0 when slow or reversing.</summary>
     private float SlideAngle()
     {
-        var local = Vector3.Transform(_rb.velocity, Quaternion.Inverse(transform.rotation));
+        var local = Vector3.Transform(rigid.velocity, Quaternion.Inverse(transform.rotation));
         var forward = -local.Z;
         if (forward < 2f) return 0f;
         return MathF.Atan2(local.X, forward) * 180f / MathF.PI;
@@ -238,14 +240,14 @@ public sealed class VehicleController : Behaviour
         if (excess <= 0f) return;
         var up = transform.up;
         var back = -MathF.Sign(slide);
-        var growing = MathF.Max(0f, -back * Vector3.Dot(_rb.angularVelocity, up));
-        _rb.AddTorque(up * (back * (SlideAssistStiffness * excess + SlideAssistDamping * growing)));
+        var growing = MathF.Max(0f, -back * Vector3.Dot(rigid.angularVelocity, up));
+        rigid.AddTorque(up * (back * (SlideAssistStiffness * excess + SlideAssistDamping * growing)));
     }
 
     private void UpdateRearGrip(VehicleHandling h, bool handbrake, float dt)
     {
         var slip = MathF.Max(RearSlip(RearLeftWheel), RearSlip(RearRightWheel));
-        _rearGrip.Update(h, handbrake, slip, _rb.velocity.Length(), dt);
+        _rearGrip.Update(h, handbrake, slip, rigid.velocity.Length(), dt);
         var curve = h.rearSidewaysFriction;
         curve.extremumValue *= _rearGrip.Share;
         curve.asymptoteValue *= _rearGrip.Share;
@@ -268,8 +270,8 @@ public sealed class VehicleController : Behaviour
         if (left is null || right is null) return;
         var force = (left.compression - right.compression) * stiffness;
         var up = transform.up;
-        if (left.isGrounded) _rb.AddForceAtPosition(up * force, left.transform.position);
-        if (right.isGrounded) _rb.AddForceAtPosition(-up * force, right.transform.position);
+        if (left.isGrounded) rigid.AddForceAtPosition(up * force, left.transform.position);
+        if (right.isGrounded) rigid.AddForceAtPosition(-up * force, right.transform.position);
     }
 
     private void UpdateGear(VehicleHandling h, float forwardKmh, float throttle)
@@ -307,13 +309,13 @@ public sealed class VehicleController : Behaviour
                 continue;
             }
             var slide = MathF.Max(MathF.Abs(hit.sidewaysSlip) / 0.35f, MathF.Abs(hit.forwardSlip) / 0.5f);
-            if (slide < 0.5f || _rb.velocity.LengthSquared() < 1f)
+            if (slide < 0.5f || rigid.velocity.LengthSquared() < 1f)
             {
                 trail.Active = false;
                 continue;
             }
             _skids.Extend(ref trail, hit.point, hit.normal, hit.sidewaysDir, wheel.radius * 0.6f, slide - 0.5f);
-            _smoke.Emit(hit.point + hit.normal * wheel.radius * 0.5f, _rb.velocity, slide - 0.5f);
+            _smoke.Emit(hit.point + hit.normal * wheel.radius * 0.5f, rigid.velocity, slide - 0.5f);
         }
     }
 

@@ -52,6 +52,25 @@ public class VehiclePackageTests
     }
 
     [Fact]
+    public void CopyOfAHiddenTemplateCarDrivesOnItsOwnWheels()
+    {
+        var rig = new DrivingRig();
+        var template = VehicleBuilder.CreateCar("template", new Vector3(20, 0, 0), Quaternion.Identity);
+        template.gameObject.SetActive(false);
+        var copy = EngineObject.Instantiate(template.gameObject, new Vector3(-20, 0, 0), Quaternion.Identity);
+        copy.SetActive(true);
+        var car = copy.GetComponent<VehicleController>()!;
+        Assert.NotSame(template.RearRightWheel, car.RearRightWheel);
+        Assert.Same(copy.transform, car.RearRightWheel!.transform.parent);
+
+        rig.Hold(Key.W);
+        rig.Run.StepSeconds(2f);
+        Assert.True(car.speed > 20f);
+        Assert.True(rig.Car.speed > 20f);
+        Assert.Equal(new Vector3(20, 0, 0), template.transform.position);
+    }
+
+    [Fact]
     public void TransportPutsTheCarStandingAtThePlace()
     {
         var rig = new DrivingRig();
