@@ -27,8 +27,23 @@ public sealed class InputDriver : IEngineSystem
         _scriptIndex = 0;
     }
 
-    public void Hold(Key key) => _world.Input.SetKey(key, true);
-    public void Release(Key key) => _world.Input.SetKey(key, false);
+    // What the driver holds is applied again before every frame, so a window backend that reads
+    // the real devices first does not undo it.
+    private readonly HashSet<Key> _held = new();
+    private Vector2? _pointer;
+    private bool _pointerDown;
+
+    public void Hold(Key key)
+    {
+        _held.Add(key);
+        _world.Input.SetKey(key, true);
+    }
+
+    public void Release(Key key)
+    {
+        _held.Remove(key);
+        _world.Input.SetKey(key, false);
+    }
 
     /// <summary>Down for the next frame, up the frame after.</summary>
     public void Tap(Key key)
@@ -39,8 +54,17 @@ public sealed class InputDriver : IEngineSystem
 
     public void Click(string buttonName) => _pendingEvents.Enqueue(new ClickButton(_world.Clock.frameCount, 0, buttonName));
     public void Touch(string objectName) => _pendingEvents.Enqueue(new TouchObject(_world.Clock.frameCount, 0, objectName));
-    public void MovePointer(Vector2 position) => _world.Input.SetPointer(position);
-    public void PointerButton(bool down) => _world.Input.SetMouseButton(0, down);
+    public void MovePointer(Vector2 position)
+    {
+        _pointer = position;
+        _world.Input.SetPointer(position);
+    }
+
+    public void PointerButton(bool down)
+    {
+        _pointerDown = down;
+        _world.Input.SetMouseButton(0, down);
+    }
 
     /// <summary>Applies what is due before the frame runs.</summary>
     public void BeforeFrame()
@@ -50,10 +74,15 @@ public sealed class InputDriver : IEngineSystem
         _releaseNow.AddRange(_releaseNextFrame);
         _releaseNextFrame.Clear();
 
-        if (_script is null) return;
-        var frame = _world.Clock.frameCount;
-        while (_scriptIndex < _script.Actions.Count && _script.Actions[_scriptIndex].Frame <= frame)
-            Apply(_script.Actions[_scriptIndex++]);
+        if (_script is not null)
+        {
+            var frame = _world.Clock.frameCount;
+            while (_scriptIndex < _script.Actions.Count && _script.Actions[_scriptIndex].Frame <= frame)
+                Apply(_script.Actions[_scriptIndex++]);
+        }
+        foreach (var k in _held) _world.Input.SetKey(k, true);
+        if (_pointer is { } p) _world.Input.SetPointer(p);
+        if (_pointerDown) _world.Input.SetMouseButton(0, true);
     }
 
     public bool ScriptFinished => _script is null || _scriptIndex >= _script.Actions.Count;
