@@ -6,8 +6,9 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Platform.Rendering;
 
 /// <summary>
-/// Draws one camera's view with the GPU: sky, then opaque renderers grouped by shader and material,
-/// then transparent ones far to near. Renderers outside the view are skipped. Needs a window.
+/// Draws one camera's view with the GPU: opaque renderers near to far, so hidden pixels fail the depth
+/// test before they are shaded, then the sky only where nothing covers it, then transparent ones far to
+/// near. Renderers outside the view are skipped. Needs a window.
 /// </summary>
 internal sealed class SceneRenderer
 {
@@ -20,12 +21,13 @@ internal sealed class SceneRenderer
         public float Distance;
     }
 
+    /// <summary>Near to far; equal distances keep a material's draws together.</summary>
     private sealed class OpaqueOrder : IComparer<DrawItem>
     {
         public int Compare(DrawItem a, DrawItem b)
         {
-            var s = RuntimeHelpers.GetHashCode(a.Material.shader).CompareTo(RuntimeHelpers.GetHashCode(b.Material.shader));
-            return s != 0 ? s : RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
+            var d = a.Distance.CompareTo(b.Distance);
+            return d != 0 ? d : RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
         }
     }
 
@@ -67,14 +69,13 @@ internal sealed class SceneRenderer
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        if (camera.clearFlags == CameraClearFlags.Skybox && scene.Settings.skybox is { } sky) DrawSky(sky, viewProjection, lighting);
-
         Collect(camera, scene, viewProjection);
         _opaque.Sort(Opaque);
         _transparent.Sort(Transparent);
         Rlgl.EnableBackfaceCulling();
         DrawList(_opaque, viewProjection, lighting);
         Rlgl.DisableDepthMask();
+        if (camera.clearFlags == CameraClearFlags.Skybox && scene.Settings.skybox is { } sky) DrawSky(sky, viewProjection, lighting);
         DrawList(_transparent, viewProjection, lighting);
 
         Rlgl.EnableDepthMask();
@@ -187,13 +188,12 @@ internal sealed class SceneRenderer
         program.SetMaterial(sky);
         Matrix4x4.Invert(viewProjection, out var inverse);
         program.SetInverseViewProjection(inverse);
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableDepthMask();
+        // The triangle lies on the far plane: with the depth test (less or equal) it fills only pixels
+        // the opaque pass left at the cleared depth.
         Rlgl.DisableBackfaceCulling();
         GpuMesh.For(SkyTriangle).Draw();
         DrawCalls++;
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
     }
 
     /// <summary>Frustum planes (normal xyz, offset w) from the combined matrix, for row vectors.</summary>

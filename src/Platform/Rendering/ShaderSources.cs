@@ -42,22 +42,29 @@ internal static class ShaderSources
 
         vec3 skyAt(vec3 dir) { return mix(skyHorizon, skyZenith, clamp(dir.y, 0.0, 1.0)); }
 
-        float fresnel(vec3 n, vec3 v, float f0) { return f0 + (1.0 - f0) * pow(1.0 - max(dot(n, v), 0.0), 5.0); }
-
-        vec3 shade(vec3 albedo, vec3 n, vec3 v, float gloss)
+        float fresnel(vec3 n, vec3 v, float f0)
         {
-            vec3 l = -sunDirection;
-            float diffuse = max(dot(n, l), 0.0);
-            vec3 ambient = ambientColor * (0.8 + 0.2 * n.y);
-            vec3 h = normalize(l + v);
-            float specular = pow(max(dot(n, h), 0.0), mix(8.0, 96.0, gloss)) * gloss;
-            return albedo * (ambient + sunColor * diffuse) + sunColor * specular;
+            float k = 1.0 - max(dot(n, v), 0.0);
+            float k2 = k * k;
+            return f0 + (1.0 - f0) * k2 * k2 * k;
         }
 
+        vec3 diffuseLight(vec3 n) { return ambientColor * (0.8 + 0.2 * n.y) + sunColor * max(dot(n, -sunDirection), 0.0); }
+
+        vec3 specularLight(vec3 n, vec3 v, float gloss)
+        {
+            vec3 h = normalize(v - sunDirection);
+            return sunColor * (pow(max(dot(n, h), 0.0), mix(8.0, 96.0, gloss)) * gloss);
+        }
+
+        vec3 shade(vec3 albedo, vec3 n, vec3 v, float gloss) { return albedo * diffuseLight(n) + specularLight(n, v, gloss); }
+
+        // The conditions are the same for the whole draw, so software GL skips the work where they fail.
         vec3 applyFog(vec3 c, vec3 p)
         {
-            float d = length(p - cameraPosition) * fogDensity;
-            return mix(fogColor, c, clamp(exp(-d * d), 0.0, 1.0));
+            if (fogDensity <= 0.0) return c;
+            vec3 d = (p - cameraPosition) * fogDensity;
+            return mix(fogColor, c, exp(-dot(d, d)));
         }
 
         vec3 facingNormal()
@@ -87,10 +94,14 @@ internal static class ShaderSources
         {
             vec4 albedo = texture(_MainTex, fragTexCoord) * _Color * fragColor;
             vec3 n = facingNormal();
-            vec3 v = normalize(cameraPosition - fragPosition);
-            vec3 c = shade(albedo.rgb, n, v, _GlossMapScale);
-            c = mix(c, skyAt(reflect(-v, n)), fresnel(n, v, 0.02) * _GlossMapScale);
-            c += _EmissionColor.rgb * texture(_EmissionMap, fragTexCoord).rgb;
+            vec3 c = albedo.rgb * diffuseLight(n);
+            if (_GlossMapScale > 0.0)
+            {
+                vec3 v = normalize(cameraPosition - fragPosition);
+                c += specularLight(n, v, _GlossMapScale);
+                c = mix(c, skyAt(reflect(-v, n)), fresnel(n, v, 0.02) * _GlossMapScale);
+            }
+            if (_EmissionColor.rgb != vec3(0.0)) c += _EmissionColor.rgb * texture(_EmissionMap, fragTexCoord).rgb;
             finalColor = vec4(applyFog(c, fragPosition), albedo.a);
         }
         """;
@@ -188,11 +199,18 @@ internal static class ShaderSources
             if (t > 0.0)
             {
                 vec2 uv = r.xz / (t + 0.15);
-                float amount = smoothstep(0.5, 0.8, clouds(uv * 1.2)) * _Clouds * smoothstep(0.0, 0.25, t);
-                vec3 cloudColor = mix(_HorizonColor.rgb, vec3(1.0), 0.6) * (0.6 + 0.4 * length(sunColor));
-                c = mix(c, cloudColor, amount);
-                float star = step(0.9965, hash(floor(r * 220.0)));
-                c += vec3(star) * _Stars * smoothstep(0.0, 0.3, t) * (1.0 - amount);
+                float amount = 0.0;
+                if (_Clouds > 0.0)
+                {
+                    amount = smoothstep(0.5, 0.8, clouds(uv * 1.2)) * _Clouds * smoothstep(0.0, 0.25, t);
+                    vec3 cloudColor = mix(_HorizonColor.rgb, vec3(1.0), 0.6) * (0.6 + 0.4 * length(sunColor));
+                    c = mix(c, cloudColor, amount);
+                }
+                if (_Stars > 0.0)
+                {
+                    float star = step(0.9965, hash(floor(r * 220.0)));
+                    c += vec3(star) * _Stars * smoothstep(0.0, 0.3, t) * (1.0 - amount);
+                }
             }
             finalColor = vec4(c * _Exposure, 1.0);
         }
