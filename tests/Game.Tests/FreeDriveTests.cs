@@ -39,9 +39,10 @@ public class FreeDriveTests
     public void CarAnswersTheThrottleOnlyWhileDrivingAndTheFollowedShotMovesWithIt()
     {
         var car = GameObject.FindWithTag(Tags.PlayerSpawned)!.transform;
+        var parked = car.position with { Y = 0f };
         _run.Runner.Input.Hold(Key.W);
         _run.StepSeconds(1f);
-        Assert.True(Vector3.Distance(Vector3.Zero, car.position with { Y = 0f }) < 0.05f, "the menu car stays put in the menu");
+        Assert.True(Vector3.Distance(parked, car.position with { Y = 0f }) < 0.05f, "the menu car stays put in the menu");
 
         _menu.StartGame();
         _run.StepSeconds(2.1f);

@@ -28,11 +28,33 @@ public static class CarTemplates
 
     public static EnterCar ParkedCar(string name, string displayName, Color paint, Vector3 position, Vector3 facing)
     {
-        var controller = VehicleBuilder.CreateCar(name, position, Transform.LookRotation(facing, Vector3.UnitY));
-        // A parked car ignores the walking keys; the driving screen hands it the controls.
+        var car = Saloon(name, displayName, paint, position, Transform.LookRotation(facing, Vector3.UnitY)).gameObject;
+        car.tag = Tags.Car;
+
+        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Lit("Driver", Color.white, 0.1f), new Vector3(-0.38f, 0.78f, 0.3f));
+        var zud = Point(car.transform, "zud", new Vector3(CarSize.X / 2f + 0.7f, GroundOffset, 0.2f));
+        var exit = Point(car.transform, "exit", new Vector3(-(CarSize.X / 2f + 0.7f), GroundOffset, 0.2f));
+        AddTrigger(car.transform);
+
+        // EnterCar reads its driver as it wakes, so it wakes once the scene values are set.
+        car.SetActive(false);
+        var enter = car.AddComponent<EnterCar>();
+        enter.Driver = driver;
+        enter.zud = zud;
+        enter.exit = exit;
+        car.SetActive(true);
+        return enter;
+    }
+
+    /// <summary>
+    /// The vehicle package's car with the saloon's painted body, glass, rims and trim (children 0 to 3) and
+    /// its customisation contract, deaf to the controls until a driving screen hands them over.
+    /// </summary>
+    public static VehicleController Saloon(string name, string displayName, Color paint, Vector3 position, Quaternion rotation)
+    {
+        var controller = VehicleBuilder.CreateCar(name, position, rotation);
         controller.canControl = false;
         var car = controller.gameObject;
-        car.tag = Tags.Car;
 
         var body = Part(car.transform, "Body", CityMeshes.CarBody(), new Material(Shader.Find("CarPaint")) { name = "Paint", color = paint }, Vector3.Zero);
         var glass = Part(car.transform, "Glass", CityMeshes.CarGlass(), GlassMaterial(), new Vector3(0f, 1.22f, 0.2f));
@@ -50,20 +72,7 @@ public static class CarTemplates
         details.Ring = rims.transform;
         details.Window = glass.GetComponent<MeshRenderer>();
         details.power = details.Speed_ = details.Brake = 0.5f;
-
-        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Lit("Driver", Color.white, 0.1f), new Vector3(-0.38f, 0.78f, 0.3f));
-        var zud = Point(car.transform, "zud", new Vector3(CarSize.X / 2f + 0.7f, GroundOffset, 0.2f));
-        var exit = Point(car.transform, "exit", new Vector3(-(CarSize.X / 2f + 0.7f), GroundOffset, 0.2f));
-        AddTrigger(car.transform);
-
-        // EnterCar reads its driver as it wakes, so it wakes once the scene values are set.
-        car.SetActive(false);
-        var enter = car.AddComponent<EnterCar>();
-        enter.Driver = driver;
-        enter.zud = zud;
-        enter.exit = exit;
-        car.SetActive(true);
-        return enter;
+        return controller;
     }
 
     private static void AddWheels(GameObject car, Transform rims, CustomizeCarDetails details)

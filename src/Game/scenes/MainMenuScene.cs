@@ -8,7 +8,7 @@ using Platform.Vehicles;
 namespace Game;
 
 /// <summary>
-/// Build index 1: the main menu. A level panel over a car framed by three camera shots; free driving
+/// Build index 1: the main menu. A level panel over a car in the city's streets, framed by three camera shots; free driving
 /// hands the view to the car's chase camera, the city button loads the city behind a loading screen.
 /// </summary>
 public static class MainMenuScene
@@ -16,15 +16,18 @@ public static class MainMenuScene
     public const string Name = "MainMenu";
     private const int CityScene = 2;
     private static readonly Color TabCaption = new(0.08f, 0.09f, 0.12f);
-    private static readonly Vector3 CarCentre = new(0f, 0.8f, 0f);
+    /// <summary>The car waits in the right-hand lane by the central crossing; the shots are placed around it.</summary>
+    private static readonly Vector3 CarPlace = new(2.5f, 0f, 0f);
+    private static readonly Vector3 CarCentre = CarPlace + new Vector3(0f, 0.8f, 0f);
+    private static readonly Color MenuPaint = new(0.75f, 0.08f, 0.08f);
 
     public static IEnumerable<float> Build(Scene scene)
     {
         var hub = HubBuilder.Build(UiFactory.Canvas("CoinCanvas", sortingOrder: 1).transform);
         SceneProps.DaySky();
-        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), new Color(0.32f, 0.34f, 0.36f));
+        CityBlocks.Build();
         var car = MenuCar();
-        var carCamera = SceneProps.Camera("VehicleCamera", new Vector3(0f, 2.6f, 6.5f), CarCentre);
+        var carCamera = SceneProps.Camera("VehicleCamera", CarPlace + new Vector3(0f, 2.6f, 6.5f), CarCentre);
         carCamera.gameObject.AddComponent<VehicleCamera>().playerCar = car;
         carCamera.gameObject.SetActive(false);
 
@@ -66,31 +69,19 @@ public static class MainMenuScene
     }
 
     /// <summary>
-    /// The menu's drivable car, tagged as the car carried into missions: the vehicle package's car with a
-    /// body, a cabin and wheels on it. It answers the controls only while the driving screen is shown.
+    /// The menu's drivable car: the city's saloon, tagged as the car carried into missions.
+    /// It answers the controls only while the driving screen is shown.
     /// </summary>
     private static VehicleController MenuCar()
     {
-        var car = VehicleBuilder.CreateCar("MenuCar", Vector3.Zero, Quaternion.Identity);
-        car.canControl = false;
+        var car = CarTemplates.Saloon("MenuCar", "پیکان", MenuPaint, CarPlace, Quaternion.Identity);
         car.tag = Tags.PlayerSpawned;
-        SceneProps.Shape("Body", Primitives.Box(1.9f, 0.6f, 4.3f), new Color(0.78f, 0.08f, 0.1f), new Vector3(0f, 0.7f, 0f), car.transform);
-        SceneProps.Shape("Cabin", Primitives.Box(1.6f, 0.5f, 2.1f), new Color(0.08f, 0.1f, 0.14f), new Vector3(0f, 1.25f, 0.2f), car.transform);
-        var tyre = Primitives.Cylinder(VehicleBuilder.WheelRadius, 0.3f, 18);
-        foreach (var wheel in car.GetComponentsInChildren<WheelCollider>(includeInactive: true))
-        {
-            // The wheel collider sets the model's pose; the tyre inside it lies on its axle.
-            var model = SceneProps.Place("WheelModel", wheel.transform.position, car.transform);
-            SceneProps.Shape("Tyre", tyre, new Color(0.06f, 0.06f, 0.07f), model.transform.position, model.transform)
-                .transform.localEulerAngles = new Vector3(0f, 0f, 90f);
-            wheel.wheelModel = model.transform;
-        }
         return car;
     }
 
-    private static CameraShot Shot(string name, Vector3 position, int priority)
+    private static CameraShot Shot(string name, Vector3 offset, int priority)
     {
-        var shot = SceneProps.PlaceLookingAt(name, position, CarCentre).AddComponent<CameraShot>();
+        var shot = SceneProps.PlaceLookingAt(name, CarPlace + offset, CarCentre).AddComponent<CameraShot>();
         shot.priority = priority;
         return shot;
     }
