@@ -4,7 +4,7 @@ using Platform;
 using Platform.Window;
 
 // Opens one of the development scenes in a window (or headless) for window tests and a quick look:
-// --scene Gallery|Test3D  --frames N  --screenshot out.png  --scale K  --headless
+// --scene Gallery|Test3D|RewrittenMesh  --frames N  --screenshot out.png  --scale K  --headless
 string scene = GalleryScene.Name, screenshot = "";
 int frames = 120, scale = 1;
 var headless = false;
@@ -27,6 +27,7 @@ for (var i = 0; i < args.Length; i++)
 var world = World.Create(seed: 1);
 GalleryScene.Register(world.Scenes);
 TestScene3D.Register(world.Scenes);
+RewrittenMeshScene.Register(world.Scenes);
 world.Scenes.LoadNow(world.Scenes.IndexOf(scene));
 var ran = WindowHost.Run(world, new RunOptions
 {

@@ -27,6 +27,8 @@ internal sealed class GpuMesh
     private uint _ebo;
     private bool _indexed;
     private int _generation = -1;
+    private Vertex[] _data = Array.Empty<Vertex>();
+    private ushort[] _indices = Array.Empty<ushort>();
     private int _version = -1;
 
     /// <summary>Vertices drawn: three per triangle.</summary>
@@ -49,14 +51,36 @@ internal sealed class GpuMesh
 
     private unsafe void Upload(Mesh mesh)
     {
-        if (_generation == GpuContext.Generation) Release(_vao, _vbo, _ebo);
         var tris = mesh.triangles;
-        _indexed = mesh.vertexCount <= ushort.MaxValue;
-        var data = new Vertex[_indexed ? mesh.vertexCount : tris.Length];
-        for (var i = 0; i < data.Length; i++) data[i] = VertexOf(mesh, _indexed ? i : tris[i]);
+        var indexed = mesh.vertexCount <= ushort.MaxValue;
+        var count = indexed ? mesh.vertexCount : tris.Length;
+        // A mesh changed after its first upload (skid marks, smoke) keeps its CPU copy; while its sizes stay
+        // the same, the buffers it has are refilled. Static meshes drop the copy once uploaded.
+        var reupload = _generation == GpuContext.Generation && _vao != 0;
+        var refill = reupload && indexed == _indexed && count == _data.Length && tris.Length == _indices.Length;
+        if (!refill)
+        {
+            _data = new Vertex[count];
+            _indices = indexed ? new ushort[tris.Length] : Array.Empty<ushort>();
+        }
+        for (var i = 0; i < count; i++) _data[i] = VertexOf(mesh, indexed ? i : tris[i]);
+        if (indexed) for (var i = 0; i < tris.Length; i++) _indices[i] = (ushort)tris[i];
+        _version = mesh.Version;
+        if (refill)
+        {
+            // Binding the index buffer binds it to the current vertex array: make that this mesh's own.
+            Rlgl.EnableVertexArray(_vao);
+            fixed (Vertex* p = _data) Rlgl.UpdateVertexBuffer(_vbo, p, _data.Length * sizeof(Vertex), 0);
+            if (indexed) fixed (ushort* p = _indices) Rlgl.UpdateVertexBufferElements(_ebo, p, _indices.Length * sizeof(ushort), 0);
+            Rlgl.DisableVertexArray();
+            return;
+        }
+
+        if (_generation == GpuContext.Generation) Release(_vao, _vbo, _ebo);
+        _indexed = indexed;
         _vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vao);
-        fixed (Vertex* p = data) _vbo = Rlgl.LoadVertexBuffer(p, data.Length * sizeof(Vertex), false);
+        fixed (Vertex* p = _data) _vbo = Rlgl.LoadVertexBuffer(p, _data.Length * sizeof(Vertex), false);
         var stride = sizeof(Vertex);
         Rlgl.SetVertexAttribute(PositionSlot, 3, Rlgl.FLOAT, false, stride, 0);
         Rlgl.EnableVertexAttribute(PositionSlot);
@@ -67,16 +91,13 @@ internal sealed class GpuMesh
         Rlgl.SetVertexAttribute(ColorSlot, 4, Rlgl.UNSIGNED_BYTE, true, stride, 32);
         Rlgl.EnableVertexAttribute(ColorSlot);
         _ebo = 0;
-        if (_indexed)
-        {
-            var indices = new ushort[tris.Length];
-            for (var i = 0; i < tris.Length; i++) indices[i] = (ushort)tris[i];
-            fixed (ushort* p = indices) _ebo = Rlgl.LoadVertexBufferElement(p, indices.Length * sizeof(ushort), false);
-        }
+        if (indexed) fixed (ushort* p = _indices) _ebo = Rlgl.LoadVertexBufferElement(p, _indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
         VertexCount = tris.Length;
         _generation = GpuContext.Generation;
-        _version = mesh.Version;
+        if (reupload) return;
+        _data = Array.Empty<Vertex>();
+        _indices = Array.Empty<ushort>();
     }
 
     private static Vertex VertexOf(Mesh mesh, int k)

@@ -29,6 +29,24 @@ public static class ProceduralTextures
         return t;
     }
 
+    /// <summary>A soft white puff, densest in the middle and fading to clear at the rim: smoke and dust.</summary>
+    public static Texture2D Puff(int size = 64, int seed = 6)
+    {
+        var t = new Texture2D(size, size, "Puff");
+        var noise = new ValueNoise(seed);
+        var r = size / 2f;
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var dx = (x + 0.5f - r) / r;
+                var dy = (y + 0.5f - r) / r;
+                var falloff = Math.Clamp(1f - (dx * dx + dy * dy), 0f, 1f);
+                var wisp = 0.75f + 0.5f * noise.Fractal(x / 9f, y / 9f);
+                t.SetPixel(x, y, Color.white with { a = Math.Clamp(falloff * falloff * wisp, 0f, 1f) });
+            }
+        return t;
+    }
+
     /// <summary>Grainy asphalt; with lanes, a road running along V with edge lines and a dashed centre line.</summary>
     public static Texture2D Asphalt(int size = 256, bool lanes = true, int seed = 1)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Rendering;
 using Platform.Vehicles;
 using Xunit;
 
@@ -179,6 +180,13 @@ public class VehiclePackageTests
                 var smoke = rig.Car.GetComponent<TyreSmoke>()!;
                 Assert.Equal(marks, skids.count > 4);
                 Assert.Equal(!noParticles, smoke.particles.Length > 4);
+                // What the data holds is on screen, and goes with the car.
+                Assert.Equal(marks, Drawn(rig.Car.name + " skid marks"));
+                Assert.Equal(!noParticles, Drawn(rig.Car.name + " tyre smoke"));
+                EngineObject.Destroy(rig.Car.gameObject);
+                rig.Run.Step();
+                rig.Run.Step();
+                Assert.False(Drawn(rig.Car.name + " skid marks") || Drawn(rig.Car.name + " tyre smoke"));
             }
         }
         finally
@@ -187,6 +195,8 @@ public class VehiclePackageTests
             VehicleSettings.noParticles = false;
         }
     }
+
+    private static bool Drawn(string name) => GameObject.Find(name)?.GetComponent<MeshRenderer>() is { enabled: true };
 
     [Fact]
     public void RouteDriverFollowsThePointsAndStopsAtTheEnd()

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Platform.UI;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// A mesh in world coordinates on its own object at the scene root, with a fixed number of vertices and
+/// fixed triangles, that its owner rewrites in place (skid marks, smoke). Vertex colours carry colour and
+/// opacity for a transparent material. Vertices left unused should collapse onto a used one.
+/// </summary>
+public sealed class WorldMesh
+{
+    private readonly GameObject _object;
+    private readonly Mesh _mesh;
+    private readonly MeshRenderer _renderer;
+
+    public readonly Vector3[] Vertices;
+    public readonly Vector3[] Normals;
+    public readonly Color[] Colors;
+    public readonly Vector2[] Uv;
+
+    public WorldMesh(string name, int vertexCount, int[] triangles, Material material)
+    {
+        Vertices = new Vector3[vertexCount];
+        Normals = new Vector3[vertexCount];
+        Colors = new Color[vertexCount];
+        Uv = new Vector2[vertexCount];
+        _mesh = new Mesh { name = name, vertices = Vertices, normals = Normals, colors = Colors, uv = Uv, triangles = triangles };
+        _object = new GameObject(name);
+        _object.AddComponent<MeshFilter>().sharedMesh = _mesh;
+        _renderer = _object.AddComponent<MeshRenderer>();
+        _renderer.sharedMaterial = material;
+        _renderer.enabled = false;
+    }
+
+    /// <summary>False once the object is gone, as after a scene load.</summary>
+    public bool Exists => _object;
+
+    public bool Visible
+    {
+        get => _renderer.enabled;
+        set => _renderer.enabled = value;
+    }
+
+    /// <summary>Call after rewriting the arrays: the next frame draws them.</summary>
+    public void Changed() => _mesh.MarkChanged();
+
+    public void Destroy() => EngineObject.Destroy(_object);
+}
