@@ -1,22 +1,27 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game;
 using Platform;
+using Platform.Vehicles;
 using Platform.Window;
 
 /// <summary>
-/// One drawn frame of the city (build index 2) at 1280x720, with the on-foot camera and from the driver's
-/// seat of the first parked car. Needs a screen: run under xvfb-run with software GL.
+/// One drawn frame of the city (build index 2) at 1280x720, with the on-foot camera, behind the first parked
+/// car once entered, and behind it in a full cloud of tyre smoke (the most blended pixels a car makes).
+/// Needs a screen: run under xvfb-run with software GL.
 /// </summary>
 public class CityFrameBench
 {
+    public enum View { OnFoot, Driving, InSmoke }
+
     private const int CityScene = 2;
     private const int SettleFrames = 30;
 
     private World _world = null!;
     private WindowSession _window = null!;
 
-    [Params(false, true)]
-    public bool Driving;
+    [Params(View.OnFoot, View.Driving, View.InSmoke)]
+    public View Case;
 
     [GlobalSetup]
     public void Setup()
@@ -27,7 +32,7 @@ public class CityFrameBench
         GameScenes.Register(_world.Scenes);
         _world.Scenes.LoadNow(CityScene);
         Settle();
-        if (Driving)
+        if (Case != View.OnFoot)
         {
             var car = GameObject.Find("Paykan")?.GetComponentInChildren<EnterCar>()
                 ?? throw new InvalidOperationException("the city has no Paykan to drive");
@@ -35,7 +40,23 @@ public class CityFrameBench
             car.EnterV();
             Settle();
         }
-        Console.WriteLine($"// {(Driving ? "driving" : "on foot")}: {_window.DrawCalls} draw calls");
+        if (Case == View.InSmoke) FillWithSmoke(GameObject.Find("Paykan")!.GetComponent<TyreSmoke>()!);
+        Console.WriteLine($"// {Case}: {_window.DrawCalls} draw calls");
+    }
+
+    /// <summary>Every puff the car can have, around its rear wheels, lasting the whole run.</summary>
+    private void FillWithSmoke(TyreSmoke smoke)
+    {
+        smoke.lifetime = 1e6f;
+        smoke.growth = 0f;
+        var random = new Random(1);
+        var rear = smoke.transform.position + smoke.transform.forward * -1.4f;
+        for (var i = 0; i < TyreSmoke.Capacity; i++)
+        {
+            var offset = new Vector3(random.NextSingle() * 3f - 1.5f, random.NextSingle() * 1.2f, random.NextSingle() * 3f - 1.5f);
+            smoke.Emit(rear + offset, Vector3.Zero, 1f);
+        }
+        Settle();
     }
 
     private void Settle()
