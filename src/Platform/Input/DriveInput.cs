@@ -35,14 +35,11 @@ public static class DriveInput
     public static float brake => Max(Key(Platform.Key.S, Platform.Key.Down), Trigger(PadAxis.LeftTrigger), MathF.Max(Stick(PadAxis.LeftY), 0f), Touch(_touchBrake));
 
     /// <summary>-1 (left) to 1 (right).</summary>
-    public static float steer
-    {
-        get
-        {
-            var keys = Key(Platform.Key.D, Platform.Key.Right) - Key(Platform.Key.A, Platform.Key.Left);
-            return Strongest(Strongest(keys, Stick(PadAxis.LeftX)), Touch(_touchSteer));
-        }
-    }
+    public static float steer => Strongest(deviceSteer, Touch(_touchSteer));
+
+    /// <summary>Steering from the keyboard and the gamepad alone, -1 to 1: what the on-screen wheel shows.</summary>
+    public static float deviceSteer =>
+        Strongest(Key(Platform.Key.D, Platform.Key.Right) - Key(Platform.Key.A, Platform.Key.Left), Stick(PadAxis.LeftX));
 
     public static bool handbrake =>
         Input.GetKey(Platform.Key.Space) || Input.GetPadButton(PadButton.South) || (TouchLive && _touchHandbrake);

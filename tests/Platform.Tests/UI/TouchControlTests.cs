@@ -41,6 +41,15 @@ public class TouchControlTests
         rig.Release();
         rig.Run.Step(30);
         Assert.Equal(0f, wheel.angle);
+
+        // Untouched, it shows the keyboard's steering but does not add it to its value.
+        rig.Run.Input.Hold(Key.A);
+        rig.Run.Step(60);
+        Assert.Equal(-wheel.maximumAngle, wheel.shownAngle);
+        Assert.Equal(0f, wheel.value);
+        rig.Run.Input.Release(Key.A);
+        rig.Run.Step(60);
+        Assert.Equal(0f, wheel.shownAngle);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Platform.UI;
 
 /// <summary>
 /// A wheel turned by dragging around its centre; the value is the turn as a share of the largest turn
-/// (-1 full left, 1 full right). Let go, it turns back to the middle.
+/// (-1 full left, 1 full right). Let go, it turns back to the middle. While nobody holds it, it shows the
+/// steering of the keyboard and gamepad, without taking it into its value.
 /// </summary>
 public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
 {
@@ -17,11 +18,15 @@ public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, 
 
     [NonCloned] private bool _held;
     [NonCloned] private float _lastPointerAngle;
+    [NonCloned] private float _shownAngle;
 
     /// <summary>Current turn in degrees, clockwise positive.</summary>
     public float angle { get; private set; }
 
     public float value => maximumAngle > 0f ? angle / maximumAngle : 0f;
+
+    /// <summary>The turn drawn: the hand's while held or turning back, else the keyboard's and gamepad's.</summary>
+    public float shownAngle => _held ? angle : _shownAngle;
 
     public void OnPointerDown(PointerEvent e)
     {
@@ -44,15 +49,18 @@ public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, 
     protected override void OnDisable()
     {
         _held = false;
-        angle = 0f;
+        angle = _shownAngle = 0f;
     }
 
     protected override void Update()
     {
-        if (_held || angle == 0f) return;
         var step = returnSpeed * Time.unscaledDeltaTime;
-        angle = angle > 0f ? MathF.Max(0f, angle - step) : MathF.Min(0f, angle + step);
+        if (!_held && angle != 0f) angle = Toward(angle, 0f, step);
+        _shownAngle = _held || angle != 0f ? angle : Toward(_shownAngle, DriveInput.deviceSteer * maximumAngle, step);
     }
+
+    private static float Toward(float from, float to, float step) =>
+        from < to ? MathF.Min(to, from + step) : MathF.Max(to, from - step);
 
     /// <summary>Clockwise degrees of the pointer around the wheel's centre, 0 straight up.</summary>
     private float PointerAngle(Vector2 p)
@@ -75,11 +83,11 @@ public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, 
         // Spokes and the top marker turn with the wheel; raylib angles run clockwise from +X.
         for (var i = 0; i < 3; i++)
         {
-            var a = (angle + 90f + i * 120f) * MathF.PI / 180f;
+            var a = (shownAngle + 90f + i * 120f) * MathF.PI / 180f;
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
             painter.Line(c + dir * outer * 0.2f, c + dir * (outer - rim), rim * 0.6f, face);
         }
-        var top = (angle - 90f) * MathF.PI / 180f;
+        var top = (shownAngle - 90f) * MathF.PI / 180f;
         painter.Circle(c + new Vector2(MathF.Cos(top), MathF.Sin(top)) * (outer - rim / 2f), rim * 0.45f, UiTheme.Accent with { a = alpha });
     }
 }
