@@ -25,7 +25,7 @@ public sealed class VehicleCamera : Behaviour
     public float TPSRotationDamping = 3.5f;
 
     /// <summary>The driver's eye point in the car's axes.</summary>
-    public Vector3 FPSOffset = new(-0.35f, 1.15f, -0.1f);
+    public Vector3 FPSOffset = new(-0.38f, 1.24f, -0.25f);
     public float TopHeight = 22f;
 
     /// <summary>0 chase, 1 first person, 2 from above.</summary>
