@@ -72,6 +72,7 @@ public static class CarTemplates
         details.Ring = rims.transform;
         details.Window = glass.GetComponent<MeshRenderer>();
         details.power = details.Speed_ = details.Brake = 0.5f;
+        car.AddComponent<BlobShadow>().size = new Vector2(CarSize.X + 0.5f, CarSize.Z + 0.7f);
         return controller;
     }
 

@@ -28,6 +28,7 @@ public static class OnFootPlayer
         look.AddComponent<MeshFilter>().sharedMesh = CityMeshes.Walker(Shirt);
         var material = new Material(Shader.Find("Lit")) { name = "Walker" };
         look.AddComponent<MeshRenderer>().sharedMaterial = material;
+        look.AddComponent<BlobShadow>().size = new Vector2(0.9f, 0.9f);
 
         var camera = FollowCamera(shooter.transform, feet, facing);
         character.cameraTransform = camera.transform;

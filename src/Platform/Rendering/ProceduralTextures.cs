@@ -29,10 +29,13 @@ public static class ProceduralTextures
         return t;
     }
 
-    /// <summary>A soft white puff, densest in the middle and fading to clear at the rim: smoke and dust.</summary>
-    public static Texture2D Puff(int size = 64, int seed = 6)
+    /// <summary>
+    /// A soft white spot, opaque out to <paramref name="core"/> (a share of the radius) and fading to clear at
+    /// the rim; wisps break it up with noise (smoke, dust), none leaves a smooth blob (shadows).
+    /// </summary>
+    public static Texture2D SoftSpot(int size = 64, float core = 0f, float wisps = 0f, int seed = 6)
     {
-        var t = new Texture2D(size, size, "Puff");
+        var t = new Texture2D(size, size, wisps > 0f ? "Puff" : "Blob");
         var noise = new ValueNoise(seed);
         var r = size / 2f;
         for (var y = 0; y < size; y++)
@@ -40,9 +43,10 @@ public static class ProceduralTextures
             {
                 var dx = (x + 0.5f - r) / r;
                 var dy = (y + 0.5f - r) / r;
-                var falloff = Math.Clamp(1f - (dx * dx + dy * dy), 0f, 1f);
-                var wisp = 0.75f + 0.5f * noise.Fractal(x / 9f, y / 9f);
-                t.SetPixel(x, y, Color.white with { a = Math.Clamp(falloff * falloff * wisp, 0f, 1f) });
+                var k = Math.Clamp((MathF.Sqrt(dx * dx + dy * dy) - core) / (1f - core), 0f, 1f);
+                var fade = 1f - k * k * (3f - 2f * k);
+                var grain = 1f + wisps * (noise.Fractal(x / 9f, y / 9f) - 0.5f);
+                t.SetPixel(x, y, Color.white with { a = Math.Clamp(fade * grain, 0f, 1f) });
             }
         return t;
     }

@@ -130,7 +130,7 @@ public sealed class TyreEffectsView : Behaviour
     private WorldMesh PuffsMesh()
     {
         var material = new Material(Shader.Find("Unlit")) { name = "Tyre smoke", color = Color.white, renderQueue = Material.TransparentQueue };
-        material.mainTexture = _puffTexture ??= ProceduralTextures.Puff();
+        material.mainTexture = _puffTexture ??= ProceduralTextures.SoftSpot(size: 128, wisps: 0.5f);
         var mesh = new WorldMesh(name + " tyre smoke", TyreSmoke.Capacity * 4, QuadTriangles(TyreSmoke.Capacity), material);
         for (var i = 0; i < mesh.Uv.Length; i++) mesh.Uv[i] = CornerUv[i % 4];
         return mesh;

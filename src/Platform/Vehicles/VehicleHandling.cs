@@ -72,7 +72,7 @@ public sealed class VehicleHandling
     /// <summary>0: a grippy road car.</summary>
     public static readonly VehicleHandling Road = new()
     {
-        name = "Road", drive = DriveLayout.FrontWheels, enginePower = 110_000f, maxDriveForce = 7200f,
+        name = "Road", drive = DriveLayout.FrontWheels, enginePower = 110_000f, maxDriveForce = 5800f,
         topSpeed = 190f, brakeForce = 16_000f, dragCoefficient = 0.42f,
         maxSteerAngle = 35f, highSpeedSteerAngle = 10f, counterSteer = 0.25f, slideAngleLimit = 30f,
         forwardFriction = Curve(0.1f, 1.1f, 0.8f, 0.85f),

@@ -196,6 +196,18 @@ public class VehiclePackageTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFullThrottleStartGripsWithoutMarksOrSmoke(int preset)
+    {
+        var rig = new DrivingRig(preset);
+        Assert.False(float.IsNaN(rig.TimeTo(80f)));
+        Assert.Equal(0, rig.Car.GetComponent<SkidMarks>()!.count);
+        Assert.Equal(0, rig.Car.GetComponent<TyreSmoke>()!.particles.Length);
+    }
+
     private static bool Drawn(string name) => GameObject.Find(name)?.GetComponent<MeshRenderer>() is { enabled: true };
 
     [Fact]
