@@ -4,8 +4,8 @@ namespace Platform.UI;
 
 /// <summary>
 /// A clickable control. Its target graphic (the image on the same object unless set) is tinted by the
-/// button's state; the keyboard shortcut, when set, presses it while it is shown and is drawn as a
-/// small badge in its top-left corner.
+/// button's state; the keyboard shortcut, when set, presses it while it is shown (and so does the gamepad
+/// button of <see cref="PadShortcuts"/>) and is drawn as a small badge in its top-left corner.
 /// </summary>
 public sealed class Button : Behaviour, IClickable, IUiElement,
     IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
@@ -46,7 +46,8 @@ public sealed class Button : Behaviour, IClickable, IUiElement,
 
     protected override void Update()
     {
-        if (shortcut != Key.None && Input.GetKeyDown(shortcut)) Click();
+        if (shortcut == Key.None) return;
+        if (Input.GetKeyDown(shortcut) || PadShortcuts.For(shortcut) is { } pad && Input.GetPadButtonDown(pad)) Click();
     }
 
     protected override void OnDisable()

@@ -58,19 +58,27 @@ public class ButtonTests
     }
 
     [Fact]
-    public void ShortcutKeyPressesTheButtonOnlyWhileItIsShown()
+    public void ShortcutKeyAndItsPadButtonPressTheButtonOnlyWhileItIsShown()
     {
         var rig = new UiRig();
         var calls = 0;
         var b = rig.Button("Start", 0, 0);
-        b.shortcut = Key.Enter;
+        b.shortcut = Key.F;
         b.onClick.AddListener(() => calls++);
-        rig.Run.Input.Tap(Key.Enter);
-        rig.Run.Step(2);
+        void PressAll()
+        {
+            rig.Run.Input.Tap(Key.F);
+            rig.Run.Step(2);
+            rig.Run.World.Input.SetPadButton(PadButton.North, true);
+            rig.Run.Step();
+            rig.Run.World.Input.SetPadButton(PadButton.North, false);
+            rig.Run.Step();
+        }
+        PressAll();
+        Assert.Equal(2, calls);
         b.gameObject.SetActive(false);
-        rig.Run.Input.Tap(Key.Enter);
-        rig.Run.Step(2);
-        Assert.Equal(1, calls);
+        PressAll();
+        Assert.Equal(2, calls);
     }
 }
 

@@ -1,0 +1,21 @@
+namespace Platform.UI;
+
+/// <summary>
+/// The gamepad button that presses a button whose keyboard shortcut is the given key, so that a player
+/// with a pad reaches what the keys reach: Start goes back, Y gets in and out, X changes the camera,
+/// the shoulders switch tabs. South stays free for the handbrake.
+/// </summary>
+public static class PadShortcuts
+{
+    public static PadButton? For(Key key) => key switch
+    {
+        Key.Escape => PadButton.Start,
+        Key.F => PadButton.North,
+        Key.G => PadButton.East,
+        Key.C => PadButton.West,
+        Key.Q => PadButton.Select,
+        Key.Alpha1 => PadButton.LeftShoulder,
+        Key.Alpha2 => PadButton.RightShoulder,
+        _ => null,
+    };
+}
