@@ -108,6 +108,7 @@ public sealed class VehicleController : Behaviour
         _skids = GetComponent<SkidMarks>() ?? gameObject.AddComponent<SkidMarks>();
         _smoke = GetComponent<TyreSmoke>() ?? gameObject.AddComponent<TyreSmoke>();
         if (GetComponent<TyreEffectsView>() == null) gameObject.AddComponent<TyreEffectsView>();
+        if (GetComponent<VehicleSounds>() == null) gameObject.AddComponent<VehicleSounds>();
         FindWheels();
     }
 
