@@ -10,6 +10,7 @@ using Platform.Window;
 /// car once entered, and behind it in a full cloud of tyre smoke (the most blended pixels a car makes).
 /// Needs a screen: run under xvfb-run with software GL.
 /// </summary>
+[MemoryDiagnoser]
 public class CityFrameBench
 {
     public enum View { OnFoot, Driving, InSmoke }

@@ -21,23 +21,15 @@ internal sealed class SceneRenderer
         public float Distance;
     }
 
+    // Sorting with a cached delegate: a list sorted with a comparer object makes a new delegate each time.
     /// <summary>Near to far; equal distances keep a material's draws together.</summary>
-    private sealed class OpaqueOrder : IComparer<DrawItem>
+    private static readonly Comparison<DrawItem> Opaque = (a, b) =>
     {
-        public int Compare(DrawItem a, DrawItem b)
-        {
-            var d = a.Distance.CompareTo(b.Distance);
-            return d != 0 ? d : RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
-        }
-    }
+        var d = a.Distance.CompareTo(b.Distance);
+        return d != 0 ? d : RuntimeHelpers.GetHashCode(a.Material).CompareTo(RuntimeHelpers.GetHashCode(b.Material));
+    };
 
-    private sealed class FarToNear : IComparer<DrawItem>
-    {
-        public int Compare(DrawItem a, DrawItem b) => b.Distance.CompareTo(a.Distance);
-    }
-
-    private static readonly OpaqueOrder Opaque = new();
-    private static readonly FarToNear Transparent = new();
+    private static readonly Comparison<DrawItem> Transparent = (a, b) => b.Distance.CompareTo(a.Distance);
     private static readonly Mesh SkyTriangle = BuildSkyTriangle();
 
     private readonly List<DrawItem> _opaque = new();

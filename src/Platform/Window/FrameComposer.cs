@@ -17,7 +17,6 @@ internal sealed class FrameComposer : IEngineSystem
     private readonly CanvasRenderer _canvases;
     private readonly UiWorld _ui;
     private readonly List<Camera> _cameras = new();
-    private readonly CameraOrder _order = new();
     private RenderTexture? _scaled;
 
     public FrameComposer(World world, ITextRasterizer rasterizer)
@@ -113,16 +112,13 @@ internal sealed class FrameComposer : IEngineSystem
     {
         _cameras.Clear();
         for (var i = 0; i < graphics.Cameras.Count; i++) _cameras.Add(graphics.Cameras[i]);
-        _cameras.Sort(_order);
+        _cameras.Sort(CameraOrder);
     }
 
-    /// <summary>Depth order; within a depth, cameras drawing into textures first.</summary>
-    private sealed class CameraOrder : IComparer<Camera>
+    /// <summary>Depth order; within a depth, cameras drawing into textures first. A cached delegate: sorting with a comparer object allocates.</summary>
+    private static readonly Comparison<Camera> CameraOrder = (a, b) =>
     {
-        public int Compare(Camera? a, Camera? b)
-        {
-            var d = a!.depth.CompareTo(b!.depth);
-            return d != 0 ? d : (b.targetTexture is null ? 0 : 1).CompareTo(a.targetTexture is null ? 0 : 1);
-        }
-    }
+        var d = a.depth.CompareTo(b.depth);
+        return d != 0 ? d : (b.targetTexture is null ? 0 : 1).CompareTo(a.targetTexture is null ? 0 : 1);
+    };
 }
