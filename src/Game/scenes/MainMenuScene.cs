@@ -15,7 +15,6 @@ public static class MainMenuScene
 {
     public const string Name = "MainMenu";
     private const int CityScene = 2;
-    private static readonly Color TabCaption = new(0.08f, 0.09f, 0.12f);
     /// <summary>The car waits in the right-hand lane by the central crossing; the shots are placed around it.</summary>
     private static readonly Vector3 CarPlace = new(2.5f, 0f, 0f);
     private static readonly Vector3 CarCentre = CarPlace + new Vector3(0f, 0.8f, 0f);
@@ -118,7 +117,7 @@ public static class MainMenuScene
             var (id, caption, pageCaption, key) = tabs[i];
             var tab = UiFactory.Button(node.transform, id + "Tab", caption, key);
             tab.RectOf().Place(new Vector2(1f - i, 0f), Vector2.Zero, new Vector2(140f, 60f));
-            tab.GetComponentInChildren<Text>()!.color = TabCaption;
+            tab.GetComponentInChildren<Text>()!.color = UiTheme.DarkText;
             tab.onClick.Bind(levelMenu, nameof(GameLevel.openmenus), i);
 
             var page = UiFactory.Panel(node.transform, id + "Page", new Color(1f, 1f, 1f, 0.08f));

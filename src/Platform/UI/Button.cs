@@ -76,8 +76,10 @@ public sealed class Button : Behaviour, IClickable, IUiElement,
         var width = MathF.Max(height, (10f + 9f * label.Length) * s * k);
         var badge = new Rect(rect.x + 6f * s, rect.y + 6f * s, width, height);
         if (badge.xMax > rect.xMax || badge.yMax > rect.yMax) return;
-        painter.Fill(badge, UiTheme.KeyBadge with { a = UiTheme.KeyBadge.a * alpha }, 6f);
-        painter.Text(label, 15f * k, true, TextAlign.Center, badge, UiTheme.TextColor with { a = alpha }, wrap: false);
+        var light = TargetGraphic is { } face && UiTheme.IsLight(face.color);
+        var fill = light ? UiTheme.KeyBadgeOnLight : UiTheme.KeyBadge;
+        painter.Fill(badge, fill with { a = fill.a * alpha }, 6f);
+        painter.Text(label, 15f * k, true, TextAlign.Center, badge, (light ? UiTheme.DarkText : UiTheme.TextColor) with { a = alpha }, wrap: false);
     }
 }
 

@@ -11,6 +11,13 @@ public static class UiTheme
     public static readonly Color MutedText = new(0.7f, 0.74f, 0.8f);
     public static readonly Color KeyBadge = new(1f, 1f, 1f, 0.16f);
 
+    /// <summary>The key badge and its text on a light face, such as a selected tab.</summary>
+    public static readonly Color KeyBadgeOnLight = new(0f, 0f, 0f, 0.14f);
+    public static readonly Color DarkText = new(0.08f, 0.09f, 0.12f);
+
+    /// <summary>True for a face light enough that light text on it would not read.</summary>
+    public static bool IsLight(Color c) => 0.2126f * c.r + 0.7152f * c.g + 0.0722f * c.b > 0.6f;
+
     public const float PanelRadius = 18f;
     public const float ButtonRadius = 14f;
 
