@@ -18,6 +18,7 @@ public static class CarTemplates
     private static readonly Color Glass = new(0.08f, 0.11f, 0.16f, 0.7f);
     private static readonly Color RimSilver = new(0.82f, 0.83f, 0.86f);
     private static readonly Color Shirt = new(0.2f, 0.45f, 0.75f);
+    private static readonly Color LampRed = new(0.55f, 0.05f, 0.05f);
 
     /// <summary>How far the trigger volume reaches past the car's sides and ends.</summary>
     private static readonly Vector3 Reach = new(1.2f, 0f, 1.1f);
@@ -73,6 +74,8 @@ public static class CarTemplates
         details.Window = glass.GetComponent<MeshRenderer>();
         details.power = details.Speed_ = details.Brake = 0.5f;
         car.AddComponent<BlobShadow>().size = new Vector2(CarSize.X + 0.5f, CarSize.Z + 0.7f);
+        var lamps = Part(car.transform, "BrakeLamps", CityMeshes.CarBrakeLamps(), Lit("BrakeLamps", LampRed, 0.5f), Vector3.Zero);
+        car.AddComponent<BrakeLights>().lamps.Add(lamps.GetComponent<MeshRenderer>()!);
         return controller;
     }
 

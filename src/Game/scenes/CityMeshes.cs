@@ -68,6 +68,14 @@ public static class CityMeshes
         return b.ToMesh("CarTrim");
     }
 
+    /// <summary>The brake lamps' faces, just proud of the tail lamps, to be lit on their own.</summary>
+    public static Mesh CarBrakeLamps()
+    {
+        var b = new MeshBuilder();
+        foreach (var x in new[] { -0.62f, 0.62f }) Add(b, Primitives.Box(0.32f, 0.1f, 0.02f), new Vector3(x, 0.86f, 2.195f), Color.white);
+        return b.ToMesh("CarBrakeLamps");
+    }
+
     /// <summary>A wheel on the X axis: the rim is the white part, the tyre dark rubber.</summary>
     public static Mesh Wheel(float radius)
     {
