@@ -31,17 +31,7 @@ public static class GalleryScene
     /// <summary>Build index of the scene; loading it by name works too.</summary>
     public const int BuildIndex = 900;
 
-    /// <summary>
-    /// Registers the gallery scene. It is built as a one-step builder so that its objects are made while the
-    /// scene loads (a plain build action would run before the load starts and be cleared by it).
-    /// </summary>
-    public static void Register(SceneDirector scenes) => scenes.Register(BuildIndex, Name, Steps);
-
-    private static IEnumerable<float> Steps(Scene scene)
-    {
-        Build();
-        yield break;
-    }
+    public static void Register(SceneDirector scenes) => scenes.Register(BuildIndex, Name, _ => Build());
 
     public static void Build()
     {
