@@ -4,7 +4,7 @@ namespace Platform;
 
 /// <summary>
 /// Assets found by folder and name, as a game loads them at run time. The game's generated sounds are
-/// there from the start: "HitClips" (knocks for props) and "Sounds" (engine loop, purchase chime,
+/// there from the start: "HitClips" (knocks for props) and "Sounds" (engine loop, tyre screech, purchase chime,
 /// browse tick, taxi cue, siren). Code can add more.
 /// </summary>
 public static class Resources
@@ -42,7 +42,7 @@ public static class Resources
         if (_builtIn) return;
         _builtIn = true;
         for (var i = 0; i < 3; i++) Add("HitClips", $"Hit{i + 1}", SoundSynth.Hit(i));
-        foreach (var clip in new[] { SoundSynth.EngineLoop(), SoundSynth.PurchaseChime(), SoundSynth.BrowseTick(), SoundSynth.TaxiCue(), SoundSynth.Siren() })
+        foreach (var clip in new[] { SoundSynth.EngineLoop(), SoundSynth.TyreScreech(), SoundSynth.PurchaseChime(), SoundSynth.BrowseTick(), SoundSynth.TaxiCue(), SoundSynth.Siren() })
             Add("Sounds", clip.name, clip);
     }
 }

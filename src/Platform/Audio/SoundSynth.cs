@@ -1,6 +1,6 @@
 namespace Platform.Audio;
 
-/// <summary>The game's sounds, made in code: engine loop, hits, purchase chime, browse tick, taxi cue, siren.</summary>
+/// <summary>The game's sounds, made in code: engine loop, tyre screech, hits, purchase chime, browse tick, taxi cue, siren.</summary>
 public static class SoundSynth
 {
     public const int Rate = 22050;
@@ -22,6 +22,26 @@ public static class SoundSynth
             s[i] = 0.5f * v + 0.04f * ((float)random.NextDouble() * 2f - 1f);
         }
         return new AudioClip("EngineLoop", s, Rate);
+    }
+
+    /// <summary>One second of tyre squeal: a wavering high tone over hiss, looping without a seam.</summary>
+    public static AudioClip TyreScreech()
+    {
+        var s = new float[Rate];
+        var random = new Random(21);
+        var phase = 0.0;
+        var smooth = 0f;
+        for (var i = 0; i < s.Length; i++)
+        {
+            var t = i / (double)Rate;
+            // Three whole wobbles a second around a whole number of cycles: the loop ends where it began.
+            phase += (1150.0 + 60.0 * Math.Sin(2.0 * Math.PI * 3.0 * t)) / Rate;
+            var noise = (float)random.NextDouble() * 2f - 1f;
+            smooth += (noise - smooth) * 0.5f;
+            var tone = MathF.Sin((float)(2.0 * Math.PI * phase));
+            s[i] = 0.3f * tone + 0.1f * tone * tone * tone + 0.15f * (noise - smooth);
+        }
+        return new AudioClip("TyreScreech", s, Rate);
     }
 
     /// <summary>A knock: a noise burst over a falling low thump; variants differ in weight and brightness.</summary>

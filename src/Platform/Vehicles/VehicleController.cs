@@ -72,6 +72,9 @@ public sealed class VehicleController : Behaviour
 
     public float damage { get; private set; }
 
+    /// <summary>How hard the most sliding tyre slides, 0 (all grip) to 1; it leaves marks and smoke from above 0.</summary>
+    public float tyreSlide { get; private set; }
+
     /// <summary>The pedals and steering applied in the last fixed step.</summary>
     public float throttleInput { get; private set; }
     public float brakeInput { get; private set; }
@@ -297,9 +300,10 @@ public sealed class VehicleController : Behaviour
         engineRPM = idle + (redline - idle) * (0.35f + 0.65f * inBand);
     }
 
-    /// <summary>Sliding tyres lay marks and puff smoke.</summary>
+    /// <summary>Sliding tyres lay marks, puff smoke and set <see cref="tyreSlide"/>.</summary>
     private void UpdateEffects()
     {
+        tyreSlide = 0f;
         var slots = Slots();
         for (var i = 0; i < slots.Length; i++)
         {
@@ -316,6 +320,7 @@ public sealed class VehicleController : Behaviour
                 trail.Active = false;
                 continue;
             }
+            tyreSlide = MathF.Max(tyreSlide, Math.Clamp(slide - 0.5f, 0f, 1f));
             _skids.Extend(ref trail, hit.point, hit.normal, hit.sidewaysDir, wheel.radius * 0.6f, slide - 0.5f);
             _smoke.Emit(hit.point + hit.normal * wheel.radius * 0.5f, rigid.velocity, slide - 0.5f);
         }

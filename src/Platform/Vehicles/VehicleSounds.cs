@@ -6,15 +6,17 @@ using Platform.Rendering;
 namespace Platform.Vehicles;
 
 /// <summary>
-/// A car's engine and knocks. The engine loop plays while the engine runs and somebody drives the car (the
-/// player, a route, or it is the registry's player vehicle), its pitch following the rpm and its volume the
-/// throttle; a collision faster than <see cref="hitSpeed"/> knocks with one of the "HitClips". Both fade
-/// with the distance to the main camera, since the voices are not placed in space.
+/// A car's engine, tyres and knocks. The engine loop plays while the engine runs and somebody drives the
+/// car (the player, a route, or it is the registry's player vehicle), its pitch following the rpm and its
+/// volume the throttle; the tyres screech while they slide, louder the harder; a collision faster than
+/// <see cref="hitSpeed"/> knocks with one of the "HitClips". All fade with the distance to the main
+/// camera, since the voices are not placed in space.
 /// </summary>
 public sealed class VehicleSounds : Behaviour
 {
     public float idleVolume = 0.3f;
     public float fullVolume = 0.8f;
+    public float screechVolume = 0.6f;
 
     /// <summary>Closing speed in m/s below which a contact makes no sound.</summary>
     public float hitSpeed = 2f;
@@ -27,6 +29,7 @@ public sealed class VehicleSounds : Behaviour
 
     /// <summary>Children made on waking; a clone's point at the clone's own.</summary>
     public EngineAudio? engine;
+    public AudioSource? screech;
     public AudioSource? knocks;
 
     [NonCloned] private VehicleController? _car;
@@ -42,21 +45,38 @@ public sealed class VehicleSounds : Behaviour
             go.AddComponent<AudioSource>();
             engine = go.AddComponent<EngineAudio>();
         }
+        if (screech == null)
+        {
+            var go = new GameObject("TyreScreech", transform) { layer = gameObject.layer };
+            go.SetActive(false);
+            screech = go.AddComponent<AudioSource>();
+            screech.clip = Resources.Load<AudioClip>("Sounds/TyreScreech");
+            screech.loop = true;
+            screech.playOnAwake = true;
+        }
         if (knocks == null) knocks = new GameObject("Knocks", transform) { layer = gameObject.layer }.AddComponent<AudioSource>();
     }
 
     protected override void Update()
     {
-        if (_car == null || engine == null) return;
+        if (_car == null || engine == null || screech == null) return;
         var car = _car!;
         var heard = Audibility();
         var driven = car.canControl || car.hasRoute || car == VehicleRegistry.activePlayerVehicle;
-        var on = car.engineRunning && driven && heard > 0f;
-        var go = engine.gameObject;
-        if (go.activeSelf != on) go.SetActive(on);
-        if (!on) return;
-        engine.rpm = car.engineRPM;
-        engine.GetComponent<AudioSource>()!.volume = heard * (idleVolume + (fullVolume - idleVolume) * car.throttleInput);
+        if (Sounding(engine.gameObject, car.engineRunning && driven && heard > 0f))
+        {
+            engine.rpm = car.engineRPM;
+            engine.GetComponent<AudioSource>()!.volume = heard * (idleVolume + (fullVolume - idleVolume) * car.throttleInput);
+        }
+        if (Sounding(screech.gameObject, car.tyreSlide > 0f && heard > 0f))
+            screech.volume = heard * screechVolume * MathF.Min(1f, 0.3f + car.tyreSlide);
+    }
+
+    /// <summary>Shows or hides a sound's object (its source plays while shown); returns whether it sounds.</summary>
+    private static bool Sounding(GameObject sound, bool on)
+    {
+        if (sound.activeSelf != on) sound.SetActive(on);
+        return on;
     }
 
     protected internal override void OnCollisionEnter(Collision collision)

@@ -34,6 +34,20 @@ public class VehicleSoundsTests
         Assert.True(engine.isPlaying);
     }
 
+    [Fact]
+    public void TyresScreechThroughAHandbrakeTurnAndFallSilentWhenTheyGrip()
+    {
+        var rig = new DrivingRig();
+        var screech = rig.Car.GetComponent<VehicleSounds>()!.screech!;
+        rig.Launch(60f);
+        rig.Run.StepSeconds(0.5f);
+        Assert.False(screech.isPlaying);
+        rig.Hold(Key.Space, Key.D);
+        Assert.True(rig.Run.StepUntil(() => screech.isPlaying, 50));
+        rig.Release(Key.Space, Key.D);
+        Assert.True(rig.Run.StepUntil(() => !screech.isPlaying, 250));
+    }
+
     [Theory]
     [InlineData(30f, true)]
     [InlineData(3f, false)]
