@@ -112,6 +112,20 @@ public class CityTests
     }
 
     [Fact]
+    public void ACarDrivenOutOfTheCityStopsAtItsEdgeInsteadOfFallingOff()
+    {
+        _run.Step();
+        var car = GameObject.Find("Pride")!.GetComponent<VehicleController>()!;
+        // Out past the last block on the grass, heading for the edge at 120 km/h.
+        car.rigid.position = new Vector3(100f, 0.5f, 0f);
+        car.rigid.rotation = Transform.LookRotation(Vector3.UnitX, Vector3.UnitY);
+        car.rigid.velocity = Vector3.UnitX * (120f / 3.6f);
+        _run.StepSeconds(3f);
+        var at = car.transform.position;
+        Assert.True(at.X < 120f && at.Y > -1f, $"car at {at}");
+    }
+
+    [Fact]
     public void TouchControlsWalkThePlayerAndDriveTheCarWithTheMouse()
     {
         _run.Step();

@@ -97,6 +97,25 @@ public static class CityBlocks
             Flat(root, "Grass", strip, p.Grass, new Vector3(0f, 0f, sign * (Extent + border / 2f)), Quaternion.Identity);
             Flat(root, "Grass", side, p.Grass, new Vector3(sign * (Extent + border / 2f), 0f, 0f), Quaternion.Identity);
         }
+        Boundary(root, p, size / 2f - 2f);
+    }
+
+    /// <summary>
+    /// A low wall round the grass, so nothing drives off the edge of the world; its collider stands
+    /// taller than the wall, so a car leaping a kerb cannot clear it.
+    /// </summary>
+    private static void Boundary(GameObject root, Palette p, float half)
+    {
+        const float height = 0.9f, thickness = 0.5f, colliderHeight = 5f;
+        var length = 2f * half + thickness;
+        var along = Primitives.Box(length, height, thickness);
+        var across = Primitives.Box(thickness, height, length);
+        foreach (var sign in new[] { -1f, 1f })
+        {
+            var centre = sign * half;
+            Solid(root, "Boundary", along, p.Pavement, new Vector3(0f, height / 2f, centre), new Vector3(length, colliderHeight, thickness));
+            Solid(root, "Boundary", across, p.Pavement, new Vector3(centre, height / 2f, 0f), new Vector3(thickness, colliderHeight, length));
+        }
     }
 
     /// <summary>The stretches between crossings, from the city's edge to the far edge.</summary>
