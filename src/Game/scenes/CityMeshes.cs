@@ -87,15 +87,26 @@ public static class CityMeshes
         return b.ToMesh("Wheel");
     }
 
-    /// <summary>A person standing on the origin and facing -Z.</summary>
-    public static Mesh Walker(Color shirt)
+    /// <summary>Where a walker's legs and arms hang from, left then right, for <see cref="WalkerLimb"/>.</summary>
+    public static readonly Vector3[] Hips = { new(-0.1f, 0.86f, 0f), new(0.1f, 0.86f, 0f) };
+    public static readonly Vector3[] Shoulders = { new(-0.28f, 1.42f, 0f), new(0.28f, 1.42f, 0f) };
+
+    /// <summary>A person's torso and head, standing on the origin and facing -Z; the limbs are separate.</summary>
+    public static Mesh WalkerBody(Color shirt)
     {
         var b = new MeshBuilder();
-        foreach (var x in new[] { -0.1f, 0.1f }) Add(b, Primitives.Box(0.16f, 0.86f, 0.2f), new Vector3(x, 0.43f, 0f), Jeans);
         Add(b, Primitives.Box(0.44f, 0.6f, 0.25f), new Vector3(0f, 1.15f, 0f), shirt);
-        foreach (var x in new[] { -0.28f, 0.28f }) Add(b, Primitives.Box(0.1f, 0.58f, 0.12f), new Vector3(x, 1.13f, 0f), shirt);
         AddHead(b, new Vector3(0f, 1.6f, 0f), 0.14f);
         return b.ToMesh("Walker");
+    }
+
+    /// <summary>A leg (jeans) or an arm (the shirt's colour) hanging down from its origin at the hip or shoulder.</summary>
+    public static Mesh WalkerLimb(bool leg, Color shirt)
+    {
+        var b = new MeshBuilder();
+        if (leg) Add(b, Primitives.Box(0.16f, 0.86f, 0.2f), new Vector3(0f, -0.43f, 0f), Jeans);
+        else Add(b, Primitives.Box(0.1f, 0.58f, 0.12f), new Vector3(0f, -0.29f, 0f), shirt);
+        return b.ToMesh(leg ? "Leg" : "Arm");
     }
 
     /// <summary>A driver seated with the hands on the wheel, the seat at the origin, facing -Z.</summary>

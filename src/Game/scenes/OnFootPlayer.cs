@@ -25,10 +25,13 @@ public static class OnFootPlayer
         var model = character.gameObject;
         model.name = "ShooterModel";
         var look = new GameObject("Look", model.transform) { layer = model.layer };
-        look.AddComponent<MeshFilter>().sharedMesh = CityMeshes.Walker(Shirt);
         var material = new Material(Shader.Find("Lit")) { name = "Walker" };
+        look.AddComponent<MeshFilter>().sharedMesh = CityMeshes.WalkerBody(Shirt);
         look.AddComponent<MeshRenderer>().sharedMaterial = material;
         look.AddComponent<BlobShadow>().size = new Vector2(0.9f, 0.9f);
+        var cycle = look.AddComponent<WalkCycle>();
+        cycle.legs = Limbs(look.transform, "Leg", CityMeshes.Hips, CityMeshes.WalkerLimb(leg: true, Shirt), material);
+        cycle.arms = Limbs(look.transform, "Arm", CityMeshes.Shoulders, CityMeshes.WalkerLimb(leg: false, Shirt), material);
 
         var camera = FollowCamera(shooter.transform, feet, facing);
         character.cameraTransform = camera.transform;
@@ -37,6 +40,21 @@ public static class OnFootPlayer
         hub.ShooterModel = model;
         hub.ShooterCam = camera;
         hub.ShooterCanvas = Controls();
+    }
+
+    /// <summary>A pair of limbs hung from their joints, left then right.</summary>
+    private static Transform[] Limbs(Transform body, string name, Vector3[] joints, Mesh mesh, Material material)
+    {
+        var limbs = new Transform[joints.Length];
+        for (var i = 0; i < joints.Length; i++)
+        {
+            var go = new GameObject(name + (i == 0 ? "L" : "R"), body) { layer = body.gameObject.layer };
+            go.transform.localPosition = joints[i];
+            go.AddComponent<MeshFilter>().sharedMesh = mesh;
+            go.AddComponent<MeshRenderer>().sharedMaterial = material;
+            limbs[i] = go.transform;
+        }
+        return limbs;
     }
 
     /// <summary>The camera starts behind the player, so walking forwards goes where the player faces.</summary>

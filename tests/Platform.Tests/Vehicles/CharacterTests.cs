@@ -33,6 +33,36 @@ public class CharacterTests
     }
 
     [Fact]
+    public void LegsSwingAgainstEachOtherWhileWalkingAndHangStraightWhenStopped()
+    {
+        var scene = new PhysicsScene();
+        PhysicsScene.Ground();
+        var character = CharacterBuilder.CreateCharacter("player", Vector3.Zero);
+        var look = new GameObject("look", character.transform);
+        Transform Limb(string name) => new GameObject(name, look.transform).transform;
+        var cycle = look.AddComponent<WalkCycle>();
+        cycle.legs = new[] { Limb("legL"), Limb("legR") };
+        cycle.arms = new[] { Limb("armL"), Limb("armR") };
+        static float Pitch(Transform t) => MathF.Asin(Math.Clamp(2f * t.localRotation.X * t.localRotation.W, -1f, 1f)) * 180f / MathF.PI;
+
+        scene.Run.Input.Hold(Key.W);
+        var widest = 0f;
+        for (var i = 0; i < 100; i++)
+        {
+            scene.Run.Step();
+            var (left, right) = (Pitch(cycle.legs[0]), Pitch(cycle.legs[1]));
+            Assert.Equal(-left, right, 2);
+            Assert.Equal(-left * cycle.armShare, Pitch(cycle.arms[0]), 2);
+            widest = MathF.Max(widest, MathF.Abs(left));
+        }
+        Assert.InRange(widest, 10f, cycle.maxSwing);
+
+        scene.Run.Input.Release(Key.W);
+        scene.Run.StepSeconds(2f);
+        Assert.True(MathF.Abs(Pitch(cycle.legs[0])) < 1f, $"leg still at {Pitch(cycle.legs[0])} degrees");
+    }
+
+    [Fact]
     public void HiddenCharacterRidesAlongAndStandsWhereItIsShownAgain()
     {
         var scene = new PhysicsScene();
