@@ -96,12 +96,7 @@ public class LoadingTests
     {
         var run = new GameRun().InScene(0);
         var bar = GameRun.Find("LoadingBar").GetComponent<Slider>()!;
-        var seen = new List<float>();
-        while (run.ActiveScene.buildIndex == 0 && run.World.Clock.frameCount < 500)
-        {
-            run.Step();
-            seen.Add(bar.value);
-        }
+        var seen = BarWhileIn(run, 0, bar);
 
         Assert.Equal(MainMenuScene.Name, run.ActiveScene.name);
         Assert.Contains(seen, v => v > 0f && v < 1f);
@@ -122,16 +117,23 @@ public class LoadingTests
         Assert.True(GameRun.Find("LoadingPanel").activeInHierarchy);
         Assert.Null(GameObject.Find("LevelsPanel"));
 
-        var seen = new List<float>();
-        while (run.ActiveScene.buildIndex == 1 && run.World.Clock.frameCount < 500)
-        {
-            run.Step();
-            seen.Add(bar.value);
-        }
+        var seen = BarWhileIn(run, 1, bar);
 
         Assert.Equal(CityScene.Name, run.ActiveScene.name);
         Assert.Contains(seen, v => v > 0f && v < 100f);
         Assert.Equal(100f, seen[^1]);
         Assert.Equal(seen.Order(), seen);
+    }
+
+    /// <summary>The bar's value after every frame until the scene stops being the active one.</summary>
+    private static List<float> BarWhileIn(GameRun run, int buildIndex, Slider bar)
+    {
+        var seen = new List<float>();
+        while (run.ActiveScene.buildIndex == buildIndex && run.World.Clock.frameCount < 500)
+        {
+            run.Step();
+            seen.Add(bar.value);
+        }
+        return seen;
     }
 }

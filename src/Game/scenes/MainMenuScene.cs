@@ -1,7 +1,5 @@
 using System.Numerics;
 using Platform;
-using Platform.Physics;
-using Platform.Rendering;
 using Platform.UI;
 using Platform.Vehicles;
 

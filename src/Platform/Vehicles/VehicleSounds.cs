@@ -33,6 +33,7 @@ public sealed class VehicleSounds : Behaviour
     public AudioSource? knocks;
 
     [NonCloned] private VehicleController? _car;
+    [NonCloned] private AudioSource? _engineSource;
     [NonCloned] private AudioClip[]? _hitClips;
 
     protected override void Awake()
@@ -40,33 +41,39 @@ public sealed class VehicleSounds : Behaviour
         _car = GetComponent<VehicleController>();
         if (engine == null)
         {
-            var go = new GameObject("EngineSound", transform) { layer = gameObject.layer };
-            go.SetActive(false);
+            var go = Child("EngineSound");
             go.AddComponent<AudioSource>();
             engine = go.AddComponent<EngineAudio>();
         }
+        _engineSource = engine.GetComponent<AudioSource>();
         if (screech == null)
         {
-            var go = new GameObject("TyreScreech", transform) { layer = gameObject.layer };
-            go.SetActive(false);
-            screech = go.AddComponent<AudioSource>();
+            screech = Child("TyreScreech").AddComponent<AudioSource>();
             screech.clip = Resources.Load<AudioClip>("Sounds/TyreScreech");
             screech.loop = true;
             screech.playOnAwake = true;
         }
-        if (knocks == null) knocks = new GameObject("Knocks", transform) { layer = gameObject.layer }.AddComponent<AudioSource>();
+        if (knocks == null) knocks = Child("Knocks", active: true).AddComponent<AudioSource>();
+    }
+
+    /// <summary>An object under the car for one sound; the looping ones stay hidden until they sound.</summary>
+    private GameObject Child(string name, bool active = false)
+    {
+        var go = new GameObject(name, transform) { layer = gameObject.layer };
+        go.SetActive(active);
+        return go;
     }
 
     protected override void Update()
     {
-        if (_car == null || engine == null || screech == null) return;
+        if (_car == null || engine == null || _engineSource == null || screech == null) return;
         var car = _car!;
         var heard = Audibility();
         var driven = car.canControl || car.hasRoute || car == VehicleRegistry.activePlayerVehicle;
         if (Sounding(engine.gameObject, car.engineRunning && driven && heard > 0f))
         {
             engine.rpm = car.engineRPM;
-            engine.GetComponent<AudioSource>()!.volume = heard * (idleVolume + (fullVolume - idleVolume) * car.throttleInput);
+            _engineSource!.volume = heard * (idleVolume + (fullVolume - idleVolume) * car.throttleInput);
         }
         if (Sounding(screech.gameObject, car.tyreSlide > 0f && heard > 0f))
             screech.volume = heard * screechVolume * MathF.Min(1f, 0.3f + car.tyreSlide);
