@@ -20,13 +20,13 @@ public class EnterCarTests
 
     public EnterCarTests()
     {
-        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), Platform.UI.Color.grey);
+        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), Platform.Color.grey);
         _hub = HubBuilder.BuildCity(Away, -Vector3.UnitZ);
     }
 
     private EnterCar Car(string name, Vector3 at)
     {
-        var car = CarTemplates.ParkedCar(name, name, Platform.UI.Color.white, at, -Vector3.UnitZ);
+        var car = CarTemplates.ParkedCar(name, name, Platform.Color.white, at, -Vector3.UnitZ);
         car.gameObject.AddComponent<ProximityProbe>().Init(car, _proximity);
         return car;
     }
@@ -74,7 +74,7 @@ public class EnterCarTests
         StandAt(new Vector3(-1.6f, 0f, 0f));
         Assert.True(_hub.EnterB.gameObject.activeSelf);
 
-        var other = SceneProps.Box("Parked", new Vector3(0f, 0.8f, -2.9f), new Vector3(1.8f, 1.2f, 0.6f), Platform.UI.Color.grey);
+        var other = SceneProps.Box("Parked", new Vector3(0f, 0.8f, -2.9f), new Vector3(1.8f, 1.2f, 0.6f), Platform.Color.grey);
         other.tag = Tags.Car;
         _run.Step(3);
         other.SetActive(false);

@@ -1,3 +1,4 @@
+using Platform;
 using System.Numerics;
 using Platform.Rendering;
 using Platform.UI;

@@ -1,3 +1,4 @@
+using Platform.Cameras;
 using System.Numerics;
 using Platform.Physics;
 using Platform.Vehicles;
@@ -108,7 +109,7 @@ public sealed class ThirdPersonCharacter : Behaviour
         var origin = feet + Vector3.UnitY * (stepHeight + 0.1f);
         var reach = stepHeight + 0.1f + groundSnap;
         var mask = Platform.Physics.Physics.DefaultRaycastLayers & PhysicsWorld.Of(World.Current).Layers.CollidingMask(rb.gameObject.layer);
-        if (!PhysicsWorld.Of(World.Current).Raycast(origin, -Vector3.UnitY, reach, mask, rb.body, out var hit)) return false;
+        if (!Physics.Physics.Raycast(origin, -Vector3.UnitY, reach, mask, rb, out var hit)) return false;
         if (Vector3.Dot(hit.normal, Vector3.UnitY) < MathF.Cos(slopeLimit * MathF.PI / 180f)) return false;
         height = hit.point.Y;
         return true;

@@ -1,3 +1,4 @@
+using Platform.Cameras;
 using System.Numerics;
 using Platform.Vehicles;
 

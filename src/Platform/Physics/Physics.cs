@@ -27,4 +27,9 @@ public static class Physics
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers) =>
         Current.Raycast(origin, direction, maxDistance, layerMask, null, out _);
+
+    /// <summary>The nearest solid collider along the ray that does not belong to <paramref name="ignore"/>.</summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, Rigidbody? ignore,
+        out RaycastHit hit) =>
+        Current.Raycast(origin, direction, maxDistance, layerMask, ignore == null ? null : ignore.body, out hit);
 }

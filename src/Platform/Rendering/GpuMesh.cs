@@ -114,7 +114,7 @@ internal sealed class GpuMesh
         };
     }
 
-    private static uint Pack(UI.Color c)
+    private static uint Pack(Color c)
     {
         static uint B(float v) => (uint)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
         return B(c.r) | (B(c.g) << 8) | (B(c.b) << 16) | (B(c.a) << 24);

@@ -40,10 +40,10 @@ public static class Primitives
             var n0 = Around(i, segments);
             var n1 = Around(i + 1, segments);
             float u0 = (float)i / segments, u1 = (float)(i + 1) / segments;
-            var a = b.AddVertex(n0 * radius + Vector3.UnitY * y0, n0, new Vector2(u0, 1), UI.Color.white);
-            b.AddVertex(n1 * radius + Vector3.UnitY * y0, n1, new Vector2(u1, 1), UI.Color.white);
-            b.AddVertex(n1 * radius + Vector3.UnitY * y1, n1, new Vector2(u1, 0), UI.Color.white);
-            b.AddVertex(n0 * radius + Vector3.UnitY * y1, n0, new Vector2(u0, 0), UI.Color.white);
+            var a = b.AddVertex(n0 * radius + Vector3.UnitY * y0, n0, new Vector2(u0, 1), Color.white);
+            b.AddVertex(n1 * radius + Vector3.UnitY * y0, n1, new Vector2(u1, 1), Color.white);
+            b.AddVertex(n1 * radius + Vector3.UnitY * y1, n1, new Vector2(u1, 0), Color.white);
+            b.AddVertex(n0 * radius + Vector3.UnitY * y1, n0, new Vector2(u0, 0), Color.white);
             b.AddTriangle(a, a + 1, a + 2);
             b.AddTriangle(a, a + 2, a + 3);
 
@@ -86,7 +86,7 @@ public static class Primitives
             {
                 var around = Around(i, segments);
                 var n = around * MathF.Sin(polar) + Vector3.UnitY * MathF.Cos(polar);
-                b.AddVertex(n * radius + Vector3.UnitY * lift, n, new Vector2((float)i / segments, (float)j / (rows.Count - 1)), UI.Color.white);
+                b.AddVertex(n * radius + Vector3.UnitY * lift, n, new Vector2((float)i / segments, (float)j / (rows.Count - 1)), Color.white);
             }
         }
         for (var j = 0; j + 1 < rows.Count; j++)
@@ -113,10 +113,10 @@ public static class Primitives
             float z0 = -depth / 2 + depth * zi / cells, z1 = -depth / 2 + depth * (zi + 1) / cells;
             float u0 = (float)xi / cells, u1 = (float)(xi + 1) / cells;
             float v0 = (float)zi / cells, v1 = (float)(zi + 1) / cells;
-            var i = b.AddVertex(new Vector3(x0, 0, z1), Vector3.UnitY, new Vector2(u0, v1), UI.Color.white);
-            b.AddVertex(new Vector3(x1, 0, z1), Vector3.UnitY, new Vector2(u1, v1), UI.Color.white);
-            b.AddVertex(new Vector3(x1, 0, z0), Vector3.UnitY, new Vector2(u1, v0), UI.Color.white);
-            b.AddVertex(new Vector3(x0, 0, z0), Vector3.UnitY, new Vector2(u0, v0), UI.Color.white);
+            var i = b.AddVertex(new Vector3(x0, 0, z1), Vector3.UnitY, new Vector2(u0, v1), Color.white);
+            b.AddVertex(new Vector3(x1, 0, z1), Vector3.UnitY, new Vector2(u1, v1), Color.white);
+            b.AddVertex(new Vector3(x1, 0, z0), Vector3.UnitY, new Vector2(u1, v0), Color.white);
+            b.AddVertex(new Vector3(x0, 0, z0), Vector3.UnitY, new Vector2(u0, v0), Color.white);
             b.AddTriangle(i, i + 1, i + 2);
             b.AddTriangle(i, i + 2, i + 3);
         }

@@ -86,7 +86,7 @@ internal sealed class RouteDriver
         var v = speedKmh / 3.6f;
         var look = v * v / 14f + 4f;
         var origin = t.position + t.up * 0.7f + t.forward * 2.4f;
-        return PhysicsWorld.Of(World.Current).Raycast(origin, t.forward, look, ObstacleLayers, car.rigid.body, out _);
+        return Physics.Physics.Raycast(origin, t.forward, look, ObstacleLayers, car.rigid, out _);
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);

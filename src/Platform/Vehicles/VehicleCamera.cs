@@ -1,3 +1,4 @@
+using Platform.Cameras;
 using System.Numerics;
 
 namespace Platform.Vehicles;

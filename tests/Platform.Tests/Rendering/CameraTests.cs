@@ -65,8 +65,8 @@ public class CameraTests
         cam.targetTexture = new RenderTexture(256, 128);
         Assert.Equal((256, 128), (cam.pixelWidth, cam.pixelHeight));
         cam.targetTexture = null;
-        cam.rect = new Platform.UI.Rect(0.5f, 0f, 0.5f, 0.5f);
-        Assert.Equal(new Platform.UI.Rect(640, 0, 640, 360), cam.pixelRect);
+        cam.rect = new Platform.Rect(0.5f, 0f, 0.5f, 0.5f);
+        Assert.Equal(new Platform.Rect(640, 0, 640, 360), cam.pixelRect);
     }
 
     private sealed class Vector2Comparer : IEqualityComparer<Vector2>

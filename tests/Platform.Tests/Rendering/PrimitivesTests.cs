@@ -55,10 +55,10 @@ public class PrimitivesTests
     public void BuilderAppendsTransformedAndKeepsWindingUnderMirroring()
     {
         var b = new MeshBuilder();
-        b.Append(Primitives.Box(1f, 1f, 1f), Matrix4x4.CreateScale(-1f, 1f, 1f) * Matrix4x4.CreateTranslation(10, 0, 0), new Platform.UI.Color(1, 0, 0));
+        b.Append(Primitives.Box(1f, 1f, 1f), Matrix4x4.CreateScale(-1f, 1f, 1f) * Matrix4x4.CreateTranslation(10, 0, 0), new Platform.Color(1, 0, 0));
         var mesh = b.ToMesh();
         Assert.Equal(new Vector3(10, 0, 0), mesh.bounds.center);
-        Assert.All(mesh.colors, c => Assert.Equal(new Platform.UI.Color(1, 0, 0), c));
+        Assert.All(mesh.colors, c => Assert.Equal(new Platform.Color(1, 0, 0), c));
         var v = mesh.vertices;
         var t = mesh.triangles;
         for (var i = 0; i < t.Length; i += 3)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.Vehicles;
+namespace Platform.Cameras;
 
 /// <summary>Frame-rate independent easing used by the follow cameras.</summary>
 public static class Smoothing

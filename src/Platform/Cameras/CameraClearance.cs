@@ -1,8 +1,7 @@
 using System.Numerics;
 using Platform.Physics;
-using JitterBody = Jitter2.Dynamics.RigidBody;
 
-namespace Platform.Vehicles;
+namespace Platform.Cameras;
 
 /// <summary>Keeps a follow camera on the near side of walls and the ground; cars, people and props do not push it.</summary>
 public static class CameraClearance
@@ -16,8 +15,7 @@ public static class CameraClearance
         var toCamera = wanted - look;
         var distance = toCamera.Length();
         if (distance < 1e-3f) return wanted;
-        JitterBody? ignore = followed?.body;
-        return PhysicsWorld.Of(World.Current).Raycast(look, toCamera, distance, Blockers, ignore, out var hit)
+        return Platform.Physics.Physics.Raycast(look, toCamera, distance, Blockers, followed, out var hit)
             ? hit.point + hit.normal * 0.2f
             : wanted;
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.UI;
+namespace Platform;
 
 /// <summary>An axis-aligned rectangle in pixels, origin top left, y growing downwards.</summary>
 public record struct Rect(float x, float y, float width, float height)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Platform.UI;
+namespace Platform;
 
 /// <summary>Red, green, blue, alpha, each from 0 to 1.</summary>
 public record struct Color(float r, float g, float b, float a = 1f)
