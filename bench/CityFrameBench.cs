@@ -30,7 +30,7 @@ public class CityFrameBench
         _world = World.Create(seed: 1);
         _world.Log.EchoToConsole = false;
         _window = WindowSession.Open(_world, new RunOptions { Title = "CityFrameBench" });
-        GameScenes.Register(_world.Scenes);
+        GameStartup.Register(_world.Scenes);
         _world.Scenes.LoadNow(CityScene);
         Settle();
         if (Case != View.OnFoot)

@@ -24,7 +24,7 @@ public class CityTests
     }
 
     private static EnterCar[] ParkedCars() =>
-        GameObject.FindGameObjectsWithTag(Tags.Car).Select(c => c.GetComponent<EnterCar>()!).ToArray();
+        GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<EnterCar>()!).ToArray();
 
     [Fact]
     public void StartsOnFootWithEveryDrivingObjectHidden()

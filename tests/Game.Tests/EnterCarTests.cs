@@ -75,12 +75,12 @@ public class EnterCarTests
         Assert.True(_hub.EnterB.gameObject.activeSelf);
 
         var other = SceneProps.Box("Parked", new Vector3(0f, 0.8f, -2.9f), new Vector3(1.8f, 1.2f, 0.6f), Platform.Color.grey);
-        other.tag = Tags.Car;
+        other.tag = GameTags.Car;
         _run.Step(3);
         other.SetActive(false);
         _run.Step(2);
 
-        var carSteps = _proximity.FindAll(p => p.tag == Tags.Car);
+        var carSteps = _proximity.FindAll(p => p.tag == GameTags.Car);
         Assert.NotEmpty(carSteps);
         Assert.All(carSteps, p => Assert.False(p.enterShown));
         var lastCarStep = _proximity.LastIndexOf(carSteps[^1]);
@@ -159,7 +159,7 @@ public class EnterCarTests
         Assert.False(b.isrunning);
         Assert.False(a.IstrueExit);
         Assert.Equal(2, LogCount("Exit"));
-        Assert.Equal((Tags.Car, Tags.Car), (a.tag, b.tag));
+        Assert.Equal((GameTags.Car, GameTags.Car), (a.tag, b.tag));
     }
 
     [Fact]

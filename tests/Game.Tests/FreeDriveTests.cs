@@ -38,7 +38,7 @@ public class FreeDriveTests
     [Fact]
     public void CarAnswersTheThrottleOnlyWhileDrivingAndTheFollowedShotMovesWithIt()
     {
-        var car = GameObject.FindWithTag(Tags.PlayerSpawned)!.transform;
+        var car = GameObject.FindWithTag(GameTags.PlayerSpawned)!.transform;
         var parked = car.position with { Y = 0f };
         _run.Runner.Input.Hold(Key.W);
         _run.StepSeconds(1f);

@@ -17,7 +17,7 @@ internal sealed class GameRun
         SavedState.Close();
         Runner = new HeadlessRunner(frameTime: FrameTime);
         World.Log.EchoToConsole = false;
-        GameScenes.Register(World.Scenes);
+        GameStartup.Register(World.Scenes);
     }
 
     public GameRun InScene(int buildIndex)

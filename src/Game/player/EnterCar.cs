@@ -59,7 +59,7 @@ public sealed class EnterCar : Behaviour
             Enter.onClick.AddListener(EnterV);
             Enter.gameObject.SetActive(true);
         }
-        if (other.gameObject.CompareTag(Tags.Car)) Enter.gameObject.SetActive(false);
+        if (other.gameObject.CompareTag(GameTags.Car)) Enter.gameObject.SetActive(false);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -109,7 +109,7 @@ public sealed class EnterCar : Behaviour
         hub.cameraChangingcar.SetActive(false);
         hub.FuelUi.SetActive(false);
         hub.customizecarSport.SetActive(false);
-        car.tag = Tags.Car;
+        car.tag = GameTags.Car;
         shooter.transform.position = exit.position;
         shooter.transform.SetParent(null, worldPositionStays: true);
         shooterPlayer.SetActive(true);

@@ -30,7 +30,7 @@ public static class CarTemplates
     public static EnterCar ParkedCar(string name, string displayName, Color paint, Vector3 position, Vector3 facing)
     {
         var car = Saloon(name, displayName, paint, position, Transform.LookRotation(facing, Vector3.UnitY)).gameObject;
-        car.tag = Tags.Car;
+        car.tag = GameTags.Car;
 
         var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Lit("Driver", Color.white, 0.1f), new Vector3(-0.38f, 0.78f, 0.3f));
         var zud = Point(car.transform, "zud", new Vector3(CarSize.X / 2f + 0.7f, GroundOffset, 0.2f));

@@ -72,7 +72,7 @@ public static class MainMenuScene
     private static VehicleController MenuCar()
     {
         var car = CarTemplates.Saloon("MenuCar", "پیکان", MenuPaint, CarPlace, Quaternion.Identity);
-        car.tag = Tags.PlayerSpawned;
+        car.tag = GameTags.PlayerSpawned;
         return car;
     }
 

@@ -2,11 +2,15 @@ using Platform;
 
 namespace Game;
 
-/// <summary>Registers every scene of the game with its build index or name.</summary>
-public static class GameScenes
+/// <summary>
+/// The game's one start-up entry point: registers its tags and every scene with its build index or
+/// name. The executable, the tests and the benchmarks all start the game through it.
+/// </summary>
+public static class GameStartup
 {
     public static void Register(SceneDirector scenes)
     {
+        GameTags.Register();
         scenes.Register(0, LoaderScene.Name, LoaderScene.Build);
         scenes.Register(1, MainMenuScene.Name, MainMenuScene.Build);
         scenes.Register(2, CityScene.Name, CityScene.Build);
