@@ -3,7 +3,7 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// The game's one start-up entry point: registers its tags and every scene with its build index or
+/// The game's one start-up entry point: registers its tags, its sounds and every scene with its build index or
 /// name. The executable, the tests and the benchmarks all start the game through it.
 /// </summary>
 public static class GameStartup
@@ -11,6 +11,7 @@ public static class GameStartup
     public static void Register(SceneDirector scenes)
     {
         GameTags.Register();
+        GameSounds.Register();
         scenes.Register(0, LoaderScene.Name, LoaderScene.Build);
         scenes.Register(1, MainMenuScene.Name, MainMenuScene.Build);
         scenes.Register(2, CityScene.Name, CityScene.Build);
