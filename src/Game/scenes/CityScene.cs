@@ -20,7 +20,7 @@ public static class CityScene
     /// <summary>The parked cars: object name (the key of its saved look), display name, paint, place and heading.</summary>
     private static readonly (string name, string displayName, Color paint, Vector3 at, Vector3 facing)[] Parked =
     {
-        ("Paykan", "پیکان", new Color(0.75f, 0.08f, 0.08f), new Vector3(3.3f, 0f, 18f), UpTheStreet),
+        (SavedKeys.Paykan.Text, "پیکان", new Color(0.75f, 0.08f, 0.08f), new Vector3(3.3f, 0f, 18f), UpTheStreet),
         ("Pride", "پراید", new Color(0.95f, 0.95f, 0.93f), new Vector3(3.3f, 0f, 33f), UpTheStreet),
         ("Samand", "سمند", new Color(0.1f, 0.3f, 0.65f), new Vector3(-3.3f, 0f, 14f), -UpTheStreet),
     };

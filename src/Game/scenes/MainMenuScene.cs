@@ -12,7 +12,6 @@ namespace Game;
 public static class MainMenuScene
 {
     public const string Name = "MainMenu";
-    private const int CityScene = 2;
     /// <summary>The car waits in the right-hand lane by the central crossing; the shots are placed around it.</summary>
     private static readonly Vector3 CarPlace = new(2.5f, 0f, 0f);
     private static readonly Vector3 CarCentre = CarPlace + new Vector3(0f, 0.8f, 0f);
@@ -90,7 +89,7 @@ public static class MainMenuScene
         panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 600f));
         var row = 0;
         PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(FirstMenu.StartGame));
-        PanelButton(panel, "CityButton", "شهر", Key.C, row++).onClick.Bind(loading, nameof(freegameplay.loadingScene), CityScene);
+        PanelButton(panel, "CityButton", "شهر", Key.C, row++).onClick.Bind(loading, nameof(freegameplay.loadingScene), GameScenes.City);
         LevelTabs(panel.transform, row);
         PanelButton(panel, "QuitButton", "خروج", Key.Q, 5).onClick.Bind(firstMenu, nameof(FirstMenu.Quit));
         return panel.gameObject;
