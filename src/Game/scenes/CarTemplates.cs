@@ -32,19 +32,20 @@ public static class CarTemplates
         var car = Saloon(name, displayName, paint, position, Transform.LookRotation(facing, Vector3.UnitY)).gameObject;
         car.tag = Tags.Car;
 
-        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Lit("Driver", Color.white, 0.1f), new Vector3(-0.38f, 0.78f, 0.3f));
+        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Materials.Lit("Driver", Color.white, 0.1f), new Vector3(-0.38f, 0.78f, 0.3f));
         var zud = Point(car.transform, "zud", new Vector3(CarSize.X / 2f + 0.7f, GroundOffset, 0.2f));
         var exit = Point(car.transform, "exit", new Vector3(-(CarSize.X / 2f + 0.7f), GroundOffset, 0.2f));
         AddTrigger(car.transform);
 
         // EnterCar reads its driver as it wakes, so it wakes once the scene values are set.
-        car.SetActive(false);
-        var enter = car.AddComponent<EnterCar>();
-        enter.Driver = driver;
-        enter.zud = zud;
-        enter.exit = exit;
-        car.SetActive(true);
-        return enter;
+        return Staging.WhileInactive(car, () =>
+        {
+            var enter = car.AddComponent<EnterCar>();
+            enter.Driver = driver;
+            enter.zud = zud;
+            enter.exit = exit;
+            return enter;
+        });
     }
 
     /// <summary>
@@ -57,10 +58,10 @@ public static class CarTemplates
         controller.canControl = false;
         var car = controller.gameObject;
 
-        var body = Part(car.transform, "Body", CityMeshes.CarBody(), new Material(Shader.Find("CarPaint")) { name = "Paint", color = paint }, Vector3.Zero);
+        var body = Part(car.transform, "Body", CityMeshes.CarBody(), Materials.CarPaint("Paint", paint), Vector3.Zero);
         var glass = Part(car.transform, "Glass", CityMeshes.CarGlass(), GlassMaterial(), new Vector3(0f, 1.22f, 0.2f));
         var rims = new GameObject("Rims", car.transform);
-        var trim = Part(car.transform, "Trim", CityMeshes.CarTrim(), Lit("Trim", Color.white, 0.5f), Vector3.Zero);
+        var trim = Part(car.transform, "Trim", CityMeshes.CarTrim(), Materials.Lit("Trim", Color.white, 0.5f), Vector3.Zero);
         var details = car.AddComponent<CustomizeCarDetails>();
         AddWheels(car, rims.transform, details);
         body.transform.SetSiblingIndex(0);
@@ -74,7 +75,7 @@ public static class CarTemplates
         details.Window = glass.GetComponent<MeshRenderer>();
         details.power = details.Speed_ = details.Brake = 0.5f;
         car.AddComponent<BlobShadow>().size = new Vector2(CarSize.X + 0.5f, CarSize.Z + 0.7f);
-        var lamps = Part(car.transform, "BrakeLamps", CityMeshes.CarBrakeLamps(), Lit("BrakeLamps", LampRed, 0.5f), Vector3.Zero);
+        var lamps = Part(car.transform, "BrakeLamps", CityMeshes.CarBrakeLamps(), Materials.Lit("BrakeLamps", LampRed, 0.5f), Vector3.Zero);
         car.AddComponent<BrakeLights>().lamps.Add(lamps.GetComponent<MeshRenderer>()!);
         return controller;
     }
@@ -82,7 +83,7 @@ public static class CarTemplates
     private static void AddWheels(GameObject car, Transform rims, CustomizeCarDetails details)
     {
         var mesh = CityMeshes.Wheel(VehicleBuilder.WheelRadius);
-        var material = Lit("Rim", RimSilver, 0.6f);
+        var material = Materials.Lit("Rim", RimSilver, 0.6f);
         foreach (var wheel in car.GetComponentsInChildren<WheelCollider>(includeInactive: true))
         {
             // The wheel collider sets the rim's pose every frame; only its parent matters here.
@@ -103,14 +104,8 @@ public static class CarTemplates
         box.center = new Vector3(0f, box.size.Y / 2f, 0f);
     }
 
-    private static GameObject Part(Transform parent, string name, Mesh mesh, Material material, Vector3 local)
-    {
-        var go = new GameObject(name, parent) { layer = parent.gameObject.layer };
-        go.transform.localPosition = local;
-        go.AddComponent<MeshFilter>().sharedMesh = mesh;
-        go.AddComponent<MeshRenderer>().sharedMaterial = material;
-        return go;
-    }
+    private static GameObject Part(Transform parent, string name, Mesh mesh, Material material, Vector3 local) =>
+        MeshObject.Create(name, mesh, material, parent, local);
 
     private static Transform Point(Transform parent, string name, Vector3 local)
     {
@@ -119,16 +114,9 @@ public static class CarTemplates
         return go.transform;
     }
 
-    private static Material Lit(string name, Color color, float gloss)
-    {
-        var material = new Material(Shader.Find("Lit")) { name = name, color = color };
-        material.SetFloat("_GlossMapScale", gloss);
-        return material;
-    }
-
     private static Material GlassMaterial()
     {
-        var material = Lit("Glass", Glass, 0.9f);
+        var material = Materials.Lit("Glass", Glass, 0.9f);
         material.renderQueue = Material.TransparentQueue;
         return material;
     }

@@ -11,7 +11,6 @@ namespace Game;
 public static class CityScene
 {
     public const string Name = "City";
-    private const int BackToMenuScene = 0;
 
     /// <summary>The player starts in the main street, facing up it along the left side of the parked cars.</summary>
     public static readonly Vector3 PlayerStart = new(1.5f, 0f, 27f);
@@ -39,8 +38,6 @@ public static class CityScene
             CarTemplates.ParkedCar(name, displayName, paint, at, facing);
 
         var canvas = UiFactory.Canvas("CityCanvas", sortingOrder: 1);
-        var back = UiFactory.Button(canvas.transform, "MenuButton", "بازگشت به منو", Key.Escape);
-        back.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(240f, UiTheme.TouchSize));
-        back.onClick.AddListener(() => SceneManager.LoadScene(BackToMenuScene));
+        BackToMenuButton.Build(canvas.transform);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform;
 using Platform.Audio;
+using Platform.Rendering;
 using Platform.UI;
 using Platform.Vehicles;
 
@@ -21,12 +22,11 @@ public static class HubBuilder
     public static CarParents Build(Transform canvas)
     {
         var coins = UiFactory.Panel(canvas, "CoinPanel");
-        coins.RectOf().Place(Vector2.Zero, new Vector2(24f, 24f), new Vector2(260f, 64f));
-        UiFactory.Label(coins.transform, "CoinCaption", "سکه", 24f, color: UiTheme.MutedText)
-            .RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(80f, 48f));
+        coins.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, ScreenLayout.Margin), new Vector2(260f, ScreenLayout.ReadoutHeight));
+        ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", "سکه");
         var label = UiFactory.Label(coins.transform, "CoinLabel", "", 30f, TextAlign.Left);
         label.bold = true;
-        label.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(150f, 48f));
+        label.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(ScreenLayout.ReadoutInset, 0f), new Vector2(150f, ScreenLayout.ReadoutLine));
 
         var hub = new GameObject("CarParents").AddComponent<CarParents>();
         hub.Money = label;
@@ -46,7 +46,7 @@ public static class HubBuilder
         hub.spawnpoint = SceneProps.Place("SpawnPoint", playerFeet);
         OnFootPlayer.Build(hub, playerFeet, playerFacing);
 
-        var chase = SceneProps.Camera("CarCam", playerFeet + new Vector3(0f, 3f, 6f), playerFeet);
+        var chase = SceneCamera.Create("CarCam", playerFeet + new Vector3(0f, 3f, 6f), playerFeet);
         chase.tag = Tags.MainCamera;
         var chaseCamera = chase.gameObject.AddComponent<VehicleCamera>();
         chase.gameObject.SetActive(false);
@@ -86,7 +86,7 @@ public static class HubBuilder
     private static Button SideButton(Transform canvas, string name, string caption, Key key)
     {
         var button = UiFactory.Button(canvas, name, caption, key);
-        button.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-24f, -20f), new Vector2(240f, 88f));
+        button.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-ScreenLayout.Margin, -20f), new Vector2(ScreenLayout.ColumnWidth, ScreenLayout.RowStep));
         button.gameObject.SetActive(false);
         return button;
     }
@@ -94,8 +94,7 @@ public static class HubBuilder
     /// <summary>A hidden button in the top-right column, in the given row below the menu button's row.</summary>
     private static Button CornerButton(Transform canvas, string name, string caption, Key key, int row)
     {
-        var button = UiFactory.Button(canvas, name, caption, key, 24f);
-        button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f + row * 88f), new Vector2(240f, UiTheme.TouchSize));
+        var button = UiFactory.Button(canvas, name, caption, key, 24f).InRightColumn(row);
         button.gameObject.SetActive(false);
         return button;
     }
@@ -104,9 +103,8 @@ public static class HubBuilder
     private static GameObject FuelPanel(Transform canvas)
     {
         var panel = UiFactory.Panel(canvas, "FuelUi");
-        panel.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(360f, 64f));
-        UiFactory.Label(panel.transform, "FuelCaption", "سوخت", 24f, color: UiTheme.MutedText)
-            .RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(80f, 48f));
+        panel.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.Margin), new Vector2(360f, ScreenLayout.ReadoutHeight));
+        ScreenLayout.ReadoutCaption(panel.transform, "FuelCaption", "سوخت");
         var fill = UiFactory.Bar(panel.transform, "FuelBar", 1f, new Color(0.95f, 0.7f, 0.15f));
         fill.transform.parent!.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(236f, 20f));
         panel.gameObject.SetActive(false);

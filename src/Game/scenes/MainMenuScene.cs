@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Platform.Rendering;
 using Platform.UI;
 using Platform.Vehicles;
 
@@ -23,7 +24,7 @@ public static class MainMenuScene
         SceneProps.DaySky();
         CityBlocks.Build();
         var car = MenuCar();
-        var carCamera = SceneProps.Camera("VehicleCamera", CarPlace + new Vector3(0f, 2.6f, 6.5f), CarCentre);
+        var carCamera = SceneCamera.Create("VehicleCamera", CarPlace + new Vector3(0f, 2.6f, 6.5f), CarCentre);
         carCamera.gameObject.AddComponent<VehicleCamera>().playerCar = car;
         carCamera.gameObject.SetActive(false);
 
@@ -31,7 +32,7 @@ public static class MainMenuScene
         var follow = Shot("MenuShotFollow", new Vector3(0f, 3f, 8f), 20);
         follow.gameObject.SetActive(false);
         var side = Shot("MenuShotSide", new Vector3(-7f, 3f, 3f), 5);
-        var mainCamera = SceneProps.Camera("MainCamera", front.transform.position, CarCentre);
+        var mainCamera = SceneCamera.Create("MainCamera", front.transform.position, CarCentre);
         mainCamera.tag = Tags.MainCamera;
         mainCamera.gameObject.AddComponent<CameraRig>().shots.AddRange(new[] { front, follow, side });
         yield return 0.3f;
@@ -48,9 +49,7 @@ public static class MainMenuScene
         driving.gameObject.SetActive(false);
         var controls = UiFactory.DrivingControls(driving.transform);
         driving.gameObject.AddComponent<DrivingScreen>().car = car;
-        var back = UiFactory.Button(driving.transform, "BackToMenuButton", "بازگشت به منو", Key.Escape);
-        back.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(240f, UiTheme.TouchSize));
-        back.onClick.Bind(firstMenu, nameof(FirstMenu.backtomenu));
+        BackToMenuButton.Place(driving.transform, "BackToMenuButton").onClick.Bind(firstMenu, nameof(FirstMenu.backtomenu));
 
         firstMenu.vhccam = carCamera.gameObject;
         firstMenu.vhccanvas = driving.gameObject;
