@@ -23,7 +23,5 @@ public static class GameScenes
         scenes.Register(Menu, MainMenuScene.Name, MainMenuScene.Build);
         scenes.Register(City, CityScene.Name, CityScene.Build);
         scenes.Register(Test, DevScene.Build);
-        Scenes.GalleryScene.Register(scenes);
-        Scenes.TestScene3D.Register(scenes);
     }
 }
