@@ -11,7 +11,9 @@ namespace Game;
 /// The player's drivable cars: the vehicle package's car dressed as a small saloon, parked with its engine
 /// off and tagged "Car", with its driver, its enter and exit points, the trigger volume that offers the Enter
 /// button and the customisation contract. Children 0 to 3 are the painted body, the glass, the wheels (rim
-/// renderers) and the trim, in the order the paint screens expect. The hub must exist first.
+/// renderers) and the trim, in the order the paint screens expect. A parked car is built once as a template
+/// under an inactive roster, where it never wakes, and copies of it are parked in the street; the hub must
+/// exist before a copy is made.
 /// </summary>
 public static class CarTemplates
 {
@@ -27,9 +29,18 @@ public static class CarTemplates
     /// <summary>The car's origin rests this far below the ground.</summary>
     private const float GroundOffset = 0.1f;
 
-    public static EnterCar ParkedCar(string name, string displayName, Color paint, Vector3 position, Vector3 facing)
+    /// <summary>An inactive holder for templates: nothing under it wakes, so each copy wakes with the values set on it.</summary>
+    public static Transform Roster()
     {
-        var car = Saloon(name, displayName, paint, position, Transform.LookRotation(facing, Vector3.UnitY)).gameObject;
+        var roster = new GameObject("CarRoster");
+        roster.SetActive(false);
+        return roster.transform;
+    }
+
+    /// <summary>A parked car's template under the roster; its object name is the key of its saved look.</summary>
+    public static GameObject ParkedTemplate(Transform roster, string name, string displayName, Color paint)
+    {
+        var car = Saloon(name, displayName, paint, Vector3.Zero, Quaternion.Identity, roster).gameObject;
         car.tag = Tags.Car;
 
         var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Materials.Lit("Driver", Color.white, 0.1f), new Vector3(-0.38f, 0.78f, 0.3f));
@@ -37,24 +48,24 @@ public static class CarTemplates
         var exit = Point(car.transform, "exit", new Vector3(-(CarSize.X / 2f + 0.7f), GroundOffset, 0.2f));
         AddTrigger(car.transform);
 
-        // EnterCar reads its driver as it wakes, so it wakes once the scene values are set.
-        return Staging.WhileInactive(car, () =>
-        {
-            var enter = car.AddComponent<EnterCar>();
-            enter.Driver = driver;
-            enter.zud = zud;
-            enter.exit = exit;
-            return enter;
-        });
+        var enter = car.AddComponent<EnterCar>();
+        enter.Driver = driver;
+        enter.zud = zud;
+        enter.exit = exit;
+        return car;
     }
+
+    /// <summary>A copy of a template parked at the place, facing the heading; it wakes as it is placed.</summary>
+    public static EnterCar Park(GameObject template, Vector3 position, Vector3 facing) =>
+        EngineObject.Instantiate(template, position, Transform.LookRotation(facing, Vector3.UnitY)).GetComponent<EnterCar>()!;
 
     /// <summary>
     /// The vehicle package's car with the saloon's painted body, glass, rims and trim (children 0 to 3) and
     /// its customisation contract, deaf to the controls until a driving screen hands them over.
     /// </summary>
-    public static VehicleController Saloon(string name, string displayName, Color paint, Vector3 position, Quaternion rotation)
+    public static VehicleController Saloon(string name, string displayName, Color paint, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        var controller = VehicleBuilder.CreateCar(name, position, rotation);
+        var controller = VehicleBuilder.CreateCar(name, position, rotation, parent: parent);
         controller.canControl = false;
         var car = controller.gameObject;
 

@@ -20,7 +20,7 @@ public static class MainMenuScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        var hub = HubBuilder.Build(UiFactory.Canvas("CoinCanvas", sortingOrder: 1).transform);
+        var hub = HubBuilder.Build(SceneRoot.Create("CoinCanvas"));
         SceneProps.DaySky();
         CityBlocks.Build();
         var car = MenuCar();

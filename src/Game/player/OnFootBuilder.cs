@@ -7,16 +7,17 @@ using Platform.UI;
 namespace Game;
 
 /// <summary>
-/// The on-foot player of a hub: the walking character `Shooter` tagged "Player" with its visible model
-/// `ShooterModel`, the follow camera `ShooterCam` behind it, and the touch stick screen `ShooterCanvas`.
+/// The on-foot player of a hub: its spawn point, the walking character `Shooter` tagged "Player" with its
+/// visible model `ShooterModel`, the follow camera `ShooterCam` behind it, and the touch stick screen `ShooterCanvas`.
 /// </summary>
-public static class OnFootPlayer
+public static class OnFootBuilder
 {
     private static readonly Color Shirt = new(0.95f, 0.5f, 0.12f);
     private const float CameraDistance = 4.5f;
 
-    public static void Build(CarParents hub, Vector3 feet, Vector3 facing)
+    public static void Build(CarParents hub, SceneRoot root, Vector3 feet, Vector3 facing)
     {
+        hub.spawnpoint = SceneProps.Place("SpawnPoint", feet);
         var character = CharacterBuilder.CreateCharacter("Shooter", feet);
         // The builder puts the body on the root and the walking model under it.
         var shooter = character.transform.parent!.gameObject;
