@@ -16,6 +16,7 @@ public static class GameHost
         OpenSavedState(world, o.StateDir);
         if (o.InputScript is not null) runner.Input.UseScript(Platform.Automation.InputScript.Load(o.InputScript));
         Game.GameStartup.Register(world.Scenes);
+        Samples.SampleScenes.Register(world.Scenes);
         world.Scenes.LoadNow(ResolveScene(world.Scenes, o.Scene));
 
         try

@@ -14,11 +14,6 @@ public static class GameStartup
         GameTags.Register();
         GameSounds.Register();
         GameTheme.Apply();
-        scenes.Register(0, LoaderScene.Name, LoaderScene.Build);
-        scenes.Register(1, MainMenuScene.Name, MainMenuScene.Build);
-        scenes.Register(2, CityScene.Name, CityScene.Build);
-        scenes.Register("Test", DevScene.Build);
-        Scenes.GalleryScene.Register(scenes);
-        Scenes.TestScene3D.Register(scenes);
+        GameScenes.Register(scenes);
     }
 }

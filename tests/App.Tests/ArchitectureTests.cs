@@ -15,7 +15,8 @@ public class ArchitectureTests
     public static TheoryData<string, string[]> Boundaries => new()
     {
         { "Game", Libraries },
-        { "Platform", new[] { "Game" } },
+        { "Platform", new[] { "Game", "Samples" } },
+        { "Samples", new[] { "Game" } },
     };
 
     [Theory]

@@ -13,7 +13,7 @@ namespace Game.Tests;
 /// <summary>The city scene as built: the hub's shared objects, the parked cars, and a walk, a drive and back.</summary>
 public class CityTests
 {
-    private readonly GameRun _run = new GameRun().InScene(2);
+    private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
     private CarParents Hub => CarParents.Instance;
 
     private static string RepoFile(string relative)
@@ -87,8 +87,8 @@ public class CityTests
             var run = new GameRun { Runner = { FrameTime = 1f / 60f } };
             SavedState.Open(folder);
             run.Runner.Input.UseScript(InputScript.Load(RepoFile("scripts/enter-exit.txt")));
-            run.InScene(2);
-            var paykan = GameRun.Find("Paykan").transform;
+            run.InScene(GameScenes.City);
+            var paykan = GameRun.Find(SavedKeys.Paykan.Text).transform;
             var parkedAt = paykan.position;
 
             run.Step(600);
@@ -103,7 +103,7 @@ public class CityTests
         finally { SavedState.Close(); }
 
         SavedState.Open(folder);
-        try { Assert.Equal((5000, 1), (SavedState.GetInt("Money"), SavedState.GetInt("Paykan"))); }
+        try { Assert.Equal((5000, 1), (SavedKeys.Money.Read(), SavedKeys.Paykan.Read())); }
         finally
         {
             SavedState.Close();
@@ -135,7 +135,7 @@ public class CityTests
         Press(stick, stick - new Vector2(0f, 90f), seconds: 1f);
         Assert.True(start.Z - shooter.position.Z > 1.5f, $"walked from {start} to {shooter.position}");
 
-        var paykan = ParkedCars().Single(c => c.name == "Paykan");
+        var paykan = ParkedCars().Single(c => c.name == SavedKeys.Paykan.Text);
         shooter.position = paykan.exit.position;
         _run.Step(5);
         _run.Runner.Input.Click("EnterB");

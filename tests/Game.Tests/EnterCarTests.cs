@@ -21,12 +21,12 @@ public class EnterCarTests
     public EnterCarTests()
     {
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), Platform.Color.grey);
-        _hub = HubBuilder.BuildCity(Away, -Vector3.UnitZ);
+        _hub = CityScene.PlayerHub(Away, -Vector3.UnitZ).hub;
     }
 
     private EnterCar Car(string name, Vector3 at)
     {
-        var car = CarTemplates.ParkedCar(name, name, Platform.Color.white, at, -Vector3.UnitZ);
+        var car = CarTemplates.Park(CarTemplates.ParkedTemplate(CarTemplates.Roster(), name, name, Platform.Color.white), at, -Vector3.UnitZ);
         car.gameObject.AddComponent<ProximityProbe>().Init(car, _proximity);
         return car;
     }

@@ -7,7 +7,7 @@ namespace Game.Tests;
 /// <summary>Free driving in the main menu: the camera hand-over from the menu to the menu's car and back.</summary>
 public class FreeDriveTests
 {
-    private readonly GameRun _run = new GameRun().InScene(1);
+    private readonly GameRun _run = new GameRun().InScene(GameScenes.Menu);
     private readonly FirstMenu _menu;
 
     public FreeDriveTests()

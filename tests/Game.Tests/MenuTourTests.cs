@@ -17,7 +17,7 @@ public class MenuTourTests
     [InlineData(0.02f)]
     public void CommittedTourGoesFromTheLoaderThroughMenuAndCityBackToTheMenu(float frameTime)
     {
-        var run = new GameRun().InScene(0);
+        var run = new GameRun().InScene(GameScenes.Loader);
         run.Runner.FrameTime = frameTime;
         run.Runner.Input.UseScript(InputScript.Load(RepoFile("scripts/menu-tour.txt")));
 
