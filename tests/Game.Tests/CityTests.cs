@@ -99,6 +99,14 @@ public class CityTests
             Assert.DoesNotContain(log, l => l.StartsWith("click:") || l.StartsWith("Error"));
             Assert.True(Vector3.Distance(parkedAt, paykan.position) > 30f, $"the car drove {Vector3.Distance(parkedAt, paykan.position)} m");
             Assert.True(CarParents.Instance.ShooterModel.activeInHierarchy);
+
+            // Left at speed, the car nobody drives stops near where it was left and stays there.
+            var leftAt = paykan.position;
+            run.StepSeconds(5f);
+            var car = paykan.GetComponent<VehicleController>()!;
+            Assert.True(car.speed < 0.5f, $"still rolling at {car.speed} km/h");
+            Assert.True(Vector3.Distance(leftAt, paykan.position) < 40f);
+            Assert.False(paykan.GetComponent<VehicleSounds>()!.engine!.gameObject.activeSelf);
         }
         finally { SavedState.Close(); }
 
