@@ -16,13 +16,6 @@ public class CityTests
     private readonly GameRun _run = new GameRun().InScene(2);
     private CarParents Hub => CarParents.Instance;
 
-    private static string RepoFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "CityDrive.slnx"))) return Path.Combine(dir.FullName, relative);
-        throw new FileNotFoundException(relative);
-    }
-
     private static EnterCar[] ParkedCars() =>
         GameObject.FindGameObjectsWithTag(Tags.Car).Select(c => c.GetComponent<EnterCar>()!).ToArray();
 
@@ -86,7 +79,7 @@ public class CityTests
             // As the app runs it headless: 60 frames a second, a fresh store in a folder.
             var run = new GameRun { Runner = { FrameTime = 1f / 60f } };
             SavedState.Open(folder);
-            run.Runner.Input.UseScript(InputScript.Load(RepoFile("scripts/enter-exit.txt")));
+            run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/enter-exit.txt")));
             run.InScene(2);
             var paykan = GameRun.Find("Paykan").transform;
             var parkedAt = paykan.position;
