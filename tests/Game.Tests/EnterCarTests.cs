@@ -103,9 +103,46 @@ public class EnterCarTests
 
         _hub.EnterB.Click();
 
+        var other = last == left ? right : left;
         Assert.True(last.isrunning);
-        Assert.False((last == left ? right : left).isrunning);
+        Assert.False(other.isrunning);
         Assert.Equal(Tags.Player, last.tag);
+
+        // The other car stays armed from before, but nobody on foot can get into it.
+        Assert.True(other.IstrueEnter);
+        other.EnterV();
+        Assert.False(other.isrunning);
+        Assert.Equal(1, LogCount("Enter"));
+    }
+
+    [Fact]
+    public void ADrivenCarBesideAParkedOneDoesNotArmItAndOneExitLeavesTheOneCar()
+    {
+        var driven = Car("A", Vector3.Zero);
+        var parked = Car("B", new Vector3(-2.6f, 0f, -6f));
+        StandAt(new Vector3(1.6f, 0f, 0f));
+        _hub.EnterB.Click();
+
+        // Drive up alongside the parked car, its trigger volume round the driven car's body.
+        _run.Runner.Input.Hold(Key.W);
+        _run.StepSeconds(1f);
+        _run.Runner.Input.Release(Key.W);
+        _run.Runner.Input.Hold(Key.Space);
+        _run.StepSeconds(2f);
+        Assert.Contains(_proximity, p => p.car == parked && p.tag == Tags.Player);
+        Assert.False(_hub.EnterB.gameObject.activeSelf);
+        Assert.False(parked.IstrueEnter);
+
+        _hub.EnterB.Click();
+        Assert.False(parked.isrunning);
+        Assert.Equal(1, LogCount("Enter"));
+
+        _run.Runner.Input.Tap(Key.F);
+        _run.Step(2);
+        Assert.Equal(1, LogCount("Exit"));
+        Assert.False(driven.isrunning);
+        Assert.True(OnFoot);
+        Assert.Equal((GameTags.Car, GameTags.Car), (driven.tag, parked.tag));
     }
 
     [Fact]
