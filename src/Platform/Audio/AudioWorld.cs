@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Platform.Audio;
 
 /// <summary>
@@ -8,28 +6,13 @@ namespace Platform.Audio;
 /// </summary>
 internal sealed class AudioWorld : IEngineSystem
 {
-    private static readonly ConditionalWeakTable<World, AudioWorld> PerWorld = new();
-
     private readonly World _world;
     private readonly List<AudioSource> _playing = new();
     private float _gain = -1f;
 
-    private AudioWorld(World world)
-    {
-        _world = world;
-        world.AddSystem(this);
-    }
+    public AudioWorld(World world) => _world = world;
 
-    public static AudioWorld Current => For(World.Current);
-
-    /// <summary>The world's audio; made on first use together with its UI (see UiWorld.For).</summary>
-    public static AudioWorld For(World world)
-    {
-        if (PerWorld.TryGetValue(world, out var audio)) return audio;
-        audio = PerWorld.GetValue(world, w => new AudioWorld(w));
-        UI.UiWorld.For(world);
-        return audio;
-    }
+    public static AudioWorld Current => World.Current.Audio;
 
     public int PlayingCount => _playing.Count;
 

@@ -15,11 +15,7 @@ public sealed class InputDriver : IEngineSystem
     private InputScript? _script;
     private int _scriptIndex;
 
-    public InputDriver(World world)
-    {
-        _world = world;
-        world.AddSystem(this);
-    }
+    internal InputDriver(World world) => _world = world;
 
     public void UseScript(InputScript script)
     {

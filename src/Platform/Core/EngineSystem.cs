@@ -2,7 +2,7 @@ namespace Platform;
 
 /// <summary>
 /// A part of the engine that takes part in every frame (physics, pointer events, drawing).
-/// Systems are called in the order they were added.
+/// The world makes all of them when it is made, and calls them in that order (see World).
 /// </summary>
 public interface IEngineSystem
 {

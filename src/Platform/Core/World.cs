@@ -1,3 +1,11 @@
+using Platform.Audio;
+using Platform.Automation;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.Vehicles;
+using Platform.Window;
+
 namespace Platform;
 
 /// <summary>
@@ -24,8 +32,16 @@ public sealed class World
     internal Invoker Invoker { get; }
     internal Destruction Destruction { get; }
 
-    // Systems may add systems while they run (created lazily), so passes go by index.
-    private readonly List<IEngineSystem> _systems = new();
+    public InputDriver Driver { get; }
+    internal UiWorld Ui { get; }
+    public PhysicsWorld Physics { get; }
+    public VehicleRegistry Vehicles { get; }
+    internal AudioWorld Audio { get; }
+    internal SceneGraphics Graphics { get; }
+    internal FrameComposer Renderer { get; }
+
+    /// <summary>The engine's systems in the order every pass calls them; see the constructor.</summary>
+    private readonly IEngineSystem[] _systems;
     private readonly List<string> _errors = new();
 
     /// <summary>Exceptions thrown by behaviour callbacks; each is also logged, and the frame goes on.</summary>
@@ -39,6 +55,21 @@ public sealed class World
         Routines = new RoutineScheduler(this);
         Invoker = new Invoker(this);
         Destruction = new Destruction(this);
+
+        // The engine's systems, all made here and in this order, which is also the order of every pass:
+        // scripted input and pointer events first, so the frame's input is complete before anything reads it;
+        // physics, whose steps and interpolation then see that input; the vehicle registry (state, no passes);
+        // audio, after the behaviours started and stopped this frame's sounds; the renderer last, drawing
+        // what all the others left. No system makes another, and none is made on first use.
+        Driver = new InputDriver(this);
+        Ui = new UiWorld();
+        var pointer = new UiEventSystem(Ui, this);
+        Physics = new PhysicsWorld(this);
+        Vehicles = new VehicleRegistry();
+        Audio = new AudioWorld(this);
+        Graphics = new SceneGraphics();
+        Renderer = new FrameComposer(this);
+        _systems = [Driver, pointer, Physics, Vehicles, Audio, Renderer];
     }
 
     /// <summary>Replaces the current world with an empty one; every random source is seeded from the seed.</summary>
@@ -62,15 +93,6 @@ public sealed class World
         }
     }
 
-    public void AddSystem(IEngineSystem system) => _systems.Add(system);
-
-    public T? GetSystem<T>() where T : class, IEngineSystem
-    {
-        foreach (var s in _systems)
-            if (s is T t) return t;
-        return null;
-    }
-
     public IReadOnlyList<GameObject> LiveObjects => Objects.Live;
 
     /// <summary>Runs one frame that took the given real seconds.</summary>
@@ -84,19 +106,19 @@ public sealed class World
         {
             Clock.EnterFixed();
             Callbacks.Run(Platform.Callbacks.FixedUpdate, this);
-            for (var i = 0; i < _systems.Count; i++) _systems[i].FixedStep(Clock.fixedDeltaTime);
+            for (var i = 0; i < _systems.Length; i++) _systems[i].FixedStep(Clock.fixedDeltaTime);
             Routines.Resume(RoutinePhase.FixedStep);
             Clock.ExitFixed();
         }
 
-        for (var i = 0; i < _systems.Count; i++) _systems[i].EarlyUpdate();
+        for (var i = 0; i < _systems.Length; i++) _systems[i].EarlyUpdate();
         Callbacks.Run(Platform.Callbacks.Update, this);
         Scenes.StepBackground();
         Routines.Resume(RoutinePhase.Frame);
         Invoker.Run();
         Callbacks.Run(Platform.Callbacks.LateUpdate, this);
         Callbacks.Run(Platform.Callbacks.OnGUI, this);
-        for (var i = 0; i < _systems.Count; i++) _systems[i].Render();
+        for (var i = 0; i < _systems.Length; i++) _systems[i].Render();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.RunDue();
         Input.EndFrame();

@@ -18,20 +18,9 @@ public sealed class VehicleRegistry : IEngineSystem
     private MobileControl _mobileControl = MobileControl.TouchButtons;
     private bool _autoRegister;
 
-    private VehicleRegistry() { }
+    internal VehicleRegistry() { }
 
-    private static VehicleRegistry Current
-    {
-        get
-        {
-            var world = World.Current;
-            var registry = world.GetSystem<VehicleRegistry>();
-            if (registry is not null) return registry;
-            registry = new VehicleRegistry();
-            world.AddSystem(registry);
-            return registry;
-        }
-    }
+    private static VehicleRegistry Current => World.Current.Vehicles;
 
     public static VehicleController? activePlayerVehicle => Current._vehicle == null ? null : Current._vehicle;
 

@@ -6,7 +6,7 @@ using Texture = Platform.Rendering.Texture;
 namespace Platform.Window;
 
 /// <summary>
-/// Draws a world's frame in the render phase: cameras with target textures first, then the window's
+/// Draws a world's frame in the render phase, while a window is open: cameras with target textures first, then the window's
 /// cameras in depth order (at the quality's resolution scale), then the canvases and immediate labels.
 /// Pending screenshots are drawn again at their size and saved.
 /// </summary>
@@ -14,16 +14,15 @@ internal sealed class FrameComposer : IEngineSystem
 {
     private readonly World _world;
     private readonly SceneRenderer _scene = new();
-    private readonly CanvasRenderer _canvases;
+    private readonly CanvasRenderer _canvases = new();
     private readonly UiWorld _ui;
     private readonly List<Camera> _cameras = new();
     private RenderTexture? _scaled;
 
-    public FrameComposer(World world, ITextRasterizer rasterizer)
+    public FrameComposer(World world)
     {
         _world = world;
-        _canvases = new CanvasRenderer(rasterizer);
-        _ui = UiWorld.For(world);
+        _ui = world.Ui;
     }
 
     /// <summary>Draw calls of the 3D views in the last frame.</summary>
@@ -42,7 +41,7 @@ internal sealed class FrameComposer : IEngineSystem
 
     private void DrawFrame(int width, int height, int pixelScale, RenderTexture? surface)
     {
-        var graphics = SceneGraphics.Current;
+        var graphics = _world.Graphics;
         CollectCameras(graphics);
         for (var i = 0; i < graphics.Renderers.Count; i++) graphics.Renderers[i].isVisible = false;
         DrawCalls = 0;
