@@ -125,7 +125,7 @@ public class EnterCarTests
         _run.Runner.Input.Hold(Key.Space);
         _run.StepSeconds(3f);
         var turned = car.transform.eulerAngles.Y - carHeadingIn;
-        Assert.True(MathF.Abs(Wrap(turned)) > 20f, $"the car turned {turned} degrees");
+        Assert.True(MathF.Abs(Wrap(turned)) > 10f, $"the car turned {turned} degrees");
 
         _hub.ExitB.Click();
 

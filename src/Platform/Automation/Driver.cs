@@ -4,7 +4,7 @@ namespace Platform.Automation;
 
 /// <summary>
 /// Drives a world like a player would: keys, pointer, clicks on named buttons and taps on named
-/// objects. Clicks and taps happen in the frame's event phase, before Update.
+/// objects. Clicks and taps happen in the frame's input phase, before the fixed steps.
 /// </summary>
 public sealed class InputDriver : IEngineSystem
 {
@@ -98,7 +98,7 @@ public sealed class InputDriver : IEngineSystem
         }
     }
 
-    void IEngineSystem.EarlyUpdate()
+    void IEngineSystem.ReadInput()
     {
         while (_pendingEvents.Count > 0)
         {

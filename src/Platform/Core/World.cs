@@ -102,6 +102,11 @@ public sealed class World
         Clock.BeginFrame(realSeconds);
         RunPendingStarts();
 
+        // Input: scripted input and pointer events, then the on-screen controls write into the input state.
+        Input.ClearTouch();
+        for (var i = 0; i < _systems.Length; i++) _systems[i].ReadInput();
+        Callbacks.Run(Platform.Callbacks.WriteInput, this);
+
         while (Clock.TakeFixedStep())
         {
             Clock.EnterFixed();
