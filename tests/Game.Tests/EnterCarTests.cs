@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform;
 using Platform.Physics;
+using Platform.UI;
 using Platform.Vehicles;
 using Xunit;
 
@@ -106,6 +107,25 @@ public class EnterCarTests
         Assert.True(last.isrunning);
         Assert.False((last == left ? right : left).isrunning);
         Assert.Equal(Tags.Player, last.tag);
+    }
+
+    [Fact]
+    public void TheWalkingStickWalksOnFootAndNobodyWhileDriving()
+    {
+        Car("A", Vector3.Zero);
+        StandAt(new Vector3(-1.6f, 0f, 0f));
+        var stick = _hub.ShooterCanvas.GetComponent<OnFootControls>()!.stick;
+        _run.Runner.Input.MovePointer(stick.RectOf().screenRect.center - new Vector2(0f, 80f));
+        _run.Runner.Input.PointerButton(true);
+        _run.Step();
+        Assert.True(DriveInput.move.Y > 0.5f, $"walking {DriveInput.move}");
+
+        // The finger stays on the stick while the other hand presses Enter.
+        _hub.EnterB.Click();
+        _run.Step();
+        Assert.NotEqual(Vector2.Zero, stick.value);
+        Assert.Equal(Vector2.Zero, DriveInput.move);
+        _run.Runner.Input.PointerButton(false);
     }
 
     [Fact]
