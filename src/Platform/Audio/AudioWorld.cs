@@ -2,7 +2,7 @@ namespace Platform.Audio;
 
 /// <summary>
 /// One world's playing sources. Once a frame it advances their play positions in real time, ends clips
-/// that ran out, feeds looping streams, and passes volume, pitch and the mixer's master gain to the device.
+/// that ran out, feeds looping streams, and passes volume, pitch and its mixer's master gain to the device.
 /// </summary>
 internal sealed class AudioWorld : IEngineSystem
 {
@@ -13,6 +13,8 @@ internal sealed class AudioWorld : IEngineSystem
     public AudioWorld(World world) => _world = world;
 
     public static AudioWorld Current => World.Current.Audio;
+
+    public AudioMixer Mixer { get; } = new();
 
     public int PlayingCount => _playing.Count;
 
@@ -60,7 +62,7 @@ internal sealed class AudioWorld : IEngineSystem
 
     void IEngineSystem.Render()
     {
-        var gain = AudioMixer.Main.MasterGain;
+        var gain = Mixer.MasterGain;
         if (AudioDevice.Ready && gain != _gain) Raylib_cs.Raylib.SetMasterVolume(_gain = gain);
         var dt = _world.Clock.unscaledDeltaTime;
         for (var i = _playing.Count - 1; i >= 0; i--)

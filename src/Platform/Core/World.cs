@@ -11,6 +11,17 @@ namespace Platform;
 /// <summary>
 /// One running game: its objects, clock, scenes, routines and systems, and the frame loop.
 /// The engine's static entry points (Time, SceneManager, DevLog, ...) act on the current world.
+/// <para>What is per world and what is process-wide: everything a game changes while it runs is per world:
+/// its objects, clock, input, random source, log and errors, its engine systems, and the settings the
+/// settings panel and menus write (the quality level and its values, the vehicle switches for skid marks
+/// and particles, the audio mixer, the immediate-mode GUI colour) and the screenshots asked of its frames.
+/// A new world starts from the defaults, and the game restores the player's saved choices into it.
+/// Process-wide is only what the process has once: the window with its GPU context and size, the audio
+/// device, the saved-state store, the text rasteriser, and caches of data that never changes (callback
+/// tables, shared meshes). Those live in static members that say so, and a test that changes one puts it back.</para>
+/// <para>A frame: pending scene load, starts, the input phase (scripted input and pointer events, then the
+/// on-screen controls write into <see cref="Input"/>), fixed steps, Update, routines, LateUpdate, the
+/// immediate-mode pass, drawing, deferred destruction.</para>
 /// </summary>
 public sealed class World
 {
@@ -39,6 +50,7 @@ public sealed class World
     internal AudioWorld Audio { get; }
     internal SceneGraphics Graphics { get; }
     internal FrameComposer Renderer { get; }
+    internal QualityState Quality { get; } = new();
 
     /// <summary>The engine's systems in the order every pass calls them; see the constructor.</summary>
     private readonly IEngineSystem[] _systems;

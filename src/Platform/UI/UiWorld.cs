@@ -1,6 +1,6 @@
 namespace Platform.UI;
 
-/// <summary>One world's UI: its canvases in drawing order, screen-rectangle targets and this frame's immediate labels.</summary>
+/// <summary>One world's UI: its canvases in drawing order, screen-rectangle targets, this frame's immediate labels and their colour.</summary>
 internal sealed class UiWorld
 {
     private readonly List<Canvas> _canvases = new();
@@ -8,6 +8,7 @@ internal sealed class UiWorld
 
     public readonly List<IScreenRect> ScreenRects = new();
     public readonly List<GuiLabel> Labels = new();
+    public Color GuiColor = Color.white;
 
     public static UiWorld Current => World.Current.Ui;
 

@@ -4,7 +4,7 @@ namespace Platform.Vehicles;
 
 /// <summary>
 /// The vehicle package's shared state for the current world: the player's car and chase camera, the
-/// handling preset and the kind of touch controls.
+/// handling preset, the kind of touch controls and the effect switches of <see cref="VehicleSettings"/>.
 /// <para>The active player vehicle changes only through <see cref="RegisterPlayerVehicle"/>, or, while
 /// <see cref="autoRegisterNewPlayerVehicles"/> is on, when a car that the player can control and that drives
 /// no route starts (its first frame, never during its creation). A destroyed car reads as null.</para>
@@ -17,6 +17,9 @@ public sealed class VehicleRegistry : IEngineSystem
     private int _preset;
     private MobileControl _mobileControl = MobileControl.TouchButtons;
     private bool _autoRegister;
+
+    internal bool Skidmarks = true;
+    internal bool NoParticles;
 
     internal VehicleRegistry() { }
 

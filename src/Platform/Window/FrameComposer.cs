@@ -17,6 +17,7 @@ internal sealed class FrameComposer : IEngineSystem
     private readonly CanvasRenderer _canvases = new();
     private readonly UiWorld _ui;
     private readonly List<Camera> _cameras = new();
+    private readonly Queue<(string path, int scale)> _captures = new();
     private RenderTexture? _scaled;
 
     public FrameComposer(World world)
@@ -28,6 +29,9 @@ internal sealed class FrameComposer : IEngineSystem
     /// <summary>Draw calls of the 3D views in the last frame.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Saves the next drawn frame of this world.</summary>
+    public void RequestCapture(string path, int scale) => _captures.Enqueue((path, scale));
+
     void IEngineSystem.Render()
     {
         if (!GpuContext.Available || World.Current != _world) return;
@@ -35,7 +39,7 @@ internal sealed class FrameComposer : IEngineSystem
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         DrawFrame(width, height, 1, null);
-        while (ScreenCapture.TryTake(out var request)) Capture(request.path, request.scale, width, height);
+        while (_captures.TryDequeue(out var request)) Capture(request.path, request.scale, width, height);
         _canvases.EndFrame();
     }
 
