@@ -54,10 +54,24 @@ public sealed class World
 
     /// <summary>The engine's systems in the order every pass calls them; see the constructor.</summary>
     private readonly IEngineSystem[] _systems;
-    private readonly List<string> _errors = new();
+    private readonly ErrorList _errors = new();
 
-    /// <summary>Exceptions thrown by behaviour callbacks; each is also logged, and the frame goes on.</summary>
-    public IReadOnlyList<string> Errors => _errors;
+    /// <summary>
+    /// Exceptions thrown by behaviour callbacks, the first <see cref="ErrorList.Kept"/> with their stack
+    /// traces; each message is also logged (a repeated one now and then), and the frame goes on.
+    /// </summary>
+    public IReadOnlyList<string> Errors => _errors.Errors;
+
+    /// <summary>Errors past the kept ones, counted only.</summary>
+    public int ErrorsDropped => _errors.Dropped;
+
+    /// <summary>The kept errors, which are then forgotten along with the count of the rest.</summary>
+    public IReadOnlyList<string> TakeErrors()
+    {
+        var taken = _errors.Errors.ToArray();
+        _errors.Clear();
+        return taken;
+    }
 
     private World(int seed)
     {
@@ -169,7 +183,6 @@ public sealed class World
     internal void ReportError(Behaviour b, string callback, Exception e)
     {
         var line = $"Error in {b.GetType().Name}.{callback} on '{b.name}': {e.GetType().Name}: {e.Message}";
-        _errors.Add(line + Environment.NewLine + e.StackTrace);
-        Log.Write(line);
+        _errors.Add(line, e.StackTrace, Log);
     }
 }
