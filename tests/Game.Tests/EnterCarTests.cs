@@ -11,7 +11,7 @@ namespace Game.Tests;
 /// Getting in and out of parked cars on a flat ground with the city's hub, real cars and real trigger
 /// volumes. Probes on the cars record, after each proximity step, whom it was for and what it left shown.
 /// </summary>
-public class EnterCarTests
+public class EnterCarTests : WorldTest
 {
     private static readonly Vector3 Away = new(0f, 0f, 30f);
 

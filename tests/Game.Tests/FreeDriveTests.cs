@@ -5,7 +5,7 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>Free driving in the main menu: the camera hand-over from the menu to the menu's car and back.</summary>
-public class FreeDriveTests
+public class FreeDriveTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(1);
     private readonly FirstMenu _menu;

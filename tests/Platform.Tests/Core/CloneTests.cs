@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Platform.Tests.Core;
 
-public class CloneTests
+public class CloneTests : WorldTest
 {
     private sealed class Holder : Behaviour
     {

@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Platform.Tests.Core;
 
-public class LifecycleTests
+public class LifecycleTests : WorldTest
 {
     private static readonly List<string> Journal = Probe.Journal;
 

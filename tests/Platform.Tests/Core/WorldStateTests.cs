@@ -6,7 +6,7 @@ using Xunit;
 
 namespace Platform.Tests.Core;
 
-public class WorldStateTests
+public class WorldStateTests : WorldTest
 {
     private static (int quality, float drawDistance, bool marks, bool noParticles, float volume, Color gui) Settings()
     {

@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Platform.Tests.Rendering;
 
-public class QualitySettingsTests
+public class QualitySettingsTests : WorldTest
 {
     [Fact]
     public void ALevelResetsItsValuesAndEachCanThenBeChanged()

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.UI;
 
-public class PointerRoutingTests
+public class PointerRoutingTests : WorldTest
 {
     private sealed class Hover : Behaviour, IPointerEnterHandler, IPointerExitHandler
     {

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.UI;
 
-public class TouchControlTests
+public class TouchControlTests : WorldTest
 {
     [Fact]
     public void ControlsFeedTheDrivingInputWhileHeldAndShown()

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.Vehicles;
 
-public class DriveInputTests
+public class DriveInputTests : WorldTest
 {
     /// <summary>On-screen controls holding fixed values.</summary>
     private sealed class ScreenControls : Behaviour, IInputWriter

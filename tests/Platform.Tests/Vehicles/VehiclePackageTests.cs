@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Vehicles;
 
-public class VehiclePackageTests
+public class VehiclePackageTests : WorldTest
 {
     [Fact]
     public void RegistryChangesThePlayerVehicleOnlyOnRegistrationOrAutoRegistrationAtStart()
