@@ -117,13 +117,13 @@ public class CityTests : WorldTest
     {
         _run.Step();
         var car = GameObject.Find("Pride")!.GetComponent<VehicleController>()!;
-        // Out past the last block on the grass, heading for the edge at 120 km/h.
-        car.rigid.position = new Vector3(100f, 0.5f, 0f);
+        // Out past the ring road on the grass, heading for the edge at 120 km/h.
+        car.rigid.position = new Vector3(452f, 0.5f, 0f);
         car.rigid.rotation = Transform.LookRotation(Vector3.UnitX, Vector3.UnitY);
         car.rigid.velocity = Vector3.UnitX * (120f / 3.6f);
         _run.StepSeconds(3f);
         var at = car.transform.position;
-        Assert.True(at.X < 120f && at.Y > -1f, $"car at {at}");
+        Assert.True(at.X < CityLayout.Extent && at.Y > -1f, $"car at {at}");
     }
 
     [Fact]

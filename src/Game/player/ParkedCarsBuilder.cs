@@ -4,27 +4,27 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// The city's parked cars along the main street, a short walk ahead of the player's start: the car roster's
-/// templates, built once and inactive, each copied into its place.
+/// The city's parked cars, each in the parking spot a short walk ahead of one of the player's spawn points
+/// (<see cref="CitySites.Starts"/>): the car roster's templates, built once and inactive, each copied into its place.
 /// </summary>
 public static class ParkedCarsBuilder
 {
-    private static readonly Vector3 UpTheStreet = -Vector3.UnitZ;
-
-    /// <summary>Object name (the key of its saved look), display name, paint, place and heading.</summary>
-    private static readonly (string name, string displayName, Color paint, Vector3 at, Vector3 facing)[] Parked =
+    /// <summary>Object name (the key of its saved look), display name and paint, in the order of the parking spots.</summary>
+    private static readonly (string name, string displayName, Color paint)[] Parked =
     {
-        (SavedKeys.Paykan.Text, "پیکان", new Color(0.75f, 0.08f, 0.08f), new Vector3(3.3f, 0f, 18f), UpTheStreet),
-        ("Pride", "پراید", new Color(0.95f, 0.95f, 0.93f), new Vector3(3.3f, 0f, 33f), UpTheStreet),
-        ("Samand", "سمند", new Color(0.1f, 0.3f, 0.65f), new Vector3(-3.3f, 0f, 14f), -UpTheStreet),
+        (SavedKeys.Paykan.Text, "پیکان", new Color(0.75f, 0.08f, 0.08f)),
+        ("Pride", "پراید", new Color(0.95f, 0.95f, 0.93f)),
+        ("Samand", "سمند", new Color(0.1f, 0.3f, 0.65f)),
     };
 
     public static void Build(CarParents hub, SceneRoot root)
     {
         var roster = CarTemplates.Roster();
         hub.cars = new Cars();
-        foreach (var (name, displayName, paint, at, facing) in Parked)
+        for (var i = 0; i < Parked.Length; i++)
         {
+            var (name, displayName, paint) = Parked[i];
+            var (_, at, facing) = CitySites.Starts[i];
             var template = CarTemplates.ParkedTemplate(roster, name, displayName, paint);
             hub.cars.CarsItem.Add(template);
             hub.cars.Names.Add(name);

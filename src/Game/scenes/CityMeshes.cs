@@ -129,14 +129,48 @@ public static class CityMeshes
         return b.ToMesh("Tree");
     }
 
-    /// <summary>A street lamp whose arm reaches over the road along -X.</summary>
-    public static Mesh Lamp()
+    /// <summary>A street lamp's post whose arm reaches over the road along -X; its head is <see cref="LampHead"/>.</summary>
+    public static Mesh LampPost()
     {
         var b = new MeshBuilder();
         Add(b, Primitives.Cylinder(0.08f, 5f, 8), new Vector3(0f, 2.5f, 0f), Steel);
         Add(b, Primitives.Box(1.4f, 0.08f, 0.08f), new Vector3(-0.7f, 4.96f, 0f), Steel);
+        return b.ToMesh("LampPost");
+    }
+
+    /// <summary>The glass head at the end of the lamp's arm, drawn with a material that glows at night.</summary>
+    public static Mesh LampHead()
+    {
+        var b = new MeshBuilder();
         Add(b, Primitives.Box(0.5f, 0.14f, 0.26f), new Vector3(-1.3f, 4.88f, 0f), LampGlass);
-        return b.ToMesh("Lamp");
+        return b.ToMesh("LampHead");
+    }
+
+    /// <summary>Metres of wall per repeat of the facade texture: four columns of windows and four floors.</summary>
+    private static readonly Vector2 FacadeRepeat = new(14f, 12.8f);
+
+    /// <summary>The four walls of a building standing on its origin, the facade texture repeating with its size.</summary>
+    public static Mesh Walls(Vector3 size, Color tint)
+    {
+        var b = new MeshBuilder();
+        var h = new Vector3(size.X / 2f, 0f, size.Z / 2f);
+        var corners = new[] { new Vector3(-h.X, 0f, h.Z), new Vector3(h.X, 0f, h.Z), new Vector3(h.X, 0f, -h.Z), new Vector3(-h.X, 0f, -h.Z) };
+        for (var i = 0; i < 4; i++)
+        {
+            var a = corners[i];
+            var c = corners[(i + 1) % 4];
+            var normal = Vector3.Normalize(Vector3.Cross(c - a, Vector3.UnitY));
+            var u = Vector3.Distance(a, c) / FacadeRepeat.X;
+            var v = size.Y / FacadeRepeat.Y;
+            var up = new Vector3(0f, size.Y, 0f);
+            var k = b.AddVertex(a, normal, new Vector2(0f, 0f), tint);
+            b.AddVertex(c, normal, new Vector2(u, 0f), tint);
+            b.AddVertex(c + up, normal, new Vector2(u, v), tint);
+            b.AddVertex(a + up, normal, new Vector2(0f, v), tint);
+            b.AddTriangle(k, k + 1, k + 2);
+            b.AddTriangle(k, k + 2, k + 3);
+        }
+        return b.ToMesh("Walls");
     }
 
     private static void AddHead(MeshBuilder b, Vector3 centre, float radius)

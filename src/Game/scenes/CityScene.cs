@@ -13,9 +13,9 @@ public static class CityScene
 {
     public const string Name = "City";
 
-    /// <summary>The player starts in the main street, facing up it along the left side of the parked cars.</summary>
-    public static readonly Vector3 PlayerStart = new(1.5f, 0f, 27f);
-    private static readonly Vector3 UpTheStreet = -Vector3.UnitZ;
+    /// <summary>The player is made at the first spawn point, in the main street's parking strip behind the first parked car.</summary>
+    public static Vector3 PlayerStart => CitySites.Starts[0].spawn;
+    private static Vector3 UpTheStreet => CitySites.Starts[0].facing;
 
     public static IEnumerable<float> Build(Scene scene)
     {

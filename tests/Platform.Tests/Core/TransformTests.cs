@@ -25,6 +25,15 @@ public class TransformTests : WorldTest
         Assert.Same(child.transform, parent.transform.GetChild(0));
     }
 
+    [Fact]
+    public void FindReachesChildrenByTheirObjectsNamesAlongAPath()
+    {
+        var root = new GameObject("root");
+        var stand = new GameObject("Stand", new GameObject("Site", root.transform).transform);
+        Assert.Same(stand.transform, root.transform.Find("Site/Stand"));
+        Assert.Null(root.transform.Find("Stand"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

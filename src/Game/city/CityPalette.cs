@@ -1,0 +1,47 @@
+using Platform;
+using Platform.Rendering;
+using Platform.UI;
+
+namespace Game;
+
+/// <summary>
+/// The few materials the whole city draws with: textured roads and crossings, one vertex-coloured material
+/// for every plain solid (pavement, grass, roofs, trees, posts), one facade whose windows glow at night, and
+/// the lamps' heads, which glow at night too.
+/// </summary>
+public sealed class CityPalette
+{
+    public static readonly Color Grass = new(0.36f, 0.52f, 0.3f);
+    public static readonly Color Pavement = new(0.66f, 0.65f, 0.62f);
+    public static readonly Color Roof = new(0.3f, 0.31f, 0.33f);
+    public static readonly Color Concrete = new(0.55f, 0.55f, 0.56f);
+    public static readonly Color Dirt = new(0.45f, 0.37f, 0.26f);
+
+    public static readonly Color[] Walls =
+    {
+        new(0.85f, 0.78f, 0.66f), new(0.78f, 0.55f, 0.45f), new(0.7f, 0.74f, 0.78f), new(0.9f, 0.86f, 0.76f),
+        new(0.62f, 0.68f, 0.6f), new(0.8f, 0.8f, 0.82f),
+    };
+
+    public readonly Material Road = Materials.Lit("Road", ProceduralTextures.Asphalt(256, lanes: true));
+    public readonly Material Crossing = Materials.Lit("Crossing", ProceduralTextures.Asphalt(128, lanes: false, seed: 2));
+    public readonly Material Solid = Materials.Lit("Solid", Color.white);
+    public readonly Material Facade = FacadeMaterial();
+    public readonly Material LampHead = LampMaterial();
+
+    private static Material FacadeMaterial()
+    {
+        var m = Materials.Lit("Facade", ProceduralTextures.Facade(4, 4, Color.white));
+        m.SetTexture(PropertyNames.EmissionMap, ProceduralTextures.WindowLights(4, 4, litShare: 0.55f));
+        m.SetColor(PropertyNames.EmissionColor, Color.black);
+        return m;
+    }
+
+    private static Material LampMaterial()
+    {
+        var m = Materials.Lit("LampHead", new Color(1f, 0.95f, 0.8f));
+        m.SetTexture(PropertyNames.EmissionMap, ProceduralTextures.Checker(4, 1, Color.white, Color.white));
+        m.SetColor(PropertyNames.EmissionColor, Color.black);
+        return m;
+    }
+}
