@@ -88,6 +88,23 @@ public static class CityMeshes
         return b.ToMesh("Wheel");
     }
 
+    /// <summary>
+    /// A whole traffic car in one mesh, so it draws in one call: the saloon's body in the paint, dark glass,
+    /// the trim and four wheels that do not turn. Faces -Z like the drivable car.
+    /// </summary>
+    public static Mesh TrafficCar(Color paint)
+    {
+        var b = new MeshBuilder();
+        b.Append(CarBody(), Matrix4x4.Identity, paint);
+        Add(b, CarGlass(), new Vector3(0f, 1.22f, 0.2f), new Color(0.1f, 0.13f, 0.18f));
+        b.Append(CarTrim(), Matrix4x4.Identity);
+        var wheel = Wheel(Platform.Vehicles.VehicleBuilder.WheelRadius);
+        foreach (var x in new[] { -0.78f, 0.78f })
+            foreach (var z in new[] { -1.3f, 1.3f })
+                Add(b, wheel, new Vector3(x, 0.44f, z));
+        return b.ToMesh("TrafficCar");
+    }
+
     /// <summary>Where a walker's legs and arms hang from, left then right, for <see cref="WalkerLimb"/>.</summary>
     public static readonly Vector3[] Hips = { new(-0.1f, 0.86f, 0f), new(0.1f, 0.86f, 0f) };
     public static readonly Vector3[] Shoulders = { new(-0.28f, 1.42f, 0f), new(0.28f, 1.42f, 0f) };

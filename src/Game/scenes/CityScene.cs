@@ -24,10 +24,11 @@ public static class CityScene
         SceneProps.DaySky();
         yield return 0.2f;
 
-        CityBlocks.Build();
+        var city = CityBlocks.Build();
         yield return 0.8f;
 
         ParkedCarsBuilder.Build(hub, root);
+        TrafficBuilder.Build(hub, city);
         BackToMenuButton.Build(UiFactory.Canvas("CityCanvas", sortingOrder: 1).transform);
     }
 

@@ -5,7 +5,8 @@ namespace Platform.Vehicles;
 
 /// <summary>
 /// Drives a car along a list of points: steers at the current point, slows for sharp turns and for
-/// anything solid ahead, and stops at the last point unless the route loops.
+/// anything solid ahead, and stops at the last point unless the route loops. Points can be added to the
+/// end as the car goes (traffic that plans a crossing at a time); points already passed are dropped.
 /// </summary>
 internal sealed class RouteDriver
 {
@@ -14,20 +15,41 @@ internal sealed class RouteDriver
 
     private const int ObstacleLayers = Platform.Physics.Physics.DefaultRaycastLayers & ~(1 << Layers.Ground);
 
-    private readonly Vector3[] _points;
+    /// <summary>Passed points are dropped once this many have gathered at the front of the list.</summary>
+    private const int DropPassedAt = 32;
+
+    private readonly List<Vector3> _points;
     private readonly bool _loop;
     private int _index;
 
     public RouteDriver(IReadOnlyList<Vector3> points, bool loop)
     {
-        _points = points.ToArray();
+        _points = new List<Vector3>(points);
         _loop = loop;
-        finished = _points.Length == 0;
+        finished = _points.Count == 0;
     }
 
     public bool finished { get; private set; }
 
     public int currentIndex => _index;
+
+    /// <summary>Points still to reach, the current one included.</summary>
+    public int pointsAhead => finished ? 0 : _points.Count - _index;
+
+    /// <summary>Something solid stood ahead in the last step and the car stopped for it.</summary>
+    public bool blocked { get; private set; }
+
+    /// <summary>Adds a point to the end of a route that does not loop; a finished route goes on to it.</summary>
+    public void Append(Vector3 point)
+    {
+        if (_loop) return;
+        if (finished)
+        {
+            finished = false;
+            _index = _points.Count;
+        }
+        _points.Add(point);
+    }
 
     /// <summary>Pedals and steering for this step; Hold means stand still on the brakes (never reverse).</summary>
     public (float Throttle, float Brake, float Steer, bool Hold) Drive(VehicleController car, float cruiseSpeed)
@@ -44,13 +66,14 @@ internal sealed class RouteDriver
         var steer = Math.Clamp(steerAngle / MathF.Max(car.handling.maxSteerAngle, 1f), -1f, 1f);
 
         // Arrive at the current point no faster than its turn allows, braking at a comfortable rate.
-        var nextIndex = _index + 1 < _points.Length ? _index + 1 : _loop ? 0 : -1;
+        var nextIndex = _index + 1 < _points.Count ? _index + 1 : _loop ? 0 : -1;
         var cornerSpeed = nextIndex < 0 ? 0f
             : cruiseSpeed * (1f - 0.65f * Math.Clamp(MathF.Abs(SignedAngle(target - position, _points[nextIndex] - target, Vector3.UnitY)) / 90f, 0f, 1f));
         var distance = MathF.Max(Flat(target - position).Length() - 2f, 0f);
         var arrival = MathF.Sqrt(cornerSpeed / 3.6f * (cornerSpeed / 3.6f) + 2f * ComfortableBraking * distance) * 3.6f;
         var wanted = MathF.Min(cruiseSpeed * (1f - 0.5f * Math.Clamp(MathF.Abs(steerAngle) / 90f, 0f, 1f)), arrival);
-        if (ObstacleAhead(car, speed)) wanted = 0f;
+        blocked = ObstacleAhead(car, speed);
+        if (blocked) wanted = 0f;
 
         if (wanted < 1f) return (0f, 1f, steer, true);
         if (speed < wanted - 2f) return (Math.Clamp((wanted - speed) / 10f, 0.3f, 1f), 0f, steer, false);
@@ -63,14 +86,19 @@ internal sealed class RouteDriver
     {
         var toPoint = Flat(_points[_index] - t.position);
         var distance = toPoint.Length();
-        var last = !_loop && _index == _points.Length - 1;
+        var last = !_loop && _index == _points.Count - 1;
         if (!last) return distance < MathF.Max(4f, speedKmh / 3.6f * 0.6f);
         return distance < 2.5f || (distance < 8f && Vector3.Dot(toPoint, t.forward) < 0f);
     }
 
     private bool Advance()
     {
-        if (_index + 1 < _points.Length) _index++;
+        if (!_loop && _index >= DropPassedAt)
+        {
+            _points.RemoveRange(0, _index);
+            _index = 0;
+        }
+        if (_index + 1 < _points.Count) _index++;
         else if (_loop) _index = 0;
         else
         {

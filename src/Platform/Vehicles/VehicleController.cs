@@ -100,6 +100,15 @@ public sealed class VehicleController : Behaviour
 
     public void StopRoute() => _route = null;
 
+    /// <summary>Adds a point to the end of the route, starting one when there is none.</summary>
+    public void ExtendRoute(Vector3 point) => (_route ??= new RouteDriver(Array.Empty<Vector3>(), loop: false)).Append(point);
+
+    /// <summary>Route points still to reach; 0 without a route.</summary>
+    public int routePointsAhead => _route?.pointsAhead ?? 0;
+
+    /// <summary>The route's driver stopped for something solid ahead in the last step.</summary>
+    public bool routeBlocked => _route?.blocked ?? false;
+
     internal void Transport(Vector3 position, Quaternion rotation)
     {
         rigid.position = position;

@@ -1,0 +1,101 @@
+using System.Numerics;
+using Platform;
+using Platform.Vehicles;
+
+namespace Game;
+
+/// <summary>
+/// One car of the city's traffic: drives its lane of the road graph, a crossing at a time, turning at random
+/// but never straight back, and keeps its distance and stops for the player and other cars (the route
+/// driver's look ahead). Knocked off its lane, it finds the nearest lane again. It counts how long it has
+/// stood in one place and how long it has lain on its side, so the spawner can take it away.
+/// </summary>
+public sealed class TrafficCar : Behaviour
+{
+    /// <summary>Moving less than this from where it last stood counts as standing still.</summary>
+    private const float StillRadius = 1.5f;
+
+    /// <summary>Further than this from its lane, it rejoins the nearest one.</summary>
+    private const float OffLane = 9f;
+
+    public RoadGraph roads = null!;
+    public VehicleController car = null!;
+
+    [NonCloned] private RoadLane? _lane;
+    [NonCloned] private RoadLane? _previous;
+    [NonCloned] private float _laneCheck;
+    [NonCloned] private Random _random = null!;
+    [NonCloned] private readonly List<Vector3> _plan = new();
+    [NonCloned] private Vector3 _stoodAt;
+
+    /// <summary>Seconds in one place (within a metre and a half).</summary>
+    public float stillFor { get; private set; }
+
+    /// <summary>Seconds lying on its side or roof.</summary>
+    public float tippedFor { get; private set; }
+
+    public RoadLane? lane => _lane;
+
+    protected override void Awake()
+    {
+        car = GetComponent<VehicleController>()!;
+        _random = new Random(GameRandom.Range(0, int.MaxValue));
+    }
+
+    /// <summary>Puts the car standing on a lane, a share of the way along it, and sets it going.</summary>
+    public void PlaceOn(RoadLane lane, float t)
+    {
+        car.StopRoute();
+        var at = lane.PointAt(t);
+        VehicleRegistry.TransportVehicle(car, at, Transform.LookRotation(lane.direction, Vector3.UnitY));
+        transform.SetPositionAndRotation(at, Transform.LookRotation(lane.direction, Vector3.UnitY));
+        Follow(lane, t);
+        _stoodAt = at;
+        stillFor = tippedFor = 0f;
+    }
+
+    private void Follow(RoadLane lane, float t)
+    {
+        _lane = _previous = lane;
+        _plan.Clear();
+        RoadGraph.AppendLane(lane, t, _plan);
+        foreach (var p in _plan) car.ExtendRoute(p);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (_lane is null) return;
+        if (car.routePointsAhead < 3)
+        {
+            var next = roads.NextLane(_lane, _random);
+            _plan.Clear();
+            RoadGraph.AppendTurn(_lane, next, _plan);
+            RoadGraph.AppendLane(next, 0f, _plan);
+            foreach (var p in _plan) car.ExtendRoute(p);
+            _previous = _lane;
+            _lane = next;
+        }
+    }
+
+    protected override void Update()
+    {
+        var dt = Time.deltaTime;
+        var position = transform.position;
+        if (Vector3.DistanceSquared(position, _stoodAt) > StillRadius * StillRadius)
+        {
+            _stoodAt = position;
+            stillFor = 0f;
+        }
+        else stillFor += dt;
+        tippedFor = transform.up.Y < 0.5f ? tippedFor + dt : 0f;
+
+        // Pushed far from the lanes it follows (the one it leaves and the one it turns into), it heads for the nearest lane.
+        _laneCheck -= dt;
+        if (_lane is null || _previous is null || _laneCheck > 0f) return;
+        _laneCheck = 1f;
+        if (MathF.Min(_lane.Nearest(position).distance, _previous.Nearest(position).distance) < OffLane) return;
+        var (nearest, t, _) = roads.Nearest(position, transform.forward);
+        car.StopRoute();
+        Follow(nearest, MathF.Min(1f, t + 0.1f));
+    }
+}

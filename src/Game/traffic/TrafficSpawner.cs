@@ -1,0 +1,111 @@
+using System.Numerics;
+using Platform;
+using Platform.Rendering;
+
+namespace Game;
+
+/// <summary>
+/// Keeps the city's traffic round the player: <see cref="count"/> cars copied from the templates, placed on
+/// lanes out of the camera's sight and taken away (to be placed again) when they are far off, have stood in
+/// one place too long or lie on their side. A car the player took is replaced by a new copy.
+/// </summary>
+public sealed class TrafficSpawner : Behaviour
+{
+    public RoadGraph roads = null!;
+    /// <summary>What the traffic stays round: the on-foot player, who rides along in any vehicle.</summary>
+    public Transform focus = null!;
+    public readonly List<GameObject> templates = new();
+    public int count = 32;
+
+    /// <summary>Cars appear between these distances from the focus and go beyond <see cref="removeDistance"/>.</summary>
+    public float spawnMin = 40f;
+    public float spawnMax = 190f;
+    public float removeDistance = 230f;
+
+    /// <summary>A spot is seen when it is nearer than this and inside the camera's view cone.</summary>
+    public float sightDistance = 160f;
+
+    /// <summary>Seconds standing still before a car out of sight is taken away, and before any car is.</summary>
+    public float stuckOutOfSight = 12f;
+    public float stuckAnywhere = 25f;
+
+    private const float TippedSeconds = 3f;
+    private const float MinGap = 14f;
+    private const int TriesPerPlacement = 24;
+
+    /// <summary>Cos of the half-angle of the view cone (a little wider than the lens).</summary>
+    private const float ViewCone = 0.6f;
+
+    public readonly List<TrafficCar> cars = new();
+    [NonCloned] private Random _random = null!;
+
+    protected override void Awake() => _random = new Random(GameRandom.Range(0, int.MaxValue));
+
+    protected override void Start()
+    {
+        for (var i = 0; i < count; i++) cars.Add(NewCar(i));
+    }
+
+    private TrafficCar NewCar(int i)
+    {
+        var car = Instantiate(templates[i % templates.Count], Vector3.Zero, Quaternion.Identity).GetComponent<TrafficCar>()!;
+        car.roads = roads;
+        var zone = car.transform.Find(TrafficBuilder.ZoneName)!.gameObject;
+        zone.SetActive(CarParents.Instance == null || CarParents.Instance.PlayerIsOnFoot());
+        if (LevelTransfercars.BR != null) LevelTransfercars.BR.CarSpawner.Add(zone);
+        Place(car);
+        return car;
+    }
+
+    protected override void Update()
+    {
+        var centre = focus.position;
+        for (var i = 0; i < cars.Count; i++)
+        {
+            var car = cars[i];
+            if (car == null || !car.gameObject.activeSelf)
+            {
+                // Taken by the player: that copy is the player's now; the traffic gets a new car.
+                cars[i] = NewCar(i);
+                continue;
+            }
+            var position = car.transform.position;
+            var far = Vector3.DistanceSquared(position, centre) > removeDistance * removeDistance;
+            var stuck = car.stillFor > stuckAnywhere || (car.stillFor > stuckOutOfSight && !Seen(position));
+            if (far || stuck || car.tippedFor > TippedSeconds) Place(car);
+        }
+    }
+
+    /// <summary>Puts the car on a free lane spot out of sight; when none is found this time, it stays where it is.</summary>
+    private void Place(TrafficCar car)
+    {
+        var centre = focus.position;
+        for (var attempt = 0; attempt < TriesPerPlacement; attempt++)
+        {
+            var lane = roads.lanes[_random.Next(roads.lanes.Count)];
+            var t = _random.NextSingle();
+            var spot = lane.PointAt(t);
+            var distance = Vector3.Distance(spot, centre);
+            if (distance < spawnMin || distance > spawnMax || Seen(spot) || Taken(spot, car)) continue;
+            car.PlaceOn(lane, t);
+            return;
+        }
+    }
+
+    private bool Taken(Vector3 spot, TrafficCar placing)
+    {
+        foreach (var other in cars)
+            if (other != null && other != placing && Vector3.DistanceSquared(other.transform.position, spot) < MinGap * MinGap) return true;
+        return false;
+    }
+
+    /// <summary>Whether the main camera could see the spot: near enough and inside its view cone.</summary>
+    public bool Seen(Vector3 spot)
+    {
+        var camera = Camera.main;
+        if (camera == null) return false;
+        var to = spot - camera.transform.position;
+        var distance = to.Length();
+        return distance < sightDistance && Vector3.Dot(to / MathF.Max(distance, 1e-3f), camera.transform.forward) > ViewCone;
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Platform;
+using Platform.Vehicles;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The city's traffic on its road graph: following lanes and turning, keeping behind a stopped car, staying round the player, and being taken over.</summary>
+public class TrafficTests : WorldTest
+{
+    private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
+    private CarParents Hub => CarParents.Instance;
+    private TrafficSpawner Spawner => GameRun.Find("CarSpawner").GetComponent<TrafficSpawner>()!;
+    private RoadGraph Roads => GameRun.Find("City").GetComponent<RoadGraph>()!;
+
+    /// <summary>The spawner stops placing cars and all but the first few leave the city; the player stands far off.</summary>
+    private List<TrafficCar> Alone(int keep)
+    {
+        _run.Step();
+        var spawner = Spawner;
+        spawner.enabled = false;
+        for (var i = keep; i < spawner.cars.Count; i++) spawner.cars[i].gameObject.SetActive(false);
+        Hub.Shooter.transform.position = new Vector3(-380f, 0.2f, -380f);
+        return spawner.cars.Take(keep).ToList();
+    }
+
+    /// <summary>A lane along -Z of the street x = 320 (no parked cars there), from the crossing at z = 40 to z = 0, 28 m long.</summary>
+    private RoadLane QuietStreet => Roads.lanes.First(l => l.direction.Z < -0.9f && Roads.nodes[l.from] == new Vector3(320f, 0f, 40f));
+
+    [Fact]
+    public void ACarFollowsItsLaneAndTurnsOnToAnotherAtTheCrossing()
+    {
+        var car = Alone(1)[0];
+        // On the ring road's inner lane towards the south-east corner, where the only way on is a left turn.
+        var corner = Roads.nodes.IndexOf(new Vector3(440f, 0f, 440f));
+        var start = Roads.lanes.First(l => l.to == corner && l.direction.X > 0.9f && l.lane == 0);
+        car.PlaceOn(start, 0.5f);
+        var followed = new List<RoadLane> { start };
+        var worst = 0f;
+        for (var i = 0; i < 140; i++)
+        {
+            _run.StepSeconds(0.25f);
+            if (car.lane != followed[^1]) followed.Add(car.lane!);
+            var at = car.transform.position;
+            // Away from the crossings, the car keeps to one of the last two lanes it was given.
+            if (Roads.nodes.Min(n => Vector3.Distance(n, at)) < 14f) continue;
+            worst = MathF.Max(worst, followed.TakeLast(2).Min(l => l.Nearest(at).distance));
+        }
+        Assert.True(worst < 1.2f, $"strayed {worst} m from its lane");
+        Assert.Equal(corner, followed[1].from);
+        Assert.True(followed[1].direction.Z < -0.9f, "it did not turn left up the ring");
+        Assert.True(followed.Count >= 3, "it did not drive on past the corner");
+        Assert.True(car.stillFor < 1f && car.car.speed > 20f, $"{car.car.speed} km/h");
+    }
+
+    [Fact]
+    public void ACarStopsBehindAStoppedCarAndKeepsItsDistance()
+    {
+        var cars = Alone(2);
+        var lane = Roads.lanes.First(l => l.direction.X > 0.9f && l.lane == 0 && Roads.nodes[l.from].X == -320f && Roads.nodes[l.from].Z == 320f);
+        cars[0].PlaceOn(lane, 0.7f);
+        cars[0].car.StopRoute();
+        cars[0].enabled = false;
+        cars[1].PlaceOn(lane, 0.05f);
+
+        _run.StepSeconds(20f);
+
+        var gap = Vector3.Distance(cars[0].transform.position, cars[1].transform.position);
+        Assert.True(gap is > 5.5f and < 16f, $"stopped {gap} m behind");
+        Assert.True(cars[1].car.speed < 1f);
+        Assert.True(cars[1].car.damage == 0f, "it touched the car ahead");
+    }
+
+    [Fact]
+    public void TrafficStaysRoundThePlayerCarsFarOffGoAndComeBackOutOfSight()
+    {
+        _run.StepSeconds(2f);
+        var spawner = Spawner;
+        int Near(Vector3 p) => spawner.cars.Count(c => c.gameObject.activeSelf && Vector3.Distance(c.transform.position, p) < spawner.removeDistance);
+        Assert.True(Near(Hub.Shooter.transform.position) >= 30);
+
+        // The player goes to the far corner of the city: the cars left behind come back round it.
+        var far = new Vector3(380f, 0.2f, 380f);
+        Hub.Shooter.transform.position = far;
+        _run.StepSeconds(3f);
+        Assert.True(Near(far) >= 30, $"{Near(far)} cars round the player");
+        Assert.All(spawner.cars, c => Assert.False(spawner.Seen(c.transform.position) && c.stillFor > 2.9f && Vector3.Distance(c.transform.position, far) < spawner.spawnMin));
+    }
+
+    [Fact]
+    public void TakingATrafficCarEntersACopyNamedAsItsTemplateAndTheTrafficCarGoes()
+    {
+        var car = Alone(1)[0];
+        car.PlaceOn(QuietStreet, 0.5f);
+        car.car.StopRoute();
+        car.enabled = false;
+        _run.Step(10);
+        var takeover = car.GetComponent<EnterTrafficCar>()!;
+        Hub.Shooter.transform.position = car.transform.position + RoadGraph.RightOf(car.transform.forward) * 2.2f;
+        _run.Step(3);
+        Assert.True(Hub.EnterB.gameObject.activeSelf);
+
+        Hub.EnterB.Click();
+        _run.Step();
+
+        Assert.False(car.gameObject.activeSelf);
+        var copy = VehicleRegistry.activePlayerVehicle!;
+        Assert.Equal(takeover.Vhc.name, copy.name);
+        Assert.True(copy.GetComponent<EnterCar>()!.isrunning);
+        Assert.Equal(Tags.Player, copy.tag);
+        Assert.True(Vector3.Distance(copy.transform.position, car.transform.position) < 0.5f);
+        Assert.False(Hub.EnterB.gameObject.activeSelf);
+        Assert.Equal(1, _run.World.Log.Lines.Count(l => l == "Enter"));
+    }
+
+    [Fact]
+    public void WhileDrivingNoTrafficCarArmsAndOnePressTakesOneCarOfTwoInRange()
+    {
+        var cars = Alone(2);
+        cars[0].PlaceOn(QuietStreet, 0.4f);
+        cars[1].PlaceOn(QuietStreet, 0.65f);
+        foreach (var c in cars)
+        {
+            c.car.StopRoute();
+            c.enabled = false;
+        }
+        _run.Step(10);
+        // Between the two cars, in both their zones.
+        Hub.Shooter.transform.position = (cars[0].transform.position + cars[1].transform.position) / 2f + RoadGraph.RightOf(cars[0].transform.forward) * 2f;
+        _run.Step(3);
+        Assert.All(cars, c => Assert.True(c.GetComponent<EnterTrafficCar>()!.IsEnter));
+        Assert.True(Hub.EnterB.gameObject.activeInHierarchy, "enter hidden");
+
+        Hub.EnterB.Click();
+        _run.Step(5);
+
+        Assert.Equal(1, cars.Count(c => !c.gameObject.activeSelf));
+        Assert.Equal(1, _run.World.Log.Lines.Count(l => l == "Enter"));
+        // Driving now: the car left behind offers nothing, even with the driven car in its zone.
+        var left = cars.Single(c => c.gameObject.activeSelf).GetComponent<EnterTrafficCar>()!;
+        left.transform.Find(TrafficBuilder.ZoneName)!.gameObject.SetActive(true);
+        _run.Step(3);
+        Assert.False(Hub.EnterB.gameObject.activeSelf);
+        Assert.False(left.IsEnter && Hub.EnterB.gameObject.activeSelf);
+    }
+}
