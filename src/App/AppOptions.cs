@@ -15,6 +15,8 @@ public sealed record AppOptions
     public string? InputScript { get; init; }
     public string? Screenshot { get; init; }
     public int ScreenshotScale { get; init; } = 1;
+    public string? Ads { get; init; }
+    public float? AdDelay { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -29,6 +31,9 @@ public sealed record AppOptions
           --input <script>         play an input script (see README)
           --screenshot <file.png>  save the last frame as a PNG
           --screenshot-scale <n>   size multiplier of the screenshot (1 to 4, default 1)
+          --ads <mode>             how the house ads answer: fill, no-fill, request-error, show-error or off
+                                   (default: the build settings file)
+          --ads-delay <seconds>    how long an ad request takes to answer, 0 to 60
           --help                   show this text
         """;
 
@@ -56,6 +61,8 @@ public sealed record AppOptions
                 "--input" => o with { InputScript = Value() },
                 "--screenshot" => o with { Screenshot = Value() },
                 "--screenshot-scale" => o with { ScreenshotScale = ParseInt(arg, Value(), 1, 4) },
+                "--ads" => o with { Ads = ParseAds(Value()) },
+                "--ads-delay" => o with { AdDelay = ParseDelay(arg, Value()) },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new FormatException($"unknown option '{arg}' (try --help)"),
             };
@@ -69,6 +76,18 @@ public sealed record AppOptions
         if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) || n < min || n > max)
             throw new FormatException($"option {option} expects a whole number from {min} to {max}, got '{value}'");
         return n;
+    }
+
+    private static string ParseAds(string value) =>
+        value == "off" || Game.BuildSettings.ParseFill(value) is not null
+            ? value
+            : throw new FormatException($"option --ads expects fill, no-fill, request-error, show-error or off, got '{value}'");
+
+    private static float ParseDelay(string option, string value)
+    {
+        if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s >= 0f) || s > 60f)
+            throw new FormatException($"option {option} expects seconds from 0 to 60, got '{value}'");
+        return s;
     }
 
     private static float ParseSeconds(string option, string value)

@@ -1,4 +1,5 @@
 using Platform;
+using Platform.Ads;
 using Platform.Automation;
 using Platform.Storage;
 using Platform.Window;
@@ -16,6 +17,8 @@ public static class GameHost
         OpenSavedState(world, o.StateDir);
         if (o.InputScript is not null) runner.Input.UseScript(Platform.Automation.InputScript.Load(o.InputScript));
         Game.GameScenes.Register(world.Scenes);
+        ApplyAdOptions(o);
+        if (!o.Headless) LinkOpener.Use(LinkOpener.SystemOpener);
         world.Scenes.LoadNow(ResolveScene(world.Scenes, o.Scene));
 
         try
@@ -42,6 +45,16 @@ public static class GameHost
             world.Log.Close();
         }
         return 0;
+    }
+
+    /// <summary>The command line overrides the build settings' ad answer mode and delay.</summary>
+    private static void ApplyAdOptions(AppOptions o)
+    {
+        var ads = AdService.settings;
+        if (o.Ads == "off") ads = ads with { Enabled = false };
+        else if (o.Ads is not null) ads = ads with { Fill = Game.BuildSettings.ParseFill(o.Ads)!.Value };
+        if (o.AdDelay is { } delay) ads = ads with { ResponseDelay = delay };
+        AdService.settings = ads;
     }
 
     private static void OpenSavedState(World world, string? folder)

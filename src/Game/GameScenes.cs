@@ -7,6 +7,7 @@ public static class GameScenes
 {
     public static void Register(SceneDirector scenes)
     {
+        HouseAds.Register();
         scenes.Register(0, LoaderScene.Name, LoaderScene.Build);
         scenes.Register(1, MainMenuScene.Name, MainMenuScene.Build);
         scenes.Register(2, CityScene.Name, CityScene.Build);
