@@ -54,7 +54,7 @@ public static class HubBuilder
 
         var driving = UiFactory.Canvas("CarCanvas");
         hub.opp = UiFactory.DrivingControls(driving.transform);
-        driving.gameObject.AddComponent<DrivenCar>();
+        var drivenCar = driving.gameObject.AddComponent<DrivenCar>();
         driving.gameObject.SetActive(false);
         hub.CarCanvas = driving.gameObject;
 
@@ -67,7 +67,7 @@ public static class HubBuilder
         cameraButton.onClick.Bind(chaseCamera, nameof(VehicleCamera.ChangeCamera));
         hub.cameraChangingcar = cameraButton.gameObject;
         hub.customizecarSport = CornerButton(canvas, "customizecarSport", "سفارشی‌سازی", Key.None, 2).gameObject;
-        hub.FuelUi = FuelPanel(canvas);
+        drivenCar.engine = FuelUiBuilder.Build(hub, canvas);
         return hub;
     }
 
@@ -98,18 +98,5 @@ public static class HubBuilder
         button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f + row * 88f), new Vector2(240f, UiTheme.TouchSize));
         button.gameObject.SetActive(false);
         return button;
-    }
-
-    /// <summary>The fuel read-out at the top centre, shown while driving.</summary>
-    private static GameObject FuelPanel(Transform canvas)
-    {
-        var panel = UiFactory.Panel(canvas, "FuelUi");
-        panel.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(360f, 64f));
-        UiFactory.Label(panel.transform, "FuelCaption", "سوخت", 24f, color: UiTheme.MutedText)
-            .RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(80f, 48f));
-        var fill = UiFactory.Bar(panel.transform, "FuelBar", 1f, new Color(0.95f, 0.7f, 0.15f));
-        fill.transform.parent!.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(236f, 20f));
-        panel.gameObject.SetActive(false);
-        return panel.gameObject;
     }
 }
