@@ -27,7 +27,8 @@ public static class CityScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        HubBuilder.BuildCity(PlayerStart, UpTheStreet);
+        var hub = HubBuilder.BuildCity(PlayerStart, UpTheStreet);
+        AdPlacementsBuilder.Banner(hub);
         new GameObject("LevelTransfercars").AddComponent<LevelTransfercars>();
         SceneProps.DaySky();
         yield return 0.2f;

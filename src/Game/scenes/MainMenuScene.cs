@@ -21,6 +21,7 @@ public static class MainMenuScene
     public static IEnumerable<float> Build(Scene scene)
     {
         var hub = HubBuilder.Build(UiFactory.Canvas("CoinCanvas", sortingOrder: 1).transform);
+        AdPlacementsBuilder.Banner(hub);
         SceneProps.DaySky();
         CityBlocks.Build();
         var car = MenuCar();
@@ -90,7 +91,9 @@ public static class MainMenuScene
         panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 600f));
         var row = 0;
         PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(FirstMenu.StartGame));
-        PanelButton(panel, "CityButton", "شهر", Key.C, row++).onClick.Bind(loading, nameof(freegameplay.loadingScene), CityScene);
+        var city = PanelButton(panel, "CityButton", "شهر", Key.C, row++);
+        city.onClick.Bind(loading, nameof(freegameplay.loadingScene), CityScene);
+        AdPlacementsBuilder.InterstitialOn(city);
         LevelTabs(panel.transform, row);
         PanelButton(panel, "QuitButton", "خروج", Key.Q, 5).onClick.Bind(firstMenu, nameof(FirstMenu.Quit));
         return panel.gameObject;

@@ -30,6 +30,9 @@ public static class AdService
     /// <summary>True while a full-screen ad is up.</summary>
     public static bool isShowing => Network.CardShown;
 
+    /// <summary>Banners made in this world.</summary>
+    public static int bannersCreated => Network.BannersCreated;
+
     /// <summary>Banners made and not yet destroyed.</summary>
     public static int liveBanners => Network.LiveBanners;
 

@@ -39,6 +39,7 @@ internal sealed class HouseAdNetwork : IEngineSystem
     public AdLook Look = AdLook.Plain;
     public bool Initialized { get; private set; }
     public int Requests { get; private set; }
+    public int BannersCreated { get; private set; }
     public bool CardShown => _card is { Shown: true };
     public int LiveBanners => _banners.Count;
 
@@ -117,6 +118,7 @@ internal sealed class HouseAdNetwork : IEngineSystem
     {
         var banner = _recycled.Count > 0 ? _recycled.Pop() : new BannerAd();
         banner.Reset(placementId, size, position);
+        BannersCreated++;
         _banners.Add(banner);
         return banner;
     }
