@@ -42,6 +42,8 @@ public static class MainMenuScene
         var menuCanvas = UiFactory.Canvas("MenuCanvas", sortingOrder: 2);
         var loading = menuCanvas.gameObject.AddComponent<freegameplay>();
         var levels = LevelPanel(menuCanvas.transform, firstMenu, loading);
+        var screens = UiFactory.Canvas("MenuScreens", MenuScreen.CanvasOrder).transform;
+        FreeCoinsBuilder.Build(screens, menuCanvas.transform, row: 0);
         loading.slider = LoadingScreen.Build(menuCanvas.transform, "LoadingPanel", maxValue: 100f, active: false);
         loading.menu = loading.slider.transform.parent!.gameObject;
         yield return 0.6f;
