@@ -9,7 +9,10 @@ namespace Game.Tests;
 public class AdPlacementsTests
 {
     private readonly GameRun _run = new();
-    private readonly CarParents _hub = HubBuilder.Build(UiFactory.Canvas().transform);
+    private readonly SceneRoot _root = SceneRoot.Create("Screen");
+    private readonly CarParents _hub;
+
+    public AdPlacementsTests() => _hub = HubBuilder.Build(_root);
 
     private IEnumerable<string> AdLines => _run.World.Log.Lines.Where(l => l.StartsWith("on", StringComparison.Ordinal) || l.StartsWith("Error", StringComparison.Ordinal));
 
@@ -61,7 +64,7 @@ public class AdPlacementsTests
     public void OnlyAHubThatDrewTwoShowsABannerReplacedEverySecondFromTwentySecondsOn(int draw, bool banner)
     {
         _hub.randomm = draw;
-        AdPlacementsBuilder.Banner(_hub);
+        AdPlacementsBuilder.Banner(_hub, _root);
         _run.StepSeconds(1f);
         Assert.Equal(banner ? 1 : 0, AdService.bannersCreated);
         Assert.Equal(banner, GameObject.Find("AdBanner") != null);

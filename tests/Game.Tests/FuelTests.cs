@@ -26,10 +26,11 @@ public sealed class FuelTests : IDisposable
         _run = new GameRun();
         SavedState.Open(_folder);
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), Color.grey);
-        _hub = HubBuilder.BuildCity(new Vector3(0f, 0f, 30f), -Vector3.UnitZ);
+        _hub = CityScene.PlayerHub(new Vector3(0f, 0f, 30f), -Vector3.UnitZ).hub;
         _fuel = _hub.FuelUi.GetComponent<FuelUi>()!;
-        CarTemplates.ParkedCar("A", "A", Color.white, Vector3.Zero, -Vector3.UnitZ);
-        CarTemplates.ParkedCar("B", "B", Color.white, new Vector3(10f, 0f, 0f), -Vector3.UnitZ);
+        var roster = CarTemplates.Roster();
+        CarTemplates.Park(CarTemplates.ParkedTemplate(roster, "A", "A", Color.white), Vector3.Zero, -Vector3.UnitZ);
+        CarTemplates.Park(CarTemplates.ParkedTemplate(roster, "B", "B", Color.white), new Vector3(10f, 0f, 0f), -Vector3.UnitZ);
         _run.Step(5);
     }
 

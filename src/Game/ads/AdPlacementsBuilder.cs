@@ -6,7 +6,8 @@ namespace Game;
 /// <summary>The ad placements of a scene with a hub: its banner, and an interstitial by chance on a button that loads a scene.</summary>
 public static class AdPlacementsBuilder
 {
-    public static void Banner(CarParents hub) => hub.gameObject.AddComponent<bannerAdGamePlayer>();
+    /// <summary>The scene's banner; the root is where a banner's own objects would go, the house banner draws on the ad canvas.</summary>
+    public static void Banner(CarParents hub, SceneRoot root) => hub.gameObject.AddComponent<bannerAdGamePlayer>();
 
     public static GamePlayAds InterstitialOn(Button loadingButton)
     {

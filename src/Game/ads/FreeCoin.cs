@@ -15,8 +15,6 @@ public sealed class FreeCoin : Behaviour, IPointerClickHandler
     public enum cc { Tel = 0, Rubika = 1, Ad = 2, Done = 3 }
 #pragma warning restore CS8981
 
-    private const string MoneyKey = "Money";
-
     public cc ccc;
     public string AppId = BuildSettings.Current.AppKey;
     public string AdId = BuildSettings.Current.RewardedZone;
@@ -32,7 +30,7 @@ public sealed class FreeCoin : Behaviour, IPointerClickHandler
 
     protected override void Start()
     {
-        if (SavedState.HasKey(id) && ccc != cc.Ad) MarkDone();
+        if (SavedKeys.FreeCoinTaken(id).IsSet && ccc != cc.Ad) MarkDone();
         if (ccc == cc.Ad) AdStartup.Initialize(AppId);
     }
 
@@ -66,8 +64,8 @@ public sealed class FreeCoin : Behaviour, IPointerClickHandler
         var hub = CarParents.Instance;
         hub.moneyI += gift;
         MarkDone();
-        SavedState.SetInt(id, 1);
-        SavedState.SetInt(MoneyKey, hub.moneyI);
+        SavedKeys.FreeCoinTaken(id).Write(1);
+        SavedKeys.Money.Write(hub.moneyI);
         SavedState.Save();
     }
 

@@ -15,8 +15,6 @@ public sealed class FuelUi : Behaviour
 {
     public const float FullTank = 62f;
     public const int RefillPrice = 500;
-    private const string FuelKey = "Benzin";
-    private const string MoneyKey = "Money";
 
     public GameObject _CallBuy = null!;
     public Slider Ui = null!;
@@ -44,13 +42,13 @@ public sealed class FuelUi : Behaviour
         car?.StopEngine();
         SwitchOff.SetActive(false);
         SwitchOn.SetActive(true);
-        tank = SavedState.HasKey(FuelKey) ? SavedState.GetFloat(FuelKey) : FullTank;
+        tank = SavedKeys.Benzin.Read();
         if (car != null) car!.fuelTank = tank;
     }
 
     protected override void OnDisable()
     {
-        SavedState.SetFloat(FuelKey, tank);
+        SavedKeys.Benzin.Write(tank);
         SavedState.Save();
     }
 
@@ -75,7 +73,7 @@ public sealed class FuelUi : Behaviour
             return;
         }
         hub.moneyI -= RefillPrice;
-        SavedState.SetInt(MoneyKey, hub.moneyI);
+        SavedKeys.Money.Write(hub.moneyI);
         Refill();
     }
 
@@ -96,7 +94,7 @@ public sealed class FuelUi : Behaviour
     private void Refill()
     {
         tank = FullTank;
-        SavedState.SetFloat(FuelKey, tank);
+        SavedKeys.Benzin.Write(tank);
         SavedState.Save();
         var car = VehicleRegistry.activePlayerVehicle;
         if (!isActiveAndEnabled || car == null) return;

@@ -12,7 +12,8 @@ namespace Platform.Vehicles;
 /// handbrake is held), burns fuel and lays skid marks and smoke.
 /// <para>Pedals: the brake pedal brakes while rolling forwards and reverses from a standstill; throttle
 /// while rolling backwards brakes. With the engine stopped or the tank empty there is no drive, and a
-/// stopped engine holds the rear wheels like a parking brake.</para>
+/// stopped engine holds the rear wheels like a parking brake. A car nobody drives (see <see cref="driven"/>)
+/// stands on its brakes.</para>
 /// <para>Fuel is in litres (a full tank is <see cref="fuelTankCapacity"/>, 62). A running engine burns in
 /// proportion to its speed and, above a fifth at a closed throttle, to the throttle: at the redline with the
 /// throttle down it burns <see cref="fuelPerSecondAtRedline"/>, idling about a fortieth of that; a full tank
@@ -90,6 +91,9 @@ public sealed class VehicleController : Behaviour
     public bool handbrakeInput { get; private set; }
 
     public bool hasRoute => _route is { finished: false };
+
+    /// <summary>Somebody drives the car: the player at its controls or a route. A car nobody drives holds its brakes.</summary>
+    public bool driven => canControl || hasRoute;
 
     public VehicleHandling handling => VehicleRegistry.handling;
 
@@ -189,7 +193,9 @@ public sealed class VehicleController : Behaviour
         }
         if (!canControl)
         {
+            // Nobody drives: stand on the brakes, so a car left at speed stops near where it was left.
             throttle = brake = steer = 0f;
+            hold = true;
             return;
         }
         throttle = DriveInput.throttle;

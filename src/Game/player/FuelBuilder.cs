@@ -5,27 +5,26 @@ using Platform.UI;
 namespace Game;
 
 /// <summary>
-/// The fuel panel on the hub's canvas, shown while driving: the gauge at the top centre (below the banner's
-/// place), the engine switch under the coins, and the refill offer in the middle with its two choices.
+/// The fuel panel `FuelUi` on the hub's screen, shown while driving: the gauge at the top centre (below the
+/// banner's place), the engine switch under the coins, and the refill offer in the middle with its two
+/// choices. Build it after the driving presentation, whose `DrivenCar` works the engine switch.
 /// </summary>
-public static class FuelUiBuilder
+public static class FuelBuilder
 {
     public const Key EngineKey = Key.E;
     public const Key BuyKey = Key.B;
     public const Key VideoKey = Key.V;
     private static readonly Color FuelColor = new(0.95f, 0.7f, 0.15f);
 
-    /// <summary>Builds the panel hidden, sets the hub's FuelUi and returns the engine switch.</summary>
-    public static EngineSwitch Build(CarParents hub, Transform canvas)
+    public static void Build(CarParents hub, SceneRoot scene)
     {
-        var root = UiFactory.Node(canvas, "FuelUi");
+        var root = UiFactory.Node(scene.Screen, "FuelUi");
         root.Stretch();
         root.gameObject.SetActive(false);
 
         var gauge = UiFactory.Panel(root.transform, "FuelGauge");
-        gauge.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(360f, 64f));
-        UiFactory.Label(gauge.transform, "FuelCaption", "بنزین", 24f, color: UiTheme.MutedText)
-            .RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(80f, 48f));
+        gauge.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.BelowBanner), new Vector2(360f, ScreenLayout.ReadoutHeight));
+        ScreenLayout.ReadoutCaption(gauge.transform, "FuelCaption", "بنزین");
         var slider = UiFactory.Slider(gauge.transform, "FuelSlider", 0f, FuelUi.FullTank, FuelUi.FullTank);
         slider.interactable = false;
         slider.showHandle = false;
@@ -33,7 +32,7 @@ public static class FuelUiBuilder
         slider.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(236f, 24f));
 
         var switchRoot = UiFactory.Node(root.transform, "EngineSwitch");
-        switchRoot.Place(Vector2.Zero, new Vector2(24f, 100f), new Vector2(260f, UiTheme.TouchSize));
+        switchRoot.Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, ScreenLayout.BelowBanner), new Vector2(260f, UiTheme.TouchSize));
         var engine = switchRoot.gameObject.AddComponent<EngineSwitch>();
         engine.SwitchOn = SwitchButton(switchRoot, "SwitchOn", "روشن کردن موتور", engine, nameof(EngineSwitch.On));
         engine.SwitchOff = SwitchButton(switchRoot, "SwitchOff", "خاموش کردن موتور", engine, nameof(EngineSwitch.Off));
@@ -46,7 +45,7 @@ public static class FuelUiBuilder
         fuel.NoMoneyLeft = hub.NoMoneyLeft;
         fuel.engine = engine;
         hub.FuelUi = root.gameObject;
-        return engine;
+        hub.CarCanvas.GetComponent<DrivenCar>()!.engine = engine;
     }
 
     private static GameObject SwitchButton(RectTransform parent, string name, string caption, EngineSwitch engine, string method)
