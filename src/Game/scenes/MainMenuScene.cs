@@ -45,6 +45,10 @@ public static class MainMenuScene
         var levels = LevelPanel(menuCanvas.transform, firstMenu, loading);
         var screens = UiFactory.Canvas("MenuScreens", MenuScreen.CanvasOrder).transform;
         FreeCoinsBuilder.Build(screens, menuCanvas.transform, row: 0);
+        ContactBuilder.Build(screens, menuCanvas.transform, row: 1);
+        ClockBuilder.Build(menuCanvas.transform, row: 2);
+        FrameRateBuilder.Build();
+        ScreenshotKeyBuilder.Build();
         loading.slider = LoadingScreen.Build(menuCanvas.transform, "LoadingPanel", maxValue: 100f, active: false);
         loading.menu = loading.slider.transform.parent!.gameObject;
         yield return 0.6f;

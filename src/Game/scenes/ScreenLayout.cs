@@ -29,6 +29,13 @@ public static class ScreenLayout
         return widget;
     }
 
+    /// <summary>Puts a widget in the given row of the menu's left-hand column, under the coins and the banner's strip.</summary>
+    public static T InLeftColumn<T>(this T widget, int row) where T : Component
+    {
+        widget.RectOf().Place(Vector2.Zero, new Vector2(Margin, BelowBanner + 12f + row * RowStep), new Vector2(260f, UiTheme.TouchSize));
+        return widget;
+    }
+
     /// <summary>A read-out's caption at its right end, in the muted colour.</summary>
     public static Text ReadoutCaption(Transform panel, string name, string caption)
     {

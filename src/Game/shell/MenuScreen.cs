@@ -7,21 +7,17 @@ namespace Game;
 /// <summary>
 /// A hidden menu screen over the menu: a backdrop that takes every tap below the top bar (the coins and
 /// the banner stay in view), a titled panel, and a back button (Escape) that hides it. The menu's buttons
-/// that open screens sit in a column on the left.
+/// that open screens sit in the left-hand column.
 /// </summary>
 public static class MenuScreen
 {
     public const int CanvasOrder = 3;
-    private const float TopBar = 100f;
+    private const float TopBar = ScreenLayout.BelowBanner;
     private static readonly Color Backdrop = new(0f, 0f, 0f, 0.6f);
 
-    /// <summary>A button in the left column, in the given row under the coins.</summary>
-    public static Button OpenButton(Transform canvas, string name, string caption, Key key, int row)
-    {
-        var button = UiFactory.Button(canvas, name, caption, key, 24f);
-        button.RectOf().Place(Vector2.Zero, new Vector2(24f, TopBar + 12f + row * 88f), new Vector2(260f, UiTheme.TouchSize));
-        return button;
-    }
+    /// <summary>A button in the left-hand column, in the given row.</summary>
+    public static Button OpenButton(Transform canvas, string name, string caption, Key key, int row) =>
+        UiFactory.Button(canvas, name, caption, key, 24f).InLeftColumn(row);
 
     /// <summary>The screen (hidden) and its panel, in which its content is placed.</summary>
     public static (GameObject screen, Transform panel) Build(Transform canvas, string name, string title, Vector2 size)

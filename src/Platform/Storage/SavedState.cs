@@ -9,9 +9,16 @@ public static class SavedState
 {
     public static SavedStateStore Current { get; private set; } = SavedStateStore.InMemory();
 
+    /// <summary>The folder of the store opened by <see cref="Open"/>; null while the store is in memory.</summary>
+    public static string? Folder { get; private set; }
+
     /// <summary>Opens the store file in <paramref name="folder"/> and makes it current.</summary>
     /// <exception cref="IOException">The folder or the file cannot be used; the message is one line.</exception>
-    public static void Open(string folder, Action<string>? report = null) => Use(SavedStateStore.Open(folder, report));
+    public static void Open(string folder, Action<string>? report = null)
+    {
+        Use(SavedStateStore.Open(folder, report));
+        Folder = Path.GetFullPath(folder);
+    }
 
     public static void Use(SavedStateStore store)
     {
@@ -19,6 +26,7 @@ public static class SavedState
             return;
         Current.Dispose();
         Current = store;
+        Folder = null;
     }
 
     /// <summary>Closes the current store and goes back to an empty in-memory one.</summary>
