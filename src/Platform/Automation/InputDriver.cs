@@ -4,7 +4,7 @@ namespace Platform.Automation;
 
 /// <summary>
 /// Drives a world like a player would: keys, pointer, gamepad, clicks on named buttons and taps on named
-/// objects. Clicks and taps happen in the frame's event phase, before Update.
+/// objects. Clicks and taps happen in the frame's input phase, before the fixed steps.
 /// </summary>
 public sealed class InputDriver : IEngineSystem
 {
@@ -15,11 +15,7 @@ public sealed class InputDriver : IEngineSystem
     private InputScript? _script;
     private int _scriptIndex;
 
-    public InputDriver(World world)
-    {
-        _world = world;
-        world.AddSystem(this);
-    }
+    internal InputDriver(World world) => _world = world;
 
     public void UseScript(InputScript script)
     {
@@ -128,7 +124,7 @@ public sealed class InputDriver : IEngineSystem
         }
     }
 
-    void IEngineSystem.EarlyUpdate()
+    void IEngineSystem.ReadInput()
     {
         while (_pendingEvents.Count > 0)
         {

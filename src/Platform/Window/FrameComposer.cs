@@ -6,7 +6,7 @@ using Texture = Platform.Rendering.Texture;
 namespace Platform.Window;
 
 /// <summary>
-/// Draws a world's frame in the render phase: cameras with target textures first, then the window's
+/// Draws a world's frame in the render phase, while a window is open: cameras with target textures first, then the window's
 /// cameras in depth order (at the quality's resolution scale), then the canvases and immediate labels.
 /// Pending screenshots are drawn again at their size and saved.
 /// </summary>
@@ -14,20 +14,23 @@ internal sealed class FrameComposer : IEngineSystem
 {
     private readonly World _world;
     private readonly SceneRenderer _scene = new();
-    private readonly CanvasRenderer _canvases;
+    private readonly CanvasRenderer _canvases = new();
     private readonly UiWorld _ui;
     private readonly List<Camera> _cameras = new();
+    private readonly Queue<(string path, int scale)> _captures = new();
     private RenderTexture? _scaled;
 
-    public FrameComposer(World world, ITextRasterizer rasterizer)
+    public FrameComposer(World world)
     {
         _world = world;
-        _canvases = new CanvasRenderer(rasterizer);
-        _ui = UiWorld.For(world);
+        _ui = world.Ui;
     }
 
     /// <summary>Draw calls of the 3D views in the last frame.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Saves the next drawn frame of this world.</summary>
+    public void RequestCapture(string path, int scale) => _captures.Enqueue((path, scale));
 
     void IEngineSystem.Render()
     {
@@ -36,13 +39,13 @@ internal sealed class FrameComposer : IEngineSystem
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         DrawFrame(width, height, 1, null);
-        while (ScreenCapture.TryTake(out var request)) Capture(request.path, request.scale, width, height);
+        while (_captures.TryDequeue(out var request)) Capture(request.path, request.scale, width, height);
         _canvases.EndFrame();
     }
 
     private void DrawFrame(int width, int height, int pixelScale, RenderTexture? surface)
     {
-        var graphics = SceneGraphics.Current;
+        var graphics = _world.Graphics;
         CollectCameras(graphics);
         for (var i = 0; i < graphics.Renderers.Count; i++) graphics.Renderers[i].isVisible = false;
         DrawCalls = 0;

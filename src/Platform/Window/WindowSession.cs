@@ -12,7 +12,6 @@ namespace Platform.Window;
 public sealed class WindowSession : IDisposable
 {
     private readonly World _world;
-    private readonly FrameComposer _composer;
     private int _appliedRate = int.MinValue;
     private bool _closed;
 
@@ -29,8 +28,6 @@ public sealed class WindowSession : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         GpuContext.Opened();
         AudioDevice.Open(world);
-        _composer = new FrameComposer(world, TextRendering.Rasterizer);
-        world.AddSystem(_composer);
     }
 
     public static WindowSession Open(World world, RunOptions options) => new(world, options);
@@ -39,7 +36,7 @@ public sealed class WindowSession : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Draw calls of the 3D views in the last frame.</summary>
-    public int DrawCalls => _composer.DrawCalls;
+    public int DrawCalls => _world.Renderer.DrawCalls;
 
     /// <summary>
     /// One frame: input in, then the hook (scripted input may override the window's), the world's frame

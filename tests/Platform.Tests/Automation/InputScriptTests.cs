@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Automation;
 
-public class InputScriptTests
+public class InputScriptTests : WorldTest
 {
     [Theory]
     [InlineData("x hold W", "script:1: expected a frame number, got 'x'")]
