@@ -6,7 +6,7 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>The interstitial by chance and the banner of a scene with a hub.</summary>
-public class AdPlacementsTests
+public class AdPlacementsTests : WorldTest
 {
     private readonly GameRun _run = new();
     private readonly SceneRoot _root = SceneRoot.Create("Screen");

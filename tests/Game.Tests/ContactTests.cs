@@ -5,7 +5,7 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>The main menu's contact panel on a store folder: its links and the one-time rate reward.</summary>
-public sealed class ContactTests : IDisposable
+public sealed class ContactTests : WorldTest, IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "citydrive-contact-" + Guid.NewGuid().ToString("N"));
     private readonly List<string> _opened = new();
@@ -24,10 +24,11 @@ public sealed class ContactTests : IDisposable
         _run.StepSeconds(0.6f);
     }
 
-    public void Dispose()
+    public new void Dispose()
     {
         SavedState.Close();
         Directory.Delete(_folder, recursive: true);
+        base.Dispose();
     }
 
     private void Click(string button)

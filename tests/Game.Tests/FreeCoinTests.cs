@@ -6,7 +6,7 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>The main menu's free-coin screen on a store folder: channel entries pay once ever, video entries once per visit.</summary>
-public sealed class FreeCoinTests : IDisposable
+public sealed class FreeCoinTests : WorldTest, IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "citydrive-coins-" + Guid.NewGuid().ToString("N"));
     private readonly List<string> _opened = new();
@@ -31,10 +31,11 @@ public sealed class FreeCoinTests : IDisposable
         Start();
     }
 
-    public void Dispose()
+    public new void Dispose()
     {
         SavedState.Close();
         Directory.Delete(_folder, recursive: true);
+        base.Dispose();
     }
 
     private static int Money => CarParents.Instance.moneyI;

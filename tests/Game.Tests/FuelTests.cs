@@ -11,7 +11,7 @@ namespace Game.Tests;
 /// The shared fuel level on the city's hub with real cars on a flat ground: carried from car to car and
 /// across runs, the empty tank that stops the car, and the refill for coins or for a rewarded video.
 /// </summary>
-public sealed class FuelTests : IDisposable
+public sealed class FuelTests : WorldTest, IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "citydrive-fuel-" + Guid.NewGuid().ToString("N"));
     private GameRun _run = null!;
@@ -41,10 +41,11 @@ public sealed class FuelTests : IDisposable
         Start();
     }
 
-    public void Dispose()
+    public new void Dispose()
     {
         SavedState.Close();
         Directory.Delete(_folder, recursive: true);
+        base.Dispose();
     }
 
     private VehicleController Enter(float x)

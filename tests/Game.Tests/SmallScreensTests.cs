@@ -9,7 +9,7 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>The tab titles, the scrolling background, the frame-rate read-out, the clock and the screenshot key.</summary>
-public class SmallScreensTests
+public class SmallScreensTests : WorldTest
 {
     [Fact]
     public void ChangingTabsLeavesOnlyTheChosenPageShownAndItsTitleYellow()

@@ -43,24 +43,13 @@ internal sealed class HouseAdNetwork : IEngineSystem
     public bool CardShown => _card is { Shown: true };
     public int LiveBanners => _banners.Count;
 
-    private HouseAdNetwork(World world)
+    internal HouseAdNetwork(World world)
     {
         _world = world;
         world.Scenes.SceneLoaded += _ => SceneChanged();
     }
 
-    public static HouseAdNetwork Current
-    {
-        get
-        {
-            var world = World.Current;
-            var network = world.GetSystem<HouseAdNetwork>();
-            if (network is not null) return network;
-            network = new HouseAdNetwork(world);
-            world.AddSystem(network);
-            return network;
-        }
-    }
+    public static HouseAdNetwork Current => World.Current.Ads;
 
     private float Now => _world.Clock.unscaledTime;
 

@@ -10,24 +10,7 @@ namespace Platform;
 /// </summary>
 public static class LinkOpener
 {
-    private sealed class Slot : IEngineSystem
-    {
-        public Action<string>? Opener;
-    }
-
-    private static Slot Current
-    {
-        get
-        {
-            var world = World.Current;
-            var slot = world.GetSystem<Slot>();
-            if (slot is not null) return slot;
-            world.AddSystem(slot = new Slot());
-            return slot;
-        }
-    }
-
-    public static void Use(Action<string>? opener) => Current.Opener = opener;
+    public static void Use(Action<string>? opener) => World.Current.LinkOpener = opener;
 
     public static void Open(string link)
     {
@@ -37,7 +20,7 @@ public static class LinkOpener
             return;
         }
         DevLog.Write("Open link: " + link);
-        Current.Opener?.Invoke(link);
+        World.Current.LinkOpener?.Invoke(link);
     }
 
     /// <summary>

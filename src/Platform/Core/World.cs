@@ -51,6 +51,10 @@ public sealed class World
     internal SceneGraphics Graphics { get; }
     internal FrameComposer Renderer { get; }
     internal QualityState Quality { get; } = new();
+    internal Ads.HouseAdNetwork Ads { get; }
+
+    /// <summary>Where <see cref="LinkOpener.Open"/> hands links; none by default.</summary>
+    internal Action<string>? LinkOpener { get; set; }
 
     /// <summary>The engine's systems in the order every pass calls them; see the constructor.</summary>
     private readonly IEngineSystem[] _systems;
@@ -84,18 +88,20 @@ public sealed class World
 
         // The engine's systems, all made here and in this order, which is also the order of every pass:
         // scripted input and pointer events first, so the frame's input is complete before anything reads it;
-        // physics, whose steps and interpolation then see that input; the vehicle registry (state, no passes);
+        // the ad network, whose cards take the pointer's clicks and whose answers reach behaviours before their
+        // Update; physics, whose steps and interpolation then see that input; the vehicle registry (state, no passes);
         // audio, after the behaviours started and stopped this frame's sounds; the renderer last, drawing
         // what all the others left. No system makes another, and none is made on first use.
         Driver = new InputDriver(this);
         Ui = new UiWorld();
         var pointer = new UiEventSystem(Ui, this);
+        Ads = new Ads.HouseAdNetwork(this);
         Physics = new PhysicsWorld(this);
         Vehicles = new VehicleRegistry();
         Audio = new AudioWorld(this);
         Graphics = new SceneGraphics();
         Renderer = new FrameComposer(this);
-        _systems = [Driver, pointer, Physics, Vehicles, Audio, Renderer];
+        _systems = [Driver, pointer, Ads, Physics, Vehicles, Audio, Renderer];
     }
 
     /// <summary>Replaces the current world with an empty one; every random source is seeded from the seed.</summary>

@@ -5,7 +5,7 @@ using Xunit;
 namespace Platform.Tests.Ads;
 
 /// <summary>The house network headless: what each fill mode answers, when, and what the player sees and can close.</summary>
-public class AdServiceTests
+public class AdServiceTests : WorldTest
 {
     private const string AppKey = "kemubcrdlsbqgbcnnchcrnbsdhuusbssmbhbrejnerdsjrvfdssugldrwcsbtgpvrnykos";
     private const string Zone = "bfe228f219e9cb0eb53f1694";

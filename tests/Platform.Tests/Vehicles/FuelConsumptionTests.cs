@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 namespace Platform.Tests.Vehicles;
 
 /// <summary>How long a full tank lasts: burn follows throttle and engine speed.</summary>
-public class FuelConsumptionTests(ITestOutputHelper output)
+public class FuelConsumptionTests(ITestOutputHelper output) : WorldTest
 {
     /// <summary>
     /// City blocks: pull away to 60 km/h, keep between 50 and 70 km/h for 15 s, brake to a stop, wait 5 s at
