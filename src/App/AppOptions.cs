@@ -17,6 +17,7 @@ public sealed record AppOptions
     public int ScreenshotScale { get; init; } = 1;
     public string? Ads { get; init; }
     public float? AdDelay { get; init; }
+    public float FuelScale { get; init; } = 1f;
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -34,6 +35,7 @@ public sealed record AppOptions
           --ads <mode>             how the house ads answer: fill, no-fill, request-error, show-error or off
                                    (default: the build settings file)
           --ads-delay <seconds>    how long an ad request takes to answer, 0 to 60
+          --fuel-scale <factor>    cars burn fuel this many times faster, 0 to 1000 (scripts that empty a tank)
           --help                   show this text
         """;
 
@@ -62,7 +64,8 @@ public sealed record AppOptions
                 "--screenshot" => o with { Screenshot = Value() },
                 "--screenshot-scale" => o with { ScreenshotScale = ParseInt(arg, Value(), 1, 4) },
                 "--ads" => o with { Ads = ParseAds(Value()) },
-                "--ads-delay" => o with { AdDelay = ParseDelay(arg, Value()) },
+                "--ads-delay" => o with { AdDelay = ParseFrom0(arg, Value(), 60f, "seconds") },
+                "--fuel-scale" => o with { FuelScale = ParseFrom0(arg, Value(), 1000f, "a factor") },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new FormatException($"unknown option '{arg}' (try --help)"),
             };
@@ -83,11 +86,12 @@ public sealed record AppOptions
             ? value
             : throw new FormatException($"option --ads expects fill, no-fill, request-error, show-error or off, got '{value}'");
 
-    private static float ParseDelay(string option, string value)
+    /// <summary>A number from 0 to the most; the message names what it stands for ("seconds", "a factor").</summary>
+    private static float ParseFrom0(string option, string value, float most, string what)
     {
-        if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s >= 0f) || s > 60f)
-            throw new FormatException($"option {option} expects seconds from 0 to 60, got '{value}'");
-        return s;
+        if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) || !(f >= 0f) || f > most)
+            throw new FormatException($"option {option} expects {what} from 0 to {most.ToString(CultureInfo.InvariantCulture)}, got '{value}'");
+        return f;
     }
 
     private static float ParseSeconds(string option, string value)

@@ -19,6 +19,7 @@ public static class GameHost
         Game.GameStartup.Register(world.Scenes);
         Samples.SampleScenes.Register(world.Scenes);
         ApplyAdOptions(o);
+        Platform.Vehicles.VehicleRegistry.fuelConsumptionScale = o.FuelScale;
         if (!o.Headless) LinkOpener.Use(LinkOpener.SystemOpener);
         world.Scenes.LoadNow(ResolveScene(world.Scenes, o.Scene));
 

@@ -13,12 +13,12 @@ public class CommandLineTests
         {
             "--scene", "2", "--frames", "30", "--fixed-dt", "0.02", "--headless", "--state-dir", "/tmp/s",
             "--log", "/tmp/l.txt", "--seed", "7", "--input", "in.txt", "--screenshot", "a.png", "--screenshot-scale", "2",
-            "--ads", "no-fill", "--ads-delay", "0",
+            "--ads", "no-fill", "--ads-delay", "0", "--fuel-scale", "60",
         });
         Assert.Equal(new AppOptions
         {
             Scene = "2", Frames = 30, FixedFrameTime = 0.02f, Headless = true, StateDir = "/tmp/s", LogFile = "/tmp/l.txt",
-            Seed = 7, InputScript = "in.txt", Screenshot = "a.png", ScreenshotScale = 2, Ads = "no-fill", AdDelay = 0f,
+            Seed = 7, InputScript = "in.txt", Screenshot = "a.png", ScreenshotScale = 2, Ads = "no-fill", AdDelay = 0f, FuelScale = 60f,
         }, o);
         Assert.Equal(600, AppOptions.Parse(new[] { "--headless" }).Frames);
     }
@@ -33,6 +33,7 @@ public class CommandLineTests
     [InlineData("--warp")]
     [InlineData("--ads", "sometimes")]
     [InlineData("--ads-delay", "-0.5")]
+    [InlineData("--fuel-scale", "fast")]
     public void BadOptionIsOneLineError(params string[] args)
     {
         var e = Assert.Throws<FormatException>(() => AppOptions.Parse(args));
