@@ -5,30 +5,22 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>The main menu's contact panel on a store folder: its links and the one-time rate reward.</summary>
-public sealed class ContactTests : WorldTest, IDisposable
+public sealed class ContactTests : StoreFolderTest
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "citydrive-contact-" + Guid.NewGuid().ToString("N"));
     private readonly List<string> _opened = new();
     private GameRun _run = null!;
 
     public ContactTests() => Start();
 
-    private void Start()
+    protected override void Start()
     {
         _run = new GameRun();
         _opened.Clear();
-        SavedState.Open(_folder);
+        OpenStore();
         LinkOpener.Use(_opened.Add);
         _run.InScene(1).Step(2);
         _run.Runner.Input.Click("ContactButton");
         _run.StepSeconds(0.6f);
-    }
-
-    public new void Dispose()
-    {
-        SavedState.Close();
-        Directory.Delete(_folder, recursive: true);
-        base.Dispose();
     }
 
     private void Click(string button)
@@ -47,8 +39,7 @@ public sealed class ContactTests : WorldTest, IDisposable
         Assert.Equal(new[] { BuildSettings.Current.StoreComment }, _opened);
 
         // Stopped at once: the flag and the coins were saved together.
-        SavedState.Close();
-        Start();
+        Restart();
         Assert.Equal(10_000, CarParents.Instance.moneyI);
         Assert.Null(GameObject.Find(ContactBuilder.RateRewardName));
         Assert.Empty(_opened);

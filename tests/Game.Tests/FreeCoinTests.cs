@@ -6,36 +6,21 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>The main menu's free-coin screen on a store folder: channel entries pay once ever, video entries once per visit.</summary>
-public sealed class FreeCoinTests : WorldTest, IDisposable
+public sealed class FreeCoinTests : StoreFolderTest
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "citydrive-coins-" + Guid.NewGuid().ToString("N"));
     private readonly List<string> _opened = new();
     private GameRun _run = null!;
 
     public FreeCoinTests() => Start();
 
-    private void Start()
+    protected override void Start()
     {
         _run = new GameRun();
-        SavedState.Open(_folder);
+        OpenStore();
         LinkOpener.Use(_opened.Add);
         _run.InScene(1).Step(2);
         _run.Runner.Input.Click("FreeCoinsButton");
         _run.Step(2);
-    }
-
-    /// <summary>The game stops between two frames and starts again.</summary>
-    private void Restart()
-    {
-        SavedState.Close();
-        Start();
-    }
-
-    public new void Dispose()
-    {
-        SavedState.Close();
-        Directory.Delete(_folder, recursive: true);
-        base.Dispose();
     }
 
     private static int Money => CarParents.Instance.moneyI;

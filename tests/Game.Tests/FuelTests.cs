@@ -11,9 +11,8 @@ namespace Game.Tests;
 /// The shared fuel level on the city's hub with real cars on a flat ground: carried from car to car and
 /// across runs, the empty tank that stops the car, and the refill for coins or for a rewarded video.
 /// </summary>
-public sealed class FuelTests : WorldTest, IDisposable
+public sealed class FuelTests : StoreFolderTest
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "citydrive-fuel-" + Guid.NewGuid().ToString("N"));
     private GameRun _run = null!;
     private CarParents _hub = null!;
     private FuelUi _fuel = null!;
@@ -21,10 +20,10 @@ public sealed class FuelTests : WorldTest, IDisposable
     public FuelTests() => Start();
 
     /// <summary>A run of the game on the test's store folder: a fresh world, hub and two parked cars.</summary>
-    private void Start()
+    protected override void Start()
     {
         _run = new GameRun();
-        SavedState.Open(_folder);
+        OpenStore();
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), Color.grey);
         _hub = CityScene.PlayerHub(new Vector3(0f, 0f, 30f), -Vector3.UnitZ).hub;
         _fuel = _hub.FuelUi.GetComponent<FuelUi>()!;
@@ -32,20 +31,6 @@ public sealed class FuelTests : WorldTest, IDisposable
         CarTemplates.Park(CarTemplates.ParkedTemplate(roster, "A", "A", Color.white), Vector3.Zero, -Vector3.UnitZ);
         CarTemplates.Park(CarTemplates.ParkedTemplate(roster, "B", "B", Color.white), new Vector3(10f, 0f, 0f), -Vector3.UnitZ);
         _run.Step(5);
-    }
-
-    /// <summary>The game stops between two frames: what was not saved is lost.</summary>
-    private void Restart()
-    {
-        SavedState.Close();
-        Start();
-    }
-
-    public new void Dispose()
-    {
-        SavedState.Close();
-        Directory.Delete(_folder, recursive: true);
-        base.Dispose();
     }
 
     private VehicleController Enter(float x)

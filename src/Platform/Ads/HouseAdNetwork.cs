@@ -148,7 +148,6 @@ internal sealed class HouseAdNetwork : IEngineSystem
     void IEngineSystem.EarlyUpdate()
     {
         _card?.Tick(_world.Clock.unscaledDeltaTime);
-        if (_strip is not null && !AnyBannerShown()) _strip.Hide();
         var now = Now;
         for (var i = 0; i < _due.Count;)
         {
@@ -161,6 +160,8 @@ internal sealed class HouseAdNetwork : IEngineSystem
             _due.RemoveAt(i);
             if (due.Epoch == _epoch) Deliver(due);
         }
+        // After the loads, so a banner replaced by one loaded in this frame stays drawn throughout.
+        if (_strip is not null && !AnyBannerShown()) _strip.Hide();
     }
 
     private void Deliver(in Delivery due)
