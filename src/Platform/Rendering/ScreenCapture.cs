@@ -12,8 +12,14 @@ public static class ScreenCapture
             DevLog.Write($"screenshot skipped, no window: {path}");
             return;
         }
+        LastFailure = null;
         Requests.Enqueue((path, Math.Max(1, superSize)));
     }
 
+    /// <summary>Why the last screenshot taken could not be saved; null when it was, or none was taken.</summary>
+    public static string? LastFailure { get; private set; }
+
     internal static bool TryTake(out (string path, int scale) request) => Requests.TryDequeue(out request);
+
+    internal static void Failed(string failure) => LastFailure = failure;
 }

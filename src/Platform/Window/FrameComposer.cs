@@ -101,11 +101,30 @@ internal sealed class FrameComposer : IEngineSystem
         Raylib.ImageFlipVertical(ref image);
         // Translucent UI leaves the target's alpha below one; a screenshot is opaque.
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (directory is not null) Directory.CreateDirectory(directory);
-        var saved = Raylib.ExportImage(image, path);
+        var failure = Export(image, path);
         Raylib.UnloadImage(image);
-        DevLog.Write(saved ? $"screenshot saved: {path} ({width * scale}x{height * scale})" : $"screenshot failed: {path}");
+        if (failure is null)
+        {
+            DevLog.Write($"screenshot saved: {path} ({width * scale}x{height * scale})");
+            return;
+        }
+        ScreenCapture.Failed($"screenshot failed: {path}: {failure}");
+        DevLog.Write(ScreenCapture.LastFailure!);
+    }
+
+    // Null when saved, else why not.
+    private static string? Export(Raylib_cs.Image image, string path)
+    {
+        try
+        {
+            var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (directory is not null) Directory.CreateDirectory(directory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
+        }
+        return Raylib.ExportImage(image, path) ? null : "the image could not be written (is it a .png file in a folder that may be written?)";
     }
 
     private void CollectCameras(SceneGraphics graphics)
