@@ -17,7 +17,7 @@ internal static partial class RegularFile
             throw new IOException($"it is a {kind}, not a regular file");
         using var stream = File.OpenRead(path);
         if (stream.Length > maxBytes)
-            throw new IOException($"it is {stream.Length} bytes long, more than the {maxBytes} a script may have");
+            throw new IOException($"it is {stream.Length} bytes long, more than the {maxBytes} bytes a script may have");
         var bytes = new byte[maxBytes + 1];
         var read = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
         if (read > maxBytes)

@@ -127,7 +127,7 @@ public sealed class SavedStateStore : IDisposable
         while (_pending.Count > 0 && !Commit())
         {
             if (_failure != StateDatabase.Locked || Environment.TickCount64 >= giveUpAt)
-                return $"the last save failed, {Values(_pending.Count)} changed in this run are lost: cannot write {_path}: {_failure}";
+                return $"the last save failed: {Values(_pending.Count)} changed in this run could not be written to {_path}: {_failure}";
             Thread.Sleep(50);
         }
         return null;
@@ -221,7 +221,7 @@ public sealed class SavedStateStore : IDisposable
             var where = setAsideFailure is null
                 ? "moved to its unreadable_values table"
                 : $"left out (setting them aside failed: {OneLine(setAsideFailure)})";
-            report($"Saved state {path}: {Values(unreadableKeys.Count)} could not be read ({keys}) and {(unreadableKeys.Count == 1 ? "was" : "were")} {where}; the other {Values(values.Count)} are kept.");
+            report($"Saved state {path}: {Values(unreadableKeys.Count)} could not be read ({keys}) and {(unreadableKeys.Count == 1 ? "was" : "were")} {where}; kept the other {Values(values.Count)}.");
         }
         return database;
     }

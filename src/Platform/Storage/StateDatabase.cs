@@ -15,7 +15,9 @@ internal sealed partial class StateDatabase : IDisposable
     private const int SqliteError = 1;
     private const int SqliteBusy = 5;
     private const int SqliteLocked = 6;
+    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
     private const int SqliteNotADatabase = 26;
 
     private const string TableName = "saved_values";
@@ -156,9 +158,14 @@ internal sealed partial class StateDatabase : IDisposable
         return failure;
     }
 
-    private string Explain(int result) => result is SqliteBusy or SqliteLocked
-        ? Locked
-        : raw.sqlite3_errmsg(_handle).utf8_to_string();
+    private string Explain(int result) => (result & 0xFF) switch
+    {
+        SqliteBusy or SqliteLocked => Locked,
+        SqliteFull => "the disk is full",
+        // A write the file system refused; on a full disk SQLite often sees it as this.
+        SqliteIoError => "the disk would not take the write (is it full?)",
+        _ => raw.sqlite3_errmsg(_handle).utf8_to_string(),
+    };
 
     private static bool IsEmptyOrMissing(string path)
     {
