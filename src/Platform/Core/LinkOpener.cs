@@ -27,10 +27,12 @@ public static class LinkOpener
     /// The desktop's opener (xdg-open, open, or the Windows shell) started with the link as its one argument,
     /// never through a shell; a machine without one logs a line. Returns at once.
     /// </summary>
-    public static void SystemOpener(string link)
+    public static void SystemOpener(string link) =>
+        Launch(OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open", link);
+
+    internal static void Launch(string program, string link)
     {
-        var program = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
-        var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardError = false };
+        var start = new ProcessStartInfo(program) { UseShellExecute = false };
         start.ArgumentList.Add(link);
         try { Process.Start(start)?.Dispose(); }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException)
