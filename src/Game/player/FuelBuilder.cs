@@ -43,6 +43,8 @@ public static class FuelBuilder
         fuel.SwitchOn = engine.SwitchOn;
         fuel.SwitchOff = engine.SwitchOff;
         fuel.NoMoneyLeft = hub.NoMoneyLeft;
+        // The short-of-coins notice draws over the refill offer that shows it.
+        hub.NoMoneyLeft.transform.SetSiblingIndex(int.MaxValue);
         fuel.engine = engine;
         hub.FuelUi = root.gameObject;
         hub.CarCanvas.GetComponent<DrivenCar>()!.engine = engine;
