@@ -25,12 +25,18 @@ namespace Platform;
 /// </summary>
 public sealed class World
 {
+    /// <summary>The world the engine's static entry points act on.</summary>
     public static World Current { get; private set; } = new(0);
 
+    /// <summary>The world's clock.</summary>
     public Clock Clock { get; } = new();
+    /// <summary>The world's scene list and loading.</summary>
     public SceneDirector Scenes { get; }
+    /// <summary>The input read this frame.</summary>
     public InputState Input { get; } = new();
+    /// <summary>The world's development log.</summary>
     public DevLogBuffer Log { get; } = new();
+    /// <summary>The world's random source, seeded at creation.</summary>
     public Random Random { get; private set; }
 
     /// <summary>Set by Application.Quit; the host ends the run after this frame.</summary>
@@ -43,9 +49,12 @@ public sealed class World
     internal Invoker Invoker { get; }
     internal Destruction Destruction { get; }
 
+    /// <summary>The scripted input of the world.</summary>
     public InputDriver Driver { get; }
     internal UiWorld Ui { get; }
+    /// <summary>The world's physics.</summary>
     public PhysicsWorld Physics { get; }
+    /// <summary>The vehicles in the world.</summary>
     public VehicleRegistry Vehicles { get; }
     internal AudioWorld Audio { get; }
     internal SceneGraphics Graphics { get; }
@@ -125,6 +134,7 @@ public sealed class World
         }
     }
 
+    /// <summary>Every live object of the world.</summary>
     public IReadOnlyList<GameObject> LiveObjects => Objects.Live;
 
     /// <summary>Runs one frame that took the given real seconds.</summary>
