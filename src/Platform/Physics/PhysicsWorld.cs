@@ -62,7 +62,11 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
 
     internal bool TryGetCollider(ulong shapeId, out Collider collider) => _shapeOwners.TryGetValue(shapeId, out collider!);
 
-    void IEngineSystem.FixedStep(float dt) => Step(dt);
+    void IEngineSystem.FixedStep(float dt)
+    {
+        // Every world has a physics world; one with nothing in it has nothing to step.
+        if (_bodies.Count + _statics.Count + _triggers.Count > 0) Step(dt);
+    }
 
     void IEngineSystem.EarlyUpdate() => Interpolate();
 
