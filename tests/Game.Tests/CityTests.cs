@@ -54,7 +54,8 @@ public class CityTests : WorldTest
         {
             Assert.False(car.Driver.activeSelf);
             Assert.Same(car.pmc, car.GetComponent<VehicleController>());
-            var zone = car.GetComponentsInChildren<BoxCollider>().Single(b => b.isTrigger);
+            var zone = car.GetComponentsInChildren<BoxCollider>().Single(b => b.isTrigger && b.gameObject.name == "EnterZone");
+            Assert.Equal(GameTags.CMD, car.transform.Find(CmdSensor.Name)!.gameObject.tag);
             var body = car.GetComponents<BoxCollider>().Single(b => !b.isTrigger);
             Assert.True(zone.size.X > body.size.X + 1f && zone.size.Z > body.size.Z + 1f);
             Assert.Equal(0f, car.exit.position.Y, 1);

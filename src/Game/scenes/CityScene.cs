@@ -31,6 +31,8 @@ public static class CityScene
 
         ParkedCarsBuilder.Build(hub, root);
         TrafficBuilder.Build(hub, city);
+        PedestriansBuilder.Build(hub, city);
+        StreetPropsBuilder.Build();
         BackToMenuButton.Build(UiFactory.Canvas("CityCanvas", sortingOrder: 1).transform);
     }
 

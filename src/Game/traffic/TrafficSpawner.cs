@@ -1,6 +1,5 @@
 using System.Numerics;
 using Platform;
-using Platform.Rendering;
 
 namespace Game;
 
@@ -33,13 +32,19 @@ public sealed class TrafficSpawner : Behaviour
     private const float MinGap = 14f;
     private const int TriesPerPlacement = 24;
 
-    /// <summary>Cos of the half-angle of the view cone (a little wider than the lens).</summary>
-    private const float ViewCone = 0.6f;
-
     public readonly List<TrafficCar> cars = new();
     [NonCloned] private Random _random = null!;
 
-    protected override void Awake() => _random = new Random(GameRandom.Range(0, int.MaxValue));
+    /// <summary>An inactive holder for new cars still waiting for a free spot out of sight.</summary>
+    [NonCloned] private Transform _waiting = null!;
+
+    protected override void Awake()
+    {
+        _random = new Random(GameRandom.Range(0, int.MaxValue));
+        var waiting = new GameObject("Waiting", transform);
+        waiting.SetActive(false);
+        _waiting = waiting.transform;
+    }
 
     protected override void Start()
     {
@@ -48,7 +53,7 @@ public sealed class TrafficSpawner : Behaviour
 
     private TrafficCar NewCar(int i)
     {
-        var car = Instantiate(templates[i % templates.Count], Vector3.Zero, Quaternion.Identity).GetComponent<TrafficCar>()!;
+        var car = Instantiate(templates[i % templates.Count], _waiting).GetComponent<TrafficCar>()!;
         car.roads = roads;
         var zone = car.transform.Find(TrafficBuilder.ZoneName)!.gameObject;
         zone.SetActive(CarParents.Instance == null || CarParents.Instance.PlayerIsOnFoot());
@@ -69,6 +74,11 @@ public sealed class TrafficSpawner : Behaviour
                 cars[i] = NewCar(i);
                 continue;
             }
+            if (car.transform.parent == _waiting)
+            {
+                Place(car);
+                continue;
+            }
             var position = car.transform.position;
             var far = Vector3.DistanceSquared(position, centre) > removeDistance * removeDistance;
             var stuck = car.stillFor > stuckAnywhere || (car.stillFor > stuckOutOfSight && !Seen(position));
@@ -76,7 +86,10 @@ public sealed class TrafficSpawner : Behaviour
         }
     }
 
-    /// <summary>Puts the car on a free lane spot out of sight; when none is found this time, it stays where it is.</summary>
+    /// <summary>
+    /// Puts the car on a free lane spot out of sight; when none is found this time, it stays where it is (a
+    /// new car keeps waiting, unseen, for the next try).
+    /// </summary>
     private void Place(TrafficCar car)
     {
         var centre = focus.position;
@@ -87,6 +100,7 @@ public sealed class TrafficSpawner : Behaviour
             var spot = lane.PointAt(t);
             var distance = Vector3.Distance(spot, centre);
             if (distance < spawnMin || distance > spawnMax || Seen(spot) || Taken(spot, car)) continue;
+            car.transform.SetParent(null, worldPositionStays: false);
             car.PlaceOn(lane, t);
             return;
         }
@@ -99,13 +113,5 @@ public sealed class TrafficSpawner : Behaviour
         return false;
     }
 
-    /// <summary>Whether the main camera could see the spot: near enough and inside its view cone.</summary>
-    public bool Seen(Vector3 spot)
-    {
-        var camera = Camera.main;
-        if (camera == null) return false;
-        var to = spot - camera.transform.position;
-        var distance = to.Length();
-        return distance < sightDistance && Vector3.Dot(to / MathF.Max(distance, 1e-3f), camera.transform.forward) > ViewCone;
-    }
+    public bool Seen(Vector3 spot) => Sight.Seen(spot, sightDistance);
 }

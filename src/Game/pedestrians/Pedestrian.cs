@@ -1,0 +1,73 @@
+using System.Numerics;
+using Platform;
+
+namespace Game;
+
+/// <summary>
+/// A pedestrian walking the sidewalks from corner to corner, crossing roads at the crossings (down at road
+/// level between the kerbs), never straight back unless the way ends; the legs swing with each stride.
+/// </summary>
+public sealed class Pedestrian : Behaviour
+{
+    private const float StrideLength = 1.3f;
+    private const float Swing = 28f;
+
+    public SidewalkGraph sidewalks = null!;
+    /// <summary>Left then right, swung about their hips.</summary>
+    public Transform[] legs = Array.Empty<Transform>();
+    public float speed = 1.4f;
+
+    [NonCloned] private int _from;
+    [NonCloned] private int _to;
+    [NonCloned] private bool _crossing;
+    [NonCloned] private float _phase;
+    [NonCloned] private Random _random = null!;
+
+    protected override void Awake() => _random = new Random(GameRandom.Range(0, int.MaxValue));
+
+    /// <summary>Stands the pedestrian on a corner, about to walk to one of its neighbours.</summary>
+    public void PlaceAt(int corner)
+    {
+        _from = corner;
+        (_to, _crossing) = sidewalks.Next(corner, -1, _random);
+        speed = 1.1f + 0.6f * _random.NextSingle();
+        transform.position = sidewalks.nodes[corner];
+        Face();
+    }
+
+    protected override void Update()
+    {
+        var dt = Time.deltaTime;
+        var target = sidewalks.nodes[_to];
+        var at = transform.position;
+        var flat = new Vector3(target.X - at.X, 0f, target.Z - at.Z);
+        var step = speed * dt;
+        if (flat.Length() <= step)
+        {
+            var next = sidewalks.Next(_to, _from, _random);
+            _from = _to;
+            (_to, _crossing) = next;
+            at = target;
+            Face();
+        }
+        else at += flat / flat.Length() * step;
+
+        // On a crossing, down off the kerb once past it and up again at the far side.
+        var kerbs = _crossing && Vector3.Distance(at, sidewalks.nodes[_from]) > SidewalkGraph.Inset
+                              && Vector3.Distance(at, sidewalks.nodes[_to]) > SidewalkGraph.Inset;
+        at.Y = kerbs ? 0f : CityLayout.KerbHeight;
+        transform.position = at;
+
+        _phase = (_phase + speed / StrideLength * dt) % 1f;
+        var angle = Swing * MathF.Sin(2f * MathF.PI * _phase);
+        for (var i = 0; i < legs.Length; i++)
+            legs[i].localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, (i % 2 == 0 ? angle : -angle) * MathF.PI / 180f);
+    }
+
+    private void Face()
+    {
+        var d = sidewalks.nodes[_to] - sidewalks.nodes[_from];
+        d.Y = 0f;
+        if (d.LengthSquared() > 1e-4f) transform.rotation = Transform.LookRotation(Vector3.Normalize(d), Vector3.UnitY);
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Platform;
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Game;
+
+/// <summary>
+/// The city's pedestrians: walkers in a few shirts (body, arms and head in one mesh, the legs apart to swing),
+/// each with the trigger volume a car hits and its ragdoll figure, built once under an inactive roster; the
+/// travelling volume that follows the player and turns the sky; and the crowd that keeps them round it.
+/// </summary>
+public static class PedestriansBuilder
+{
+    private static readonly Color[] Shirts =
+    {
+        new(0.8f, 0.2f, 0.2f), new(0.2f, 0.5f, 0.8f), new(0.25f, 0.6f, 0.3f), new(0.9f, 0.85f, 0.8f),
+        new(0.55f, 0.35f, 0.6f), new(0.95f, 0.7f, 0.2f),
+    };
+
+    private const float RagdollMass = 70f;
+
+    public static PedestrianCrowd Build(CarParents hub, GameObject city, int count = 50)
+    {
+        var volume = new GameObject("triggerNpcs").AddComponent<triggerNpcs>();
+        volume.transform.position = hub.Shooter.transform.position;
+
+        var roster = new GameObject("PedestrianRoster");
+        roster.SetActive(false);
+        var material = Materials.Lit("Pedestrian", Color.white);
+        var crowd = new GameObject("Pedestrians").AddComponent<PedestrianCrowd>();
+        crowd.sidewalks = city.GetComponent<SidewalkGraph>()!;
+        crowd.focus = volume.transform;
+        crowd.count = count;
+        for (var i = 0; i < Shirts.Length; i++)
+            crowd.templates.Add(Walker(roster.transform, "Pedestrian" + i, Shirts[i], material, Ragdoll(roster.transform, Shirts[i], material)));
+        return crowd;
+    }
+
+    private static GameObject Walker(Transform roster, string name, Color shirt, Material material, GameObject ragdollTemplate)
+    {
+        var go = MeshObject.Create(name, Upper(shirt, Matrix4x4.Identity, Matrix4x4.Identity), material, roster);
+        var leg = CityMeshes.WalkerLimb(leg: true, shirt);
+        var person = go.AddComponent<Pedestrian>();
+        person.legs = CityMeshes.Hips.Select((hip, i) => MeshObject.Create(i == 0 ? "LegL" : "LegR", leg, material, go.transform, hip).transform).ToArray();
+        go.AddComponent<BlobShadow>().size = new Vector2(0.8f, 0.8f);
+
+        go.layer = Layers.Trigger;
+        var zone = go.AddComponent<BoxCollider>();
+        zone.isTrigger = true;
+        zone.size = new Vector3(0.7f, 1.8f, 0.7f);
+        zone.center = new Vector3(0f, 0.9f, 0f);
+        go.AddComponent<ragdollenable>().ragdoll_ = ragdollTemplate;
+        return go;
+    }
+
+    /// <summary>A limp figure: arms and legs thrown out, one body that tumbles, gone 5 seconds after it appears.</summary>
+    private static GameObject Ragdoll(Transform roster, Color shirt, Material material)
+    {
+        var arms = Matrix4x4.CreateRotationZ(1.2f);
+        var b = new MeshBuilder();
+        b.Append(Upper(shirt, arms, Matrix4x4.CreateRotationZ(-1.2f)), Matrix4x4.Identity);
+        var leg = CityMeshes.WalkerLimb(leg: true, shirt);
+        for (var i = 0; i < 2; i++)
+            b.Append(leg, Matrix4x4.CreateRotationZ(i == 0 ? -0.35f : 0.35f) * Matrix4x4.CreateRotationX(i == 0 ? 0.3f : -0.2f) * Matrix4x4.CreateTranslation(CityMeshes.Hips[i]));
+        var go = MeshObject.Create("Ragdoll", b.ToMesh("Ragdoll"), material, roster);
+        go.layer = Layers.Prop;
+        var body = go.AddComponent<Rigidbody>();
+        body.mass = RagdollMass;
+        body.angularDrag = 0.5f;
+        var box = go.AddComponent<BoxCollider>();
+        box.size = new Vector3(0.9f, 1.75f, 0.4f);
+        box.center = new Vector3(0f, 0.9f, 0f);
+        go.AddComponent<BlobShadow>().size = new Vector2(1.2f, 1.6f);
+        go.AddComponent<ragdoll>();
+        return go;
+    }
+
+    /// <summary>Torso, head and both arms, each arm turned about its shoulder.</summary>
+    private static Mesh Upper(Color shirt, Matrix4x4 leftArm, Matrix4x4 rightArm)
+    {
+        var b = new MeshBuilder();
+        b.Append(CityMeshes.WalkerBody(shirt), Matrix4x4.Identity);
+        var arm = CityMeshes.WalkerLimb(leg: false, shirt);
+        b.Append(arm, leftArm * Matrix4x4.CreateTranslation(CityMeshes.Shoulders[0]));
+        b.Append(arm, rightArm * Matrix4x4.CreateTranslation(CityMeshes.Shoulders[1]));
+        return b.ToMesh("Pedestrian");
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Platform;
+using Platform.Physics;
+
+namespace Game;
+
+/// <summary>
+/// A pedestrian hit by the player's car (a collider tagged "CMD"): a copy of its ragdoll figure stands up at
+/// its spot, facing the world's forward axis, thrown along by the car, and the pedestrian goes to the world's
+/// origin, hidden. However many "CMD" colliders reach it in one step, it makes one figure.
+/// </summary>
+#pragma warning disable CS8981 // the scenes bind to this lower-case name
+public sealed class ragdollenable : Behaviour
+#pragma warning restore CS8981
+{
+    /// <summary>How much of the car's speed the figure takes, and how hard it is lifted (m/s).</summary>
+    private const float Carried = 0.8f;
+    private const float Lift = 3f;
+
+    public GameObject ragdoll_ = null!;
+
+    /// <summary>Already replaced by its figure.</summary>
+    public bool hit;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (hit || !other.CompareTag(GameTags.CMD)) return;
+        hit = true;
+        var figure = Instantiate(ragdoll_, transform.position, Quaternion.Identity);
+        if (other.attachedRigidbody is { } car && figure.GetComponent<Rigidbody>() is { } body)
+            body.velocity = car.velocity * Carried + Vector3.UnitY * Lift;
+        transform.position = Vector3.Zero;
+        gameObject.SetActive(false);
+    }
+}

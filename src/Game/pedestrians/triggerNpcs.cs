@@ -1,0 +1,48 @@
+using System.Numerics;
+using Platform;
+using Platform.Rendering;
+using Platform.Vehicles;
+
+namespace Game;
+
+/// <summary>
+/// The volume that travels with the player, on foot or in the car, round which the city's pedestrians walk.
+/// Mode 0 also turns the sky 0.4 degrees a second, round and round; mode 1 only follows the player's position.
+/// </summary>
+public sealed class triggerNpcs : Behaviour
+{
+    public const float SkyDegreesPerSecond = 0.4f;
+
+    public int c;
+    public Vector3 cmc;
+    public Quaternion playerQ = Quaternion.Identity;
+
+    protected override void Update()
+    {
+        if (c is not (0 or 1)) return;
+        var hub = CarParents.Instance;
+        if (hub == null) return;
+        // The turn wraps at a full circle instead of stopping there.
+        if (c == 0 && RenderSettings.skybox is { } sky) sky.SetFloat(PropertyNames.Rotation, SkyRotation(Time.time));
+
+        if (hub.ShooterModel.activeSelf)
+        {
+            var shooter = hub.Shooter.transform;
+            cmc = shooter.position;
+            playerQ = Heading(shooter);
+            transform.SetPositionAndRotation(cmc, c == 0 ? shooter.rotation : transform.rotation);
+        }
+        if (hub.CarCanvas.activeSelf && VehicleRegistry.activePlayerVehicle is { } car)
+        {
+            cmc = car.transform.position;
+            playerQ = Heading(car.transform);
+            transform.SetPositionAndRotation(cmc, c == 0 ? playerQ : transform.rotation);
+        }
+    }
+
+    /// <summary>The sky's turn in degrees after a time in seconds: 0.4 a second, from 0 again after each full circle.</summary>
+    public static float SkyRotation(float time) => SkyDegreesPerSecond * time % 360f;
+
+    /// <summary>The turn about the vertical axis only.</summary>
+    private static Quaternion Heading(Transform t) => EulerAngles.ToQuaternion(new Vector3(0f, EulerAngles.Normalize(t.eulerAngles.Y), 0f));
+}

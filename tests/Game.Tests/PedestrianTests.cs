@@ -1,0 +1,117 @@
+using System.Numerics;
+using Platform;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.Vehicles;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>City pedestrians hit by the player's car, the crowd round the player, and the travelling volume.</summary>
+public class PedestrianTests : WorldTest
+{
+    private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
+    private PedestrianCrowd Crowd => GameRun.Find("Pedestrians").GetComponent<PedestrianCrowd>()!;
+    private static Transform Paykan => GameRun.Find(SavedKeys.Paykan.Text).transform;
+
+    /// <summary>Counts the figures made from a stand-in template (only one test uses it).</summary>
+    private sealed class Figure : Behaviour
+    {
+        public static int made;
+        protected override void Awake() => made++;
+    }
+
+    private ragdollenable StandingPedestrian(Vector3 at, float heading)
+    {
+        _run.Step();
+        var person = Crowd.people[0];
+        person.enabled = false;
+        person.transform.SetPositionAndRotation(at, EulerAngles.ToQuaternion(new Vector3(0f, heading, 0f)));
+        return person.GetComponent<ragdollenable>()!;
+    }
+
+    [Fact]
+    public void AHitPedestrianLeavesAnUprightRagdollThatIsGoneFiveSecondsLater()
+    {
+        var spot = Paykan.position + Paykan.forward * 1.5f + new Vector3(0f, 0.15f, 0f);
+        var person = StandingPedestrian(spot, 137f);
+
+        _run.Step(2);
+
+        Assert.True(person.hit);
+        Assert.False(person.gameObject.activeSelf);
+        Assert.Equal(Vector3.Zero, person.transform.position);
+        var figure = GameRun.Find("Ragdoll").transform;
+        Assert.True(Vector3.Distance(spot, figure.position) < 0.5f, $"figure at {figure.position}");
+        Assert.True(Vector3.Dot(figure.up, Vector3.UnitY) > 0.98f && Vector3.Dot(figure.forward, -Vector3.UnitZ) > 0.98f, "not upright facing forward");
+
+        _run.StepSeconds(ragdoll.Lifetime - 0.2f);
+        Assert.NotNull(GameObject.Find("Ragdoll"));
+        _run.StepSeconds(0.4f);
+        Assert.Null(GameObject.Find("Ragdoll"));
+        // The crowd keeps its number with a new walker.
+        Assert.Equal(Crowd.count, Crowd.people.Count(p => p != null && p.gameObject.activeInHierarchy));
+    }
+
+    [Fact]
+    public void TwoCmdCollidersInOneStepMakeOneFigure()
+    {
+        CmdSensor.AddTo(Paykan, new Vector3(3f, 2f, 6f));
+        var person = StandingPedestrian(Paykan.position + new Vector3(0f, 0.15f, 0f), 0f);
+        Figure.made = 0;
+        var template = new GameObject("Stand-in");
+        template.SetActive(false);
+        var stand = new GameObject("Figure", template.transform);
+        stand.AddComponent<Figure>();
+        person.ragdoll_ = stand;
+
+        _run.Step(3);
+
+        Assert.Equal(1, Figure.made);
+    }
+
+    [Fact]
+    public void FiftyPedestriansWalkTheSidewalksRoundThePlayer()
+    {
+        _run.StepSeconds(3f);
+        var crowd = Crowd;
+        var feet = CarParents.Instance.Shooter.transform.position;
+        var near = crowd.people.Where(p => p.gameObject.activeInHierarchy && Vector3.Distance(p.transform.position, feet) < crowd.removeDistance).ToList();
+        Assert.True(near.Count >= 50, $"{near.Count} near the player");
+        var start = near.Select(p => p.transform.position).ToList();
+        _run.StepSeconds(2f);
+        Assert.True(near.Select((p, i) => Vector3.Distance(p.transform.position, start[i])).Count(d => d > 1.5f) >= 45);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(10f, 4f)]
+    [InlineData(899f, 359.6f)]
+    [InlineData(901f, 0.4f)]
+    [InlineData(1810f, 4f)]
+    public void TheSkyTurnsPointFourDegreesASecondRoundAndRound(float seconds, float degrees) =>
+        Assert.Equal(degrees, triggerNpcs.SkyRotation(seconds), 2);
+
+    [Fact]
+    public void TheTravellingVolumeTakesTheWalkersRotationAndOnlyTheCarsHeading()
+    {
+        _run.Step();
+        var volume = GameRun.Find("triggerNpcs").transform;
+        var shooter = CarParents.Instance.Shooter.transform;
+        shooter.rotation = EulerAngles.ToQuaternion(new Vector3(10f, 30f, 5f));
+        _run.Step();
+        Assert.Equal(shooter.position, volume.position);
+        Assert.True(Quaternion.Dot(shooter.rotation, volume.rotation) > 0.9999f);
+        Assert.True(RenderSettings.skybox!.GetFloat(PropertyNames.Rotation) > 0f);
+
+        var car = Paykan.GetComponent<EnterCar>()!;
+        car.IstrueEnter = true;
+        car.EnterV();
+        Paykan.rotation = EulerAngles.ToQuaternion(new Vector3(0f, 200f, 8f));
+        _run.Step();
+        var euler = EulerAngles.FromQuaternion(volume.rotation);
+        Assert.Equal(VehicleRegistry.activePlayerVehicle!.transform.position, volume.position);
+        Assert.Equal(0f, EulerAngles.Normalize(euler.Z + 180f) - 180f, 1);
+        Assert.Equal(0f, EulerAngles.Normalize(euler.X + 180f) - 180f, 1);
+    }
+}

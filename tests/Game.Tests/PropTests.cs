@@ -1,0 +1,84 @@
+using System.Numerics;
+using Platform;
+using Platform.Physics;
+using Platform.Rendering;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>Street props that come loose on the first hit, and timed hiding.</summary>
+public class PropTests : WorldTest
+{
+    private readonly GameRun _run = new();
+
+    private ActivateOnCollision Bin(Vector3 at)
+    {
+        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 60f), Color.grey);
+        var root = new GameObject("Props");
+        var meshes = Enum.GetValues<PropMeshes.Kind>().ToDictionary(k => k, PropMeshes.Of);
+        return StreetPropsBuilder.Prop(root, meshes, Materials.Lit("Props", Color.white), PropMeshes.Kind.Bin, at, Vector3.UnitZ);
+    }
+
+    private static Rigidbody Ball(Vector3 at, Vector3 velocity)
+    {
+        var ball = new GameObject("Ball");
+        ball.transform.position = at;
+        ball.AddComponent<SphereCollider>().radius = 0.3f;
+        var body = ball.AddComponent<Rigidbody>();
+        body.mass = 20f;
+        body.useGravity = false;
+        body.velocity = velocity;
+        return body;
+    }
+
+    [Fact]
+    public void APropHangsStillInMidAirUntilTheFirstHitThenFallsAndIsGoneFiveSecondsLater()
+    {
+        var bin = Bin(new Vector3(0f, 2f, 0f));
+        _run.StepSeconds(2f);
+        Assert.Equal(new Vector3(0f, 2f, 0f), bin.transform.position);
+        Assert.False(bin.active);
+        Assert.NotEmpty(bin.hitClips);
+        Assert.NotNull(bin.aSource);
+
+        Ball(new Vector3(-3f, 2.5f, 0f), new Vector3(8f, 0f, 0f));
+        _run.StepSeconds(1f);
+        Assert.True(bin.active && bin.rBody.useGravity);
+        Assert.True(bin.transform.position.Y < 1.5f, $"still at {bin.transform.position}");
+
+        // Later knocks (the ground, the ball again) change nothing: one removal, 5 seconds after the first hit.
+        _run.StepSeconds(ActivateOnCollision.Lifetime - 1.5f);
+        Assert.True(bin != null);
+        _run.StepSeconds(1f);
+        Assert.True(bin == null);
+    }
+
+    [Fact]
+    public void ARemovedPropTakesItsHolderWithIt()
+    {
+        var bin = Bin(new Vector3(0f, 0.5f, 0f));
+        var holder = new GameObject("Holder");
+        bin.transform.SetParent(holder.transform, worldPositionStays: true);
+        bin.holder = holder;
+        Ball(new Vector3(0f, 0.5f, -3f), new Vector3(0f, 0f, 8f));
+        _run.StepSeconds(ActivateOnCollision.Lifetime + 1f);
+        Assert.True(holder == null && bin == null);
+    }
+
+    [Fact]
+    public void TimedHidingCountsFromTheLatestShowing()
+    {
+        var label = new GameObject("Label");
+        label.SetActive(false);
+        label.AddComponent<Disable>().Sec = 3;
+        label.SetActive(true);
+        _run.StepSeconds(1f);
+        label.SetActive(false);
+        _run.Step();
+        label.SetActive(true);
+        _run.StepSeconds(2.9f);
+        Assert.True(label.activeSelf);
+        _run.StepSeconds(0.2f);
+        Assert.False(label.activeSelf);
+    }
+}
