@@ -36,7 +36,7 @@ public static class DrivingBuilder
     }
 
     /// <summary>A hidden button in the right-hand column, below the way back.</summary>
-    private static Button ColumnButton(Transform canvas, string name, string caption, Key key, int row)
+    public static Button ColumnButton(Transform canvas, string name, string caption, Key key, int row)
     {
         var button = UiFactory.Button(canvas, name, caption, key, 24f).InRightColumn(row);
         button.gameObject.SetActive(false);

@@ -33,6 +33,7 @@ public static class CityScene
         TrafficBuilder.Build(hub, city);
         PedestriansBuilder.Build(hub, city);
         StreetPropsBuilder.Build();
+        BikesBuilder.Build(hub, root, city.GetComponentInChildren<CityPlaces>()!);
         BackToMenuButton.Build(UiFactory.Canvas("CityCanvas", sortingOrder: 1).transform);
     }
 

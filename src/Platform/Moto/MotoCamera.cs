@@ -4,31 +4,47 @@ using Platform.Vehicles;
 
 namespace Platform.Moto;
 
-/// <summary>Follows <see cref="target"/> (a bike) from behind and above, turning after it with some lag; without a target it stays put.</summary>
+/// <summary>
+/// Follows <see cref="target"/> (a bike) from behind and above, turning after it with some lag; without a
+/// target it stays put. It moves <see cref="view"/>, a camera elsewhere, or its own object when that is not set.
+/// </summary>
 public sealed class MotoCamera : Behaviour
 {
+    /// <summary>The transform followed.</summary>
     public Transform? target;
+    /// <summary>The transform moved: a camera's; this object's own when not set.</summary>
+    public Transform? view;
+    /// <summary>Metres behind the bike.</summary>
     public float distance = 4.5f;
+    /// <summary>Metres above the bike.</summary>
     public float height = 1.8f;
+    /// <summary>The far distance; <see cref="ChangeCamera"/> switches between it and the near one.</summary>
+    public float farDistance = 7f;
     public float positionDamping = 10f;
     public float rotationDamping = 4f;
 
     [NonCloned] private Transform? _followed;
+    [NonCloned] private bool _far;
     [NonCloned] private float _yaw;
 
+    /// <summary>Switches between the near and the far chase distance.</summary>
+    public void ChangeCamera() => _far = !_far;
+
+    /// <summary>Moves the view behind the target.</summary>
     protected override void LateUpdate()
     {
         var t = target;
         if (t == null) return;
+        var moved = view != null ? view : transform;
         var dt = Time.deltaTime;
         var snap = t != _followed;
         _followed = t;
         var heading = Smoothing.Yaw(t.forward);
         _yaw = snap ? heading : Smoothing.Angle(_yaw, heading, rotationDamping, dt);
         var look = t.position + Vector3.UnitY * 1.1f;
-        var orbit = t.position + Vector3.Transform(new Vector3(0f, height, distance), Smoothing.YawPitch(_yaw, 0f));
+        var orbit = t.position + Vector3.Transform(new Vector3(0f, height, _far ? farDistance : distance), Smoothing.YawPitch(_yaw, 0f));
         var wanted = CameraClearance.KeepClear(look, orbit, t.GetComponentInParent<Platform.Physics.Rigidbody>());
-        var position = snap ? wanted : Vector3.Lerp(transform.position, wanted, Smoothing.Factor(positionDamping, dt));
-        transform.SetPositionAndRotation(position, Transform.LookRotation(look - position, Vector3.UnitY));
+        var position = snap ? wanted : Vector3.Lerp(moved.position, wanted, Smoothing.Factor(positionDamping, dt));
+        moved.SetPositionAndRotation(position, Transform.LookRotation(look - position, Vector3.UnitY));
     }
 }
