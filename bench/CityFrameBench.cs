@@ -7,13 +7,14 @@ using Platform.Window;
 
 /// <summary>
 /// One drawn frame of the city (build index 2) at 1280x720, with the on-foot camera, behind the first parked
-/// car once entered, and behind it in a full cloud of tyre smoke (the most blended pixels a car makes).
+/// car once entered, behind it in a full cloud of tyre smoke (the most blended pixels a car makes), and
+/// on foot with the living city's stand-ins (<see cref="Bench.CityCrowd"/>), within 16.7 ms.
 /// Needs a screen: run under xvfb-run with software GL.
 /// </summary>
 [MemoryDiagnoser]
 public class CityFrameBench
 {
-    public enum View { OnFoot, Driving, InSmoke }
+    public enum View { OnFoot, Driving, InSmoke, WithCrowd }
 
     private const int CityScene = 2;
     private const int SettleFrames = 30;
@@ -21,7 +22,7 @@ public class CityFrameBench
     private World _world = null!;
     private WindowSession _window = null!;
 
-    [Params(View.OnFoot, View.Driving, View.InSmoke)]
+    [Params(View.OnFoot, View.Driving, View.InSmoke, View.WithCrowd)]
     public View Case;
 
     [GlobalSetup]
@@ -32,8 +33,9 @@ public class CityFrameBench
         _window = WindowSession.Open(_world, new RunOptions { Title = "CityFrameBench" });
         GameScenes.Register(_world.Scenes);
         _world.Scenes.LoadNow(CityScene);
+        if (Case == View.WithCrowd) Bench.CityCrowd.Add();
         Settle();
-        if (Case != View.OnFoot)
+        if (Case is View.Driving or View.InSmoke)
         {
             var car = GameObject.Find("Paykan")?.GetComponentInChildren<EnterCar>()
                 ?? throw new InvalidOperationException("the city has no Paykan to drive");
