@@ -23,6 +23,9 @@ public sealed class Transform : Component
     /// <summary>Bumped on every pose change of this transform or a parent; lets caches notice moves.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Who must hear of this transform's moves (the physics, for a static collider on it), if anyone.</summary>
+    internal IPoseWatcher? watcher;
+
     public Transform? parent => _parent;
     public int childCount => children.Count;
     public Transform GetChild(int index) => children[index];
@@ -222,6 +225,7 @@ public sealed class Transform : Component
     private void MarkDirty()
     {
         Version++;
+        watcher?.PoseChanged(this);
         if (_dirty) return;
         _dirty = true;
         foreach (var c in children) c.MarkDirty();

@@ -1,3 +1,4 @@
+using Platform.UI;
 using Platform.UI.TextLayout;
 using Xunit;
 
