@@ -131,8 +131,9 @@ public sealed class TextRasterizer
 
     private static int PadFor(float overhang) => overhang > 0 ? (int)MathF.Ceiling(overhang) : 0;
 
-    private void Tint(SKBitmap coverage, int width, int height, TextColor color)
+    private void Tint(SKBitmap coverage, int width, int height, Color color)
     {
+        byte r = Channel(color.r), g = Channel(color.g), b = Channel(color.b), a = Channel(color.a);
         int rowBytes = coverage.RowBytes;
         ReadOnlySpan<byte> source = coverage.GetPixelSpan();
         if (_pixels.Length < width * height * 4) _pixels = new byte[Math.Max(width * height * 4, _pixels.Length * 2)];
@@ -143,11 +144,13 @@ public sealed class TextRasterizer
             for (int x = 0; x < width; x++)
             {
                 int i = x * 4;
-                target[i] = color.R;
-                target[i + 1] = color.G;
-                target[i + 2] = color.B;
-                target[i + 3] = (byte)(((row[x] * color.A) + 127) / 255);
+                target[i] = r;
+                target[i + 1] = g;
+                target[i + 2] = b;
+                target[i + 3] = (byte)(((row[x] * a) + 127) / 255);
             }
         }
     }
+
+    private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 }
