@@ -10,17 +10,19 @@ namespace Platform.Moto;
 /// </summary>
 public sealed class MotoCamera : Behaviour
 {
-    /// <summary>The transform followed.</summary>
+    /// <summary>The bike to follow; null leaves the camera where it is.</summary>
     public Transform? target;
     /// <summary>The transform moved: a camera's; this object's own when not set.</summary>
     public Transform? view;
-    /// <summary>Metres behind the bike.</summary>
+    /// <summary>How far behind the bike the camera sits, in metres.</summary>
     public float distance = 4.5f;
-    /// <summary>Metres above the bike.</summary>
+    /// <summary>How far above the bike the camera sits, in metres.</summary>
     public float height = 1.8f;
     /// <summary>The far distance; <see cref="ChangeCamera"/> switches between it and the near one.</summary>
     public float farDistance = 7f;
+    /// <summary>How quickly the camera closes on its place; higher follows tighter.</summary>
     public float positionDamping = 10f;
+    /// <summary>How quickly the camera turns after the bike's heading; higher turns sooner.</summary>
     public float rotationDamping = 4f;
 
     [NonCloned] private Transform? _followed;
@@ -30,7 +32,7 @@ public sealed class MotoCamera : Behaviour
     /// <summary>Switches between the near and the far chase distance.</summary>
     public void ChangeCamera() => _far = !_far;
 
-    /// <summary>Moves the view behind the target.</summary>
+    /// <summary>Moves the camera after the bike has moved this frame; a new target is met at once.</summary>
     protected override void LateUpdate()
     {
         var t = target;
