@@ -82,8 +82,8 @@ public class CityTests : WorldTest
             SavedState.Open(folder);
             run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/enter-exit.txt")));
             run.InScene(GameScenes.City);
-            var paykan = GameRun.Find(SavedKeys.Paykan.Text).transform;
-            var parkedAt = paykan.position;
+            // The player starts at any spawn point, each a short walk behind a parked car.
+            var parked = ParkedCars().ToDictionary(c => c.gameObject.name, c => c.transform.position);
 
             run.Step(600);
 
@@ -91,6 +91,8 @@ public class CityTests : WorldTest
             var log = run.World.Log.Lines;
             Assert.Equal(new[] { "Enter", "Exit" }, log.Where(l => l is "Enter" or "Exit"));
             Assert.DoesNotContain(log, l => l.StartsWith("click:") || l.StartsWith("Error"));
+            var paykan = VehicleRegistry.activePlayerVehicle!.transform;
+            var parkedAt = parked[paykan.gameObject.name];
             Assert.True(Vector3.Distance(parkedAt, paykan.position) > 30f, $"the car drove {Vector3.Distance(parkedAt, paykan.position)} m");
             Assert.True(CarParents.Instance.ShooterModel.activeInHierarchy);
 
@@ -133,9 +135,10 @@ public class CityTests : WorldTest
         _run.Step();
         var shooter = Hub.Shooter.transform;
         var start = shooter.position;
+        var ahead = shooter.forward;
         var stick = Centre("WalkStick");
         Press(stick, stick - new Vector2(0f, 90f), seconds: 1f);
-        Assert.True(start.Z - shooter.position.Z > 1.5f, $"walked from {start} to {shooter.position}");
+        Assert.True(Vector3.Dot(shooter.position - start, ahead) > 1.5f, $"walked from {start} to {shooter.position}");
 
         var paykan = ParkedCars().Single(c => c.name == SavedKeys.Paykan.Text);
         shooter.position = paykan.exit.position;

@@ -48,6 +48,7 @@ public static class CarTemplates
         var exit = Point(car.transform, "exit", new Vector3(-(CarSize.X / 2f + 0.7f), GroundOffset, 0.2f));
         AddTrigger(car.transform);
         CmdSensor.AddTo(car.transform, CarSize + new System.Numerics.Vector3(0.2f, 0.3f, 0.3f));
+        car.AddComponent<drifting>();
 
         var enter = car.AddComponent<EnterCar>();
         enter.Driver = driver;

@@ -5,9 +5,10 @@ using Platform.UI;
 namespace Game;
 
 /// <summary>
-/// Build index 2: the city. The hub with the player standing on the main street, a grid of roads and
-/// blocks (<see cref="CityBlocks"/>), parked cars a short walk ahead and a way back to the menu.
-/// Each feature adds itself with one builder call.
+/// Build index 2: the city. The hub with the player put at one of the spawn points, the districts, roads
+/// and blocks (<see cref="CityBlocks"/>), a parked car a short walk ahead of each spawn point, traffic,
+/// pedestrians, loose props, motorbikes, drift coins, speed traps and dirty roads, and a way back to the
+/// menu. Each feature adds itself with one builder call.
 /// </summary>
 public static class CityScene
 {
@@ -27,13 +28,16 @@ public static class CityScene
         yield return 0.2f;
 
         var city = CityBlocks.Build();
+        var places = city.GetComponentInChildren<CityPlaces>()!;
+        SpawnBuilder.Build(hub, root, places);
         yield return 0.8f;
 
         ParkedCarsBuilder.Build(hub, root);
         TrafficBuilder.Build(hub, city);
         PedestriansBuilder.Build(hub, city);
         StreetPropsBuilder.Build();
-        BikesBuilder.Build(hub, root, city.GetComponentInChildren<CityPlaces>()!);
+        BikesBuilder.Build(hub, root, places);
+        RoadRewardsBuilder.Build(DriftBuilder.Build(hub, root));
         BackToMenuButton.Build(UiFactory.Canvas("CityCanvas", sortingOrder: 1).transform);
     }
 

@@ -39,6 +39,17 @@ public sealed class FollowCamera : Behaviour
     /// <summary>Turns the view by degrees of yaw (right) and pitch (down) before the next frame.</summary>
     public void Look(Vector2 degrees) => _look += degrees;
 
+    /// <summary>Puts the camera behind its target at once, looking the way the target faces, at the default pitch.</summary>
+    public void SnapBehind()
+    {
+        if (target == null) return;
+        _yaw = Smoothing.Yaw(target.forward);
+        _pitch = 15f;
+        var pivot = target.position + Vector3.UnitY * pivotHeight;
+        var position = pivot + Vector3.Transform(new Vector3(0f, 0f, distance), Smoothing.YawPitch(_yaw, _pitch));
+        transform.SetPositionAndRotation(position, Transform.LookRotation(pivot - position, Vector3.UnitY));
+    }
+
     /// <summary>Takes the yaw and pitch from where the camera is now, so it carries on from there.</summary>
     protected override void OnEnable()
     {

@@ -1,0 +1,86 @@
+using Platform;
+using Platform.UI;
+using Platform.Vehicles;
+
+namespace Game;
+
+/// <summary>
+/// Drift coins of one player car: while its rear slides (rear-right sideways grip below 0.4 at 5 km/h or
+/// more) the shared drift panel counts coins at the multiplier per second and fills its bar, which raises
+/// the multiplier each time it is full; once the tyres grip again a payout follows, later for a longer
+/// drift, and pays the rounded coins if the car still grips then. Only the active player vehicle drifts,
+/// and it keeps at most one payout waiting; in a scene without a hub it does nothing.
+/// </summary>
+#pragma warning disable CS8981 // the scenes bind to this lower-case name
+public sealed class drifting : Behaviour
+#pragma warning restore CS8981
+{
+    public const float GripLine = 0.4f;
+    public const float DriftSpeed = 5f;
+
+    public float coin;
+    public float coinf = 1f;
+    public VehicleController rc = null!;
+    public int x;
+    public Image f = null!;
+    public Text ct = null!;
+    public Text xt = null!;
+
+    private readonly CoinText _coins = new("N0");
+    private readonly CoinText _multiplier = new("'x'0");
+
+    protected override void Start()
+    {
+        rc = GetComponent<VehicleController>()!;
+        var hub = CarParents.Instance;
+        if (hub == null) return;
+        f = hub.filler;
+        ct = hub.cointmp;
+        xt = hub.xx;
+    }
+
+    private GameObject Panel => f.transform.parent!.gameObject;
+
+    /// <summary>The rear-right wheel's sideways grip, as the vehicle package lowers it while the rear slides.</summary>
+    public float grip => rc.RearRightWheel?.sidewaysFriction.extremumValue ?? 1f;
+
+    protected override void Update()
+    {
+        if (f == null || !rc.canControl || VehicleRegistry.activePlayerVehicle != rc) return;
+        var dt = Time.deltaTime;
+        if (grip < GripLine && rc.speed >= DriftSpeed)
+        {
+            Panel.SetActive(true);
+            coin += dt * (coinf * x);
+            ct.text = _coins.Of(Shown);
+            xt.text = _multiplier.Of(x);
+            // At multiplier 0 the bar is full at once, so the first frame of a slide starts multiplier 1.
+            if (f.fillAmount < 1f) f.fillAmount = x == 0 ? 1f : Math.Clamp(f.fillAmount + dt * (coinf / x), 0f, 1f);
+            else
+            {
+                f.fillAmount = 0.01f;
+                x++;
+            }
+        }
+        else if (Panel.activeSelf && !IsInvoking(nameof(IsOn)))
+            Invoke(nameof(IsOn), PayoutDelay(x));
+    }
+
+    /// <summary>Seconds from the end of a slide to its payout: 1 to 6 for multipliers 0 to 5, then 5.</summary>
+    public static float PayoutDelay(int multiplier) => multiplier <= 5 ? multiplier + 1 : 5f;
+
+    /// <summary>The coins of this drift as the panel shows them and the payout pays them: rounded, halves up.</summary>
+    private int Shown => (int)Math.Round(coin, MidpointRounding.AwayFromZero);
+
+    public void IsOn()
+    {
+        if (!(grip > GripLine)) return;
+        var hub = CarParents.Instance;
+        if (hub == null) return;
+        hub.moneyI += Shown;
+        f.fillAmount = 0f;
+        coin = 0f;
+        x = 0;
+        Panel.SetActive(false);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Platform;
+using Platform.UI;
+
+namespace Game;
+
+/// <summary>
+/// The player's start in the city: the spawner that puts the player at one of the city's spawn points, and
+/// the welcome shown on the first run only, which hides itself after a few seconds.
+/// </summary>
+public static class SpawnBuilder
+{
+    private const int WelcomeSeconds = 8;
+
+    public static RandomPlayerSpawner Build(CarParents hub, SceneRoot root, CityPlaces places)
+    {
+        var welcome = UiFactory.Panel(root.Screen, "rhnma");
+        welcome.RectOf().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -140f), new Vector2(560f, 120f));
+        UiFactory.Label(welcome.transform, "Text", "به شهر خوش آمدی! کنار خودروها یا موتورها بایست و سوار شو", 28f, TextAlign.Center).RectOf().Stretch(14f);
+        welcome.gameObject.AddComponent<Disable>().Sec = WelcomeSeconds;
+
+        var go = new GameObject("RandomPlayerSpawner");
+        return Staging.WhileInactive(go, () =>
+        {
+            var spawner = go.AddComponent<RandomPlayerSpawner>();
+            spawner.Tr.AddRange(places.spawnPoints);
+            spawner.player = hub.Shooter.transform;
+            spawner.Cam = hub.ShooterCam.transform;
+            spawner.rhnma = welcome.gameObject;
+            return spawner;
+        });
+    }
+}

@@ -1,0 +1,216 @@
+using System.Numerics;
+using Platform;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.Vehicles;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>
+/// Drift coins, speed traps and dirty roads round a driven car on a flat ground with the city's hub. The car
+/// flies level without gravity at a set speed with its controller off, and its rear grip is set by hand, so
+/// every case is exact in time.
+/// </summary>
+public class DrivingRewardsTests : WorldTest
+{
+    private const float Dt = GameRun.FrameTime;
+
+    private readonly GameRun _run = new();
+    private readonly CarParents _hub;
+    private readonly SceneRoot _root;
+    private readonly Platform.UI.Text _paid;
+
+    public DrivingRewardsTests()
+    {
+        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), Color.grey);
+        (_hub, _root) = CityScene.PlayerHub(new Vector3(0f, 0f, 100f), -Vector3.UnitZ);
+        _paid = DriftBuilder.Build(_hub, _root);
+    }
+
+    private EnterCar Car(string name, Vector3 at)
+    {
+        var car = CarTemplates.Park(CarTemplates.ParkedTemplate(CarTemplates.Roster(), name, name, Color.white), at, -Vector3.UnitZ);
+        _run.Step();
+        return car;
+    }
+
+    /// <summary>Enters the car and sets it flying along -Z at the speed, its rear grip at the value.</summary>
+    private drifting Drive(EnterCar car, float kmh, float grip)
+    {
+        car.IstrueEnter = true;
+        car.EnterV();
+        _run.Step();
+        Fly(car, kmh, grip);
+        return car.GetComponent<drifting>()!;
+    }
+
+    private static void Fly(EnterCar car, float kmh, float grip)
+    {
+        var c = car.pmc;
+        c.enabled = false;
+        c.rigid.useGravity = false;
+        c.rigid.position = c.rigid.position with { Y = 5f };
+        c.rigid.angularVelocity = Vector3.Zero;
+        c.rigid.velocity = -Vector3.UnitZ * (kmh / 3.6f);
+        SetGrip(car, grip);
+    }
+
+    private static void SetGrip(EnterCar car, float grip)
+    {
+        var wheel = car.pmc.RearRightWheel!;
+        wheel.sidewaysFriction = wheel.sidewaysFriction with { extremumValue = grip };
+    }
+
+    private GameObject Panel => _hub.filler.transform.parent!.gameObject;
+
+    [Fact]
+    public void ADriftRaisesTheMultiplierAsTheBarFillsAndPaysItsCoinsAfterTheWaitIfTheCarGrips()
+    {
+        var drift = Drive(Car("A", Vector3.Zero), 40f, 0.2f);
+        var money = _hub.moneyI;
+        _run.Step();
+        // The first frame fills the bar at multiplier 0 (no division by it), the next starts multiplier 1.
+        Assert.True(Panel.activeSelf);
+        Assert.Equal((0, 1f), (drift.x, _hub.filler.fillAmount));
+        _run.StepSeconds(3.5f - Dt);
+
+        Assert.Equal(3, drift.x);
+        Assert.InRange(drift.coin, 6.2f, 6.7f);
+        Assert.Equal("x3", _hub.xx.text);
+        Assert.Equal(((int)MathF.Round(drift.coin)).ToString(), _hub.cointmp.text);
+
+        SetGrip(drift.GetComponent<EnterCar>()!, 1f);
+        var shown = (int)MathF.Round(drift.coin);
+        _run.StepSeconds(drifting.PayoutDelay(3) - 0.1f);
+        Assert.Equal(money, _hub.moneyI);
+        _run.StepSeconds(0.2f);
+        Assert.Equal(money + shown, _hub.moneyI);
+        Assert.Equal((0, 0f, 0f), (drift.x, drift.coin, _hub.filler.fillAmount));
+        Assert.False(Panel.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 1f)]
+    [InlineData(3, 4f)]
+    [InlineData(5, 6f)]
+    [InlineData(7, 5f)]
+    public void ThePayoutWaitsLongerForAHigherMultiplierUpToSixSeconds(int multiplier, float seconds) =>
+        Assert.Equal(seconds, drifting.PayoutDelay(multiplier));
+
+    [Fact]
+    public void APayoutThatFindsTheCarStillSlidingLeavesTheDriftGoingOn()
+    {
+        var drift = Drive(Car("A", Vector3.Zero), 40f, 0.2f);
+        var money = _hub.moneyI;
+        _run.StepSeconds(1.5f);
+        // Slow below drifting speed while still sliding: no counting, and the payout finds no grip.
+        Fly(drift.GetComponent<EnterCar>()!, 2f, 0.2f);
+        _run.StepSeconds(drifting.PayoutDelay(drift.x) + 0.5f);
+        Assert.Equal(money, _hub.moneyI);
+        Assert.True(drift.x > 0 && Panel.activeSelf);
+    }
+
+    [Fact]
+    public void OnlyTheDrivenCarDriftsAParkedCarSlidingByLeavesTheSharedBarAlone()
+    {
+        var parked = Car("Parked", new Vector3(20f, 0f, 0f));
+        var driven = Drive(Car("A", Vector3.Zero), 40f, 0.2f);
+        // The parked car slides past too, its controls live, while the driven car's drift runs.
+        Fly(parked, 40f, 0.2f);
+        parked.pmc.canControl = true;
+        _run.StepSeconds(0.8f);
+        Assert.Equal(0, parked.GetComponent<drifting>()!.x);
+        Assert.Equal(1, driven.x);
+        Assert.InRange(_hub.filler.fillAmount, 0.7f, 0.85f);
+    }
+
+    [Fact]
+    public void ACarInASceneWithoutAHubDriftsForNothing()
+    {
+        // The hub of this class's scene goes with it; the car is carried into a scene that has none.
+        EngineObject.DestroyImmediate(_hub.gameObject);
+        var run = new GameRun();
+        SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(100f, 1f, 100f), Color.grey);
+        var car = Platform.Vehicles.VehicleBuilder.CreateCar("Carried", new Vector3(0f, 5f, 0f), Quaternion.Identity);
+        var drift = car.gameObject.AddComponent<drifting>();
+        VehicleRegistry.RegisterPlayerVehicle(car);
+        car.enabled = false;
+        car.canControl = true;
+        car.rigid.useGravity = false;
+        car.rigid.velocity = -Vector3.UnitZ * 10f;
+        var wheel = car.RearRightWheel!;
+        wheel.sidewaysFriction = wheel.sidewaysFriction with { extremumValue = 0.2f };
+        run.StepSeconds(2f);
+        Assert.Equal((0, 0f), (drift.x, drift.coin));
+    }
+
+    [Theory]
+    [InlineData(79.9f, 0)]
+    [InlineData(80.7f, 80)]
+    [InlineData(132.4f, 132)]
+    public void ASpeedTrapPaysTheWholeSpeedOnceAndOnlyFromItsSpeedOn(float kmh, int paid)
+    {
+        var car = Car("A", new Vector3(0f, 0f, 30f));
+        RoadRewardsBuilderTraps(new Vector3(0f, 5f, 0f), _paid);
+        Drive(car, kmh, 1f);
+        var money = _hub.moneyI;
+        _run.StepSeconds(1.5f);
+        Assert.Equal(money + paid, _hub.moneyI);
+        var trap = GameObject.Find("TestTrap");
+        Assert.Equal(paid == 0, trap != null);
+        if (paid == 0) return;
+        Assert.True(_paid.gameObject.activeSelf || _paid.text == paid.ToString());
+        Assert.Equal(paid.ToString(), _paid.text);
+
+        // Back through where the trap was: nothing more; the amount hides a second after it showed.
+        Fly(car, kmh, 1f);
+        car.pmc.rigid.position = new Vector3(0f, 5f, 30f);
+        _run.StepSeconds(1.5f);
+        Assert.Equal(money + paid, _hub.moneyI);
+        Assert.False(_paid.gameObject.activeSelf);
+    }
+
+    private static void RoadRewardsBuilderTraps(Vector3 at, Platform.UI.Text label)
+    {
+        var trap = new GameObject("TestTrap") { layer = Layers.Trigger };
+        trap.transform.position = at;
+        var box = trap.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = new Vector3(16f, 6f, 2f);
+        var test = trap.AddComponent<SpeedTest>();
+        test.SpeedForAccept = RoadRewardsBuilder.TrapSpeed;
+        test.SpeedManager = label;
+    }
+
+    [Theory]
+    [InlineData(9f, null, false)]
+    [InlineData(11f, null, true)]
+    [InlineData(4f, 3f, true)]
+    public void ADirtyRoadSoilsTheCarTenSecondsAfterItCameIntoItIfItIsStillThere(float stay, float? backAfter, bool soiled)
+    {
+        var car = Car("A", new Vector3(60f, 0f, 0f));
+        var dirt = new GameObject("Dirt") { layer = Layers.Trigger };
+        dirt.transform.position = new Vector3(0f, 5f, 0f);
+        var box = dirt.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = new Vector3(10f, 6f, 10f);
+        var texture = ProceduralTextures.Dirt(16);
+        dirt.AddComponent<Dirt>()._DirtTexture = texture;
+        Drive(car, 0f, 1f);
+
+        void MoveTo(Vector3 p) { car.pmc.rigid.position = p; _run.Step(2); }
+        MoveTo(new Vector3(0f, 5f, 0f));
+        _run.StepSeconds(stay);
+        MoveTo(new Vector3(60f, 5f, 0f));
+        if (backAfter is { } away)
+        {
+            _run.StepSeconds(away);
+            MoveTo(new Vector3(0f, 5f, 0f));
+        }
+        _run.StepSeconds(12f);
+
+        var body = car.GetComponent<CustomizeCarDetails>()!.BodyForPaint.GetComponent<MeshRenderer>()!;
+        Assert.Equal(soiled, body.material!.GetTexture(PropertyNames.Decal2) == texture);
+    }
+}
