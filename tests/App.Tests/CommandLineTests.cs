@@ -136,10 +136,10 @@ public class CommandLineTests
             begin.ExecuteNonQuery();
         }
 
-        // The city's first run sets the starting coins and car, and another program holds the store.
+        // The city's first run sets the starting coins and car and marks the welcome seen, and another program holds the store.
         var (code, _, stderr) = RunApp("--headless", "--scene", "2", "--frames", "5", "--state-dir", state);
 
-        Assert.Equal($"citydrive: the last save failed: 2 values changed in this run could not be written to {state}/saved-state.db: another program is writing to it\n", stderr);
+        Assert.Equal($"citydrive: the last save failed: 3 values changed in this run could not be written to {state}/saved-state.db: another program is writing to it\n", stderr);
         Assert.Equal(1, code);
     }
 }
