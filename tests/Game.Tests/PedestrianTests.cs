@@ -12,7 +12,9 @@ public class PedestrianTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
     private PedestrianCrowd Crowd => GameRun.Find("Pedestrians").GetComponent<PedestrianCrowd>()!;
-    private static Transform Paykan => GameRun.Find(SavedKeys.Paykan.Text).transform;
+    /// <summary>The parked car a short walk ahead of wherever the player started (walkers further off cannot be hit).</summary>
+    private static Transform Paykan => GameObject.FindGameObjectsWithTag(GameTags.Car)
+        .OrderBy(c => Vector3.Distance(c.transform.position, CarParents.Instance.Shooter.transform.position)).First().transform;
 
     /// <summary>Counts the figures made from a stand-in template (only one test uses it).</summary>
     private sealed class Figure : Behaviour
@@ -33,7 +35,8 @@ public class PedestrianTests : WorldTest
     [Fact]
     public void AHitPedestrianLeavesAnUprightRagdollThatIsGoneFiveSecondsLater()
     {
-        var spot = Paykan.position + Paykan.forward * 1.5f + new Vector3(0f, 0.15f, 0f);
+        var car = Paykan;
+        var spot = car.position + car.forward * 1.5f + new Vector3(0f, 0.15f, 0f);
         var person = StandingPedestrian(spot, 137f);
 
         _run.Step(2);
@@ -56,8 +59,9 @@ public class PedestrianTests : WorldTest
     [Fact]
     public void TwoCmdCollidersInOneStepMakeOneFigure()
     {
-        CmdSensor.AddTo(Paykan, new Vector3(3f, 2f, 6f));
-        var person = StandingPedestrian(Paykan.position + new Vector3(0f, 0.15f, 0f), 0f);
+        var car = Paykan;
+        CmdSensor.AddTo(car, new Vector3(3f, 2f, 6f));
+        var person = StandingPedestrian(car.position + new Vector3(0f, 0.15f, 0f), 0f);
         Figure.made = 0;
         var template = new GameObject("Stand-in");
         template.SetActive(false);
@@ -107,7 +111,7 @@ public class PedestrianTests : WorldTest
         var car = Paykan.GetComponent<EnterCar>()!;
         car.IstrueEnter = true;
         car.EnterV();
-        Paykan.rotation = EulerAngles.ToQuaternion(new Vector3(0f, 200f, 8f));
+        car.pmc.rigid.rotation = EulerAngles.ToQuaternion(new Vector3(0f, 200f, 8f));
         _run.Step();
         var euler = EulerAngles.FromQuaternion(volume.rotation);
         Assert.Equal(VehicleRegistry.activePlayerVehicle!.transform.position, volume.position);

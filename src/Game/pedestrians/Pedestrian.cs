@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Platform.Physics;
 
 namespace Game;
 
@@ -16,6 +17,8 @@ public sealed class Pedestrian : Behaviour
     /// <summary>Left then right, swung about their hips.</summary>
     public Transform[] legs = Array.Empty<Transform>();
     public float speed = 1.4f;
+    /// <summary>The trigger volume a car hits.</summary>
+    public BoxCollider zone = null!;
 
     [NonCloned] private int _from;
     [NonCloned] private int _to;

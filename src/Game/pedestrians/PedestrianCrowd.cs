@@ -21,6 +21,9 @@ public sealed class PedestrianCrowd : Behaviour
     public float removeDistance = 130f;
     public float sightDistance = 80f;
 
+    /// <summary>Only walkers this near the player keep their trigger volume on: no car of the player's is further.</summary>
+    public float hitDistance = 40f;
+
     private const int TriesPerPlacement = 12;
 
     public readonly List<Pedestrian> people = new();
@@ -54,7 +57,9 @@ public sealed class PedestrianCrowd : Behaviour
                 people[i] = NewPedestrian(i);
                 continue;
             }
-            if (Vector3.DistanceSquared(person.transform.position, centre) > removeDistance * removeDistance) Place(person);
+            var distance = Vector3.DistanceSquared(person.transform.position, centre);
+            if (distance > removeDistance * removeDistance) Place(person);
+            person.zone.enabled = distance < hitDistance * hitDistance;
         }
     }
 

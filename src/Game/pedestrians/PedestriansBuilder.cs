@@ -50,6 +50,7 @@ public static class PedestriansBuilder
         zone.isTrigger = true;
         zone.size = new Vector3(0.7f, 1.8f, 0.7f);
         zone.center = new Vector3(0f, 0.9f, 0f);
+        person.zone = zone;
         go.AddComponent<ragdollenable>().ragdoll_ = ragdollTemplate;
         return go;
     }

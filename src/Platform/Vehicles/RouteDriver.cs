@@ -18,7 +18,12 @@ internal sealed class RouteDriver
     /// <summary>Passed points are dropped once this many have gathered at the front of the list.</summary>
     private const int DropPassedAt = 32;
 
+    /// <summary>How far inside the nose the look ahead starts, and how far out to the sides its side rays run.</summary>
+    private const float NoseInset = 0.8f;
+    private const float SideReach = 0.75f;
+
     private readonly List<Vector3> _points;
+    private float _side = 1f;
     private readonly bool _loop;
     private int _index;
 
@@ -108,13 +113,19 @@ internal sealed class RouteDriver
         return true;
     }
 
-    private static bool ObstacleAhead(VehicleController car, float speedKmh)
+    /// <summary>
+    /// Looks ahead from inside the car's own nose (so something pressed against the bumper is still seen),
+    /// along its centre line and, turn about by step, along one of its sides.
+    /// </summary>
+    private bool ObstacleAhead(VehicleController car, float speedKmh)
     {
         var t = car.transform;
         var v = speedKmh / 3.6f;
-        var look = v * v / 14f + 4f;
-        var origin = t.position + t.up * 0.7f + t.forward * 2.4f;
-        return Physics.Physics.Raycast(origin, t.forward, look, ObstacleLayers, car.rigid, out _);
+        var look = v * v / 14f + 4f + NoseInset;
+        var origin = t.position + t.up * 0.7f + t.forward * (2.4f - NoseInset);
+        _side = -_side;
+        return Physics.Physics.Raycast(origin, t.forward, look, ObstacleLayers, car.rigid, out _)
+               || Physics.Physics.Raycast(origin + t.right * (SideReach * _side), t.forward, look, ObstacleLayers, car.rigid, out _);
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);

@@ -1,0 +1,63 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Game;
+using Platform;
+using Platform.Vehicles;
+using Platform.Window;
+
+namespace Bench;
+
+/// <summary>
+/// One drawn frame of the living city (build index 2) at 1280x720 after 20 seconds of play, with its own
+/// traffic (32 cars) and pedestrians (50) round the player: on foot at the spawn point, and driving the
+/// parked car ahead down the street. Budget 16.7 ms with room to spare; prints the draw calls (at most 200)
+/// and how many cars and walkers are round the player. Needs a screen: run under xvfb-run with software GL.
+/// </summary>
+[MemoryDiagnoser]
+public class CityLifeFrameBench
+{
+    public enum View { OnFoot, Driving }
+
+    private const int SettleFrames = 1200;
+
+    private World _world = null!;
+    private WindowSession _window = null!;
+
+    [Params(View.OnFoot, View.Driving)]
+    public View Case;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _world = World.Create(seed: 1);
+        _world.Log.EchoToConsole = false;
+        _window = WindowSession.Open(_world, new RunOptions { Title = "CityLifeFrameBench" });
+        GameStartup.Register(_world.Scenes);
+        _world.Scenes.LoadNow(GameScenes.City);
+        if (Case == View.Driving)
+        {
+            var feet = CarParents.Instance.Shooter.transform.position;
+            var car = GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<EnterCar>()!)
+                .OrderBy(c => Vector3.Distance(c.transform.position, feet)).First();
+            car.IstrueEnter = true;
+            car.EnterV();
+        }
+        Settle(SettleFrames);
+        var at = CarParents.Instance.Shooter.transform.position;
+        var traffic = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!;
+        var crowd = GameObject.Find("Pedestrians")!.GetComponent<PedestrianCrowd>()!;
+        Console.WriteLine($"// {Case}: {_window.DrawCalls} draw calls; {traffic.cars.Count(c => Vector3.Distance(c.transform.position, at) < traffic.removeDistance)} cars " +
+                          $"and {crowd.people.Count(p => Vector3.Distance(p.transform.position, at) < crowd.removeDistance)} walkers round the player");
+    }
+
+    private void Settle(int frames)
+    {
+        for (var i = 0; i < frames; i++) _window.Frame(1f / 60f, throttle: false);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _window.Dispose();
+
+    [Benchmark]
+    public void Frame() => _window.Frame(1f / 60f, throttle: false);
+}

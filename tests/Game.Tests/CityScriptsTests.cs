@@ -1,0 +1,73 @@
+using System.Numerics;
+using Platform;
+using Platform.Automation;
+using Platform.Vehicles;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The committed city scripts, run as the app runs them headless (seed 0, 60 frames a second).</summary>
+public class CityScriptsTests : WorldTest
+{
+    private static GameRun Play(string script)
+    {
+        var run = new GameRun { Runner = { FrameTime = 1f / 60f } };
+        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile(script)));
+        run.InScene(GameScenes.City);
+        return run;
+    }
+
+    private static List<string> Log(GameRun run) => run.World.Log.Lines.Where(l => !l.StartsWith("Scene loaded")).ToList();
+
+    [Fact]
+    public void TakeATrafficCarAndDriveIt()
+    {
+        var run = Play("scripts/take-traffic-car.txt");
+        run.Step(1510);
+        var car = VehicleRegistry.activePlayerVehicle!;
+        var takenAt = car.transform.position;
+        Assert.StartsWith("Traffic", car.gameObject.name);
+        Assert.Equal(new[] { "Enter" }, Log(run));
+
+        run.Step(500);
+        Assert.True(run.Runner.Input.ScriptFinished);
+        Assert.Equal(new[] { "Enter", "Exit" }, Log(run));
+        Assert.True(Vector3.Distance(takenAt, car.transform.position) > 30f, $"drove {Vector3.Distance(takenAt, car.transform.position)} m");
+    }
+
+    [Fact]
+    public void RideABike()
+    {
+        var run = Play("scripts/ride-bike.txt");
+        run.Step(295);
+        var bike = GameObject.FindGameObjectsWithTag(Tags.Player).Select(g => g.GetComponent<MotorEnterExit>()).Single(b => b != null)!;
+        var mountedAt = bike.transform.position;
+        Assert.True(bike.isrunning);
+
+        run.Step(400);
+        Assert.True(run.Runner.Input.ScriptFinished);
+        Assert.False(bike.isrunning);
+        Assert.Equal(GameTags.Bike, bike.tag);
+        Assert.True(Vector3.Distance(mountedAt, bike.transform.position) > 20f, $"rode {Vector3.Distance(mountedAt, bike.transform.position)} m");
+        Assert.True(CarParents.Instance.ShooterModel.activeSelf);
+        Assert.Empty(Log(run));
+    }
+
+    [Fact]
+    public void DriftForCoinsThroughAHandbrakeTurn()
+    {
+        var run = Play("scripts/drift-coins.txt");
+        var hub = CarParents.Instance;
+        var money = 0;
+        var multiplier = 0;
+        for (var i = 0; i < 1320; i++)
+        {
+            run.Step();
+            if (i == 0) money = hub.moneyI;
+            if (VehicleRegistry.activePlayerVehicle?.GetComponent<drifting>() is { } drift) multiplier = Math.Max(multiplier, drift.x);
+        }
+        Assert.True(multiplier >= 2, $"the multiplier only reached {multiplier}");
+        Assert.True(hub.moneyI > money, "the drift paid nothing");
+        Assert.Equal(new[] { "Enter", "Exit" }, Log(run));
+    }
+}
