@@ -28,7 +28,7 @@ public static class BikesBuilder
     {
         (new(70f, CityLayout.KerbHeight, 9f), Vector3.UnitX),
         (new(-250f, CityLayout.KerbHeight, 9f), Vector3.UnitX),
-        (new(250f, CityLayout.KerbHeight, -203f), -Vector3.UnitX),
+        (new(250f, CityLayout.KerbHeight, -212f), -Vector3.UnitX),
     };
 
     public static void Build(CarParents hub, SceneRoot root, CityPlaces places)

@@ -5,7 +5,7 @@ using Platform.UI;
 namespace Game;
 
 /// <summary>
-/// The few materials the whole city draws with: textured roads and crossings, one vertex-coloured material
+/// The few materials the whole city draws with: the textured road (crossings too), one vertex-coloured material
 /// for every plain solid (pavement, grass, roofs, trees, posts), one facade whose windows glow at night, and
 /// the lamps' heads, which glow at night too.
 /// </summary>
@@ -24,7 +24,6 @@ public sealed class CityPalette
     };
 
     public readonly Material Road = Materials.Lit("Road", ProceduralTextures.Asphalt(256, lanes: true));
-    public readonly Material Crossing = Materials.Lit("Crossing", ProceduralTextures.Asphalt(128, lanes: false, seed: 2));
     public readonly Material Solid = Materials.Lit("Solid", Color.white);
     public readonly Material Facade = FacadeMaterial();
     public readonly Material LampHead = LampMaterial();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform;
 using Platform.Physics;
+using Platform.Rendering;
 
 namespace Game;
 
@@ -19,6 +20,12 @@ public sealed class Pedestrian : Behaviour
     public float speed = 1.4f;
     /// <summary>The trigger volume a car hits.</summary>
     public BoxCollider zone = null!;
+    /// <summary>The figure's mesh: near, the body without the swinging legs; far, the whole figure in one draw.</summary>
+    public MeshFilter look = null!;
+    public Mesh nearMesh = null!;
+    public Mesh farMesh = null!;
+    public BlobShadow shadow = null!;
+    public bool near = true;
 
     [NonCloned] private int _from;
     [NonCloned] private int _to;
@@ -36,6 +43,21 @@ public sealed class Pedestrian : Behaviour
         speed = 1.1f + 0.6f * _random.NextSingle();
         transform.position = sidewalks.nodes[corner];
         Face();
+    }
+
+    /// <summary>
+    /// Near the player the walker can be hit, swings its legs and casts its shadow; further off it is one
+    /// draw of a standing figure and nothing touches it.
+    /// </summary>
+    public void SetNear(bool value)
+    {
+        if (value == near) return;
+        near = value;
+        zone.enabled = value;
+        shadow.enabled = value;
+        shadow.patch!.enabled = value;
+        look.sharedMesh = value ? nearMesh : farMesh;
+        foreach (var leg in legs) leg.gameObject.SetActive(value);
     }
 
     protected override void Update()
@@ -61,6 +83,7 @@ public sealed class Pedestrian : Behaviour
         at.Y = kerbs ? 0f : CityLayout.KerbHeight;
         transform.position = at;
 
+        if (!near) return;
         _phase = (_phase + speed / StrideLength * dt) % 1f;
         var angle = Swing * MathF.Sin(2f * MathF.PI * _phase);
         for (var i = 0; i < legs.Length; i++)

@@ -21,7 +21,7 @@ public sealed class PedestrianCrowd : Behaviour
     public float removeDistance = 130f;
     public float sightDistance = 80f;
 
-    /// <summary>Only walkers this near the player keep their trigger volume on: no car of the player's is further.</summary>
+    /// <summary>Only walkers this near the player can be hit and are drawn in full (see <see cref="Pedestrian.SetNear"/>).</summary>
     public float hitDistance = 40f;
 
     private const int TriesPerPlacement = 12;
@@ -59,7 +59,7 @@ public sealed class PedestrianCrowd : Behaviour
             }
             var distance = Vector3.DistanceSquared(person.transform.position, centre);
             if (distance > removeDistance * removeDistance) Place(person);
-            person.zone.enabled = distance < hitDistance * hitDistance;
+            person.SetNear(distance < hitDistance * hitDistance);
         }
     }
 

@@ -39,11 +39,19 @@ public static class PedestriansBuilder
 
     private static GameObject Walker(Transform roster, string name, Color shirt, Material material, GameObject ragdollTemplate)
     {
-        var go = MeshObject.Create(name, Upper(shirt, Matrix4x4.Identity, Matrix4x4.Identity), material, roster);
+        var upper = Upper(shirt, Matrix4x4.Identity, Matrix4x4.Identity);
+        var go = MeshObject.Create(name, upper, material, roster);
         var leg = CityMeshes.WalkerLimb(leg: true, shirt);
         var person = go.AddComponent<Pedestrian>();
         person.legs = CityMeshes.Hips.Select((hip, i) => MeshObject.Create(i == 0 ? "LegL" : "LegR", leg, material, go.transform, hip).transform).ToArray();
-        go.AddComponent<BlobShadow>().size = new Vector2(0.8f, 0.8f);
+        person.shadow = go.AddComponent<BlobShadow>();
+        person.shadow.size = new Vector2(0.8f, 0.8f);
+        person.look = go.GetComponent<MeshFilter>()!;
+        person.nearMesh = upper;
+        var whole = new MeshBuilder();
+        whole.Append(upper, Matrix4x4.Identity);
+        foreach (var hip in CityMeshes.Hips) whole.Append(leg, Matrix4x4.CreateTranslation(hip));
+        person.farMesh = whole.ToMesh("PedestrianFar");
 
         go.layer = Layers.Trigger;
         var zone = go.AddComponent<BoxCollider>();

@@ -19,6 +19,7 @@ public static class StreetPropsBuilder
     public static GameObject Build()
     {
         var root = new GameObject("StreetProps");
+        var near = root.AddComponent<DrawDistance>();
         var material = Materials.Lit("Props", Color.white);
         var meshes = Enum.GetValues<PropMeshes.Kind>().ToDictionary(k => k, PropMeshes.Of);
         var spans = CityLayout.Spans();
@@ -35,6 +36,7 @@ public static class StreetPropsBuilder
                 if (district == CityLayout.District.Industrial)
                     Roadworks(root, meshes, material, new Vector3(x.max - 3.6f, top, (z.min + z.max) / 2f));
             }
+        near.renderers.AddRange(root.GetComponentsInChildren<MeshRenderer>());
         return root;
     }
 

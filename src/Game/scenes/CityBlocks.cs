@@ -18,7 +18,7 @@ public static class CityBlocks
     private const float RoadLift = 0.01f;
     private const float Setback = 4f;
     private const float PropSpacing = 16f;
-    private const float BatchCell = 160f;
+    private const float BatchCell = 240f;
 
     public static GameObject Build()
     {
@@ -89,7 +89,7 @@ public static class CityBlocks
                 Flat(root, "Road", mesh, p.Road, new Vector3(mid, RoadLift, at), alongX);
             }
             foreach (var (cross, crossKind) in lines)
-                Flat(root, "Crossing", Primitives.Plane(width, CityLayout.Width(crossKind)), p.Crossing, new Vector3(at, RoadLift, cross), Quaternion.Identity);
+                Flat(root, "Crossing", CityMeshes.Crossing(width, CityLayout.Width(crossKind)), p.Road, new Vector3(at, RoadLift, cross), Quaternion.Identity);
         }
     }
 

@@ -28,17 +28,26 @@ public static class CityMeshes
     private static readonly Color LampGlass = new(1f, 0.95f, 0.75f);
 
     /// <summary>A flat road strip facing up, the texture's lanes running along its length (Z).</summary>
-    public static Mesh Road(float width, float length)
+    public static Mesh Road(float width, float length) => FlatStrip("Road", width, length, 0f, 1f);
+
+    /// <summary>
+    /// A crossing: a flat square facing up, drawn with the road's material but only from the bare asphalt
+    /// between its lane lines (u 0.12 to 0.38), so crossings and roads share one draw per ground cell.
+    /// </summary>
+    public static Mesh Crossing(float width, float depth) => FlatStrip("Crossing", width, depth, 0.12f, 0.38f);
+
+    /// <summary>A flat rectangle facing up, the road texture across it from u0 to u1 and repeating along it.</summary>
+    private static Mesh FlatStrip(string name, float width, float length, float u0, float u1)
     {
         var b = new MeshBuilder();
         float x = width / 2f, z = length / 2f, v = length / RoadRepeat;
-        var i = b.AddVertex(new Vector3(-x, 0f, z), Vector3.UnitY, new Vector2(0f, v), Color.white);
-        b.AddVertex(new Vector3(x, 0f, z), Vector3.UnitY, new Vector2(1f, v), Color.white);
-        b.AddVertex(new Vector3(x, 0f, -z), Vector3.UnitY, new Vector2(1f, 0f), Color.white);
-        b.AddVertex(new Vector3(-x, 0f, -z), Vector3.UnitY, new Vector2(0f, 0f), Color.white);
+        var i = b.AddVertex(new Vector3(-x, 0f, z), Vector3.UnitY, new Vector2(u0, v), Color.white);
+        b.AddVertex(new Vector3(x, 0f, z), Vector3.UnitY, new Vector2(u1, v), Color.white);
+        b.AddVertex(new Vector3(x, 0f, -z), Vector3.UnitY, new Vector2(u1, 0f), Color.white);
+        b.AddVertex(new Vector3(-x, 0f, -z), Vector3.UnitY, new Vector2(u0, 0f), Color.white);
         b.AddTriangle(i, i + 1, i + 2);
         b.AddTriangle(i, i + 2, i + 3);
-        return b.ToMesh("Road");
+        return b.ToMesh(name);
     }
 
     /// <summary>The painted shell of a car: lower body, pillars and roof; the glass fits between the pillars.</summary>

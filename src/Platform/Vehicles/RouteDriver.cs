@@ -20,6 +20,9 @@ internal sealed class RouteDriver
 
     /// <summary>How far inside the nose the look ahead starts, and how far out to the sides its side rays run.</summary>
     private const float NoseInset = 0.8f;
+
+    /// <summary>Metres of the way ahead whose turning sets the speed to arrive at.</summary>
+    private const float TurnLookAhead = 25f;
     private const float SideReach = 0.75f;
 
     private readonly List<Vector3> _points;
@@ -72,8 +75,7 @@ internal sealed class RouteDriver
 
         // Arrive at the current point no faster than its turn allows, braking at a comfortable rate.
         var nextIndex = _index + 1 < _points.Count ? _index + 1 : _loop ? 0 : -1;
-        var cornerSpeed = nextIndex < 0 ? 0f
-            : cruiseSpeed * (1f - 0.65f * Math.Clamp(MathF.Abs(SignedAngle(target - position, _points[nextIndex] - target, Vector3.UnitY)) / 90f, 0f, 1f));
+        var cornerSpeed = nextIndex < 0 ? 0f : cruiseSpeed * (1f - 0.65f * Math.Clamp(TurnAhead(target - position) / 90f, 0f, 1f));
         var distance = MathF.Max(Flat(target - position).Length() - 2f, 0f);
         var arrival = MathF.Sqrt(cornerSpeed / 3.6f * (cornerSpeed / 3.6f) + 2f * ComfortableBraking * distance) * 3.6f;
         var wanted = MathF.Min(cruiseSpeed * (1f - 0.5f * Math.Clamp(MathF.Abs(steerAngle) / 90f, 0f, 1f)), arrival);
@@ -84,6 +86,29 @@ internal sealed class RouteDriver
         if (speed < wanted - 2f) return (Math.Clamp((wanted - speed) / 10f, 0.3f, 1f), 0f, steer, false);
         if (speed > wanted + 6f) return (0f, Math.Clamp((speed - wanted) / 20f, 0.2f, 1f), steer, false);
         return (0.15f, 0f, steer, false);
+    }
+
+    /// <summary>
+    /// How far the way turns, in degrees, over the points within <see cref="TurnLookAhead"/> metres of the
+    /// current one: a corner drawn as several close points reads as the whole corner.
+    /// </summary>
+    private float TurnAhead(Vector3 toTarget)
+    {
+        var turn = 0f;
+        var along = 0f;
+        var heading = toTarget;
+        var at = _index;
+        for (var step = 0; step < _points.Count && along < TurnLookAhead; step++)
+        {
+            var next = at + 1 < _points.Count ? at + 1 : _loop ? 0 : -1;
+            if (next < 0) break;
+            var leg = _points[next] - _points[at];
+            turn += MathF.Abs(SignedAngle(heading, leg, Vector3.UnitY));
+            along += Flat(leg).Length();
+            heading = leg;
+            at = next;
+        }
+        return turn;
     }
 
     /// <summary>A point on the way counts from a distance that grows with speed; the last one only close by or once passed.</summary>
