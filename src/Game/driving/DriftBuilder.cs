@@ -15,11 +15,14 @@ public static class DriftBuilder
     public const Key SmokeOnKey = Key.Alpha1;
     public const Key SmokeOffKey = Key.Alpha2;
 
+    /// <summary>The top of the drift panel: under the banner's strip and the fuel bar that shows while driving.</summary>
+    private const float BelowFuel = ScreenLayout.BelowBanner + 80f;
+
     /// <summary>Builds the screens into the hub and returns the speed trap's label.</summary>
     public static Text Build(CarParents hub, SceneRoot root)
     {
         var panel = UiFactory.Panel(root.Screen, "DriftPanel");
-        panel.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.BelowBanner), new Vector2(360f, 110f));
+        panel.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, BelowFuel), new Vector2(360f, 110f));
         var fill = UiFactory.Panel(panel.transform, "filler", BarColor, 8f);
         fill.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(320f, 18f));
         fill.type = ImageType.Filled;
@@ -36,7 +39,7 @@ public static class DriftBuilder
 
         var paid = UiFactory.Label(root.Screen, "SpeedManager", "", 56f, TextAlign.Center, new Color(0.3f, 1f, 0.4f));
         paid.bold = true;
-        paid.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.BelowBanner + 120f), new Vector2(300f, 80f));
+        paid.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, BelowFuel + 120f), new Vector2(300f, 80f));
         paid.gameObject.SetActive(false);
         paid.gameObject.AddComponent<Disable>().Sec = 1;
 

@@ -77,9 +77,10 @@ public static class PedestriansBuilder
         var body = go.AddComponent<Rigidbody>();
         body.mass = RagdollMass;
         body.angularDrag = 0.5f;
+        // The body round the torso only: the figure starts standing on nothing and folds over as it falls.
         var box = go.AddComponent<BoxCollider>();
-        box.size = new Vector3(0.9f, 1.75f, 0.4f);
-        box.center = new Vector3(0f, 0.9f, 0f);
+        box.size = new Vector3(0.55f, 1.1f, 0.35f);
+        box.center = new Vector3(0f, 1.1f, 0f);
         go.AddComponent<BlobShadow>().size = new Vector2(1.2f, 1.6f);
         go.AddComponent<ragdoll>();
         return go;

@@ -50,6 +50,8 @@ public static class TrafficBuilder
         var car = Platform.Vehicles.VehicleBuilder.CreateCar("Traffic " + name, Vector3.Zero, Quaternion.Identity, parent: roster);
         car.canControl = false;
         car.routeSpeed = 42f;
+        // Traffic drives all day: its tank never runs dry (a full one lasts some twenty minutes of driving).
+        car.fuelPerSecondAtRedline = 0f;
         var go = car.gameObject;
         MeshObject.Create("Look", CityMeshes.TrafficCar(paint), look, go.transform);
         go.AddComponent<BlobShadow>().size = new Vector2(2.3f, 5f);
