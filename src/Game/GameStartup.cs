@@ -4,8 +4,8 @@ namespace Game;
 
 /// <summary>
 /// The game's one start-up entry point: registers its tags and sounds, sets its UI look, and registers
-/// every scene with its build index or name. The executable, the tests and the benchmarks all start the
-/// game through it.
+/// every scene with its build index or name, and applies the settings stored by an earlier run. The
+/// executable, the tests and the benchmarks all start the game through it, after the saved state is open.
 /// </summary>
 public static class GameStartup
 {
@@ -15,5 +15,6 @@ public static class GameStartup
         GameSounds.Register();
         GameTheme.Apply();
         GameScenes.Register(scenes);
+        StoredSettings.ApplyAtStart();
     }
 }

@@ -129,6 +129,8 @@ public sealed class SceneDirector
             if (!go.IsDestroyed && go.transform.parent is null && !go.SurvivesLoads)
                 _world.Destruction.DestroyNow(go);
         ActiveScene = scene;
+        // Slow motion or a mission's end slows time; the next scene runs at normal speed.
+        _world.Clock.timeScale = 1f;
         var staged = scene.Staged.ToArray();
         scene.Staged.Clear();
         foreach (var go in staged) _world.Objects.Add(go);
