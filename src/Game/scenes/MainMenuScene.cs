@@ -21,8 +21,8 @@ public static class MainMenuScene
     public static IEnumerable<float> Build(Scene scene)
     {
         var hub = HubBuilder.Build(SceneRoot.Create("CoinCanvas"));
-        SceneProps.DaySky();
-        CityBlocks.Build();
+        var sky = SceneProps.DaySky();
+        var city = CityBlocks.Build();
         var car = MenuCar();
         var carCamera = SceneCamera.Create("VehicleCamera", CarPlace + new Vector3(0f, 2.6f, 6.5f), CarCentre);
         carCamera.gameObject.AddComponent<VehicleCamera>().playerCar = car;
@@ -35,6 +35,7 @@ public static class MainMenuScene
         var mainCamera = SceneCamera.Create("MainCamera", front.transform.position, CarCentre);
         mainCamera.tag = Tags.MainCamera;
         mainCamera.gameObject.AddComponent<CameraRig>().shots.AddRange(new[] { front, follow, side });
+        var environment = SceneSettingsBuilder.Build(city, sky, carCamera, mainCamera);
         yield return 0.3f;
 
         var firstMenu = new GameObject("FirstMenu").AddComponent<FirstMenu>();
@@ -43,6 +44,7 @@ public static class MainMenuScene
         var levels = LevelPanel(menuCanvas.transform, firstMenu, loading);
         loading.slider = LoadingScreen.Build(menuCanvas.transform, "LoadingPanel", maxValue: 100f, active: false);
         loading.menu = loading.slider.transform.parent!.gameObject;
+        OptionPannelBuilder.Build(environment, levels, carCamera, mainCamera);
         yield return 0.6f;
 
         var driving = UiFactory.Canvas("DrivingControls");
@@ -81,16 +83,15 @@ public static class MainMenuScene
         return shot;
     }
 
-    /// <summary>The first child of the loader's canvas, hidden when a load starts.</summary>
+    /// <summary>The first child of the loader's canvas, hidden when a load starts; the settings add their buttons at its foot.</summary>
     private static GameObject LevelPanel(Transform canvas, FirstMenu firstMenu, freegameplay loading)
     {
         var panel = UiFactory.Panel(canvas, "LevelsPanel");
-        panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 600f));
+        panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 680f));
         var row = 0;
         PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(FirstMenu.StartGame));
         PanelButton(panel, "CityButton", "شهر", Key.C, row++).onClick.Bind(loading, nameof(freegameplay.loadingScene), GameScenes.City);
         LevelTabs(panel.transform, row);
-        PanelButton(panel, "QuitButton", "خروج", Key.Q, 5).onClick.Bind(firstMenu, nameof(FirstMenu.Quit));
         return panel.gameObject;
     }
 
