@@ -1,10 +1,16 @@
 using Platform;
+using Platform.Audio;
 using Platform.Automation;
+using Platform.Rendering;
 using Platform.Storage;
+using Platform.Vehicles;
 
 namespace Game.Tests;
 
-/// <summary>A fresh headless world with the game's scenes and an empty saved state.</summary>
+/// <summary>
+/// A fresh headless world with the game's scenes and an empty saved state; the process-wide settings
+/// (quality, car effects, volume) start from the engine's defaults.
+/// </summary>
 internal sealed class GameRun
 {
     public const float FrameTime = 0.02f;
@@ -15,9 +21,18 @@ internal sealed class GameRun
     public GameRun()
     {
         SavedState.Close();
+        ResetProcessWideSettings();
         Runner = new HeadlessRunner(frameTime: FrameTime);
         World.Log.EchoToConsole = false;
         GameStartup.Register(World.Scenes);
+    }
+
+    public static void ResetProcessWideSettings()
+    {
+        QualitySettings.Reset();
+        VehicleSettings.skidmarks = true;
+        VehicleSettings.noParticles = false;
+        AudioMixer.Main.SetFloat(AudioMixer.MasterVolume, 0f);
     }
 
     public GameRun InScene(int buildIndex)

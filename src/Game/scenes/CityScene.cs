@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Platform.Rendering;
 using Platform.UI;
 
 namespace Game;
@@ -21,10 +22,11 @@ public static class CityScene
     {
         var (hub, root) = PlayerHub(PlayerStart, UpTheStreet);
         MissionsBuilder.Build(hub, root);
-        SceneProps.DaySky();
+        var sky = SceneProps.DaySky();
         yield return 0.2f;
 
-        CityBlocks.Build();
+        var city = CityBlocks.Build();
+        SceneSettingsBuilder.Build(city, sky, hub.CarCam.GetComponent<Camera>(), hub.ShooterCam.GetComponent<Camera>());
         yield return 0.8f;
 
         ParkedCarsBuilder.Build(hub, root);
