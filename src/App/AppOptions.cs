@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform;
 
 namespace App;
 
@@ -23,7 +24,7 @@ public sealed record AppOptions
           --frames <n>             stop after n frames (default: run until the window closes; 600 when headless)
           --fixed-dt <seconds>     advance every frame by this much time instead of the real frame time
           --headless               no window and no audio; logic, physics and UI state still run
-          --state-dir <folder>     where the saved state lives (else CITYDRIVE_STATE_DIR, else the user's data folder)
+          --state-dir <folder>     where the saved state lives (else CITYDRIVE_STATE_DIR, else ~/.local/share/citydrive)
           --log <file>             also write the development log to this file
           --seed <n>               seed for every random source (default 0)
           --input <script>         play an input script (see README)
@@ -35,6 +36,7 @@ public sealed record AppOptions
     public static AppOptions Parse(IReadOnlyList<string> args)
     {
         var o = new AppOptions();
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -42,8 +44,13 @@ public sealed record AppOptions
             {
                 if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     throw new FormatException($"option {arg} needs a value");
-                return args[++i];
+                var value = args[++i];
+                if (string.IsNullOrWhiteSpace(value))
+                    throw new FormatException($"option {arg} needs a value, got an empty one");
+                return value;
             }
+            if (!given.Add(arg == "-h" ? "--help" : arg))
+                throw new FormatException($"option {arg} is given twice");
             o = arg switch
             {
                 "--scene" => o with { Scene = Value() },
@@ -57,9 +64,12 @@ public sealed record AppOptions
                 "--screenshot" => o with { Screenshot = Value() },
                 "--screenshot-scale" => o with { ScreenshotScale = ParseInt(arg, Value(), 1, 4) },
                 "--help" or "-h" => o with { Help = true },
-                _ => throw new FormatException($"unknown option '{arg}' (try --help)"),
+                _ => throw new FormatException($"unknown option '{Printable.Of(arg)}' (try --help)"),
             };
         }
+        // A screenshot is of the last frame, so a run in the window needs to know which one that is.
+        if (o.Screenshot is not null && !o.Headless && o.Frames == 0)
+            throw new FormatException("option --screenshot needs --frames (the screenshot is taken of the last frame)");
         if (o.Headless && o.Frames == 0) o = o with { Frames = 600 };
         return o;
     }
@@ -67,14 +77,14 @@ public sealed record AppOptions
     private static int ParseInt(string option, string value, int min, int max)
     {
         if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) || n < min || n > max)
-            throw new FormatException($"option {option} expects a whole number from {min} to {max}, got '{value}'");
+            throw new FormatException($"option {option} expects a whole number from {min} to {max}, got '{Printable.Of(value)}'");
         return n;
     }
 
     private static float ParseSeconds(string option, string value)
     {
         if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s > 0f) || s > 1f)
-            throw new FormatException($"option {option} expects seconds above 0 and at most 1, got '{value}'");
+            throw new FormatException($"option {option} expects seconds above 0 and at most 1, got '{Printable.Of(value)}'");
         return s;
     }
 }

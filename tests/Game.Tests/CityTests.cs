@@ -11,17 +11,10 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>The city scene as built: the hub's shared objects, the parked cars, and a walk, a drive and back.</summary>
-public class CityTests
+public class CityTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
     private CarParents Hub => CarParents.Instance;
-
-    private static string RepoFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "CityDrive.slnx"))) return Path.Combine(dir.FullName, relative);
-        throw new FileNotFoundException(relative);
-    }
 
     private static EnterCar[] ParkedCars() =>
         GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<EnterCar>()!).ToArray();
@@ -86,7 +79,7 @@ public class CityTests
             // As the app runs it headless: 60 frames a second, a fresh store in a folder.
             var run = new GameRun { Runner = { FrameTime = 1f / 60f } };
             SavedState.Open(folder);
-            run.Runner.Input.UseScript(InputScript.Load(RepoFile("scripts/enter-exit.txt")));
+            run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/enter-exit.txt")));
             run.InScene(GameScenes.City);
             var paykan = GameRun.Find(SavedKeys.Paykan.Text).transform;
             var parkedAt = paykan.position;
@@ -99,6 +92,14 @@ public class CityTests
             Assert.DoesNotContain(log, l => l.StartsWith("click:") || l.StartsWith("Error"));
             Assert.True(Vector3.Distance(parkedAt, paykan.position) > 30f, $"the car drove {Vector3.Distance(parkedAt, paykan.position)} m");
             Assert.True(CarParents.Instance.ShooterModel.activeInHierarchy);
+
+            // Left at speed, the car nobody drives stops near where it was left and stays there.
+            var leftAt = paykan.position;
+            run.StepSeconds(5f);
+            var car = paykan.GetComponent<VehicleController>()!;
+            Assert.True(car.speed < 0.5f, $"still rolling at {car.speed} km/h");
+            Assert.True(Vector3.Distance(leftAt, paykan.position) < 40f);
+            Assert.False(paykan.GetComponent<VehicleSounds>()!.engine!.gameObject.activeSelf);
         }
         finally { SavedState.Close(); }
 

@@ -1,16 +1,10 @@
 using Platform;
-using Platform.Audio;
 using Platform.Automation;
-using Platform.Rendering;
 using Platform.Storage;
-using Platform.Vehicles;
 
 namespace Game.Tests;
 
-/// <summary>
-/// A fresh headless world with the game's scenes and an empty saved state; the process-wide settings
-/// (quality, car effects, volume) start from the engine's defaults.
-/// </summary>
+/// <summary>A fresh headless world with the game's scenes and an empty saved state.</summary>
 internal sealed class GameRun
 {
     public const float FrameTime = 0.02f;
@@ -21,18 +15,9 @@ internal sealed class GameRun
     public GameRun()
     {
         SavedState.Close();
-        ResetProcessWideSettings();
         Runner = new HeadlessRunner(frameTime: FrameTime);
         World.Log.EchoToConsole = false;
         GameStartup.Register(World.Scenes);
-    }
-
-    public static void ResetProcessWideSettings()
-    {
-        QualitySettings.Reset();
-        VehicleSettings.skidmarks = true;
-        VehicleSettings.noParticles = false;
-        AudioMixer.Main.SetFloat(AudioMixer.MasterVolume, 0f);
     }
 
     public GameRun InScene(int buildIndex)
@@ -49,6 +34,14 @@ internal sealed class GameRun
 
     public static GameObject Find(string name) =>
         GameObject.Find(name) ?? throw new InvalidOperationException($"no active object '{name}'");
+
+    /// <summary>A file of the repository, by its path from the repository's root.</summary>
+    public static string RepoFile(string relative)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "CityDrive.slnx"))) return Path.Combine(dir.FullName, relative);
+        throw new FileNotFoundException(relative);
+    }
 
     public IEnumerable<string> SceneLoads => World.Log.Lines.Where(l => l.StartsWith("Scene loaded: "));
 }

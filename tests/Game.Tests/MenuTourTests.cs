@@ -3,15 +3,8 @@ using Xunit;
 
 namespace Game.Tests;
 
-public class MenuTourTests
+public class MenuTourTests : WorldTest
 {
-    private static string RepoFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "CityDrive.slnx"))) return Path.Combine(dir.FullName, relative);
-        throw new FileNotFoundException(relative);
-    }
-
     [Theory]
     [InlineData(1f / 60f)]
     [InlineData(0.02f)]
@@ -19,7 +12,7 @@ public class MenuTourTests
     {
         var run = new GameRun().InScene(GameScenes.Loader);
         run.Runner.FrameTime = frameTime;
-        run.Runner.Input.UseScript(InputScript.Load(RepoFile("scripts/menu-tour.txt")));
+        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/menu-tour.txt")));
 
         run.Step(600);
 

@@ -9,7 +9,7 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>The main menu's settings panel: each option's effect and stored key, the highlights, the tabs and the quit question.</summary>
-public class SettingsPanelTests
+public class SettingsPanelTests : WorldTest
 {
     private static readonly Color Green = new(0f, 1f, 0f, 0.7f);
     private static readonly Color Dark = new(0f, 0f, 0f, 43f / 255f);

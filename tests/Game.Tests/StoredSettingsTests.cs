@@ -9,15 +9,18 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>Settings stored by an earlier run are applied when the game starts and when each scene is built.</summary>
-public sealed class StoredSettingsTests : IDisposable
+public sealed class StoredSettingsTests : WorldTest, IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "citydrive-settings-" + Guid.NewGuid().ToString("N"));
 
-    public void Dispose()
+    void IDisposable.Dispose()
     {
-        SavedState.Close();
-        GameRun.ResetProcessWideSettings();
-        Directory.Delete(_folder, recursive: true);
+        try { Dispose(); }
+        finally
+        {
+            SavedState.Close();
+            Directory.Delete(_folder, recursive: true);
+        }
     }
 
     /// <summary>An earlier run writes the store and ends; a new run opens it and starts the game.</summary>
@@ -27,7 +30,6 @@ public sealed class StoredSettingsTests : IDisposable
         earlierRun(SavedState.Current);
         SavedState.Save();
         SavedState.Close();
-        GameRun.ResetProcessWideSettings();
 
         SavedState.Open(_folder);
         var world = new HeadlessRunner(frameTime: GameRun.FrameTime).World;

@@ -8,7 +8,7 @@ namespace Game;
 
 /// <summary>
 /// Getting into and out of one parked car: arms the shared Enter button while the player stands in the
-/// car's trigger volume, and swaps between the on-foot and the driving presentation.
+/// car's trigger volume on foot, and swaps between the on-foot and the driving presentation.
 /// </summary>
 public sealed class EnterCar : Behaviour
 {
@@ -52,7 +52,7 @@ public sealed class EnterCar : Behaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.CompareTag(Tags.Player) && !isrunning)
+        if (other.CompareTag(Tags.Player) && !isrunning && CarParents.Instance.PlayerIsOnFoot())
         {
             Enter.onClick.RemoveAllListeners();
             IstrueEnter = true;
@@ -69,8 +69,8 @@ public sealed class EnterCar : Behaviour
 
     public void EnterV()
     {
-        if (!IstrueEnter) return;
         var hub = CarParents.Instance;
+        if (!IstrueEnter || !hub.PlayerIsOnFoot()) return;
         // The fuel panel and the read-outs ask the registry for the player's car as soon as they show.
         VehicleRegistry.RegisterPlayerVehicle(pmc);
         hub.cameraChangingcar.SetActive(true);

@@ -10,8 +10,8 @@ public sealed class AudioMixer
 
     private readonly Dictionary<string, float> _values = new(StringComparer.Ordinal) { [MasterVolume] = 0f };
 
-    /// <summary>The game's one mixer.</summary>
-    public static AudioMixer Main { get; } = new();
+    /// <summary>The current world's mixer; a new world's starts at full volume.</summary>
+    public static AudioMixer Main => World.Current.Audio.Mixer;
 
     public string name = "Master";
 

@@ -4,13 +4,12 @@ namespace Platform.Automation;
 public sealed class HeadlessRunner
 {
     public World World { get; }
-    public InputDriver Input { get; }
+    public InputDriver Input => World.Driver;
     public float FrameTime { get; set; }
 
     public HeadlessRunner(int seed = 0, float frameTime = 1f / 60f)
     {
         World = World.Create(seed);
-        Input = new InputDriver(World);
         FrameTime = frameTime;
     }
 

@@ -14,7 +14,7 @@ public abstract class Behaviour : Component
     /// <summary>Between OnEnable and OnDisable.</summary>
     internal bool live;
     internal bool startPending;
-    internal readonly int[] slots = { -1, -1, -1, -1 };
+    internal readonly int[] slots = Enumerable.Repeat(-1, CallbackLists.KindCount).ToArray();
 
     public bool enabled
     {

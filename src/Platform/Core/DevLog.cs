@@ -6,29 +6,60 @@ public sealed class DevLogBuffer
     private const int Kept = 10_000;
     private readonly List<string> _lines = new();
     private TextWriter? _file;
+    private string? _filePath;
 
     public bool EchoToConsole { get; set; } = true;
 
     public IReadOnlyList<string> Lines => _lines;
 
+    /// <summary>Also writes every line to the file at <paramref name="path"/>, from its start.</summary>
+    /// <exception cref="IOException">The file cannot be opened.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file cannot be opened.</exception>
     public void WriteToFile(string path)
     {
-        _file?.Dispose();
+        Close();
         _file = new StreamWriter(path, append: false) { AutoFlush = true };
+        _filePath = path;
     }
 
+    /// <summary>
+    /// Adds a line. A log file that stops taking lines (a full disk, /dev/full) is reported once,
+    /// on standard error and in the log, and dropped; the game goes on without it.
+    /// </summary>
     public void Write(string line)
     {
-        if (_lines.Count == Kept) _lines.RemoveRange(0, Kept / 2);
-        _lines.Add(line);
+        Keep(line);
         if (EchoToConsole) Console.Out.WriteLine(line);
-        _file?.WriteLine(line);
+        try
+        {
+            _file?.WriteLine(line);
+        }
+        catch (IOException e)
+        {
+            var failure = $"log file {_filePath} cannot be written ({e.Message}); going on without it";
+            Close();
+            Keep(failure);
+            Console.Error.WriteLine(failure);
+        }
     }
 
     public void Close()
     {
-        _file?.Dispose();
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // A file that failed has been reported; the line it still holds is given up with it.
+        }
         _file = null;
+    }
+
+    private void Keep(string line)
+    {
+        if (_lines.Count == Kept) _lines.RemoveRange(0, Kept / 2);
+        _lines.Add(line);
     }
 }
 

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Platform;
 
 /// <summary>
-/// What the player is pressing this frame. A window backend or an input script sets the state
-/// before each frame; presses and releases are the edges between frames.
+/// What the player is pressing this frame. A window backend or an input script sets keys, pads and the
+/// pointer before each frame; the on-screen controls write theirs in the frame's input phase
+/// (<see cref="IInputWriter"/>). Presses and releases are the edges between frames.
 /// </summary>
 public sealed class InputState
 {
@@ -18,8 +19,10 @@ public sealed class InputState
     private readonly float[] _axes = new float[Enum.GetValues<PadAxis>().Length];
     private readonly bool[] _mouse = new bool[3];
     private readonly bool[] _mouseBefore = new bool[3];
+    private readonly float[] _touch = new float[Enum.GetValues<TouchInput>().Length];
     private Vector2 _pointer;
     private Vector2 _pointerBefore;
+    private Vector2 _move;
 
     /// <summary>Pointer in window pixels, origin top left.</summary>
     public Vector2 PointerPosition => _pointer;
@@ -40,6 +43,26 @@ public sealed class InputState
     public bool GetPadButton(PadButton b) => _pad[(int)b];
     public bool GetPadButtonDown(PadButton b) => _pad[(int)b] && !_padBefore[(int)b];
     public float GetPadAxis(PadAxis axis) => _axes[(int)axis];
+
+    /// <summary>Adds what an on-screen control holds this frame; several controls on one input add up.</summary>
+    public void AddTouch(TouchInput input, float value) => _touch[(int)input] += value;
+
+    /// <summary>What the on-screen controls hold: steering -1 to 1, the others 0 to 1.</summary>
+    public float GetTouch(TouchInput input) =>
+        input == TouchInput.None ? 0f : Math.Clamp(_touch[(int)input], input == TouchInput.Steer ? -1f : 0f, 1f);
+
+    /// <summary>Adds to the on-screen walking direction: x to the right, y forwards.</summary>
+    public void AddMove(Vector2 direction) => _move += direction;
+
+    /// <summary>The on-screen walking direction this frame, length at most 1.</summary>
+    public Vector2 Move => _move.LengthSquared() > 1f ? Vector2.Normalize(_move) : _move;
+
+    /// <summary>Start of the input phase: the on-screen controls write afresh every frame.</summary>
+    internal void ClearTouch()
+    {
+        Array.Clear(_touch);
+        _move = Vector2.Zero;
+    }
 
     public bool GetMouseButton(int button) => _mouse[button];
     public bool GetMouseButtonDown(int button) => _mouse[button] && !_mouseBefore[button];

@@ -39,4 +39,7 @@ public static class SavedState
     public static void SetFloat(string key, float value) => Current.SetFloat(key, value);
 
     public static void Save() => Current.Save();
+
+    /// <inheritdoc cref="SavedStateStore.SaveBeforeExit"/>
+    public static string? SaveBeforeExit() => Current.SaveBeforeExit();
 }

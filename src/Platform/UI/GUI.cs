@@ -18,8 +18,12 @@ public readonly record struct GuiLabel(Rect Rect, string Text, int FontSize, boo
 /// </summary>
 public static class GUI
 {
-    /// <summary>Multiplies every label's colour.</summary>
-    public static Color color = Color.white;
+    /// <summary>Multiplies every label's colour; kept by the current world, white in a new one.</summary>
+    public static Color color
+    {
+        get => UiWorld.Current.GuiColor;
+        set => UiWorld.Current.GuiColor = value;
+    }
 
     public static void Label(Rect position, string text, GUIStyle? style = null)
     {

@@ -97,11 +97,13 @@ public static class UiFactory
         return picker;
     }
 
-    public static T TouchControl<T>(Transform parent, string name, string label, Key key, Vector2 size) where T : TouchControl, new()
+    public static T TouchControl<T>(Transform parent, string name, string label, Key key, Vector2 size, TouchInput drives = TouchInput.None)
+        where T : TouchControl, new()
     {
         var control = Node(parent, name).gameObject.AddComponent<T>();
         control.label = label;
         control.key = key;
+        control.drives = drives;
         control.RectOf().sizeDelta = size;
         return control;
     }
@@ -120,14 +122,15 @@ public static class UiFactory
         wheel.RectOf().Place(new Vector2(0f, 1f), new Vector2(40f, -40f), new Vector2(230f, 230f));
         controls.wheel = wheel;
 
-        controls.throttlePedal = TouchControl<TouchPedal>(root.transform, "Throttle", "", Key.W, new Vector2(110f, 200f));
+        controls.throttlePedal = TouchControl<TouchPedal>(root.transform, "Throttle", "", Key.W, new Vector2(110f, 200f), TouchInput.Throttle);
         controls.throttlePedal.RectOf().Place(new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(110f, 200f));
-        controls.brakePedal = TouchControl<TouchPedal>(root.transform, "Brake", "", Key.S, new Vector2(110f, 150f));
+        controls.brakePedal = TouchControl<TouchPedal>(root.transform, "Brake", "", Key.S, new Vector2(110f, 150f), TouchInput.Brake);
         controls.brakePedal.RectOf().Place(new Vector2(1f, 1f), new Vector2(-170f, -40f), new Vector2(110f, 150f));
-        controls.handbrakeButton = TouchControl<TouchButton>(root.transform, "Handbrake", "", Key.Space, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize));
+        controls.handbrakeButton = TouchControl<TouchButton>(root.transform, "Handbrake", "", Key.Space, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize), TouchInput.Handbrake);
         controls.handbrakeButton.RectOf().Place(new Vector2(1f, 1f), new Vector2(-300f, -40f), new Vector2(UiTheme.TouchSize, UiTheme.TouchSize));
-        controls.steerLeft = TouchControl<TouchButton>(root.transform, "Left", "", Key.A, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize));
-        controls.steerRight = TouchControl<TouchButton>(root.transform, "Right", "", Key.D, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize));
+        controls.steerLeft = TouchControl<TouchButton>(root.transform, "Left", "", Key.A, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize), TouchInput.Steer);
+        controls.steerLeft.amount = -1f;
+        controls.steerRight = TouchControl<TouchButton>(root.transform, "Right", "", Key.D, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize), TouchInput.Steer);
         // Wheel mode by default; the buttons stand ready for the buttons control kind.
         controls.steerLeft.gameObject.SetActive(false);
         controls.steerRight.gameObject.SetActive(false);

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Rendering;
 
-public class WeatherParticlesTests
+public class WeatherParticlesTests : WorldTest
 {
     private static (HeadlessRunner run, WeatherParticles drops, Camera eye) Rain()
     {
@@ -41,18 +41,14 @@ public class WeatherParticlesTests
     public void TheQualitysParticleShareSetsHowManyAreDrawnAndHidingDrawsNone()
     {
         var (run, drops, _) = Rain();
-        try
-        {
-            QualitySettings.SetQualityLevel(0);
-            run.Step();
-            Assert.Equal((int)(400 * QualitySettings.particleShare), drops.drawn);
-            Assert.InRange(drops.drawn, 1, 399);
+        QualitySettings.SetQualityLevel(0);
+        run.Step();
+        Assert.Equal((int)(400 * QualitySettings.particleShare), drops.drawn);
+        Assert.InRange(drops.drawn, 1, 399);
 
-            drops.gameObject.SetActive(false);
-            run.Step();
-            Assert.Equal(0, drops.drawn);
-            Assert.False(GameObject.Find("Rain weather")!.GetComponent<MeshRenderer>()!.enabled);
-        }
-        finally { QualitySettings.Reset(); }
+        drops.gameObject.SetActive(false);
+        run.Step();
+        Assert.Equal(0, drops.drawn);
+        Assert.False(GameObject.Find("Rain weather")!.GetComponent<MeshRenderer>()!.enabled);
     }
 }

@@ -5,9 +5,10 @@ namespace Platform.UI;
 /// <summary>
 /// A wheel turned by dragging around its centre; the value is the turn as a share of the largest turn
 /// (-1 full left, 1 full right). Let go, it turns back to the middle. While nobody holds it, it shows the
-/// steering of the keyboard and gamepad, without taking it into its value.
+/// steering of the keyboard and gamepad, without taking it into its value. It writes its value into the
+/// steering input every frame, in the input phase.
 /// </summary>
-public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
+public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, IInputWriter
 {
     public float maximumAngle = 200f;
 
@@ -52,11 +53,12 @@ public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, 
         angle = _shownAngle = 0f;
     }
 
-    protected override void Update()
+    void IInputWriter.WriteInput(InputState input)
     {
         var step = returnSpeed * Time.unscaledDeltaTime;
         if (!_held && angle != 0f) angle = Toward(angle, 0f, step);
         _shownAngle = _held || angle != 0f ? angle : Toward(_shownAngle, DriveInput.deviceSteer * maximumAngle, step);
+        input.AddTouch(TouchInput.Steer, value);
     }
 
     private static float Toward(float from, float to, float step) =>

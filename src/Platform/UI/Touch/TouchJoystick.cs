@@ -2,10 +2,16 @@ using System.Numerics;
 
 namespace Platform.UI;
 
-/// <summary>A stick dragged within its circle; the value runs -1 to 1 on each axis (x right, y up). Let go, it centres.</summary>
-public sealed class TouchJoystick : Behaviour, IUiElement, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
+/// <summary>
+/// A stick dragged within its circle; the value runs -1 to 1 on each axis (x right, y up). Let go, it centres.
+/// While it steers, its x is written into the steering input every frame, in the input phase.
+/// </summary>
+public sealed class TouchJoystick : Behaviour, IUiElement, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, IInputWriter
 {
     public Color color = UiTheme.ButtonFace;
+
+    /// <summary>The stick steers a vehicle; off, it only holds its value for whoever reads it.</summary>
+    public bool steers;
 
     public Vector2 value { get; private set; }
 
@@ -14,6 +20,11 @@ public sealed class TouchJoystick : Behaviour, IUiElement, IPointerDownHandler, 
     public void OnPointerUp(PointerEvent e) => value = Vector2.Zero;
 
     protected override void OnDisable() => value = Vector2.Zero;
+
+    void IInputWriter.WriteInput(InputState input)
+    {
+        if (steers) input.AddTouch(TouchInput.Steer, value.X);
+    }
 
     private void Follow(Vector2 p)
     {

@@ -9,13 +9,21 @@ public sealed class TouchPedal : TouchControl
     public Color color = UiTheme.ButtonFace;
     public Color fillColor = UiTheme.Accent;
 
-    public float value { get; private set; }
+    [NonCloned] private float _value;
 
-    protected override void Update()
+    public override float value => _value;
+
+    internal override void Advance(float dt)
     {
         var target = isPressed ? 1f : 0f;
-        var step = response * Time.unscaledDeltaTime;
-        value = value < target ? MathF.Min(target, value + step) : MathF.Max(target, value - step);
+        var step = response * dt;
+        _value = _value < target ? MathF.Min(target, _value + step) : MathF.Max(target, _value - step);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _value = 0f;
     }
 
     internal override void Paint(UiPainter painter, in Rect rect, float alpha)
