@@ -36,7 +36,8 @@ public class ReadmeNamesTests : WorldTest
 
     /// <summary>
     /// The objects the script commands find by these names (the first active object of each name) in the states
-    /// of play the table names: on load; free driving in the menu; beside a car and driving in the city.
+    /// of play the table names: on load; on every settings page, at the quit question and free driving in the
+    /// menu; on every page of the in-game menu, beside a car and driving in the city.
     /// </summary>
     private static HashSet<GameObject> FoundDuringPlay(GameRun run, string scene, string[] names)
     {
@@ -54,11 +55,30 @@ public class ReadmeNamesTests : WorldTest
         switch (scene)
         {
             case "1":
+                var options = GameRun.Find("OptionPannel").GetComponent<OptionPannel>()!;
+                options.mainMenuBtn(1);
+                for (var page = 0; page < options.main.SettingPannel.Count; page++)
+                {
+                    options.SettingPannel(page);
+                    Look();
+                }
+                options.mainMenuBtn(0);
+                options.quit(0);
+                Look();
+                options.quit(1);
                 GameRun.Find("FirstMenu").GetComponent<FirstMenu>()!.StartGame();
                 run.StepSeconds(2.2f);
                 Look();
                 break;
             case "2":
+                var menu = GameRun.Find("OptionMenu").GetComponent<OptionMenu>()!;
+                menu.OptionIsOn();
+                for (var page = 0; page < menu.allpannel.Count; page++)
+                {
+                    menu.SetPannel(page);
+                    Look();
+                }
+                menu.OptionIsOf();
                 var hub = CarParents.Instance;
                 hub.Shooter.transform.position = GameObject.FindWithTag(GameTags.Car)!.GetComponent<EnterCar>()!.exit.position;
                 run.Step(5);

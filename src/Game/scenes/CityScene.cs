@@ -1,13 +1,12 @@
 using System.Numerics;
 using Platform;
 using Platform.Rendering;
-using Platform.UI;
 
 namespace Game;
 
 /// <summary>
 /// Build index 2: the city. The hub with the player standing on the main street, a grid of roads and
-/// blocks (<see cref="CityBlocks"/>), parked cars a short walk ahead and a way back to the menu.
+/// blocks (<see cref="CityBlocks"/>), parked cars a short walk ahead and the in-game menu.
 /// Each feature adds itself with one builder call.
 /// </summary>
 public static class CityScene
@@ -30,10 +29,12 @@ public static class CityScene
         yield return 0.8f;
 
         ParkedCarsBuilder.Build(hub, root);
-        BackToMenuButton.Build(UiFactory.Canvas("CityCanvas", sortingOrder: 1).transform);
     }
 
-    /// <summary>A hub with the player on foot at the feet position, ready to drive; build it before any car.</summary>
+    /// <summary>
+    /// A hub with the player on foot at the feet position, ready to drive, with the in-game menu; build it
+    /// before any car.
+    /// </summary>
     public static (CarParents hub, SceneRoot root) PlayerHub(Vector3 feet, Vector3 facing)
     {
         var root = SceneRoot.Create("HubCanvas");
@@ -42,6 +43,8 @@ public static class CityScene
         DrivingBuilder.Build(hub, root);
         EnterExitBuilder.Build(hub, root);
         FuelBuilder.Build(hub, root);
+        DrivingModeBuilder.Build(hub, root);
+        OptionMenuBuilder.Build(hub, root);
         return (hub, root);
     }
 }
