@@ -103,6 +103,23 @@ public class InGameMenuTests : WorldTest
         Assert.Equal(2, VehicleRegistry.behaviorPreset);
     }
 
+    [Theory]
+    [InlineData(0, "Left")]
+    [InlineData(1, "Wheel")]
+    [InlineData(2, "DriveStick")]
+    public void TheDrivingScreenShowsTheSteeringOfTheChosenKind(int kind, string shown)
+    {
+        var controls = CarParents.Instance.opp;
+        controls.gameObject.SetActive(true);
+        CarParents.Instance.CarCanvas.SetActive(true);
+
+        _menu.SetCarController(kind);
+        _run.Step();
+
+        var steering = new[] { controls.wheel!.gameObject, controls.joystick!.gameObject, controls.steerLeft!.gameObject, controls.steerRight!.gameObject };
+        Assert.Equal(shown == "Left" ? new[] { "Left", "Right" } : new[] { shown }, steering.Where(g => g.activeSelf).Select(g => g.name));
+    }
+
     [Fact]
     public void QualitySkyAndFogColourChangeTheRunAndStoreNothing()
     {
