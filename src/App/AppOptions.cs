@@ -16,6 +16,9 @@ public sealed record AppOptions
     public string? InputScript { get; init; }
     public string? Screenshot { get; init; }
     public int ScreenshotScale { get; init; } = 1;
+    public string? Ads { get; init; }
+    public float? AdDelay { get; init; }
+    public float FuelScale { get; init; } = 1f;
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -30,6 +33,10 @@ public sealed record AppOptions
           --input <script>         play an input script (see README)
           --screenshot <file.png>  save the last frame as a PNG
           --screenshot-scale <n>   size multiplier of the screenshot (1 to 4, default 1)
+          --ads <mode>             how the house ads answer: fill, no-fill, request-error, show-error or off
+                                   (default: the build settings file)
+          --ads-delay <seconds>    how long an ad request takes to answer, 0 to 60
+          --fuel-scale <factor>    cars burn fuel this many times faster, 0 to 1000 (scripts that empty a tank)
           --help                   show this text
         """;
 
@@ -63,6 +70,9 @@ public sealed record AppOptions
                 "--input" => o with { InputScript = Value() },
                 "--screenshot" => o with { Screenshot = Value() },
                 "--screenshot-scale" => o with { ScreenshotScale = ParseInt(arg, Value(), 1, 4) },
+                "--ads" => o with { Ads = ParseAds(Value()) },
+                "--ads-delay" => o with { AdDelay = ParseFrom0(arg, Value(), 60f, "seconds") },
+                "--fuel-scale" => o with { FuelScale = ParseFrom0(arg, Value(), 1000f, "a factor") },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new FormatException($"unknown option '{Printable.Of(arg)}' (try --help)"),
             };
@@ -79,6 +89,19 @@ public sealed record AppOptions
         if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) || n < min || n > max)
             throw new FormatException($"option {option} expects a whole number from {min} to {max}, got '{Printable.Of(value)}'");
         return n;
+    }
+
+    private static string ParseAds(string value) =>
+        value == "off" || Game.BuildSettings.ParseFill(value) is not null
+            ? value
+            : throw new FormatException($"option --ads expects fill, no-fill, request-error, show-error or off, got '{Printable.Of(value)}'");
+
+    /// <summary>A number from 0 to the most; the message names what it stands for ("seconds", "a factor").</summary>
+    private static float ParseFrom0(string option, string value, float most, string what)
+    {
+        if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) || !(f >= 0f) || f > most)
+            throw new FormatException($"option {option} expects {what} from 0 to {most.ToString(CultureInfo.InvariantCulture)}, got '{Printable.Of(value)}'");
+        return f;
     }
 
     private static float ParseSeconds(string option, string value)

@@ -1,4 +1,5 @@
 using Platform;
+using Platform.Ads;
 using Platform.Automation;
 using Platform.Storage;
 using Platform.Window;
@@ -25,6 +26,9 @@ public static class GameHost
         if (script is not null) runner.Input.UseScript(script);
         Game.GameStartup.Register(world.Scenes);
         Samples.SampleScenes.Register(world.Scenes);
+        ApplyAdOptions(o);
+        Platform.Vehicles.VehicleRegistry.fuelConsumptionScale = o.FuelScale;
+        if (!o.Headless) LinkOpener.Use(LinkOpener.SystemOpener);
         world.Scenes.LoadNow(ResolveScene(world.Scenes, o.Scene));
 
         string? runFailure = null;
@@ -64,6 +68,16 @@ public static class GameHost
         if (runFailure is null) return 0;
         Console.Error.WriteLine($"citydrive: {runFailure}");
         return 1;
+    }
+
+    /// <summary>The command line overrides the build settings' ad answer mode and delay.</summary>
+    private static void ApplyAdOptions(AppOptions o)
+    {
+        var ads = AdService.settings;
+        if (o.Ads == "off") ads = ads with { Enabled = false };
+        else if (o.Ads is not null) ads = ads with { Fill = Game.BuildSettings.ParseFill(o.Ads)!.Value };
+        if (o.AdDelay is { } delay) ads = ads with { ResponseDelay = delay };
+        AdService.settings = ads;
     }
 
     private static string ResolveStateFolder(string? commandLineDir)

@@ -13,11 +13,12 @@ public class CommandLineTests
         {
             "--scene", "2", "--frames", "30", "--fixed-dt", "0.02", "--headless", "--state-dir", "/tmp/s",
             "--log", "/tmp/l.txt", "--seed", "7", "--input", "in.txt", "--screenshot", "a.png", "--screenshot-scale", "2",
+            "--ads", "no-fill", "--ads-delay", "0", "--fuel-scale", "60",
         });
         Assert.Equal(new AppOptions
         {
             Scene = "2", Frames = 30, FixedFrameTime = 0.02f, Headless = true, StateDir = "/tmp/s", LogFile = "/tmp/l.txt",
-            Seed = 7, InputScript = "in.txt", Screenshot = "a.png", ScreenshotScale = 2,
+            Seed = 7, InputScript = "in.txt", Screenshot = "a.png", ScreenshotScale = 2, Ads = "no-fill", AdDelay = 0f, FuelScale = 60f,
         }, o);
         Assert.Equal(600, AppOptions.Parse(new[] { "--headless" }).Frames);
     }
@@ -30,6 +31,9 @@ public class CommandLineTests
     [InlineData("--screenshot-scale", "9")]
     [InlineData("--seed")]
     [InlineData("--warp")]
+    [InlineData("--ads", "sometimes")]
+    [InlineData("--ads-delay", "-0.5")]
+    [InlineData("--fuel-scale", "fast")]
     [InlineData("--log", "")]
     [InlineData("--input", "")]
     [InlineData("--state-dir", "")]

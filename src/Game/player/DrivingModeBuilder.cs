@@ -7,7 +7,7 @@ namespace Game;
 /// <summary>
 /// The driving screen's small buttons in two columns at the left, between the coins and the wheel: road and
 /// drift handling, engine off and on, reset the car upright, slow motion. Each is a <see cref="DrivingMode"/>
-/// that reacts to a tap or its key.
+/// that reacts to a tap or its key; the engine buttons have none, as E already switches the engine.
 /// </summary>
 public static class DrivingModeBuilder
 {
@@ -19,8 +19,8 @@ public static class DrivingModeBuilder
     {
         var buttons = new (string name, string caption, Key key)[]
         {
-            ("RoadMode", "جاده", Key.Alpha1), ("DriftMode", "دریفت", Key.Alpha2), ("EngineOff", "خاموش", Key.X),
-            ("ResetCar", "بازنشانی", Key.R), ("EngineOn", "روشن", Key.E), ("SlowMotion", "آهسته", Key.T),
+            ("RoadMode", "جاده", Key.Alpha1), ("DriftMode", "دریفت", Key.Alpha2), ("EngineOff", "خاموش", Key.None),
+            ("ResetCar", "بازنشانی", Key.R), ("EngineOn", "روشن", Key.None), ("SlowMotion", "آهسته", Key.T),
         };
         for (var i = 0; i < buttons.Length; i++)
         {

@@ -20,7 +20,9 @@ public static class MainMenuScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        var hub = HubBuilder.Build(SceneRoot.Create("CoinCanvas"));
+        var root = SceneRoot.Create("CoinCanvas");
+        var hub = HubBuilder.Build(root);
+        AdPlacementsBuilder.Banner(hub, root);
         var sky = SceneProps.DaySky();
         var city = CityBlocks.Build();
         var car = MenuCar();
@@ -42,9 +44,15 @@ public static class MainMenuScene
         var menuCanvas = UiFactory.Canvas("MenuCanvas", sortingOrder: 2);
         var loading = menuCanvas.gameObject.AddComponent<freegameplay>();
         var levels = LevelPanel(menuCanvas.transform, firstMenu, loading);
+        var screens = UiFactory.Canvas("MenuScreens", MenuScreen.CanvasOrder).transform;
+        FreeCoinsBuilder.Build(screens, menuCanvas.transform, row: 0);
+        ContactBuilder.Build(screens, menuCanvas.transform, row: 1);
+        ClockBuilder.Build(menuCanvas.transform, row: 2);
+        var frameRate = FrameRateBuilder.Build();
+        ScreenshotKeyBuilder.Build();
         loading.slider = LoadingScreen.Build(menuCanvas.transform, "LoadingPanel", maxValue: 100f, active: false);
         loading.menu = loading.slider.transform.parent!.gameObject;
-        OptionPannelBuilder.Build(environment, levels, carCamera, mainCamera);
+        OptionPannelBuilder.Build(environment, levels, carCamera, mainCamera).gameplay.FpsGui = frameRate.gameObject;
         yield return 0.6f;
 
         var driving = UiFactory.Canvas("DrivingControls");
@@ -90,7 +98,9 @@ public static class MainMenuScene
         panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 680f));
         var row = 0;
         PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(FirstMenu.StartGame));
-        PanelButton(panel, "CityButton", "شهر", Key.C, row++).onClick.Bind(loading, nameof(freegameplay.loadingScene), GameScenes.City);
+        var city = PanelButton(panel, "CityButton", "شهر", Key.C, row++);
+        city.onClick.Bind(loading, nameof(freegameplay.loadingScene), GameScenes.City);
+        AdPlacementsBuilder.InterstitialOn(city);
         LevelTabs(panel.transform, row);
         return panel.gameObject;
     }

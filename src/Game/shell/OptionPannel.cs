@@ -46,8 +46,8 @@ public sealed class OptionPannel : Behaviour
         public List<Image> particle = new();
         public List<Image> TrafficSystem = new();
         public List<Image> Fps = new();
-        /// <summary>The frame-rate read-out, when the scene has one; it also reads "ShowFps" itself.</summary>
-        public GameObject? FpsGui;
+        /// <summary>The frame-rate read-out; it shows itself by "ShowFps" when its scene starts.</summary>
+        public GameObject FpsGui = null!;
     }
 
     public Main main = new();
@@ -149,7 +149,7 @@ public sealed class OptionPannel : Behaviour
     public void ShowFps(int i)
     {
         Mark(gameplay.Fps, i);
-        if (GameSettings.InRange(i, 2) && gameplay.FpsGui != null) gameplay.FpsGui.SetActive(i == 1);
+        if (GameSettings.InRange(i, 2)) gameplay.FpsGui.SetActive(i == 1);
         Store(SavedKeys.ShowFps, i);
     }
 

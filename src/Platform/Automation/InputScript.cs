@@ -6,14 +6,23 @@ namespace Platform.Automation;
 /// <summary>One scripted input action at a frame.</summary>
 public abstract record ScriptAction(int Frame, int Line);
 
+/// <summary>Holds a key down from the frame on.</summary>
 public sealed record HoldKey(int Frame, int Line, Key Key) : ScriptAction(Frame, Line);
+/// <summary>Lets go of a key at the frame.</summary>
 public sealed record ReleaseKey(int Frame, int Line, Key Key) : ScriptAction(Frame, Line);
+/// <summary>Presses a key for one frame.</summary>
 public sealed record TapKey(int Frame, int Line, Key Key) : ScriptAction(Frame, Line);
+/// <summary>Clicks a button by name at the frame.</summary>
 public sealed record ClickButton(int Frame, int Line, string Name) : ScriptAction(Frame, Line);
+/// <summary>Presses and releases an object by name at the frame.</summary>
 public sealed record TouchObject(int Frame, int Line, string Name) : ScriptAction(Frame, Line);
+/// <summary>Moves the pointer to a screen position at the frame.</summary>
 public sealed record MovePointer(int Frame, int Line, Vector2 Position) : ScriptAction(Frame, Line);
+/// <summary>Presses or releases the main pointer button at the frame.</summary>
 public sealed record PointerButton(int Frame, int Line, bool Down) : ScriptAction(Frame, Line);
+/// <summary>Sets a gamepad stick or trigger at the frame.</summary>
 public sealed record PadAxisValue(int Frame, int Line, PadAxis Axis, float Value) : ScriptAction(Frame, Line);
+/// <summary>Presses or releases a gamepad button at the frame.</summary>
 public sealed record PadButtonState(int Frame, int Line, PadButton Button, bool Down) : ScriptAction(Frame, Line);
 
 /// <summary>
@@ -27,6 +36,7 @@ public sealed class InputScript
     /// <summary>The largest script file read; a longer one is refused rather than read.</summary>
     public const int MaxFileBytes = 1 << 20;
 
+    /// <summary>The actions in the order they apply: by frame, then by line.</summary>
     public IReadOnlyList<ScriptAction> Actions { get; }
 
     private InputScript(List<ScriptAction> actions) => Actions = actions;
@@ -43,6 +53,10 @@ public sealed class InputScript
         return Parse(text, path);
     }
 
+    /// <summary>Reads a script from its text.</summary>
+    /// <param name="text">The script, one action a line.</param>
+    /// <param name="source">Name given in error messages.</param>
+    /// <returns>The script, its actions sorted by frame.</returns>
     public static InputScript Parse(string text, string source = "script")
     {
         var actions = new List<ScriptAction>();

@@ -8,8 +8,10 @@ public sealed class DevLogBuffer
     private TextWriter? _file;
     private string? _filePath;
 
+    /// <summary>Whether lines are also written to standard output.</summary>
     public bool EchoToConsole { get; set; } = true;
 
+    /// <summary>The lines kept in memory, oldest first; the oldest half is dropped once the buffer is full.</summary>
     public IReadOnlyList<string> Lines => _lines;
 
     /// <summary>Also writes every line to the file at <paramref name="path"/>, from its start.</summary>
@@ -43,6 +45,7 @@ public sealed class DevLogBuffer
         }
     }
 
+    /// <summary>Stops writing to the log file, if there is one.</summary>
     public void Close()
     {
         try
@@ -66,6 +69,8 @@ public sealed class DevLogBuffer
 /// <summary>Writes a line to the current world's development log.</summary>
 public static class DevLog
 {
+    /// <summary>Adds a line to the current world's log.</summary>
     public static void Write(string line) => World.Current.Log.Write(line);
+    /// <summary>The lines the current world's log keeps.</summary>
     public static IReadOnlyList<string> Lines => World.Current.Log.Lines;
 }

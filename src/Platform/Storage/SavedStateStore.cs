@@ -15,6 +15,7 @@ namespace Platform.Storage;
 /// </remarks>
 public sealed class SavedStateStore : IDisposable
 {
+    /// <summary>Name of the store file in its folder.</summary>
     public const string FileName = "saved-state.db";
 
     // A failure is told again at most this often while it lasts; a new reason is told at once.
@@ -85,20 +86,27 @@ public sealed class SavedStateStore : IDisposable
         string.Equals(Path.GetDirectoryName(Path.GetFullPath(path)), Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar), StringComparison.Ordinal)
         && Path.GetFileName(path).StartsWith(FileName, StringComparison.Ordinal);
 
+    /// <summary>Whether the key holds a value.</summary>
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>The key's value as an int; 0 when absent.</summary>
     public int GetInt(string key) => GetInt(key, 0);
 
+    /// <summary>The key's value as an int; <paramref name="defaultValue"/> when absent.</summary>
     public int GetInt(string key, int defaultValue) =>
         _values.TryGetValue(key, out var value) ? value.AsInt() : defaultValue;
 
+    /// <summary>The key's value as a float; 0 when absent.</summary>
     public float GetFloat(string key) => GetFloat(key, 0f);
 
+    /// <summary>The key's value as a float; <paramref name="defaultValue"/> when absent.</summary>
     public float GetFloat(string key, float defaultValue) =>
         _values.TryGetValue(key, out var value) ? value.AsFloat() : defaultValue;
 
+    /// <summary>Sets the key to an int; it is written at the next <see cref="Save"/>.</summary>
     public void SetInt(string key, int value) => Set(key, SavedValue.FromInt(value));
 
+    /// <summary>Sets the key to a float; it is written at the next <see cref="Save"/>.</summary>
     public void SetFloat(string key, float value) => Set(key, SavedValue.FromFloat(value));
 
     /// <summary>
@@ -133,6 +141,7 @@ public sealed class SavedStateStore : IDisposable
         return null;
     }
 
+    /// <summary>Closes the file; values set since the last save are dropped.</summary>
     public void Dispose()
     {
         if (_disposed)

@@ -18,6 +18,7 @@ public sealed class VehicleRegistry : IEngineSystem
     // The wheel until the game chooses another kind: the driving controls show it from the start.
     private MobileControl _mobileControl = MobileControl.SteeringWheel;
     private bool _autoRegister;
+    private float _fuelScale = 1f;
 
     internal bool Skidmarks = true;
     internal bool NoParticles;
@@ -44,6 +45,13 @@ public sealed class VehicleRegistry : IEngineSystem
     {
         get => Current._autoRegister;
         set => Current._autoRegister = value;
+    }
+
+    /// <summary>Multiplies every car's fuel burn; 1 normally, higher for scripts and tests that need an empty tank soon.</summary>
+    public static float fuelConsumptionScale
+    {
+        get => Current._fuelScale;
+        set => Current._fuelScale = MathF.Max(0f, value);
     }
 
     /// <summary>Index of the handling preset every car drives with.</summary>

@@ -69,6 +69,7 @@ public sealed class WindowSession : IDisposable
             Raylib.ToggleBorderlessWindowed();
     }
 
+    /// <summary>Closes the audio device and the window.</summary>
     public void Dispose()
     {
         if (_closed) return;
