@@ -170,8 +170,9 @@ public class SettingsPanelTests : WorldTest
 
         _panel.SettingPannel(2);
 
-        Assert.Equal(new[] { false, false, true, false }, _panel.main.SettingPannel.Select(p => p.activeSelf));
-        Assert.Equal(new[] { _panel.main.fl, _panel.main.fl, _panel.main.Gr, _panel.main.fl }, _panel.main.SettingImg.Select(i => i.sprite));
+        Assert.Equal(new[] { false, false, true, false, false, false }, _panel.main.SettingPannel.Select(p => p.activeSelf));
+        Assert.Equal(new[] { 2 }, _panel.main.SettingImg.Select((image, i) => (image, i)).Where(t => t.image.sprite == _panel.main.Gr).Select(t => t.i));
+        Assert.All(_panel.main.SettingImg.Where((_, i) => i != 2), image => Assert.Same(_panel.main.fl, image.sprite));
 
         _run.Runner.Input.Click("SettingsBack");
         _run.Step();

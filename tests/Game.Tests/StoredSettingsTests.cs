@@ -19,6 +19,7 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
         finally
         {
             SavedState.Close();
+            Platform.Window.DisplaySettings.Reset();
             Directory.Delete(_folder, recursive: true);
         }
     }
@@ -55,6 +56,9 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
             s.SetInt(SavedKeys.SetFar.Text, 0);
             s.SetInt(SavedKeys.SetENV.Text, 1);
             s.SetInt(SavedKeys.SetSk.Text, 1);
+            s.SetInt(SavedKeys.SetWindowSize.Text, 1);
+            s.SetInt(SavedKeys.KeyBinding(Key.W).Text, (int)Key.D);
+            s.SetInt(SavedKeys.KeyBinding(Key.D).Text, (int)Key.W);
         });
 
         Assert.Equal((1, 0.8f, 30, 2), (QualitySettings.GetQualityLevel(), QualitySettings.resolutionScalingFixedDPIFactor, QualitySettings.targetFrameRate, QualitySettings.antiAliasing));
@@ -62,6 +66,8 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
         Assert.Equal((false, true), (VehicleSettings.skidmarks, VehicleSettings.noParticles));
         AudioMixer.Main.GetFloat(AudioMixer.MasterVolume, out var db);
         Assert.Equal(-20f, db);
+        Assert.Equal((1600, 900), Platform.Window.DisplaySettings.windowSize);
+        Assert.Equal((Key.D, Key.W), (world.Input.Bindings.Source(Key.W), world.Input.Bindings.Source(Key.D)));
 
         world.Scenes.LoadNow(GameScenes.City);
         var hub = CarParents.Instance;

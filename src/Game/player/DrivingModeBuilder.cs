@@ -13,14 +13,15 @@ public static class DrivingModeBuilder
 {
     private static readonly Vector2 Size = new(118f, 56f);
     private const float Step = 66f;
-    private const float Top = 112f;
+    // Below the coins and the engine switch.
+    private const float Top = 190f;
 
     public static void Build(CarParents hub, SceneRoot root)
     {
         var buttons = new (string name, string caption, Key key)[]
         {
-            ("RoadMode", "جاده", Key.Alpha1), ("DriftMode", "دریفت", Key.Alpha2), ("EngineOff", "خاموش", Key.None),
-            ("ResetCar", "بازنشانی", Key.R), ("EngineOn", "روشن", Key.None), ("SlowMotion", "آهسته", Key.T),
+            ("RoadMode", "جاده", Key.Alpha1), ("DriftMode", "دریفت", Key.Alpha2), ("EngineOff", "موتور خاموش", Key.None),
+            ("ResetCar", "بازنشانی", Key.R), ("EngineOn", "موتور روشن", Key.None), ("SlowMotion", "آهسته", Key.T),
         };
         for (var i = 0; i < buttons.Length; i++)
         {

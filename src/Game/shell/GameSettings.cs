@@ -2,6 +2,7 @@ using Platform;
 using Platform.Audio;
 using Platform.Rendering;
 using Platform.Vehicles;
+using Platform.Window;
 
 namespace Game;
 
@@ -9,7 +10,8 @@ namespace Game;
 /// What each option of the settings does, by the option's index: the settings panel, the in-game menu and the
 /// start-up all apply choices through here. An index outside a choice's list changes nothing (false).
 /// Quality, scale, frame rate, anti-aliasing, the car effects and the volume are process-wide; the
-/// control kind belongs to the world, fog and far planes to the scene.
+/// control kind and the key bindings belong to the world, fog and far planes to the scene, the window's
+/// mode and size to the process, which has the one window.
 /// </summary>
 public static class GameSettings
 {
@@ -20,6 +22,8 @@ public static class GameSettings
     public static readonly int[] ControlKinds = { 0, 2, 3 };
     public static readonly float[] FarPlanes = { 150f, 300f, 400f };
     public static readonly int[] AntiAliasingSamples = { 0, 2, 4 };
+    /// <summary>Window sizes of the display page, in pixels.</summary>
+    public static readonly (int width, int height)[] WindowSizes = { (1280, 720), (1600, 900), (1920, 1080) };
     /// <summary>The fog density the fog switch brings back.</summary>
     public const float FogDensity = 0.007f;
 
@@ -56,6 +60,19 @@ public static class GameSettings
 
     /// <summary>0 fog on, 1 fog off.</summary>
     public static bool Fog(int i) => Switch(i, off => RenderSettings.fog = !off);
+
+    /// <summary>0 in a window, 1 fullscreen.</summary>
+    public static bool FullScreen(int i) => Switch(i, on => DisplaySettings.fullScreen = on);
+
+    public static bool WindowSize(int i) => Apply(WindowSizes, i, size => DisplaySettings.SetWindowSize(size.width, size.height));
+
+    /// <summary>The game's key comes from the keyboard key; a key with no name changes nothing.</summary>
+    public static bool KeyBinding(Key key, int source)
+    {
+        if (!Enum.IsDefined(typeof(Key), source) || (Key)source == Key.None) return false;
+        World.Current.Input.Bindings.Bind(key, (Key)source);
+        return true;
+    }
 
     /// <summary>The mixer's master volume in decibels, from the volume slider.</summary>
     public static void Volume(float decibels) => AudioMixer.Main.SetFloat(AudioMixer.MasterVolume, decibels);

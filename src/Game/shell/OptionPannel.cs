@@ -50,6 +50,13 @@ public sealed class OptionPannel : Behaviour
         public GameObject FpsGui = null!;
     }
 
+    /// <summary>The display page's rows: window or fullscreen, and the window's size.</summary>
+    public sealed class DisplayRows
+    {
+        public List<Image> WindowImg = new();
+        public List<Image> SizeImg = new();
+    }
+
     public Main main = new();
     public Camera cCar = null!;
     public Camera cThird = null!;
@@ -59,6 +66,7 @@ public sealed class OptionPannel : Behaviour
     public Dorbin dorbin = new();
     public GamePlay gameplay = new();
     public Enviroment Env = new();
+    public DisplayRows display = new();
 
     protected override void Awake() => Dpi = StoredSettings.StoredScale;
 
@@ -77,6 +85,8 @@ public sealed class OptionPannel : Behaviour
         MarkStored(gameplay.Fps, SavedKeys.ShowFps);
         MarkStored(Env.EnvH, SavedKeys.SetENV);
         MarkStored(Env.SetSkyIMG, SavedKeys.SetSk);
+        MarkStored(display.WindowImg, SavedKeys.SetWindow);
+        MarkStored(display.SizeImg, SavedKeys.SetWindowSize);
         if (SavedKeys.SetAUDIO.IsSet) Env.sl.SetValueWithoutNotify(Env.value = SavedKeys.SetAUDIO.Read());
     }
 
@@ -165,6 +175,20 @@ public sealed class OptionPannel : Behaviour
         Mark(Env.SetSkyIMG, i);
         Env.SetSky(i);
         Store(SavedKeys.SetSk, i);
+    }
+
+    public void SetWindowMode(int i)
+    {
+        Mark(display.WindowImg, i);
+        GameSettings.FullScreen(i);
+        Store(SavedKeys.SetWindow, i);
+    }
+
+    public void SetWindowSize(int i)
+    {
+        Mark(display.SizeImg, i);
+        GameSettings.WindowSize(i);
+        Store(SavedKeys.SetWindowSize, i);
     }
 
     public void SetAudio(Slider slider)

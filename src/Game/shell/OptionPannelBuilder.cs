@@ -14,12 +14,15 @@ public static class OptionPannelBuilder
     public const Key SettingsKey = Key.O;
     private static readonly Vector2 PanelSize = new(1060f, 600f);
     private const float RowWidth = 1020f;
+    /// <summary>The width of a row's buttons, left of its caption.</summary>
+    public const float ChoiceWidth = RowWidth - SettingsLayout.CaptionWidth - 60f;
 
     private static readonly string[] Off = { "خاموش", "روشن" };
 
     public static OptionPannel Build(SceneEnvironment environment, GameObject menuPanel, Camera car, Camera third)
     {
-        var canvas = menuPanel.transform.parent!;
+        // Over the menu's panels and its left column, as the menu's other screens are.
+        var canvas = UiFactory.Canvas("SettingsCanvas", MenuScreen.CanvasOrder).transform;
         var options = new GameObject("OptionPannel").AddComponent<OptionPannel>();
         options.cCar = car;
         options.cThird = third;
@@ -27,7 +30,7 @@ public static class OptionPannelBuilder
         options.main.Gr = Sprite.Create(Texture2D.Solid(UiTheme.Accent, "Tab chosen"));
         options.main.fl = Sprite.Create(Texture2D.Solid(UiTheme.ButtonFace, "Tab"));
 
-        var panel = UiFactory.Panel(canvas, "SettingsPanel");
+        var panel = UiFactory.Panel(canvas, "SettingsPanel", UiTheme.Panel with { a = 0.94f });
         // Below the coin read-out.
         panel.RectOf().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), PanelSize);
         panel.gameObject.SetActive(false);
@@ -47,7 +50,7 @@ public static class OptionPannelBuilder
         var pages = new (string id, string caption, Action<Transform, OptionPannel> fill)[]
         {
             ("Graphics", "گرافیک", GraphicsPage), ("Camera", "دوربین", CameraPage), ("Gameplay", "بازی", GameplayPage),
-            ("Environment", "محیط", EnvironmentPage),
+            ("Environment", "محیط", EnvironmentPage), ("Display", "نمایش", DisplayPageBuilder.Build), ("Controls", "کلیدها", ControlsPageBuilder.Build),
         };
         for (var i = 0; i < pages.Length; i++)
         {
@@ -99,7 +102,7 @@ public static class OptionPannelBuilder
     }
 
     private static List<Image> Row(Transform page, string name, string caption, string[] choices, int row, OptionPannel o, string method) =>
-        SettingsLayout.Images(SettingsLayout.ChoiceRow(page, name, caption, choices, row, o, method, RowWidth - SettingsLayout.CaptionWidth - 60f));
+        SettingsLayout.Images(SettingsLayout.ChoiceRow(page, name, caption, choices, row, o, method, ChoiceWidth));
 
     private static void Sprited(Image tab, Sprite sprite)
     {

@@ -37,6 +37,16 @@ public static class SavedKeys
     public static readonly IntKey SetENV = new("SetENV");
     public static readonly IntKey SetSk = new("SetSk");
     public static readonly FloatKey SetAUDIO = new("SetAUDIO");
+    /// <summary>0 in a window, 1 fullscreen.</summary>
+    public static readonly IntKey SetWindow = new("SetWindow");
+    /// <summary>Index of the window size, see <see cref="GameSettings.WindowSizes"/>.</summary>
+    public static readonly IntKey SetWindowSize = new("SetWindowSize");
+
+    /// <summary>
+    /// The keyboard key that presses one of the game's keys, after "Key" and the game key's name ("KeyW"),
+    /// as the number of the engine's <see cref="Platform.Key"/>.
+    /// </summary>
+    public static IntKey KeyBinding(Platform.Key key) => new("Key" + key);
 
     // Per-car look, after the vehicle name. "colorBodyA" holds the body's red channel.
     public static readonly FloatSuffix colorBodyA = new("colorBodyA");

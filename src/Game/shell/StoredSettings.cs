@@ -20,6 +20,13 @@ public static class StoredSettings
         if (SavedKeys.SetSkid.IsSet) GameSettings.SkidMarks(SavedKeys.SetSkid.Read());
         if (SavedKeys.SetParty.IsSet) GameSettings.Particles(SavedKeys.SetParty.Read());
         if (SavedKeys.SetAUDIO.IsSet) GameSettings.Volume(SavedKeys.SetAUDIO.Read());
+        if (SavedKeys.SetWindow.IsSet) GameSettings.FullScreen(SavedKeys.SetWindow.Read());
+        if (SavedKeys.SetWindowSize.IsSet) GameSettings.WindowSize(SavedKeys.SetWindowSize.Read());
+        foreach (var control in GameControls.Rebindable)
+        {
+            var key = SavedKeys.KeyBinding(control.key);
+            if (key.IsSet) GameSettings.KeyBinding(control.key, key.Read());
+        }
     }
 
     /// <summary>The scene's fog and the far plane of its car and on-foot cameras.</summary>

@@ -32,6 +32,8 @@ public sealed class InputState
     public float Scroll { get; set; }
     /// <summary>Whether a gamepad is connected.</summary>
     public bool GamepadConnected { get; set; }
+    /// <summary>Which keyboard key presses which of the game's keys; the window's keys come through it.</summary>
+    public KeyBindings Bindings { get; } = new();
 
     /// <summary>Sets whether a key is down this frame.</summary>
     public void SetKey(Key key, bool down) => _keys[(int)key] = down;

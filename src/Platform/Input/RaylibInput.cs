@@ -5,7 +5,7 @@ namespace Platform;
 /// <summary>Fills the engine's input state from the window's keyboard, mouse and first gamepad each frame.</summary>
 internal static class RaylibInput
 {
-    private static readonly (Key key, KeyboardKey raylib)[] Keys = BuildKeys();
+    private static readonly Dictionary<Key, KeyboardKey> Keys = BuildKeys().ToDictionary(k => k.Item1, k => k.Item2);
 
     private static readonly (PadButton button, GamepadButton raylib)[] PadButtons =
     {
@@ -26,7 +26,7 @@ internal static class RaylibInput
 
     public static void Fill(InputState s)
     {
-        foreach (var (key, raylib) in Keys) s.SetKey(key, Raylib.IsKeyDown(raylib));
+        s.Bindings.Fill(s, key => Keys.TryGetValue(key, out var raylib) && Raylib.IsKeyDown(raylib));
         s.SetPointer(Raylib.GetMousePosition());
         s.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
         s.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
