@@ -19,6 +19,8 @@ public sealed class SceneEnvironment : Behaviour
             Env.On = Env.off = false;
         }
         if (SavedKeys.SetSk.IsSet) Env.SetSky(SavedKeys.SetSk.Read());
+        if (SavedKeys.SetENV.IsSet || SavedKeys.SetSk.IsSet)
+            DevLog.Write($"Environment: {(Env.rain.activeSelf ? "rain" : Env.snow.activeSelf ? "snow" : "clear")}, {Env.timeOfDayController.profile?.name}");
     }
 
     protected override void Update() => Env.StepGloss();

@@ -27,6 +27,9 @@ public static class StoredSettings
             var key = SavedKeys.KeyBinding(control.key);
             if (key.IsSet) GameSettings.KeyBinding(control.key, key.Read());
         }
+        if (SavedKeys.SetQuality.IsSet || SavedKeys.SetDpi.IsSet || SavedKeys.SetAUDIO.IsSet)
+            DevLog.Write(FormattableString.Invariant(
+                $"Settings: quality {QualitySettings.names[QualitySettings.GetQualityLevel()]}, scale {QualitySettings.resolutionScalingFixedDPIFactor}, volume {SavedKeys.SetAUDIO.Read()} dB"));
     }
 
     /// <summary>The scene's fog and the far plane of its car and on-foot cameras.</summary>
