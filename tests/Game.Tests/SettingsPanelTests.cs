@@ -181,6 +181,24 @@ public class SettingsPanelTests : WorldTest
     }
 
     [Fact]
+    public void TheQuickQualityRowSetsALevelMarksItWhiteAndStoresNothing()
+    {
+        GameRun.Find("FirstMenu").GetComponent<FirstMenu>()!.StartGame();
+        _run.StepSeconds(2.2f);
+        var row = GameRun.Find("QualityRow").GetComponent<SetQualityLevel>()!;
+        var grey = new Color(0.5f, 0.5f, 0.5f, 1f);
+
+        _run.Runner.Input.Click("QuickQuality1");
+        _run.Step();
+        Assert.Equal(1, QualitySettings.GetQualityLevel());
+        Assert.Equal(new[] { grey, Color.white, grey, grey, grey, grey }, row.img.Select(i => i.color));
+
+        row.setqualitylevel(6);
+        Assert.Equal(1, QualitySettings.GetQualityLevel());
+        Assert.False(SavedKeys.SetQuality.IsSet);
+    }
+
+    [Fact]
     public void QuitAsksFirstAndEndsTheGameOnlyOnYes()
     {
         _run.Runner.Input.Click("QuitButton");

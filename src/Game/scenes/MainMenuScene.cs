@@ -59,6 +59,7 @@ public static class MainMenuScene
         driving.gameObject.SetActive(false);
         var controls = UiFactory.DrivingControls(driving.transform);
         driving.gameObject.AddComponent<DrivingScreen>().car = car;
+        QualityRowBuilder.Build(driving.transform);
         BackToMenuButton.Place(driving.transform, "BackToMenuButton").onClick.Bind(firstMenu, nameof(FirstMenu.backtomenu));
 
         firstMenu.vhccam = carCamera.gameObject;
