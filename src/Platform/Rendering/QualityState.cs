@@ -8,7 +8,7 @@ internal sealed class QualityState
     public int AntiAliasing;
     public float DrawDistance = 1f;
     public float DetailCulling;
-    public bool Reflections = true;
+    public bool Effects = true;
     public float ParticleShare = 1f;
     public int TargetFrameRate = 60;
 }

@@ -106,7 +106,7 @@ internal sealed class SceneRenderer
             horizon = Rgb(sky.GetColor("_HorizonColor"));
         }
         return new SceneLighting(sunDirection, sunColor, Rgb(s.ambientLight), camera.transform.position,
-            Rgb(s.fogColor), s.fog && camera.allowFog ? s.fogDensity : 0f, zenith, horizon, QualitySettings.reflections ? 1f : 0f);
+            Rgb(s.fogColor), s.fog && camera.allowFog ? s.fogDensity : 0f, zenith, horizon, QualitySettings.effects ? 1f : 0f);
     }
 
     private void Collect(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection)

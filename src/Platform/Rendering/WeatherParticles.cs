@@ -3,7 +3,14 @@ using Platform.UI;
 
 namespace Platform.Rendering;
 
-public enum WeatherKind { Rain, Snow }
+/// <summary>What falls: rain as streaks, snow as flakes.</summary>
+public enum WeatherKind
+{
+    /// <summary>Thin streaks along the fall.</summary>
+    Rain,
+    /// <summary>Soft flakes facing the camera, swaying as they fall.</summary>
+    Snow,
+}
 
 /// <summary>
 /// Rain or snow round the main camera: drops fixed in a box that repeats through space and falls with
@@ -15,20 +22,31 @@ public sealed class WeatherParticles : Behaviour
 {
     private static readonly Vector2[] CornerUv = { new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f) };
 
+    /// <summary>Rain or snow.</summary>
     public WeatherKind kind = WeatherKind.Rain;
+
+    /// <summary>Drops in the box at the full particle share.</summary>
     public int count = 1200;
 
-    /// <summary>Half the box's width round the camera, and its height, in metres.</summary>
+    /// <summary>Half the box's width round the camera, in metres.</summary>
     public float radius = 22f;
+
+    /// <summary>The box's height, in metres.</summary>
     public float height = 16f;
 
     /// <summary>How the drops fall, metres per second.</summary>
     public Vector3 fall = new(1f, -14f, 0.4f);
 
-    /// <summary>A streak's length along the fall (rain); a flake's side (snow) is its width.</summary>
+    /// <summary>A streak's length along the fall, in metres (rain).</summary>
     public float length = 0.6f;
+
+    /// <summary>A streak's width, or a flake's side, in metres.</summary>
     public float width = 0.02f;
+
+    /// <summary>Colour and opacity of a drop in the middle of the box.</summary>
     public Color color = new(0.75f, 0.8f, 0.9f, 0.45f);
+
+    /// <summary>Seeds where the drops sit in the box.</summary>
     public int seed = 1;
 
     [NonCloned] private Vector3[] _seeds = Array.Empty<Vector3>();
