@@ -26,7 +26,7 @@ public static class DrivingModeBuilder
         for (var i = 0; i < buttons.Length; i++)
         {
             var (name, caption, key) = buttons[i];
-            var button = UiFactory.Button(hub.CarCanvas.transform, name, caption, key, 20f);
+            var button = UiFactory.Button(hub.CarCanvas.transform, name, caption, key, 18f);
             var at = new Vector2(ScreenLayout.Margin + i / 3 * (Size.X + 10f), Top + i % 3 * Step);
             button.RectOf().Place(Vector2.Zero, at, Size);
             var mode = button.gameObject.AddComponent<DrivingMode>();

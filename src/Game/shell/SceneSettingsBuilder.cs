@@ -22,7 +22,7 @@ public static class SceneSettingsBuilder
         env.rain = Weather(weather, "Rain", WeatherKind.Rain, 1400, 22f, new Vector3(1.2f, -15f, 0.5f), 0.7f, 0.022f, new Color(0.72f, 0.78f, 0.88f, 0.42f));
         env.rain1 = Weather(weather, "RainNear", WeatherKind.Rain, 200, 7f, new Vector3(1.4f, -17f, 0.6f), 0.8f, 0.012f, new Color(0.8f, 0.85f, 0.95f, 0.35f));
         env.rain11 = Weather(weather, "RainFar", WeatherKind.Rain, 700, 48f, new Vector3(1.2f, -15f, 0.5f), 1.4f, 0.06f, new Color(0.6f, 0.66f, 0.76f, 0.22f));
-        env.snow = Weather(weather, "Snow", WeatherKind.Snow, 1600, 24f, new Vector3(0.3f, -1.6f, 0.2f), 0f, 0.09f, new Color(1f, 1f, 1f, 0.9f));
+        env.snow = Weather(weather, "Snow", WeatherKind.Snow, 3000, 16f, new Vector3(0.3f, -1.6f, 0.2f), 0f, 0.16f, new Color(1f, 1f, 1f, 0.95f));
 
         env.sk1 = SkyProfile.Day();
         env.sk2 = SkyProfile.Night();
