@@ -1,0 +1,54 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>
+/// Build index 4: the parking levels. The parking screen is a template each level's manager copies; the
+/// catalogue's 38 parking templates are built, inactive, and the spawner copies the chosen one into place.
+/// </summary>
+public static class ParkingScene
+{
+    public const string Name = "Parking";
+
+    public static IEnumerable<float> Build(Scene scene)
+    {
+        var camera = MissionStage.Build();
+        // Higher and further back than on the road, so the bay and what rings it show round the car.
+        camera.TPSHeight = 4.5f;
+        camera.TPSDistance = 8.5f;
+        var roster = MissionStage.Templates();
+        var screen = ParkingScreen(roster);
+        yield return 0.1f;
+
+        var catalogue = new NewBehaviourScript();
+        var builder = new ParkingLevelBuilder(roster, camera, screen);
+        var levels = ParkingLevels.All;
+        for (var i = 0; i < levels.Length; i++)
+        {
+            catalogue.levelparkings.Add(builder.Template(levels[i]));
+            if (i % 4 == 3) yield return 0.1f + 0.8f * (i + 1) / levels.Length;
+        }
+
+        var spawner = new GameObject("ParkingSpawner").AddComponent<parkingspawner>();
+        spawner.levelid = SavedKeys.ParkingLevel.Text;
+        spawner.lvl = catalogue;
+    }
+
+    private static GameObject ParkingScreen(Transform roster)
+    {
+        var screen = new MissionScreen("ParkingCanvas", roster);
+        var parking = screen.Canvas.gameObject.AddComponent<WhenTheGameBeginParking>();
+        parking.menu = screen.Panel;
+        parking.win = screen.Win;
+        parking.lose = screen.Lose;
+        parking.natij = screen.Result;
+        parking.startt = screen.Countdown;
+        parking.timer = screen.Status;
+        parking.money = screen.Coins;
+        parking.Agomenubtn = screen.EndMenu;
+        parking.Agomenubtn1 = screen.HudMenu;
+        parking.Anextlevele = screen.Next;
+        parking.Arestartscenee = screen.Restart;
+        return screen.Canvas.gameObject;
+    }
+}
