@@ -163,7 +163,7 @@ public sealed class ParkingManager : Behaviour
     public void youwin()
     {
         if (!win) return;
-        LevelProgress.Win(transform.parent!.name, SavedKeys.Parkinglevelspassed, reward, ref money);
+        LevelProgress.Win(transform.parent!.gameObject.name, SavedKeys.Parkinglevelspassed, reward, ref money);
         timerbool = false;
         menu.SetActive(true);
         natije.color = Level.Open;
