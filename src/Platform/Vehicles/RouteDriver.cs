@@ -121,14 +121,19 @@ internal sealed class RouteDriver
         return limit * 3.6f;
     }
 
-    /// <summary>A point on the way counts from a distance that grows with speed; the last one only close by or once passed.</summary>
+    /// <summary>
+    /// A point on the way counts from a distance that grows with speed, or once it is behind the car not far
+    /// off (a car that ran wide goes on instead of circling back); the last one only close by or once passed.
+    /// </summary>
     private bool Reached(Transform t, float speedKmh)
     {
         var toPoint = Flat(_points[_index] - t.position);
         var distance = toPoint.Length();
+        var behind = Vector3.Dot(toPoint, t.forward) < 0f;
         var last = !_loop && _index == _points.Length - 1;
-        if (!last) return distance < MathF.Max(4f, speedKmh / 3.6f * 0.6f);
-        return distance < 2.5f || (distance < 8f && Vector3.Dot(toPoint, t.forward) < 0f);
+        if (last) return distance < 2.5f || (distance < 8f && behind);
+        var reach = MathF.Max(4f, speedKmh / 3.6f * 0.6f);
+        return distance < reach || (behind && distance < 3f * reach);
     }
 
     private bool Advance()
