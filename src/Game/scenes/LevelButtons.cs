@@ -11,7 +11,7 @@ namespace Game;
 public static class LevelButtons
 {
     private const int Columns = 8;
-    private const float Cell = 72f;
+    private const float Cell = 64f;
     private const float Gap = 8f;
     /// <summary>The grid's top right corner from its page's top left corner.</summary>
     private static readonly Vector2 GridCorner = new(-36f, -248f);
@@ -36,7 +36,7 @@ public static class LevelButtons
             var label = button.GetComponentInChildren<Text>(includeInactive: true)!;
             label.color = UiTheme.DarkText;
             label.bold = true;
-            var mark = UiFactory.Panel(button.transform, "Mark", null, 4f);
+            var mark = UiFactory.Panel(button.transform, "Mark", null, 3f);
             mark.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(Cell - 24f, 6f));
 
             var level = button.gameObject.AddComponent<Level>();
