@@ -29,7 +29,7 @@ public class LevelScriptTests : WorldTest
     [Fact]
     public void TheParkingScriptWinsTheFirstThreeParkingLevels()
     {
-        var run = Play("scripts/parking-levels.txt", 2100);
+        var run = Play("scripts/parking-levels.txt", 2150);
         Assert.Equal(3, SavedKeys.Parkinglevelspassed.Read());
         Assert.Equal(5000 + ParkingLevels.All.Take(3).Sum(l => l.Reward), SavedKeys.Money.Read());
         Assert.Contains("Scene loaded: Loader (0)", run.SceneLoads);

@@ -108,9 +108,13 @@ public class ParkingTests : WorldTest
     {
         var park = new ParkingRun(level: 5);
         Time.timeScale = 0.2f;
-        ParkingRun.Manager.nextlevel();
+        var old = ParkingRun.Manager;
+        old.nextlevel();
+        old.nextlevel();
         Assert.Equal(1f, Time.timeScale);
+        Assert.True(park.Run.Runner.StepUntil(() => old == null, 100));
         park.Run.Step();
+        Assert.Equal(2, park.Run.SceneLoads.Count(l => l.Contains("Parking")));
         Assert.Equal(6, SavedKeys.ParkingLevel.Read());
         Assert.Equal("ParkingLevel6", ParkingRun.Manager.transform.parent!.gameObject.name);
 

@@ -160,7 +160,11 @@ public class RaceTests : WorldTest
         RaceRun.Screen.Anextlevele.onClick.Invoke();
         Assert.Equal(5, SavedKeys.RaceLevel.Read());
         Assert.Equal(1f, Time.timeScale);
+        var old = RaceRun.Manager;
+        Assert.True(GameRun.Find("LoadingPanel").activeSelf);
+        Assert.True(race.Run.Runner.StepUntil(() => old == null, 100));
         race.Run.Step();
+        Assert.Equal(2, race.Run.SceneLoads.Count(l => l.Contains("Race")));
         Assert.Equal("RaceLevel5", RaceRun.Manager.transform.parent!.gameObject.name);
         Assert.Same(RaceRun.Player, RaceRun.Manager.player); // the carried car survives the reload
     }

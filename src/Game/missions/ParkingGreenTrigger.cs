@@ -1,18 +1,7 @@
-using Platform;
-using Platform.Physics;
-
 namespace Game;
 
 /// <summary>The bay: the player's car touching it counts towards a win.</summary>
-public sealed class ParkingGreenTrigger : Behaviour
+public sealed class ParkingGreenTrigger : ParkingZone
 {
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.CompareTag(Tags.Player)) ParkingManager.instance.GreenContact(+1);
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.CompareTag(Tags.Player)) ParkingManager.instance.GreenContact(-1);
-    }
+    protected override void Contact(ParkingManager manager, int change) => manager.GreenContact(change);
 }

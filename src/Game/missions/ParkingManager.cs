@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Platform;
 using Platform.Storage;
 using Platform.UI;
@@ -47,9 +46,10 @@ public sealed class ParkingManager : Behaviour
     private int _greenContacts;
     private int _redContacts;
     private bool _checkPending;
+    private bool _leaving;
     private readonly CoinText _coins = new();
-    private int _shownCount = -1;
-    private int _shownTime = -1;
+    private readonly SecondsText _count = new();
+    private readonly SecondsText _timeLeft = new(LevelTexts.TimeLeft);
 
     protected override void Start()
     {
@@ -60,11 +60,7 @@ public sealed class ParkingManager : Behaviour
             return;
         }
         Time.timeScale = 1f;
-        player = GameObject.FindWithTag(GameTags.PlayerSpawned)!.GetComponent<VehicleController>()!;
-        VehicleRegistry.TransportVehicle(player, playerstart.transform.position, playerstart.transform.rotation);
-        player.Repair();
-        player.canControl = false;
-        cam.playerCar = player;
+        player = CarriedCarStart.Take(playerstart.transform, cam);
         // The screen hands its labels over as it wakes, inside this call, before this manager's first update.
         Canvases = Instantiate(CanvasesTemplate, transform.position, System.Numerics.Quaternion.Identity);
         money = SavedKeys.Money.Read();
@@ -85,7 +81,7 @@ public sealed class ParkingManager : Behaviour
 
     protected override void Update()
     {
-        if (strt) Countdown();
+        if (strt && player != null) Countdown();
         if (GreenLayer && !RedLayer && !_checkPending && win)
         {
             _checkPending = true;
@@ -115,9 +111,8 @@ public sealed class ParkingManager : Behaviour
         {
             player.enabled = false;
             currenttime -= Time.deltaTime;
-            ShowCount();
-            var at = playerstart.transform.position;
-            VehicleRegistry.TransportVehicle(player, at with { Y = player.transform.position.Y }, playerstart.transform.rotation);
+            starttxt.text = _count.Of(currenttime);
+            CarriedCarStart.Hold(player, playerstart.transform);
         }
         if (currenttime <= 1f)
         {
@@ -135,22 +130,8 @@ public sealed class ParkingManager : Behaviour
         }
     }
 
-    private void ShowCount()
-    {
-        var second = (int)MathF.Round(currenttime, MidpointRounding.AwayFromZero);
-        if (second == _shownCount) return;
-        _shownCount = second;
-        starttxt.text = second.ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>"زمان باقی مانده : " and the whole seconds left ("n0"), rebuilt only when they change.</summary>
-    public void ShowTimeLeft()
-    {
-        var seconds = (int)MathF.Round(MathF.Max(timer, 0f), MidpointRounding.AwayFromZero);
-        if (seconds == _shownTime) return;
-        _shownTime = seconds;
-        TIMERR.text = LevelTexts.TimeLeft + seconds.ToString(CultureInfo.InvariantCulture);
-    }
+    /// <summary>"زمان باقی مانده : " and the whole seconds left ("n0").</summary>
+    public void ShowTimeLeft() => TIMERR.text = _timeLeft.Of(MathF.Max(timer, 0f));
 
     /// <summary>The one pending check: still in green and clear of red 2 seconds later wins.</summary>
     public IEnumerator pmc()
@@ -185,15 +166,25 @@ public sealed class ParkingManager : Behaviour
 
     public void nextlevel()
     {
+        if (_leaving) return;
         var n = SavedKeys.ParkingLevel.Read();
         if (n == LastLevel) natije.text = LevelTexts.AllLevelsFinished;
         if (n >= LastLevel || n < 0) return;
         SavedKeys.ParkingLevel.Write(n + 1);
         SavedState.Save();
-        MissionLoads.ReloadActive();
+        Reload();
     }
 
-    public void restartscene() => MissionLoads.ReloadActive();
+    public void restartscene() => Reload();
+
+    /// <summary>One reload per scene, however often the buttons are pressed.</summary>
+    private void Reload()
+    {
+        if (_leaving) return;
+        _leaving = true;
+        var screen = Canvases.GetComponent<WhenTheGameBeginParking>()!;
+        MissionLoads.ReloadActive(this, screen.loading, screen.loadingBar);
+    }
 
     public void gotomenu() => MissionLoads.BackToMenu(player.gameObject);
 }

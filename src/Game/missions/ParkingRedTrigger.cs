@@ -1,18 +1,7 @@
-using Platform;
-using Platform.Physics;
-
 namespace Game;
 
 /// <summary>Something not to touch: while the player's car touches any red zone, the level cannot be won.</summary>
-public sealed class ParkingRedTrigger : Behaviour
+public sealed class ParkingRedTrigger : ParkingZone
 {
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.CompareTag(Tags.Player)) ParkingManager.instance.RedContact(+1);
-    }
-
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.CompareTag(Tags.Player)) ParkingManager.instance.RedContact(-1);
-    }
+    protected override void Contact(ParkingManager manager, int change) => manager.RedContact(change);
 }

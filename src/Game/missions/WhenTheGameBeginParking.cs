@@ -1,26 +1,11 @@
-using Platform;
-using Platform.UI;
-
 namespace Game;
 
 /// <summary>
 /// The parking screen: as it wakes it hands its panel, texts and buttons to the level's manager, so the
 /// manager never writes a label it does not have yet.
 /// </summary>
-public sealed class WhenTheGameBeginParking : Behaviour
+public sealed class WhenTheGameBeginParking : LevelScreen
 {
-    public GameObject menu = null!;
-    public GameObject lose = null!;
-    public GameObject win = null!;
-    public Text natij = null!;
-    public Text startt = null!;
-    public Text timer = null!;
-    public Text money = null!;
-    public Button Agomenubtn = null!;
-    public Button Agomenubtn1 = null!;
-    public Button Anextlevele = null!;
-    public Button Arestartscenee = null!;
-
     protected override void Awake()
     {
         var manager = ParkingManager.instance;

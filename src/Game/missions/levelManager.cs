@@ -1,4 +1,3 @@
-using System.Globalization;
 using Platform;
 using Platform.Storage;
 using Platform.UI;
@@ -32,10 +31,11 @@ public sealed class levelManager : Behaviour
     public int zud;
     /// <summary>The number of the last race level: next level goes no further.</summary>
     public int lastlevel;
+    /// <summary>Neither next level nor restart has run yet in this scene.</summary>
     public bool justonce = true;
 
     private readonly CoinText _coins = new();
-    private int _shownSecond = -1;
+    private readonly SecondsText _count = new();
 
     protected override void Start()
     {
@@ -54,18 +54,14 @@ public sealed class levelManager : Behaviour
         screen.Anextlevele.onClick.AddListener(nextlevel);
         screen.Arestartscenee.onClick.AddListener(restartscene);
         Time.timeScale = 1f;
-        player = GameObject.FindWithTag(GameTags.PlayerSpawned)!.GetComponent<VehicleController>()!;
-        VehicleRegistry.TransportVehicle(player, playerstart.position, playerstart.rotation);
-        player.Repair();
-        player.canControl = false;
-        cam.playerCar = player;
+        player = CarriedCarStart.Take(playerstart, cam);
         Enemy.enabled = false;
         x = SavedKeys.Money.Read();
     }
 
     protected override void Update()
     {
-        if (strt) Countdown();
+        if (strt && player != null) Countdown();
         MONEY.text = _coins.Of(x);
         SavedKeys.Money.Write(x);
         SavedState.Save();
@@ -76,9 +72,9 @@ public sealed class levelManager : Behaviour
         if (currenttime > 1f)
         {
             currenttime -= Time.deltaTime;
-            ShowSecond();
-            Hold(player, playerstart);
-            Hold(Enemy, enemystart);
+            starttxt.text = _count.Of(currenttime);
+            CarriedCarStart.Hold(player, playerstart);
+            CarriedCarStart.Hold(Enemy, enemystart);
         }
         else if (currenttime >= 0f)
         {
@@ -95,22 +91,6 @@ public sealed class levelManager : Behaviour
         }
     }
 
-    /// <summary>The seconds left as a whole number ("N0"), rebuilt only when the number changes.</summary>
-    private void ShowSecond()
-    {
-        var second = (int)MathF.Round(currenttime, MidpointRounding.AwayFromZero);
-        if (second == _shownSecond) return;
-        _shownSecond = second;
-        starttxt.text = second.ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Keeps a car on its mark's x and z and heading, at its own height.</summary>
-    private static void Hold(VehicleController car, Transform mark)
-    {
-        var at = mark.position;
-        VehicleRegistry.TransportVehicle(car, at with { Y = car.transform.position.Y }, mark.rotation);
-    }
-
     /// <summary>Plays the next race level, once per scene, while there is one; after the last, says all are done.</summary>
     public void nextlevel()
     {
@@ -124,16 +104,20 @@ public sealed class levelManager : Behaviour
         zud = next;
         SavedKeys.RaceLevel.Write(zud);
         SavedState.Save();
-        justonce = false;
-        MissionLoads.ReloadActive();
+        Reload();
     }
 
     public void restartscene()
     {
-        if (!justonce) return;
-        justonce = false;
-        MissionLoads.ReloadActive();
+        if (justonce) Reload();
     }
 
     public void menu() => MissionLoads.BackToMenu(player.gameObject);
+
+    private void Reload()
+    {
+        justonce = false;
+        var screen = WhenTheGameBeginRace.ins;
+        MissionLoads.ReloadActive(this, screen.loading, screen.loadingBar);
+    }
 }

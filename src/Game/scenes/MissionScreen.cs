@@ -23,6 +23,7 @@ public sealed class MissionScreen
     public Button HudMenu { get; }
     public Button Next { get; }
     public Button Restart { get; }
+    public Slider LoadingBar { get; }
 
     public MissionScreen(string name, Transform? parent = null)
     {
@@ -66,6 +67,27 @@ public sealed class MissionScreen
         Win.SetActive(false);
         Lose.SetActive(false);
         Panel.SetActive(false);
+        LoadingBar = LoadingScreen.Build(screen, "LoadingPanel", maxValue: 100f, active: false);
+    }
+
+    /// <summary>Hands this screen's objects to the screen component of a race or parking level.</summary>
+    public T Attach<T>() where T : LevelScreen, new()
+    {
+        var holder = Canvas.gameObject.AddComponent<T>();
+        holder.menu = Panel;
+        holder.win = Win;
+        holder.lose = Lose;
+        holder.natij = Result;
+        holder.startt = Countdown;
+        holder.timer = Status;
+        holder.money = Coins;
+        holder.Agomenubtn = EndMenu;
+        holder.Agomenubtn1 = HudMenu;
+        holder.Anextlevele = Next;
+        holder.Arestartscenee = Restart;
+        holder.loading = LoadingBar.transform.parent!.gameObject;
+        holder.loadingBar = LoadingBar;
+        return holder;
     }
 
     private static GameObject Part(Transform panel, string name) => UiFactory.Node(panel, name).Stretch().gameObject;

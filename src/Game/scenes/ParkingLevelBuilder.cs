@@ -28,8 +28,8 @@ public sealed class ParkingLevelBuilder
     private readonly VehicleCamera _camera;
     private readonly GameObject _screen;
     private readonly Material _lot = Materials.Lit("Lot", ProceduralTextures.Asphalt(128, lanes: false, seed: 3));
-    private readonly Material _green = Zone("Bay", Green);
-    private readonly Material _red = Zone("Red", Red);
+    private readonly Material _green = SceneProps.SeeThrough("Bay", Green);
+    private readonly Material _red = SceneProps.SeeThrough("Red", Red);
     private readonly Material _concrete = Materials.Lit("Concrete", new Color(0.62f, 0.62f, 0.6f));
     private readonly Material _barrier = Materials.Lit("Barrier", new Color(0.95f, 0.7f, 0.1f), 0.3f);
     private readonly Material _cone = Materials.Lit("Cone", new Color(1f, 0.45f, 0.05f), 0.3f);
@@ -136,12 +136,5 @@ public sealed class ParkingLevelBuilder
         slope.transform.rotation = rotation;
         slope.layer = Layers.Ground;
         slope.AddComponent<BoxCollider>().size = new Vector3(ramp.Size.X, thickness, length);
-    }
-
-    private static Material Zone(string name, Color color)
-    {
-        var material = Materials.Lit(name, color, 0.1f);
-        material.renderQueue = Material.TransparentQueue;
-        return material;
     }
 }

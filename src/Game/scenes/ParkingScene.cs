@@ -17,7 +17,7 @@ public static class ParkingScene
         camera.TPSHeight = 4.5f;
         camera.TPSDistance = 8.5f;
         var roster = MissionStage.Templates();
-        var screen = ParkingScreen(roster);
+        var screen = new MissionScreen("ParkingCanvas", roster).Attach<WhenTheGameBeginParking>().gameObject;
         yield return 0.1f;
 
         var catalogue = new NewBehaviourScript();
@@ -32,23 +32,5 @@ public static class ParkingScene
         var spawner = new GameObject("ParkingSpawner").AddComponent<parkingspawner>();
         spawner.levelid = SavedKeys.ParkingLevel.Text;
         spawner.lvl = catalogue;
-    }
-
-    private static GameObject ParkingScreen(Transform roster)
-    {
-        var screen = new MissionScreen("ParkingCanvas", roster);
-        var parking = screen.Canvas.gameObject.AddComponent<WhenTheGameBeginParking>();
-        parking.menu = screen.Panel;
-        parking.win = screen.Win;
-        parking.lose = screen.Lose;
-        parking.natij = screen.Result;
-        parking.startt = screen.Countdown;
-        parking.timer = screen.Status;
-        parking.money = screen.Coins;
-        parking.Agomenubtn = screen.EndMenu;
-        parking.Agomenubtn1 = screen.HudMenu;
-        parking.Anextlevele = screen.Next;
-        parking.Arestartscenee = screen.Restart;
-        return screen.Canvas.gameObject;
     }
 }

@@ -27,7 +27,7 @@ public sealed class RaceLevelBuilder
     private readonly VehicleCamera _camera;
     private readonly Material _road = Materials.Lit("Road", ProceduralTextures.Asphalt(256, lanes: true));
     private readonly Material _posts = Materials.Lit("Posts", Color.white, 0.3f);
-    private readonly Material _gate = Zone(new Color(1f, 0.8f, 0.1f, 0.45f));
+    private readonly Material _gate = SceneProps.SeeThrough("Gate", new Color(1f, 0.8f, 0.1f, 0.45f));
     private readonly Material _finish = Materials.Lit("Finish", ProceduralTextures.Checker(64, 8, Color.black, Color.white));
     private readonly Material _ramp = Materials.Lit("Ramp", new Color(0.95f, 0.75f, 0.15f), 0.3f);
     private readonly Mesh _gateMesh = Gate();
@@ -156,12 +156,5 @@ public sealed class RaceLevelBuilder
         b.Append(post, Matrix4x4.CreateTranslation(half, GateHeight / 2f, 0f));
         b.Append(Primitives.Box(2f * half + 0.5f, 1.2f, 0.3f), Matrix4x4.CreateTranslation(0f, GateHeight - 0.6f, 0f));
         return b.ToMesh("Gate");
-    }
-
-    private static Material Zone(Color color)
-    {
-        var material = Materials.Lit("Zone", color, 0.2f);
-        material.renderQueue = Material.TransparentQueue;
-        return material;
     }
 }

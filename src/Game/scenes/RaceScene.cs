@@ -13,7 +13,7 @@ public static class RaceScene
     public static IEnumerable<float> Build(Scene scene)
     {
         var camera = MissionStage.Build();
-        RaceScreen();
+        new MissionScreen("RaceCanvas").Attach<WhenTheGameBeginRace>();
         yield return 0.1f;
 
         var catalogue = new NewBehaviourScript();
@@ -29,22 +29,5 @@ public static class RaceScene
         var spawner = new GameObject("RaceSpawner").AddComponent<RaceSpawner>();
         spawner.levelid = SavedKeys.RaceLevel.Text;
         spawner.lvl = catalogue;
-    }
-
-    private static void RaceScreen()
-    {
-        var screen = new MissionScreen("RaceCanvas");
-        var race = screen.Canvas.gameObject.AddComponent<WhenTheGameBeginRace>();
-        race.menu = screen.Panel;
-        race.win = screen.Win;
-        race.lose = screen.Lose;
-        race.natij = screen.Result;
-        race.startt = screen.Countdown;
-        race.timer = screen.Status;
-        race.money = screen.Coins;
-        race.Agomenubtn = screen.EndMenu;
-        race.Agomenubtn1 = screen.HudMenu;
-        race.Anextlevele = screen.Next;
-        race.Arestartscenee = screen.Restart;
     }
 }
