@@ -53,6 +53,25 @@ public class ParkingPlayabilityTests : WorldTest
         Assert.False(ParkingRun.Manager.RedLayer);
     }
 
+    [Theory]
+    [InlineData(34)]
+    [InlineData(37)]
+    public void TheDeckIsDrivenUpItsRampAndItsBayWon(int index)
+    {
+        var park = new ParkingRun(index);
+        var bay = park.Layout.Bay;
+        var car = ParkingRun.Player;
+        car.routeSpeed = 20f;
+        car.routeRacing = true; // no stopping short for the barrier at the end of the deck
+        car.DriveRoute(new[]
+        {
+            new Vector3(0f, 0f, -16f), new Vector3(0f, 0f, -34f), new Vector3(bay.Centre.X, 0f, -40f), bay.Centre + bay.Forward * 1.2f,
+        });
+        Assert.True(park.Run.Runner.StepUntil(() => ParkingRun.Manager.menu.activeSelf, 2500), $"car at {car.transform.position}");
+        Assert.True(ParkingRun.Manager.menuwin.activeSelf, $"{ParkingRun.Manager.natije.text} car at {car.transform.position} time {ParkingRun.Manager.timer}");
+        Assert.True(car.transform.position.Y > ParkingLevels.DeckHeight - 0.3f, "the car stands on the deck");
+    }
+
     /// <summary>Two boxes on the ground overlap (touching counts) unless an axis of one of them separates them.</summary>
     private static bool Overlap(ParkingBox a, ParkingBox b)
     {
