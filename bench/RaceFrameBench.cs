@@ -44,6 +44,7 @@ public class RaceFrameBench
         manager.player.routeSpeed = 120f;
         manager.player.DriveRoute(route, loop: true);
         Run(5f);
+        Console.WriteLine($"// drawn {Drawn}: player at {manager.player.speed:0} km/h, opponent at {manager.Enemy.speed:0} km/h, checkpoint {manager.transform.parent.GetComponentInChildren<PlayerWaypoint>()!.WaypointINT}");
     }
 
     private void Run(float seconds)

@@ -10,14 +10,15 @@ namespace Game;
 public static class LevelProgress
 {
     /// <summary>Pays into the balance and returns whether this was the level's first win.</summary>
-    public static bool Win(string levelKey, IntKey wonCount, int prize, ref int balance)
+    public static bool Win(string levelName, IntKey wonCount, int prize, ref int balance)
     {
-        var first = !SavedState.HasKey(levelKey);
+        var won = SavedKeys.LevelWon(levelName);
+        var first = !won.IsSet;
         if (first)
         {
             balance += prize;
             wonCount.Write(wonCount.Read() + 1);
-            SavedState.SetInt(levelKey, 1);
+            won.Write(1);
         }
         else balance += prize / 2;
         SavedKeys.Money.Write(balance);
