@@ -35,6 +35,8 @@ public sealed class ParkingLevelBuilder
     private readonly Material _cone = Materials.Lit("Cone", new Color(1f, 0.45f, 0.05f), 0.3f);
     private readonly Material[] _paints = ParkedPaints.Select(c => Materials.CarPaint("Parked", c)).ToArray();
     private readonly Mesh _carBody = CityMeshes.CarBody();
+    private readonly Mesh _carDetails = ParkedCarDetails();
+    private readonly Material _details = Materials.Lit("ParkedCarDetails", Color.white, 0.6f);
     private readonly Mesh _coneMesh = Primitives.Cylinder(0.25f, 0.8f, 10);
 
     public ParkingLevelBuilder(Transform roster, VehicleCamera camera, GameObject screen)
@@ -112,10 +114,24 @@ public sealed class ParkingLevelBuilder
         var lift = obstacle.Kind is ObstacleKind.ParkedCar ? 0f : height / 2f;
         var solid = MeshObject.Create(obstacle.Kind.ToString(), mesh, material, root, box.Centre + new Vector3(0f, lift, 0f));
         solid.transform.rotation = Transform.LookRotation(box.Forward, Vector3.UnitY);
+        if (obstacle.Kind is ObstacleKind.ParkedCar) MeshObject.Create("Details", _carDetails, _details, solid.transform);
         var collider = solid.AddComponent<BoxCollider>();
         collider.size = new Vector3(box.Size.X, height, box.Size.Y);
         collider.center = new Vector3(0f, height / 2f - lift, 0f);
         ZoneBox(root, "RedZone", box.Grown(Halo), _red).AddComponent<ParkingRedTrigger>();
+    }
+
+    /// <summary>A parked car's glass, bumpers, lamps and wheels in one mesh, to go with its painted body.</summary>
+    private static Mesh ParkedCarDetails()
+    {
+        var b = new MeshBuilder();
+        b.Append(CityMeshes.CarGlass(), Matrix4x4.CreateTranslation(0f, 1.22f, 0.2f), new Color(0.08f, 0.11f, 0.16f));
+        b.Append(CityMeshes.CarTrim(), Matrix4x4.Identity);
+        var wheel = CityMeshes.Wheel(VehicleBuilder.WheelRadius);
+        foreach (var x in new[] { -0.78f, 0.78f })
+        foreach (var z in new[] { -1.3f, 1.3f })
+            b.Append(wheel, Matrix4x4.CreateTranslation(x, VehicleBuilder.WheelRadius, z));
+        return b.ToMesh("ParkedCarDetails");
     }
 
     /// <summary>A solid deck and a ramp whose top runs from the ground at its near end up to the deck.</summary>
