@@ -46,6 +46,7 @@ public sealed class RaceLevelBuilder
         MissionStage.Ground(root.transform, centre, size);
         MeshObject.Create("Road", TrackMeshes.Road(path), _road, root.transform, new Vector3(0f, 0.02f, 0f));
         MeshObject.Create("Posts", TrackMeshes.Posts(path), _posts, root.transform);
+        MeshObject.Create("Trees", TrackMeshes.Trees(path), _posts, root.transform);
         foreach (var distance in track.Ramps) Ramp(root.transform, path, distance);
 
         var finishAt = path.Length - RunOff;

@@ -10,6 +10,8 @@ public static class TrackMeshes
     public const float RoadWidth = 12f;
     private const float TextureRepeat = 10f;
     private const float PostSpacing = 24f;
+    private const float TreeSpacing = 18f;
+    private const float TreeSetback = 9f;
     private static readonly Color PostRed = new(0.85f, 0.12f, 0.1f);
 
     /// <summary>The road surface, its texture's lanes running along the route.</summary>
@@ -32,6 +34,23 @@ public static class TrackMeshes
             b.AddTriangle(n - 4, n - 3, n - 1);
         }
         return b.ToMesh("Road");
+    }
+
+    /// <summary>Trees well clear of both edges, every so often, staggered from side to side, none on the road where it bends back.</summary>
+    public static Mesh Trees(TrackPath path)
+    {
+        var b = new MeshBuilder();
+        var tree = CityMeshes.Tree();
+        var k = 0;
+        for (var d = TreeSpacing / 2f; d < path.Length; d += TreeSpacing, k++)
+        {
+            var (at, forward) = path.At(d);
+            var side = k % 2 == 0 ? 1f : -1f;
+            var spot = at + Vector3.Cross(forward, Vector3.UnitY) * (side * (RoadWidth / 2f + TreeSetback));
+            if (path.DistanceTo(spot) < RoadWidth / 2f + 3f) continue;
+            b.Append(tree, Matrix4x4.CreateTranslation(spot));
+        }
+        return b.ToMesh("Trees");
     }
 
     /// <summary>Posts on both edges, alternating red and white, one pair every few metres.</summary>

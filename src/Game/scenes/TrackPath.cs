@@ -36,6 +36,20 @@ public sealed class TrackPath
         return (Vector3.Lerp(a, b, t), Vector3.Normalize(b - a));
     }
 
+    /// <summary>How far a point on the ground is from the nearest part of the route.</summary>
+    public float DistanceTo(Vector3 point)
+    {
+        var nearest = float.MaxValue;
+        for (var i = 1; i < _points.Count; i++)
+        {
+            var a = _points[i - 1];
+            var ab = _points[i] - a;
+            var t = Math.Clamp(Vector3.Dot(point - a, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
+            nearest = MathF.Min(nearest, Vector3.Distance(point, a + ab * t));
+        }
+        return nearest;
+    }
+
     /// <summary>The route's points from a distance on, for a driver starting there.</summary>
     public List<Vector3> PointsFrom(float distance) => _points.Where((_, i) => _along[i] > distance).ToList();
 
