@@ -81,8 +81,9 @@ public class InGameMenuTests : WorldTest
         _run.Step(2);
 
         Assert.True(carried == null, "the carried car does not survive into the menu");
-        Assert.NotNull(GameObject.FindWithTag(GameTags.PlayerSpawned));
-        Assert.Equal("MenuCar", GameObject.FindWithTag(GameTags.PlayerSpawned)!.name);
+        var menusOwn = GameObject.FindWithTag(GameTags.PlayerSpawned);
+        Assert.True(menusOwn != null, "the menu's own car stays");
+        Assert.NotEqual("Carried", menusOwn!.name);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Platform;
+using Platform.UI;
 using Xunit;
 
 namespace Game.Tests;
@@ -10,7 +11,7 @@ namespace Game.Tests;
 /// </summary>
 public class ReadmeNamesTests : WorldTest
 {
-    private static readonly string[] SceneKeys = { "0", "1", "2", "Test", "Gallery", "Test3D" };
+    private static readonly string[] SceneKeys = { "0", "1", "2", "3", "4", "Test", "Gallery", "Test3D" };
 
     private sealed record Row(string Scene, string[] Click, string[] Touch);
 
@@ -55,6 +56,12 @@ public class ReadmeNamesTests : WorldTest
         switch (scene)
         {
             case "1":
+                foreach (var tab in new[] { "RaceTab", "ParkingTab" })
+                {
+                    GameRun.Find(tab).GetComponent<Button>()!.Click();
+                    run.Step();
+                    Look();
+                }
                 var options = GameRun.Find("OptionPannel").GetComponent<OptionPannel>()!;
                 options.mainMenuBtn(1);
                 for (var page = 0; page < options.main.SettingPannel.Count; page++)
@@ -68,6 +75,12 @@ public class ReadmeNamesTests : WorldTest
                 options.quit(1);
                 GameRun.Find("FirstMenu").GetComponent<FirstMenu>()!.StartGame();
                 run.StepSeconds(2.2f);
+                Look();
+                break;
+            case "3" or "4":
+                // The end panel with its win part, as a won level shows it.
+                var screen = GameRun.Find("StatusPanel").transform.parent!;
+                foreach (var part in new[] { "EndPanel", "EndPanel/WinPart" }) screen.Find(part)!.gameObject.SetActive(true);
                 Look();
                 break;
             case "2":

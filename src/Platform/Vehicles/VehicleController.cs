@@ -60,6 +60,12 @@ public sealed class VehicleController : Behaviour
     /// <summary>Cruising speed on a route, km/h.</summary>
     public float routeSpeed = 60f;
 
+    /// <summary>Sideways acceleration (m/s²) a route's bends are taken at: higher is braver.</summary>
+    public float routeCornerGrip = 5f;
+
+    /// <summary>On a route, race: do not stop for whatever is ahead (a rival car), back out only once stuck.</summary>
+    public bool routeRacing;
+
     [NonCloned] private Rigidbody? _body;
     [NonCloned] private SkidMarks _skids = null!;
     [NonCloned] private TyreSmoke _smoke = null!;
@@ -212,7 +218,7 @@ public sealed class VehicleController : Behaviour
         handbrake = hold = false;
         if (_route is not null)
         {
-            (throttle, brake, steer, hold) = _route.Drive(this, routeSpeed);
+            (throttle, brake, steer, hold) = _route.Drive(this, routeSpeed, routeCornerGrip, routeRacing, Time.fixedDeltaTime);
             return;
         }
         if (!canControl)
