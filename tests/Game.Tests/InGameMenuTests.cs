@@ -47,9 +47,9 @@ public class InGameMenuTests : WorldTest
     }
 
     [Theory]
-    [InlineData("ExitButton", GameScenes.Loader)]
-    [InlineData("MenuButton", GameScenes.Menu)]
-    [InlineData("RestartButton", GameScenes.City)]
+    [InlineData("ExitGameButton", GameScenes.Loader)]
+    [InlineData("ToMenuButton", GameScenes.Menu)]
+    [InlineData("RestartGameButton", GameScenes.City)]
     public void LeavingBackToTheMenuAndRestartingLoadAtNormalSpeed(string button, int loaded)
     {
         _menu.OptionIsOn();

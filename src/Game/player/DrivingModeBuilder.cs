@@ -16,7 +16,8 @@ public static class DrivingModeBuilder
     // Below the coins and the engine switch.
     private const float Top = 190f;
 
-    public static void Build(CarParents hub, SceneRoot root)
+    /// <summary>The buttons on the driving screen, which shows them only while the player drives.</summary>
+    public static void Build(Transform drivingScreen)
     {
         var buttons = new (string name, string caption, Key key)[]
         {
@@ -26,7 +27,7 @@ public static class DrivingModeBuilder
         for (var i = 0; i < buttons.Length; i++)
         {
             var (name, caption, key) = buttons[i];
-            var button = UiFactory.Button(hub.CarCanvas.transform, name, caption, key, 18f);
+            var button = UiFactory.Button(drivingScreen, name, caption, key, 18f);
             var at = new Vector2(ScreenLayout.Margin + i / 3 * (Size.X + 10f), Top + i % 3 * Step);
             button.RectOf().Place(Vector2.Zero, at, Size);
             var mode = button.gameObject.AddComponent<DrivingMode>();

@@ -45,8 +45,8 @@ public static class CityScene
         DrivingBuilder.Build(hub, root);
         EnterExitBuilder.Build(hub, root);
         FuelBuilder.Build(hub, root);
-        DrivingModeBuilder.Build(hub, root);
-        OptionMenuBuilder.Build(hub, root);
+        DrivingModeBuilder.Build(hub.CarCanvas.transform);
+        OptionMenuBuilder.Build(root.Screen);
         return (hub, root);
     }
 }

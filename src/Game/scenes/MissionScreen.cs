@@ -6,7 +6,8 @@ namespace Game;
 
 /// <summary>
 /// The screen of a race or parking level: coins at the top left, the checkpoints or time left at the top,
-/// the countdown in the middle, the driving controls, the way back at the top right, and the end panel
+/// the countdown in the middle, the driving controls and buttons, the way back at the top right with the
+/// in-game menu below it, and the end panel
 /// with its result, its win part (next level), its lose part and the restart and menu buttons.
 /// </summary>
 public sealed class MissionScreen
@@ -49,6 +50,10 @@ public sealed class MissionScreen
         Countdown.RectOf().Place(new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(700f, 200f));
 
         HudMenu = BackToMenuButton.Place(screen, "MenuButton");
+        // Escape opens the in-game menu below the way back, which stays a click away.
+        HudMenu.shortcut = Key.None;
+        OptionMenuBuilder.Build(screen, row: 1);
+        DrivingModeBuilder.Build(screen);
 
         var panel = UiFactory.Panel(screen, "EndPanel");
         panel.RectOf().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620f, 380f));

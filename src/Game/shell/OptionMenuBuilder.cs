@@ -6,10 +6,9 @@ using Platform.UI;
 namespace Game;
 
 /// <summary>
-/// The in-game menu of a play scene: its button at the top of the right-hand column (Escape, Start on a
-/// pad) where the way back used to be, and the menu over the game with three pages: the game (leave,
-/// back to the menu, restart), the car (handling preset, control kind) and the picture (quality, sky,
-/// fog and its colour).
+/// The in-game menu of a play scene: its button in the right-hand column of the scene's screen (Escape,
+/// Start on a pad), and the menu over the game with three pages: the game (leave, back to the menu,
+/// restart), the car (handling preset, control kind) and the picture (quality, sky, fog and its colour).
 /// </summary>
 public static class OptionMenuBuilder
 {
@@ -17,7 +16,8 @@ public static class OptionMenuBuilder
     private static readonly Vector2 BodySize = new(900f, 520f);
     private const float RowWidth = 860f;
 
-    public static OptionMenu Build(CarParents hub, SceneRoot root)
+    /// <summary>The menu, with its button in the given row of the screen's right-hand column.</summary>
+    public static OptionMenu Build(Transform screen, int row = 0)
     {
         var canvas = UiFactory.Canvas("OptionCanvas", sortingOrder: 10);
         var node = UiFactory.Node(canvas.transform, "OptionMenu");
@@ -28,7 +28,7 @@ public static class OptionMenuBuilder
         body.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-(2f * ScreenLayout.Margin + ScreenLayout.ColumnWidth), -10f), BodySize);
         body.gameObject.SetActive(false);
 
-        UiFactory.Button(root.Screen, OpenerName, "منو", Key.Escape).InRightColumn(0)
+        UiFactory.Button(screen, OpenerName, "منو", Key.Escape).InRightColumn(row)
             .onClick.Bind(menu, nameof(OptionMenu.OptionIsOnOrOf));
         var close = UiFactory.Button(body.transform, "CloseOptions", "ادامه بازی", Key.None, 24f);
         close.RectOf().Place(new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(220f, UiTheme.TouchSize), new Vector2(0f, 1f));
@@ -55,9 +55,9 @@ public static class OptionMenuBuilder
     {
         var actions = new (string name, string caption, string method, int? scene)[]
         {
-            ("ExitButton", "خروج", nameof(OptionMenu.ExitGame), null),
-            ("MenuButton", BackToMenuButton.Caption, nameof(OptionMenu.BackToMenu), GameScenes.Menu),
-            ("RestartButton", "شروع دوباره", nameof(OptionMenu.RestartTheGame), null),
+            ("ExitGameButton", "خروج", nameof(OptionMenu.ExitGame), null),
+            ("ToMenuButton", BackToMenuButton.Caption, nameof(OptionMenu.BackToMenu), GameScenes.Menu),
+            ("RestartGameButton", "شروع دوباره", nameof(OptionMenu.RestartTheGame), null),
         };
         for (var i = 0; i < actions.Length; i++)
         {
