@@ -8,7 +8,7 @@ namespace Game;
 
 /// <summary>
 /// What both mission scenes share: the day sky, the chase camera the level's manager points at the carried
-/// car, the stand-in for a car that was not carried in, and flat grass ground with its solid for the levels.
+/// car (with the stored fog and far plane), the stand-in for a car that was not carried in, and flat grass ground with its solid for the levels.
 /// </summary>
 public static class MissionStage
 {
@@ -20,6 +20,7 @@ public static class MissionStage
         SceneProps.DaySky();
         var chase = SceneCamera.Create("CarCam", new Vector3(0f, 3f, 6f), Vector3.Zero);
         chase.tag = Tags.MainCamera;
+        StoredSettings.ApplyToScene(chase, null);
         return chase.gameObject.AddComponent<VehicleCamera>();
     }
 
