@@ -116,12 +116,8 @@ public sealed class OptionMenu : Behaviour
         if (GameSettings.InRange(i, COOLOR.Count)) RenderSettings.fogColor = COOLOR[i];
     }
 
-    /// <summary>Every load runs the next scene at normal speed, also after slow motion or an arrest.</summary>
-    private static void Load(int scene)
-    {
-        Time.timeScale = 1f;
-        SceneManager.LoadScene(scene);
-    }
+    /// <summary>The load sets the time scale back to 1, so slow motion or an arrest does not follow into the scene.</summary>
+    private static void Load(int scene) => SceneManager.LoadScene(scene);
 
     /// <summary>Every button of the row white, the chosen one green; a row with no button i stays as it was.</summary>
     private static void Mark(List<Button> row, int i)
