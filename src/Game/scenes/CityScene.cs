@@ -17,17 +17,18 @@ public static class CityScene
     public static readonly Vector3 PlayerStart = new(1.5f, 0f, 27f);
     private static readonly Vector3 UpTheStreet = -Vector3.UnitZ;
 
-    /// <summary>The parked cars: object name (the key of its saved look), display name, paint, place and heading.</summary>
-    private static readonly (string name, string displayName, Color paint, Vector3 at, Vector3 facing)[] Parked =
+    /// <summary>The parked roster cars: key, place and heading.</summary>
+    private static readonly (string key, Vector3 at, Vector3 facing)[] Parked =
     {
-        ("Paykan", "پیکان", new Color(0.75f, 0.08f, 0.08f), new Vector3(3.3f, 0f, 18f), UpTheStreet),
-        ("Pride", "پراید", new Color(0.95f, 0.95f, 0.93f), new Vector3(3.3f, 0f, 33f), UpTheStreet),
-        ("Samand", "سمند", new Color(0.1f, 0.3f, 0.65f), new Vector3(-3.3f, 0f, 14f), -UpTheStreet),
+        ("Paykan", new Vector3(3.3f, 0f, 18f), UpTheStreet),
+        ("Chakavak", new Vector3(3.3f, 0f, 33f), UpTheStreet),
+        ("Golnar", new Vector3(-3.3f, 0f, 14f), -UpTheStreet),
     };
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        HubBuilder.BuildCity(PlayerStart, UpTheStreet);
+        var hub = HubBuilder.BuildCity(PlayerStart, UpTheStreet);
+        var cars = RosterBuilder.Build(hub);
         new GameObject("LevelTransfercars").AddComponent<LevelTransfercars>();
         SceneProps.DaySky();
         yield return 0.2f;
@@ -35,8 +36,7 @@ public static class CityScene
         CityBlocks.Build();
         yield return 0.8f;
 
-        foreach (var (name, displayName, paint, at, facing) in Parked)
-            CarTemplates.ParkedCar(name, displayName, paint, at, facing);
+        foreach (var (key, at, facing) in Parked) RosterBuilder.Park(cars, key, at, facing);
 
         var canvas = UiFactory.Canvas("CityCanvas", sortingOrder: 1);
         var back = UiFactory.Button(canvas.transform, "MenuButton", "بازگشت به منو", Key.Escape);

@@ -41,6 +41,11 @@ public sealed class VehicleController : Behaviour
     public float idleFuelPerSecond = 0.01f;
     public float fullThrottleFuelPerSecond = 0.08f;
 
+    /// <summary>This car against the handling preset: shares of its engine power, top speed and brake force.</summary>
+    public float powerScale = 1f;
+    public float topSpeedScale = 1f;
+    public float brakeScale = 1f;
+
     /// <summary>Cruising speed on a route, km/h.</summary>
     public float routeSpeed = 60f;
 
@@ -149,10 +154,10 @@ public sealed class VehicleController : Behaviour
 
         var powered = _engineRunning && fuelTank > 0f;
         var kmh = MathF.Abs(vForward) * 3.6f;
-        if (!powered || (drive > 0f && vForward > 0f && kmh >= h.topSpeed) || (drive < 0f && vForward < 0f && kmh >= h.reverseSpeed)) drive = 0f;
-        var driveForce = drive * MathF.Min(h.maxDriveForce, h.enginePower / MathF.Max(MathF.Abs(vForward), 1f)) * (1f - 0.4f * damage / 100f);
+        if (!powered || (drive > 0f && vForward > 0f && kmh >= h.topSpeed * topSpeedScale) || (drive < 0f && vForward < 0f && kmh >= h.reverseSpeed)) drive = 0f;
+        var driveForce = drive * powerScale * MathF.Min(h.maxDriveForce, h.enginePower / MathF.Max(MathF.Abs(vForward), 1f)) * (1f - 0.4f * damage / 100f);
 
-        ApplyWheels(h, driveForce, braking, handbrake || hold || !_engineRunning);
+        ApplyWheels(h, driveForce, braking * brakeScale, handbrake || hold || !_engineRunning);
         Steer(h, steer, kmh, dt);
         UpdateRearGrip(h, handbrake, dt);
         if (!handbrake) CatchSlide(h);

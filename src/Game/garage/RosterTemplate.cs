@@ -1,0 +1,41 @@
+using System.Numerics;
+using Platform;
+using Platform.Vehicles;
+
+namespace Game;
+
+/// <summary>
+/// One roster car's template: the vehicle package's car on the model's chassis and tuning, dressed in its
+/// body (child 0 named after the car, so paint purchases are the car's own), fitted with every part
+/// variant, leaning on its springs, parked and enterable. Built inactive under the holder and cloned into place.
+/// </summary>
+public static class RosterTemplate
+{
+    public static GameObject Build(CarModel model, int number, Transform holder)
+    {
+        var s = model.Shape;
+        var controller = VehicleBuilder.CreateCar(model.Key, Vector3.Zero, Quaternion.Identity, s.Chassis(model.Spring), model.Mass, holder);
+        controller.powerScale = model.Power;
+        controller.topSpeedScale = model.TopSpeed;
+        controller.brakeScale = model.Brakes;
+        var car = controller.gameObject;
+
+        var details = CarTemplates.Dress(controller, model.Key + "Body", s, model.Paint, model.DisplayName);
+        details.Arm = GarageArt.Badge(number, model.Paint);
+        details.power = model.PowerRating;
+        details.Speed_ = model.SpeedRating;
+        details.Brake = model.BrakeRating;
+        var kit = CarKit.Fit(car, details, s);
+        var enter = CarTemplates.Enterable(car, s);
+
+        var sprung = car.AddComponent<SprungBody>();
+        sprung.pitchPerG = model.PitchPerG;
+        sprung.rollPerG = model.RollPerG;
+        sprung.frequency = model.LeanFrequency;
+        sprung.pivot = new Vector3(0f, s.Sill, 0f);
+        foreach (var name in new[] { details.BodyForPaint.name, "Glass", "Trim", "BrakeLamps" }) sprung.parts.Add(car.transform.Find(name)!);
+        sprung.parts.Add(kit);
+        sprung.parts.Add(enter.Driver.transform);
+        return car;
+    }
+}

@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace Platform.Vehicles;
+
+/// <summary>
+/// The physical frame of a car for <see cref="VehicleBuilder"/>: its collision box, where the wheels are
+/// mounted and how big they are, and how stiff the springs are. Lengths in metres, the car facing -Z.
+/// </summary>
+public readonly record struct VehicleChassis(Vector3 BodySize, float Wheelbase, float Track, float WheelRadius, float MountHeight, float Spring)
+{
+    /// <summary>A 1.8 × 1.1 × 4.3 m saloon on a 2.6 m wheelbase and 1.56 m track.</summary>
+    public static readonly VehicleChassis Saloon = new(new Vector3(1.8f, 1.1f, 4.3f), 2.6f, 1.56f, 0.34f, 0.55f, 35000f);
+}
