@@ -28,7 +28,7 @@ public static class CityScene
     public static IEnumerable<float> Build(Scene scene)
     {
         var hub = HubBuilder.BuildCity(PlayerStart, UpTheStreet);
-        var cars = RosterBuilder.Build(hub);
+        var cars = GarageFeature.Build(hub);
         new GameObject("LevelTransfercars").AddComponent<LevelTransfercars>();
         SceneProps.DaySky();
         yield return 0.2f;

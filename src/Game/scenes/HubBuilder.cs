@@ -66,7 +66,8 @@ public static class HubBuilder
         var cameraButton = CornerButton(canvas, "cameraChangingcar", "دوربین", CameraKey, 1);
         cameraButton.onClick.Bind(chaseCamera, nameof(VehicleCamera.ChangeCamera));
         hub.cameraChangingcar = cameraButton.gameObject;
-        hub.customizecarSport = CornerButton(canvas, "customizecarSport", "سفارشی‌سازی", Key.None, 2).gameObject;
+        hub.customizecarSport = CornerButton(canvas, "customizecarSport", "سفارشی‌سازی", Key.T, 2).gameObject;
+        hub.SirenMode = CornerButton(canvas, "SirenMode", "آژیر", Key.None, 3);
         hub.FuelUi = FuelPanel(canvas);
         return hub;
     }

@@ -1,0 +1,33 @@
+using Platform;
+using Platform.UI;
+
+namespace Game;
+
+/// <summary>The colour picker page: the picked colour goes to the current car's rims (0), body (1) or decals (2).</summary>
+public sealed class ColorPreview : Behaviour
+{
+    public ColorPicker colorPicker = null!;
+    public int SWTCH;
+
+    public void changeint(int ywc) => SWTCH = ywc;
+
+    protected override void Start() => colorPicker.onColorChanged.AddListener(OnColorChanged);
+
+    protected override void OnDestroy()
+    {
+        if (colorPicker != null) colorPicker.onColorChanged.RemoveListener(OnColorChanged);
+    }
+
+    public void OnColorChanged(Color picked)
+    {
+        var color = Color.HSVToRGB(colorPicker.H, colorPicker.S, colorPicker.V);
+        var car = CurrentCar.Details;
+        if (car == null) return;
+        switch (SWTCH)
+        {
+            case 2: CarPaint.SetColor(car.BodyForPaint, CarPaint.DecalColor, color); break;
+            case 1: CarPaint.SetMainColor(car.BodyForPaint, color); break;
+            case 0: CarPaint.SetMainColor(car.Ring.gameObject, color); break;
+        }
+    }
+}

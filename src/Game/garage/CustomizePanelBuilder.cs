@@ -1,0 +1,204 @@
+using System.Numerics;
+using Platform;
+using Platform.UI;
+
+namespace Game;
+
+/// <summary>
+/// The customisation panel of a city hub, opened from the hub's customise button while driving: page tabs on
+/// the right (shoulders or 1 and 2 step through them), the page at the bottom, and a close button (F). Pages:
+/// colours, the colour picker, paint textures, wheel sets, camber and suspension, and the eight part pages,
+/// each with its steps (arrows), index, price, buy (up) and owned mark. The panel carries the saving look store.
+/// </summary>
+public static class CustomizePanelBuilder
+{
+    private static readonly Color BuyGreen = new(0.15f, 0.6f, 0.3f, 0.95f);
+    private static readonly Color OwnedGold = new(1f, 0.82f, 0.3f);
+    private static readonly Vector2 PageSize = new(820f, 250f);
+
+    /// <summary>The eight part pages: caption, base price, and the page.</summary>
+    private static readonly (string caption, int price, Func<GameObject, PartCatalogue> add)[] Parts =
+    {
+        ("برچسب بدنه", 500, go => go.AddComponent<DecalBody>()),
+        ("اسپویلر", 600, go => go.AddComponent<SpoilerChangeCustomize>()),
+        ("برچسب شیشه", 300, go => go.AddComponent<DecalWindowCustomize>()),
+        ("سقف", 1200, go => go.AddComponent<RoofsChangeCustomize>()),
+        ("کاپوت", 900, go => go.AddComponent<HoodsChangeCustomize>()),
+        ("اگزوز", 400, go => go.AddComponent<ExzozCarCustomize>()),
+        ("روکش فرمان", 250, go => go.AddComponent<FarmonCarCustomize>()),
+        ("رینگ", 700, go => go.AddComponent<RingChangerCustomize>()),
+    };
+
+    public static ButtonsCanvas Build(CarParents hub, CarCustomizeItem items)
+    {
+        var canvas = UiFactory.Canvas("CustomizeCanvas", sortingOrder: 2);
+        var buttons = canvas.gameObject.AddComponent<ButtonsCanvas>();
+        buttons.Controllers = hub.opp.transform;
+        var panel = UiFactory.Node(canvas.transform, "customizepannel");
+        panel.Stretch();
+        panel.gameObject.SetActive(false);
+        buttons.customizepannel = panel.gameObject;
+
+        var tabs = UiFactory.Node(panel.transform, "Tabs");
+        tabs.Place(new Vector2(1f, 0f), new Vector2(-24f, 110f), new Vector2(330f, 470f), new Vector2(1f, 0f));
+        var pages = tabs.gameObject.AddComponent<GameLevel>();
+        var tab = 0;
+        Page(panel, pages, tab++, "رنگ", page => ColourPage(page, buttons));
+        Page(panel, pages, tab++, "انتخاب رنگ", ColourPicker);
+        Page(panel, pages, tab++, "نقاشی", page => ShopButtons<changeBodyPaint>(page, items, GarageArt.PaintCount, "نقش", changeBodyPaint.PaintPrice));
+        Page(panel, pages, tab++, "چرخ", page => ShopButtons<ChangeWheels>(page, items, items.wheels.Count, "لاستیک", ChangeWheels.WheelPrice));
+        Page(panel, pages, tab++, "کمبر و فنر", page => CamberPage(page, buttons));
+        var look = panel.gameObject.AddComponent<OnEnablee>();
+        var catalogues = new List<PartCatalogue>();
+        foreach (var (caption, price, add) in Parts)
+            Page(panel, pages, tab++, caption, page => catalogues.Add(PartPage(page, caption, price, add)));
+        Fill(catalogues, look);
+        buttons.catalogues.AddRange(catalogues);
+
+        Button(tabs, "PreviousTab", "◀ ۱", Key.Alpha1, new Vector2(-170f, -64f), new Vector2(150f, 56f)).onClick.Bind(pages, nameof(GameLevel.steptab), -1);
+        Button(tabs, "NextTab", "۲ ▶", Key.Alpha2, new Vector2(0f, -64f), new Vector2(150f, 56f)).onClick.Bind(pages, nameof(GameLevel.steptab), 1);
+        var close = UiFactory.Button(panel.transform, "CloseCustomize", "بستن", Key.F);
+        close.RectOf().Place(new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(330f, UiTheme.TouchSize), new Vector2(1f, 1f));
+        close.onClick.AddListener(() => buttons.setcustomization(true));
+        hub.customizecarSport.GetComponent<Button>()!.onClick.AddListener(() => buttons.setcustomization(false));
+        return buttons;
+    }
+
+    /// <summary>Hands the part pages to the look store in the order of its keys and fills their own picture lists.</summary>
+    private static void Fill(List<PartCatalogue> c, OnEnablee look)
+    {
+        look.d1 = (DecalBody)c[0];
+        look.d2 = (SpoilerChangeCustomize)c[1];
+        look.d3 = (DecalWindowCustomize)c[2];
+        look.d4 = (RoofsChangeCustomize)c[3];
+        look.d5 = (HoodsChangeCustomize)c[4];
+        look.d6 = (ExzozCarCustomize)c[5];
+        look.d7 = (FarmonCarCustomize)c[6];
+        look.d8 = (RingChangerCustomize)c[7];
+        look.d1.Decal.AddRange(GarageArt.BodyDecals);
+        look.d3.sprites.AddRange(GarageArt.WindowDecals);
+        (look.d1.max, look.d2.max, look.d3.max, look.d4.max) = (GarageArt.BodyDecalCount - 1, PartMeshes.Spoilers - 1, GarageArt.WindowDecalCount - 1, PartMeshes.Roofs - 1);
+        (look.d5.max, look.d6.max, look.d7.max, look.d8.max) = (PartMeshes.Hoods - 1, PartMeshes.Exhausts - 1, PartMeshes.SteeringCovers - 1, PartMeshes.RimStyles - 1);
+    }
+
+    private static void Page(RectTransform panel, GameLevel pages, int number, string caption, Action<RectTransform> fill)
+    {
+        var tab = UiFactory.Button(pages.transform, $"Tab{number}", caption, Key.None, 22f);
+        tab.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(number % 2) * 170f, (number / 2) * 64f), new Vector2(160f, 56f), new Vector2(1f, 0f));
+        tab.GetComponentInChildren<Text>()!.color = UiTheme.DarkText;
+        tab.onClick.Bind(pages, nameof(GameLevel.openmenus), number);
+        var page = UiFactory.Panel(panel.transform, $"Page{number}");
+        page.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(-150f, -24f), PageSize, new Vector2(0.5f, 1f));
+        UiFactory.Label(page.transform, "Caption", caption, 30f).RectOf().Place(new Vector2(1f, 0f), new Vector2(-20f, 10f), new Vector2(300f, 50f), new Vector2(1f, 0f));
+        fill(page.RectOf());
+        page.gameObject.SetActive(number == 0);
+        pages.buttons.Add(tab);
+        pages.menus.Add(page.gameObject);
+    }
+
+    private static PartCatalogue PartPage(RectTransform page, string caption, int price, Func<GameObject, PartCatalogue> add)
+    {
+        var catalogue = add(page.gameObject);
+        catalogue.CostInt = catalogue.firstC = price;
+        Button(page, "Next", "بعدی ◀", Key.Left, new Vector2(-560f, 70f), new Vector2(220f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartCatalogue.Next));
+        catalogue.ActiveText = UiFactory.Label(page.transform, "ActiveText", "0", 40f, TextAlign.Center);
+        catalogue.ActiveText.RectOf().Place(new Vector2(1f, 0f), new Vector2(-400f, 70f), new Vector2(160f, UiTheme.TouchSize), new Vector2(1f, 0f));
+        Button(page, "Pass", "▶ قبلی", Key.Right, new Vector2(-20f, 70f), new Vector2(220f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartCatalogue.Pass));
+        UiFactory.Label(page.transform, "PriceCaption", "قیمت (سکه)", 26f, color: UiTheme.MutedText)
+            .RectOf().Place(new Vector2(1f, 0f), new Vector2(-20f, 170f), new Vector2(180f, 56f), new Vector2(1f, 0f));
+        catalogue.Cost = UiFactory.Label(page.transform, "Cost", price.ToString(), 34f, TextAlign.Center, OwnedGold);
+        catalogue.Cost.bold = true;
+        catalogue.Cost.RectOf().Place(new Vector2(1f, 0f), new Vector2(-200f, 170f), new Vector2(180f, 56f), new Vector2(1f, 0f));
+
+        var buy = UiFactory.Button(page.transform, "PurchaseField", "خرید", Key.Up);
+        buy.GetComponent<Image>()!.color = BuyGreen;
+        buy.RectOf().Place(new Vector2(0f, 0f), new Vector2(20f, 160f), new Vector2(300f, UiTheme.TouchSize));
+        buy.onClick.Bind(catalogue, nameof(PartCatalogue.purchase));
+        catalogue.PurchaseField = buy.gameObject;
+        var owned = UiFactory.Label(page.transform, "ResumeGame", "✔ مال شما", 32f, TextAlign.Center, OwnedGold);
+        owned.RectOf().Place(new Vector2(0f, 0f), new Vector2(20f, 160f), new Vector2(300f, UiTheme.TouchSize));
+        catalogue.ResumeGame = owned.gameObject;
+        return catalogue;
+    }
+
+    private static void ColourPage(RectTransform page, ButtonsCanvas buttons)
+    {
+        Slider(page, "BodyColour", "رنگ بدنه", 0, s => buttons.changebodyColor(s));
+        Slider(page, "BodyReflection", "انعکاس بدنه", 1, s => buttons.ChangeReflectionBodyColor(s));
+        Slider(page, "RimColour", "رنگ رینگ", 2, s => buttons.setcolorwheels(s));
+        Slider(page, "RimReflection", "انعکاس رینگ", 3, s => buttons.setreflectioncolorwheels(s));
+        Button(page, "PlainPaint", "رنگ ساده", Key.None, new Vector2(-600f, 60f), new Vector2(190f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.bodypaintnull));
+        Button(page, "WhitePaint", "سفید", Key.None, new Vector2(-600f, 124f), new Vector2(190f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.defultcolor));
+        Button(page, "Repair", "تعمیر", Key.None, new Vector2(-600f, 188f), new Vector2(190f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.Repair));
+    }
+
+    private static void ColourPicker(RectTransform page)
+    {
+        var preview = page.gameObject.AddComponent<ColorPreview>();
+        preview.colorPicker = UiFactory.ColorPicker(page.transform, "ColorPicker");
+        preview.colorPicker.RectOf().Place(new Vector2(0f, 0f), new Vector2(20f, 14f), new Vector2(300f, 222f));
+        preview.SWTCH = 1;
+        var targets = new[] { "رینگ", "بدنه", "برچسب" };
+        for (var i = 0; i < targets.Length; i++)
+            Button(page, $"PickFor{i}", targets[i], Key.None, new Vector2(-20f - i * 170f, 90f), new Vector2(160f, 64f)).onClick.Bind(preview, nameof(ColorPreview.changeint), i);
+    }
+
+    private static void CamberPage(RectTransform page, ButtonsCanvas buttons)
+    {
+        var camber = page.gameObject.AddComponent<SetCamber>();
+        camber.c = 1;
+        camber.CamberFront = Slider(page, "CamberFront", "کمبر جلو", 0, s => camber.SetFrontCamber(s), -12f, 12f, 0f);
+        camber.CamberRear = Slider(page, "CamberRear", "کمبر عقب", 1, s => camber.SetBackCamber(s), -12f, 12f, 0f);
+        camber.SusF = Slider(page, "SusF", "کورس فنر جلو", 2, s => camber.SetSuspansionDistanceFront(s), 0.05f, 0.35f, 0.2f);
+        camber.SusR = Slider(page, "SusR", "کورس فنر عقب", 3, s => camber.SetBackSuspansion(s), 0.05f, 0.35f, 0.2f);
+        var rest = Slider(page, "RideFront", "ارتفاع جلو", 0, s => buttons.setfrontsuspansiondistance(s), 0f, 1f, 0.5f, column: 1);
+        Slider(page, "RideRear", "ارتفاع عقب", 1, s => buttons.setrearsuspansiondistance(s), 0f, 1f, 0.5f, column: 1);
+        rest.direction = SliderDirection.RightToLeft;
+    }
+
+    /// <summary>A row of buttons that buy and apply paint textures or wheel sets: name, owned mark, price mark (children 0 to 2).</summary>
+    private static void ShopButtons<T>(RectTransform page, CarCustomizeItem items, int count, string name, int price) where T : CarShopButton, new()
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var button = UiFactory.Button(page.transform, $"{typeof(T).Name}{i}", $"{name} {i + 1}", Key.None, 20f);
+            button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-20f - i % 4 * 200f, 66f + i / 4 * 92f), new Vector2(188f, 84f), new Vector2(1f, 0f));
+            var label = button.GetComponentInChildren<Text>()!;
+            label.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(180f, 34f), new Vector2(0.5f, 0f));
+            var sold = UiFactory.Label(button.transform, "sold", "✔", 26f, TextAlign.Center, OwnedGold);
+            sold.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(180f, 36f), new Vector2(0.5f, 1f));
+            var buy = UiFactory.Label(button.transform, "buy", price + " سکه", 22f, TextAlign.Center, OwnedGold);
+            buy.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(180f, 36f), new Vector2(0.5f, 1f));
+            if (typeof(T) == typeof(changeBodyPaint))
+            {
+                // Paint buttons: owned mark first, price mark second, picture behind.
+                sold.transform.SetSiblingIndex(0);
+                buy.transform.SetSiblingIndex(1);
+                var picture = UiFactory.RawImage(button.transform, "Picture", items.BodyPaint[i]);
+                picture.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(40f, 40f), new Vector2(0f, 0.5f));
+            }
+            var shop = button.gameObject.AddComponent<T>();
+            shop.cc = items;
+            shop.number = i;
+        }
+    }
+
+    private static Slider Slider(RectTransform page, string name, string caption, int row, Action<Slider> changed,
+        float min = 0f, float max = 1f, float value = 0f, int column = 0)
+    {
+        var x = -20f - column * 420f;
+        UiFactory.Label(page.transform, name + "Caption", caption, 22f, color: UiTheme.MutedText)
+            .RectOf().Place(new Vector2(1f, 0f), new Vector2(x, 58f + row * 46f), new Vector2(150f, 40f), new Vector2(1f, 0f));
+        var slider = UiFactory.Slider(page.transform, name, min, max, value);
+        slider.RectOf().Place(new Vector2(1f, 0f), new Vector2(x - 160f, 58f + row * 46f), new Vector2(230f, 40f), new Vector2(1f, 0f));
+        slider.onValueChanged.AddListener(_ => changed(slider));
+        return slider;
+    }
+
+    private static Button Button(RectTransform parent, string name, string caption, Key key, Vector2 offset, Vector2 size)
+    {
+        var button = UiFactory.Button(parent.transform, name, caption, key, 24f);
+        button.RectOf().Place(new Vector2(1f, 0f), offset, size, new Vector2(1f, 0f));
+        return button;
+    }
+}
