@@ -15,7 +15,6 @@ public class CityFrameBench
 {
     public enum View { OnFoot, Driving, InSmoke }
 
-    private const int CityScene = 2;
     private const int SettleFrames = 30;
 
     private World _world = null!;
@@ -30,18 +29,18 @@ public class CityFrameBench
         _world = World.Create(seed: 1);
         _world.Log.EchoToConsole = false;
         _window = WindowSession.Open(_world, new RunOptions { Title = "CityFrameBench" });
-        GameScenes.Register(_world.Scenes);
-        _world.Scenes.LoadNow(CityScene);
+        GameStartup.Register(_world.Scenes);
+        _world.Scenes.LoadNow(GameScenes.City);
         Settle();
         if (Case != View.OnFoot)
         {
-            var car = GameObject.Find("Paykan")?.GetComponentInChildren<EnterCar>()
+            var car = GameObject.Find(SavedKeys.Paykan.Text)?.GetComponentInChildren<EnterCar>()
                 ?? throw new InvalidOperationException("the city has no Paykan to drive");
             car.IstrueEnter = true;
             car.EnterV();
             Settle();
         }
-        if (Case == View.InSmoke) FillWithSmoke(GameObject.Find("Paykan")!.GetComponent<TyreSmoke>()!);
+        if (Case == View.InSmoke) FillWithSmoke(GameObject.Find(SavedKeys.Paykan.Text)!.GetComponent<TyreSmoke>()!);
         Console.WriteLine($"// {Case}: {_window.DrawCalls} draw calls");
     }
 

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Game;
 using Platform.Storage;
 
 namespace Bench;
@@ -21,7 +22,7 @@ public class SaveBench
         store = SavedStateStore.Open(folder);
         for (var i = 0; i < 500; i++)
             store.SetInt($"PurchaseHoods car{i}", 1);
-        store.SetInt("Money", money);
+        store.SetInt(SavedKeys.Money.Text, money);
         store.Save();
     }
 
@@ -35,7 +36,7 @@ public class SaveBench
     [Benchmark(Baseline = true)]
     public void SaveWithOneChangedKey()
     {
-        store.SetInt("Money", ++money);
+        store.SetInt(SavedKeys.Money.Text, ++money);
         store.Save();
     }
 
@@ -45,7 +46,7 @@ public class SaveBench
     [Benchmark]
     public void HubFrameWithUnchangedMoney()
     {
-        store.SetInt("Money", store.GetInt("Money"));
+        store.SetInt(SavedKeys.Money.Text, store.GetInt(SavedKeys.Money.Text));
         store.Save();
     }
 }

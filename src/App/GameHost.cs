@@ -15,7 +15,8 @@ public static class GameHost
         if (o.LogFile is not null) OpenLog(world, o.LogFile);
         OpenSavedState(world, o.StateDir);
         if (o.InputScript is not null) runner.Input.UseScript(Platform.Automation.InputScript.Load(o.InputScript));
-        Game.GameScenes.Register(world.Scenes);
+        Game.GameStartup.Register(world.Scenes);
+        Samples.SampleScenes.Register(world.Scenes);
         world.Scenes.LoadNow(ResolveScene(world.Scenes, o.Scene));
 
         try

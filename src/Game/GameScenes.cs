@@ -2,16 +2,26 @@ using Platform;
 
 namespace Game;
 
-/// <summary>Registers every scene of the game with its build index or name.</summary>
+/// <summary>
+/// The game's scenes: build indices and names, in one place for code, tests and benchmarks. Race and
+/// parking levels have their indices reserved; their scenes are registered once they are built.
+/// </summary>
 public static class GameScenes
 {
+    public const int Loader = 0;
+    public const int Menu = 1;
+    public const int City = 2;
+    public const int Race = 3;
+    public const int Parking = 4;
+
+    /// <summary>The development scene, loaded by name.</summary>
+    public const string Test = "Test";
+
     public static void Register(SceneDirector scenes)
     {
-        scenes.Register(0, LoaderScene.Name, LoaderScene.Build);
-        scenes.Register(1, MainMenuScene.Name, MainMenuScene.Build);
-        scenes.Register(2, CityScene.Name, CityScene.Build);
-        scenes.Register("Test", DevScene.Build);
-        Scenes.GalleryScene.Register(scenes);
-        Scenes.TestScene3D.Register(scenes);
+        scenes.Register(Loader, LoaderScene.Name, LoaderScene.Build);
+        scenes.Register(Menu, MainMenuScene.Name, MainMenuScene.Build);
+        scenes.Register(City, CityScene.Name, CityScene.Build);
+        scenes.Register(Test, DevScene.Build);
     }
 }

@@ -13,18 +13,11 @@ namespace Game.Tests;
 /// <summary>The city scene as built: the hub's shared objects, the parked cars, and a walk, a drive and back.</summary>
 public class CityTests
 {
-    private readonly GameRun _run = new GameRun().InScene(2);
+    private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
     private CarParents Hub => CarParents.Instance;
 
-    private static string RepoFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "CityDrive.slnx"))) return Path.Combine(dir.FullName, relative);
-        throw new FileNotFoundException(relative);
-    }
-
     private static EnterCar[] ParkedCars() =>
-        GameObject.FindGameObjectsWithTag(Tags.Car).Select(c => c.GetComponent<EnterCar>()!).ToArray();
+        GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<EnterCar>()!).ToArray();
 
     [Fact]
     public void StartsOnFootWithEveryDrivingObjectHidden()
@@ -87,9 +80,9 @@ public class CityTests
             // As the app runs it headless: 60 frames a second, a fresh store in a folder.
             var run = new GameRun { Runner = { FrameTime = 1f / 60f } };
             SavedState.Open(folder);
-            run.Runner.Input.UseScript(InputScript.Load(RepoFile("scripts/enter-exit.txt")));
-            run.InScene(2);
-            var paykan = GameRun.Find("Paykan").transform;
+            run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/enter-exit.txt")));
+            run.InScene(GameScenes.City);
+            var paykan = GameRun.Find(SavedKeys.Paykan.Text).transform;
             var parkedAt = paykan.position;
 
             run.Step(600);
@@ -100,11 +93,19 @@ public class CityTests
             Assert.DoesNotContain(log, l => l.StartsWith("click:") || l.StartsWith("Error"));
             Assert.True(Vector3.Distance(parkedAt, paykan.position) > 30f, $"the car drove {Vector3.Distance(parkedAt, paykan.position)} m");
             Assert.True(CarParents.Instance.ShooterModel.activeInHierarchy);
+
+            // Left at speed, the car nobody drives stops near where it was left and stays there.
+            var leftAt = paykan.position;
+            run.StepSeconds(5f);
+            var car = paykan.GetComponent<VehicleController>()!;
+            Assert.True(car.speed < 0.5f, $"still rolling at {car.speed} km/h");
+            Assert.True(Vector3.Distance(leftAt, paykan.position) < 40f);
+            Assert.False(paykan.GetComponent<VehicleSounds>()!.engine!.gameObject.activeSelf);
         }
         finally { SavedState.Close(); }
 
         SavedState.Open(folder);
-        try { Assert.Equal((5000, 1), (SavedState.GetInt("Money"), SavedState.GetInt("Paykan"))); }
+        try { Assert.Equal((5000, 1), (SavedKeys.Money.Read(), SavedKeys.Paykan.Read())); }
         finally
         {
             SavedState.Close();
@@ -136,7 +137,7 @@ public class CityTests
         Press(stick, stick - new Vector2(0f, 90f), seconds: 1f);
         Assert.True(start.Z - shooter.position.Z > 1.5f, $"walked from {start} to {shooter.position}");
 
-        var paykan = ParkedCars().Single(c => c.name == "Paykan");
+        var paykan = ParkedCars().Single(c => c.name == SavedKeys.Paykan.Text);
         shooter.position = paykan.exit.position;
         _run.Step(5);
         _run.Runner.Input.Click("EnterB");

@@ -21,12 +21,12 @@ public class EnterCarTests
     public EnterCarTests()
     {
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(200f, 1f, 200f), Platform.Color.grey);
-        _hub = HubBuilder.BuildCity(Away, -Vector3.UnitZ);
+        _hub = CityScene.PlayerHub(Away, -Vector3.UnitZ).hub;
     }
 
     private EnterCar Car(string name, Vector3 at)
     {
-        var car = CarTemplates.ParkedCar(name, name, Platform.Color.white, at, -Vector3.UnitZ);
+        var car = CarTemplates.Park(CarTemplates.ParkedTemplate(CarTemplates.Roster(), name, name, Platform.Color.white), at, -Vector3.UnitZ);
         car.gameObject.AddComponent<ProximityProbe>().Init(car, _proximity);
         return car;
     }
@@ -75,12 +75,12 @@ public class EnterCarTests
         Assert.True(_hub.EnterB.gameObject.activeSelf);
 
         var other = SceneProps.Box("Parked", new Vector3(0f, 0.8f, -2.9f), new Vector3(1.8f, 1.2f, 0.6f), Platform.Color.grey);
-        other.tag = Tags.Car;
+        other.tag = GameTags.Car;
         _run.Step(3);
         other.SetActive(false);
         _run.Step(2);
 
-        var carSteps = _proximity.FindAll(p => p.tag == Tags.Car);
+        var carSteps = _proximity.FindAll(p => p.tag == GameTags.Car);
         Assert.NotEmpty(carSteps);
         Assert.All(carSteps, p => Assert.False(p.enterShown));
         var lastCarStep = _proximity.LastIndexOf(carSteps[^1]);
@@ -103,9 +103,46 @@ public class EnterCarTests
 
         _hub.EnterB.Click();
 
+        var other = last == left ? right : left;
         Assert.True(last.isrunning);
-        Assert.False((last == left ? right : left).isrunning);
+        Assert.False(other.isrunning);
         Assert.Equal(Tags.Player, last.tag);
+
+        // The other car stays armed from before, but nobody on foot can get into it.
+        Assert.True(other.IstrueEnter);
+        other.EnterV();
+        Assert.False(other.isrunning);
+        Assert.Equal(1, LogCount("Enter"));
+    }
+
+    [Fact]
+    public void ADrivenCarBesideAParkedOneDoesNotArmItAndOneExitLeavesTheOneCar()
+    {
+        var driven = Car("A", Vector3.Zero);
+        var parked = Car("B", new Vector3(-2.6f, 0f, -6f));
+        StandAt(new Vector3(1.6f, 0f, 0f));
+        _hub.EnterB.Click();
+
+        // Drive up alongside the parked car, its trigger volume round the driven car's body.
+        _run.Runner.Input.Hold(Key.W);
+        _run.StepSeconds(1f);
+        _run.Runner.Input.Release(Key.W);
+        _run.Runner.Input.Hold(Key.Space);
+        _run.StepSeconds(2f);
+        Assert.Contains(_proximity, p => p.car == parked && p.tag == Tags.Player);
+        Assert.False(_hub.EnterB.gameObject.activeSelf);
+        Assert.False(parked.IstrueEnter);
+
+        _hub.EnterB.Click();
+        Assert.False(parked.isrunning);
+        Assert.Equal(1, LogCount("Enter"));
+
+        _run.Runner.Input.Tap(Key.F);
+        _run.Step(2);
+        Assert.Equal(1, LogCount("Exit"));
+        Assert.False(driven.isrunning);
+        Assert.True(OnFoot);
+        Assert.Equal((GameTags.Car, GameTags.Car), (driven.tag, parked.tag));
     }
 
     [Fact]
@@ -159,7 +196,7 @@ public class EnterCarTests
         Assert.False(b.isrunning);
         Assert.False(a.IstrueExit);
         Assert.Equal(2, LogCount("Exit"));
-        Assert.Equal((Tags.Car, Tags.Car), (a.tag, b.tag));
+        Assert.Equal((GameTags.Car, GameTags.Car), (a.tag, b.tag));
     }
 
     [Fact]

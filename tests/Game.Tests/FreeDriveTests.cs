@@ -1,13 +1,14 @@
 using System.Numerics;
 using Platform;
+using Platform.Vehicles;
 using Xunit;
 
 namespace Game.Tests;
 
-/// <summary>Free driving in the main menu: the camera hand-over from the menu to the menu's car and back.</summary>
+/// <summary>Free driving in the main menu: the camera hand-over from the menu to the menu's car and back to the car on its spot.</summary>
 public class FreeDriveTests
 {
-    private readonly GameRun _run = new GameRun().InScene(1);
+    private readonly GameRun _run = new GameRun().InScene(GameScenes.Menu);
     private readonly FirstMenu _menu;
 
     public FreeDriveTests()
@@ -38,7 +39,7 @@ public class FreeDriveTests
     [Fact]
     public void CarAnswersTheThrottleOnlyWhileDrivingAndTheFollowedShotMovesWithIt()
     {
-        var car = GameObject.FindWithTag(Tags.PlayerSpawned)!.transform;
+        var car = GameObject.FindWithTag(GameTags.PlayerSpawned)!.transform;
         var parked = car.position with { Y = 0f };
         _run.Runner.Input.Hold(Key.W);
         _run.StepSeconds(1f);
@@ -57,21 +58,31 @@ public class FreeDriveTests
     }
 
     [Fact]
-    public void BackToMenuReturnsAtOnceAndDetachesTheShotWhereItIs()
+    public void BackToMenuReturnsAtOnceAndBringsTheCarAndItsShotBackToWhereTheyStarted()
     {
+        var car = GameObject.FindWithTag(GameTags.PlayerSpawned)!.GetComponent<VehicleController>()!;
+        var spot = car.transform.position;
+        var shotStart = _menu.virtualcam2.transform.position;
         _menu.StartGame();
         _run.StepSeconds(2.2f);
-        var shotPosition = _menu.virtualcam2.transform.position;
+        _run.Runner.Input.Hold(Key.W);
+        _run.StepSeconds(2f);
+        Assert.True(Vector3.Distance(spot, car.transform.position) > 5f);
 
+        // Escape at speed: back in the menu at once, looking at the car on its spot again.
+        _run.Runner.Input.Release(Key.W);
         _run.Runner.Input.Tap(Key.Escape);
         _run.Step();
         Assert.True(InMenu);
         Assert.True(_menu.pannellevels.activeSelf);
-        _run.Step();
+        _run.StepSeconds(2f);
 
+        Assert.True(Vector3.Distance(spot, car.transform.position) < 0.2f, $"the car stands at {car.transform.position}, its spot is {spot}");
+        Assert.True(car.speed < 0.5f);
         Assert.Null(_menu.virtualcam2.transform.parent);
         Assert.True(_menu.virtualcam2.activeSelf);
-        Assert.True(Vector3.Distance(shotPosition, _menu.virtualcam2.transform.position) < 1e-3f);
+        Assert.True(Vector3.Distance(shotStart, _menu.virtualcam2.transform.position) < 1e-3f);
+        Assert.True(Vector3.Distance(shotStart, _menu.maincam.transform.position) < 1e-2f);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ internal sealed class GameRun
         SavedState.Close();
         Runner = new HeadlessRunner(frameTime: FrameTime);
         World.Log.EchoToConsole = false;
-        GameScenes.Register(World.Scenes);
+        GameStartup.Register(World.Scenes);
     }
 
     public GameRun InScene(int buildIndex)
@@ -34,6 +34,14 @@ internal sealed class GameRun
 
     public static GameObject Find(string name) =>
         GameObject.Find(name) ?? throw new InvalidOperationException($"no active object '{name}'");
+
+    /// <summary>A file of the repository, by its path from the repository's root.</summary>
+    public static string RepoFile(string relative)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "CityDrive.slnx"))) return Path.Combine(dir.FullName, relative);
+        throw new FileNotFoundException(relative);
+    }
 
     public IEnumerable<string> SceneLoads => World.Log.Lines.Where(l => l.StartsWith("Scene loaded: "));
 }

@@ -24,15 +24,15 @@ public class HubTests
     {
         var run = new GameRun();
         var hub = NewHub();
-        Assert.False(SavedState.HasKey("Money"));
+        Assert.False(SavedKeys.Money.IsSet);
 
         run.Step();
 
         Assert.Same(hub, CarParents.Instance);
         Assert.Equal("5000", hub.Money.text);
         Assert.Equal(Green, hub.Money.color);
-        Assert.Equal(5000, SavedState.GetInt("Money"));
-        Assert.Equal(1, SavedState.GetInt("Paykan"));
+        Assert.Equal(5000, SavedKeys.Money.Read());
+        Assert.Equal(1, SavedKeys.Paykan.Read());
     }
 
     [Theory]
@@ -43,31 +43,31 @@ public class HubTests
     public void StoredBalanceIsShownGreenOnlyAbove0(int stored, string shown, bool green)
     {
         var run = new GameRun();
-        SavedState.SetInt("Money", stored);
+        SavedKeys.Money.Write(stored);
         var hub = NewHub();
 
         run.Step();
 
         Assert.Equal(shown, hub.Money.text);
         Assert.Equal(green ? Green : Red, hub.Money.color);
-        Assert.False(SavedState.HasKey("Paykan"));
+        Assert.False(SavedKeys.Paykan.IsSet);
     }
 
     [Fact]
     public void ChangesToTheBalanceAreShownAndSavedInTheNextFrame()
     {
         var run = new GameRun();
-        SavedState.SetInt("Money", 300);
+        SavedKeys.Money.Write(300);
         var hub = NewHub();
         run.Step();
 
         hub.moneyI -= 300;
         run.Step();
-        Assert.Equal(("0", Red, 0), (hub.Money.text, hub.Money.color, SavedState.GetInt("Money")));
+        Assert.Equal(("0", Red, 0), (hub.Money.text, hub.Money.color, SavedKeys.Money.Read()));
 
         hub.moneyI += 1;
         run.Step();
-        Assert.Equal(("1", Green, 1), (hub.Money.text, hub.Money.color, SavedState.GetInt("Money")));
+        Assert.Equal(("1", Green, 1), (hub.Money.text, hub.Money.color, SavedKeys.Money.Read()));
     }
 
     [Fact]
@@ -99,13 +99,13 @@ public class HubTests
     [Fact]
     public void NextScenesHubRegistersAndReadsTheBalanceThePreviousSceneWrote()
     {
-        var run = new GameRun().InScene(1);
+        var run = new GameRun().InScene(GameScenes.Menu);
         run.Step();
         var menuHub = CarParents.Instance;
         menuHub.moneyI = 1234;
         run.Step();
 
-        SceneManager.LoadScene(2);
+        SceneManager.LoadScene(GameScenes.City);
         run.Step();
 
         Assert.True(menuHub == null, "the menu's hub is destroyed with its scene");
@@ -119,7 +119,7 @@ public class HubTests
     public void ShowMoneyMirrorsTheBalanceWithoutTouchingItsColour()
     {
         var run = new GameRun();
-        SavedState.SetInt("Money", 0);
+        SavedKeys.Money.Write(0);
         var hub = NewHub();
         var mirrorObject = new GameObject("Mirror");
         var mirror = mirrorObject.AddComponent<Text>();

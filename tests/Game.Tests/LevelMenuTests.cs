@@ -55,7 +55,7 @@ public class LevelMenuTests
     [Fact]
     public void MainMenuTabsOpenTheRaceAndParkingPages()
     {
-        var run = new GameRun().InScene(1);
+        var run = new GameRun().InScene(GameScenes.Menu);
         run.Step();
 
         run.Runner.Input.Click("ParkingTab");

@@ -94,7 +94,7 @@ public class LoadingTests
     [Fact]
     public void StartUpLoaderOpensTheMainMenuWithTheBarPassingThroughIntermediateValues()
     {
-        var run = new GameRun().InScene(0);
+        var run = new GameRun().InScene(GameScenes.Loader);
         var bar = GameRun.Find("LoadingBar").GetComponent<Slider>()!;
         var seen = BarWhileIn(run, 0, bar);
 
@@ -108,7 +108,7 @@ public class LoadingTests
     [Fact]
     public void CityButtonLoadsTheCityBehindTheLoadingScreen()
     {
-        var run = new GameRun().InScene(1);
+        var run = new GameRun().InScene(GameScenes.Menu);
         run.Step();
         var bar = GameRun.Find("MenuCanvas").GetComponent<freegameplay>()!.slider;
 

@@ -5,21 +5,14 @@ namespace Game.Tests;
 
 public class MenuTourTests
 {
-    private static string RepoFile(string relative)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "CityDrive.slnx"))) return Path.Combine(dir.FullName, relative);
-        throw new FileNotFoundException(relative);
-    }
-
     [Theory]
     [InlineData(1f / 60f)]
     [InlineData(0.02f)]
     public void CommittedTourGoesFromTheLoaderThroughMenuAndCityBackToTheMenu(float frameTime)
     {
-        var run = new GameRun().InScene(0);
+        var run = new GameRun().InScene(GameScenes.Loader);
         run.Runner.FrameTime = frameTime;
-        run.Runner.Input.UseScript(InputScript.Load(RepoFile("scripts/menu-tour.txt")));
+        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/menu-tour.txt")));
 
         run.Step(600);
 

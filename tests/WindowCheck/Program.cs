@@ -1,11 +1,11 @@
 using System.Globalization;
-using Game.Scenes;
 using Platform;
 using Platform.Window;
+using Samples;
 
-// Opens one of the development scenes in a window (or headless) for window tests and a quick look:
+// Opens one of the engine samples in a window (or headless) for window tests and a quick look:
 // --scene Gallery|Test3D|RewrittenMesh  --frames N  --screenshot out.png  --scale K  --headless
-string scene = GalleryScene.Name, screenshot = "";
+string scene = SampleScenes.Gallery, screenshot = "";
 int frames = 120, scale = 1;
 var headless = false;
 for (var i = 0; i < args.Length; i++)
@@ -25,8 +25,7 @@ for (var i = 0; i < args.Length; i++)
 }
 
 var world = World.Create(seed: 1);
-GalleryScene.Register(world.Scenes);
-TestScene3D.Register(world.Scenes);
+SampleScenes.Register(world.Scenes);
 RewrittenMeshScene.Register(world.Scenes);
 world.Scenes.LoadNow(world.Scenes.IndexOf(scene));
 var ran = WindowHost.Run(world, new RunOptions

@@ -39,7 +39,7 @@ public sealed class ButtonsCanvas : Behaviour
 
     public void changebodyColor(Slider slider) => WithBody(r => r.material!.color = CarPaint.Hue(slider.value));
 
-    public void ChangeReflectionBodyColor(Slider slider) => WithBody(r => r.material!.SetColor(CarPaint.ReflectColor, CarPaint.Hue(slider.value)));
+    public void ChangeReflectionBodyColor(Slider slider) => WithBody(r => r.material!.SetColor(PropertyNames.ReflectColor, CarPaint.Hue(slider.value)));
 
     public void bodypaintnull() => WithBody(r => r.material!.mainTexture = null);
 
@@ -47,14 +47,14 @@ public sealed class ButtonsCanvas : Behaviour
 
     public void setcolorwheels(Slider slider) => WithRims(rims => CarPaint.SetMainColor(rims, CarPaint.Hue(slider.value)));
 
-    public void setreflectioncolorwheels(Slider slider) => WithRims(rims => CarPaint.SetColor(rims, CarPaint.ReflectColor, CarPaint.Hue(slider.value)));
+    public void setreflectioncolorwheels(Slider slider) => WithRims(rims => CarPaint.SetColor(rims, PropertyNames.ReflectColor, CarPaint.Hue(slider.value)));
 
     public void Repair()
     {
         var vehicle = CurrentCar.Vehicle;
         var car = CurrentCar.Details;
         if (vehicle is null || car == null) return;
-        CarPaint.SetTexture(car.BodyForPaint, CarPaint.DirtTexture, null);
+        CarPaint.SetTexture(car.BodyForPaint, PropertyNames.Decal2, null);
         VehicleCustomizer.Repair(vehicle);
     }
 

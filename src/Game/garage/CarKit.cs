@@ -29,19 +29,19 @@ public static class CarKit
         var kit = new GameObject("Kit", car.transform) { layer = car.layer }.transform;
         var deckHeight = s.Bed ? s.Belt + 0.3f : s.Belt;
         Variants(kit, "Spoilers", new Vector3(0f, deckHeight, s.Bed ? s.Rear - 0.15f : s.DeckCentre), details.Spoiler, PartMeshes.Spoilers,
-            i => PartMeshes.Spoiler(i, s.Width), CarTemplates.Lit("Spoiler", Carbon, 0.7f));
+            i => PartMeshes.Spoiler(i, s.Width), Materials.Lit("Spoiler", Carbon, 0.7f));
         var roofSize = new Vector2(s.CabinWidth, s.CabinLength);
         Variants(kit, "Roofs", new Vector3(0f, s.Roof, s.CabinCentre), details.Roofs, PartMeshes.Roofs,
-            i => PartMeshes.Roof(i, roofSize), CarTemplates.Lit("Roof", RoofGrey, 0.5f));
+            i => PartMeshes.Roof(i, roofSize), Materials.Lit("Roof", RoofGrey, 0.5f));
         details.Siren1 = Siren(details.Roofs[9], s.CabinWidth, SirenRed, SirenBlue);
         details.Siren2 = Siren(details.Roofs[10], s.CabinWidth, SirenAmber, SirenBlue);
         var hoodLength = s.CabinFront - s.Front - 0.3f;
         Variants(kit, "Hoods", new Vector3(0f, s.Belt, s.Front + 0.15f + hoodLength / 2f), details.Hoods, PartMeshes.Hoods,
-            i => PartMeshes.Hood(i, new Vector2(s.Width * 0.8f, hoodLength)), CarTemplates.Lit("Hood", Carbon, 0.7f));
+            i => PartMeshes.Hood(i, new Vector2(s.Width * 0.8f, hoodLength)), Materials.Lit("Hood", Carbon, 0.7f));
         Variants(kit, "Exhausts", new Vector3(0f, s.Sill + 0.06f, s.Rear), details.eGZOZ, PartMeshes.Exhausts,
-            i => PartMeshes.Exhaust(i, s.Width), CarTemplates.Lit("Exhaust", Color.white, 0.9f));
+            i => PartMeshes.Exhaust(i, s.Width), Materials.Lit("Exhaust", Color.white, 0.9f));
         var covers = Variants(kit, "SteeringCovers", new Vector3(-0.38f, s.Belt + 0.05f, s.CabinFront + 0.5f), details.CoverSteering,
-            PartMeshes.SteeringCovers, PartMeshes.SteeringWheel, CarTemplates.Lit("Steering", Color.white, 0.4f));
+            PartMeshes.SteeringCovers, PartMeshes.SteeringWheel, Materials.Lit("Steering", Color.white, 0.4f));
         covers.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.35f);
         WindowSlots(kit, details, s);
         return kit;
@@ -51,7 +51,7 @@ public static class CarKit
     private static void Wheels(GameObject car, CustomizeCarDetails details)
     {
         var rimMeshes = Enumerable.Range(0, PartMeshes.RimStyles).Select(i => PartMeshes.Rim(i, VehicleBuilder.WheelRadius)).ToArray();
-        var rimMaterial = CarTemplates.Lit("Rim", RimSilver, 0.7f);
+        var rimMaterial = Materials.Lit("Rim", RimSilver, 0.7f);
         var tyre = WheelSets.Tyre(0, car.layer);
         foreach (var wheel in car.GetComponentsInChildren<WheelCollider>(includeInactive: true))
         {
@@ -99,7 +99,7 @@ public static class CarKit
 
     private static Material Glow(Color color)
     {
-        var material = CarTemplates.Lit("SirenLamp", color, 0.9f);
+        var material = Materials.Lit("SirenLamp", color, 0.9f);
         material.SetColor("_EmissionColor", color);
         return material;
     }

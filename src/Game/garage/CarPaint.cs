@@ -3,15 +3,9 @@ using Platform.Rendering;
 
 namespace Game;
 
-/// <summary>The car paint shader's property names and the colour and texture writes the paint screens make on a car's own materials.</summary>
+/// <summary>The colour and texture writes the paint screens make on a car's own materials.</summary>
 public static class CarPaint
 {
-    public const string ReflectColor = "_ReflectColor";
-    public const string DecalTexture = "_1Decal";
-    public const string DecalColor = "_1DecalColor";
-    public const string DirtTexture = "_2Decal";
-    public const string FourthChildColor = "_Color";
-
     /// <summary>A slider's colour: the value as hue, at full saturation and value, alpha 1.</summary>
     public static Color Hue(float value) => Color.HSVToRGB(value, 1f, 1f);
 

@@ -19,18 +19,19 @@ public abstract class CarShopButton : Behaviour
     public GameObject? car;
     public GameObject? child;
 
-    [NonCloned] private readonly PurchaseKey _key = new();
-    [NonCloned] private string _number = "";
+    [NonCloned] private string? _keyBody;
+    [NonCloned] private IntKey _key;
 
-    protected abstract string Prefix { get; }
     protected abstract int Price { get; }
+
+    /// <summary>The ownership key of this button's item for a car whose child 0 has the name.</summary>
+    protected abstract IntKey KeyFor(string bodyName);
 
     /// <summary>Puts this button's paint or wheels on the current car.</summary>
     protected abstract void Apply();
 
     protected override void Start()
     {
-        _number = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         btn = GetComponent<Button>()!;
         btn.onClick.AddListener(pmc);
     }
@@ -39,7 +40,7 @@ public abstract class CarShopButton : Behaviour
     {
         Refresh();
         if (child == null) return;
-        var owned = SavedState.HasKey(Key);
+        var owned = Key.IsSet;
         if (buy.activeSelf == owned) buy.SetActive(!owned);
         if (sold.activeSelf != owned) sold.SetActive(owned);
     }
@@ -48,16 +49,24 @@ public abstract class CarShopButton : Behaviour
     {
         Refresh();
         if (child == null) return;
-        if (!SavedState.HasKey(Key))
+        if (!Key.IsSet)
         {
-            if (!Purchase.TryBuy(Price, Key, notice: false, sound: false)) return;
+            if (!Purchase.TryBuy(Price, Key.Text, notice: false, sound: false)) return;
             buy.SetActive(false);
             sold.SetActive(true);
         }
         Apply();
     }
 
-    private string Key => _key.Of(Prefix, _number, child!.name);
+    /// <summary>The key for the current car, made again only when the car's body name changes.</summary>
+    private IntKey Key
+    {
+        get
+        {
+            if (!ReferenceEquals(_keyBody, child!.name)) (_keyBody, _key) = (child.name, KeyFor(child.name));
+            return _key;
+        }
+    }
 
     private void Refresh()
     {

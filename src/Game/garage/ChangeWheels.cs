@@ -6,7 +6,7 @@ namespace Game;
 public sealed class ChangeWheels : CarShopButton
 {
     public const int WheelPrice = 400;
-    protected override string Prefix => "purchase_W";
+    protected override IntKey KeyFor(string bodyName) => SavedKeys.WheelPurchase(number, bodyName);
     protected override int Price => WheelPrice;
 
     protected override void Start()

@@ -1,4 +1,5 @@
 using Platform;
+using Platform.Rendering;
 using Platform.UI;
 
 namespace Game;
@@ -25,7 +26,7 @@ public sealed class ColorPreview : Behaviour
         if (car == null) return;
         switch (SWTCH)
         {
-            case 2: CarPaint.SetColor(car.BodyForPaint, CarPaint.DecalColor, color); break;
+            case 2: CarPaint.SetColor(car.BodyForPaint, PropertyNames.Decal1Color, color); break;
             case 1: CarPaint.SetMainColor(car.BodyForPaint, color); break;
             case 0: CarPaint.SetMainColor(car.Ring.gameObject, color); break;
         }

@@ -7,16 +7,16 @@ public sealed class DecalBody : PartCatalogue
 {
     public List<Texture> Decal = new();
 
-    protected override string Prefix => "_DecalBody";
+    protected override string Prefix => SavedKeys._DecalBody;
     protected override float? NextFactor => null;
     protected override bool RelabelsFixedPrice => true;
     protected override int Count(CustomizeCarDetails car) => Decal.Count;
-    protected override void Show(CustomizeCarDetails car, int index, int previous) => CarPaint.SetTexture(car.BodyForPaint, CarPaint.DecalTexture, Decal[index]);
+    protected override void Show(CustomizeCarDetails car, int index, int previous) => CarPaint.SetTexture(car.BodyForPaint, PropertyNames.Decal1, Decal[index]);
     protected override string VariantName(CustomizeCarDetails car, int index) => Decal[index].name;
 
     public override int Worn(CustomizeCarDetails car)
     {
-        var worn = CarPaint.Own(car.BodyForPaint)?.material!.GetTexture(CarPaint.DecalTexture);
+        var worn = CarPaint.Own(car.BodyForPaint)?.material!.GetTexture(PropertyNames.Decal1);
         return Math.Max(0, Decal.FindIndex(d => ReferenceEquals(d, worn)));
     }
 }

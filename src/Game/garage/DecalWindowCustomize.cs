@@ -8,7 +8,7 @@ public sealed class DecalWindowCustomize : PartCatalogue
     public List<Sprite> sprites = new();
     public int DecalId;
 
-    protected override string Prefix => "PurchaseDecalWindow";
+    protected override string Prefix => SavedKeys.PurchaseDecalWindow;
     protected override int Count(CustomizeCarDetails car) => DecalId < car.DecalWindow.Count ? sprites.Count : 0;
     protected override void Show(CustomizeCarDetails car, int index, int previous) => car.DecalWindow[DecalId].sprite = sprites[index];
     protected override string VariantName(CustomizeCarDetails car, int index) => sprites[index].name;

@@ -4,6 +4,6 @@ namespace Game;
 public sealed class ExzozCarCustomize : PartListCatalogue
 {
     public List<Platform.GameObject> exzoz = new();
-    protected override string Prefix => "Purchaseexzozs";
+    protected override string Prefix => SavedKeys.Purchaseexzozs;
     protected override List<Platform.GameObject> Fetch(CustomizeCarDetails car) => exzoz = car.eGZOZ;
 }

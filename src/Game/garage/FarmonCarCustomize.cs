@@ -4,7 +4,7 @@ namespace Game;
 public sealed class FarmonCarCustomize : PartListCatalogue
 {
     public List<Platform.GameObject> CoverSteer = new();
-    protected override string Prefix => "PurchaseCoverSteering";
+    protected override string Prefix => SavedKeys.PurchaseCoverSteering;
     protected override float? NextFactor => null;
     protected override List<Platform.GameObject> Fetch(CustomizeCarDetails car) => CoverSteer = car.CoverSteering;
 }

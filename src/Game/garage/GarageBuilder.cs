@@ -87,7 +87,7 @@ public static class GarageBuilder
         (look.d1, look.d2, look.d3, look.d4, look.d5, look.d6, look.d7, look.d8) =
             (panelLook.d1, panelLook.d2, panelLook.d3, panelLook.d4, panelLook.d5, panelLook.d6, panelLook.d7, panelLook.d8);
 
-        var open = UiFactory.Button(hubCanvas, "EnablePurchasee", "گاراژ", Key.T);
+        var open = UiFactory.Button(hubCanvas, "EnablePurchasee", "گاراژ", DrivingBuilder.CustomizeKey);
         open.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-24f, -120f), new Vector2(240f, 88f));
         open.onClick.AddListener(() => canvas.gameObject.SetActive(true));
         open.gameObject.SetActive(false);

@@ -4,7 +4,7 @@ namespace Game;
 public sealed class HoodsChangeCustomize : PartListCatalogue
 {
     public List<Platform.GameObject> Hoods = new();
-    protected override string Prefix => "PurchaseHoods";
+    protected override string Prefix => SavedKeys.PurchaseHoods;
     protected override float? NextFactor => 0.2f;
     protected override float? PassFactor => 0.15f;
     protected override List<Platform.GameObject> Fetch(CustomizeCarDetails car) => Hoods = car.Hoods;

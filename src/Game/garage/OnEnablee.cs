@@ -1,4 +1,5 @@
 using Platform;
+using Platform.Rendering;
 using Platform.Storage;
 using Platform.Vehicles;
 
@@ -13,15 +14,10 @@ namespace Game;
 /// </summary>
 public sealed class OnEnablee : Behaviour
 {
-    public const string BodyRed = "colorBodyA";
-    public const string BodyGreen = "colorBodyG";
-    public const string BodyBlue = "colorBodyB";
-    public const string RimRed = "ColorRingR";
-    public const string RimGreen = "ColorRingG";
-    public const string RimBlue = "ColorRingB";
-    public const string DecalRed = "dcR";
-    public const string DecalGreen = "dcG";
-    public const string DecalBlue = "dcB";
+    private static readonly FloatSuffix[] Body = { SavedKeys.colorBodyA, SavedKeys.colorBodyG, SavedKeys.colorBodyB };
+    private static readonly FloatSuffix[] Rim = { SavedKeys.ColorRingR, SavedKeys.ColorRingG, SavedKeys.ColorRingB };
+    private static readonly FloatSuffix[] Decal = { SavedKeys.dcR, SavedKeys.dcG, SavedKeys.dcB };
+    private static readonly IntSuffix[] Indices = { SavedKeys.d1, SavedKeys.d2, SavedKeys.d3, SavedKeys.d4, SavedKeys.d5, SavedKeys.d6, SavedKeys.d7, SavedKeys.d8 };
 
     public GameObject? Player;
     public int what;
@@ -62,11 +58,11 @@ public sealed class OnEnablee : Behaviour
         var car = Player.GetComponent<CustomizeCarDetails>()!;
         var name = Player.name;
         var body = CarPaint.Own(car.BodyForPaint)!.material!;
-        StoreColor(name, body.color, BodyRed, BodyGreen, BodyBlue);
-        StoreColor(name, car.Ring.GetComponentInChildren<Platform.Rendering.Renderer>()!.material!.color, RimRed, RimGreen, RimBlue);
-        StoreColor(name, body.GetColor(CarPaint.DecalColor), DecalRed, DecalGreen, DecalBlue);
-        var k = 1;
-        foreach (var page in Pages) SavedState.SetInt(name + "d" + k++, page.ActiveInt);
+        StoreColor(name, body.color, Body);
+        StoreColor(name, car.Ring.GetComponentInChildren<Renderer>()!.material!.color, Rim);
+        StoreColor(name, body.GetColor(PropertyNames.Decal1Color), Decal);
+        var k = 0;
+        foreach (var page in Pages) Indices[k++].For(name).Write(page.ActiveInt);
         SavedState.Save();
     }
 
@@ -80,26 +76,26 @@ public sealed class OnEnablee : Behaviour
         if (Player == null) return;
         var car = Player.GetComponent<CustomizeCarDetails>()!;
         var name = Player.name;
-        if (SavedState.HasKey(name + BodyRed)) CarPaint.SetMainColor(car.BodyForPaint, ReadColor(name, BodyRed, BodyGreen, BodyBlue));
-        var k = 1;
+        if (Body[0].For(name).IsSet) CarPaint.SetMainColor(car.BodyForPaint, ReadColor(name, Body));
+        var k = 0;
         foreach (var page in Pages)
         {
-            var key = name + "d" + k++;
-            var index = SavedState.HasKey(key) ? SavedState.GetInt(key) : 0;
+            var index = Indices[k++].For(name).Read();
             if (index == 0 || !page.Wear(car, index)) index = 0;
-            else if (page == d1) CarPaint.SetColor(car.BodyForPaint, CarPaint.DecalColor, ReadColor(name, DecalRed, DecalGreen, DecalBlue));
+            else if (page == d1) CarPaint.SetColor(car.BodyForPaint, PropertyNames.Decal1Color, ReadColor(name, Decal));
             page.Restored(car, index);
         }
-        if (SavedState.HasKey(name + RimRed)) CarPaint.SetMainColor(car.Ring.gameObject, ReadColor(name, RimRed, RimGreen, RimBlue));
+        if (Rim[0].For(name).IsSet) CarPaint.SetMainColor(car.Ring.gameObject, ReadColor(name, Rim));
     }
 
-    private static void StoreColor(string name, Color color, string red, string green, string blue)
+    /// <summary>Red, green and blue under the three suffixes; alpha is not stored.</summary>
+    private static void StoreColor(string name, Color color, FloatSuffix[] channels)
     {
-        SavedState.SetFloat(name + red, color.r);
-        SavedState.SetFloat(name + green, color.g);
-        SavedState.SetFloat(name + blue, color.b);
+        channels[0].For(name).Write(color.r);
+        channels[1].For(name).Write(color.g);
+        channels[2].For(name).Write(color.b);
     }
 
-    private static Color ReadColor(string name, string red, string green, string blue) =>
-        new(SavedState.GetFloat(name + red), SavedState.GetFloat(name + green), SavedState.GetFloat(name + blue), 1f);
+    private static Color ReadColor(string name, FloatSuffix[] channels) =>
+        new(channels[0].For(name).Read(), channels[1].For(name).Read(), channels[2].For(name).Read(), 1f);
 }

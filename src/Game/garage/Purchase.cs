@@ -9,8 +9,6 @@ namespace Game;
 /// </summary>
 public static class Purchase
 {
-    public const string MoneyKey = "Money";
-
     /// <summary>Buys for the price under the key; false (and the notice replayed when asked) if the balance is short.</summary>
     public static bool TryBuy(int price, string key, bool notice = true, bool sound = true)
     {
@@ -27,7 +25,7 @@ public static class Purchase
         if (sound) PlayPurchaseVoice();
         hub.moneyI -= price;
         SavedState.SetInt(key, 1);
-        SavedState.SetInt(MoneyKey, hub.moneyI);
+        SavedKeys.Money.Write(hub.moneyI);
         SavedState.Save();
         return true;
     }

@@ -10,7 +10,7 @@ public sealed class RingChangerCustomize : PartCatalogue
     public List<GameObject> RL = new();
     public List<GameObject> RR = new();
 
-    protected override string Prefix => "PurchaseWheelsCar";
+    protected override string Prefix => SavedKeys.PurchaseWheelsCar;
 
     private void Fetch(CustomizeCarDetails car) => (FL, FR, RL, RR) = (car.FL, car.FR, car.RL, car.RR);
 

@@ -4,7 +4,7 @@ namespace Game;
 public sealed class RoofsChangeCustomize : PartListCatalogue
 {
     public List<Platform.GameObject> Roofs = new();
-    protected override string Prefix => "PurchaseRoofs";
+    protected override string Prefix => SavedKeys.PurchaseRoofs;
     protected override List<Platform.GameObject> Fetch(CustomizeCarDetails car) => Roofs = car.Roofs;
 
     protected override void AfterStep() => SirenMode();

@@ -11,47 +11,42 @@ namespace Game;
 /// </summary>
 public sealed class SetCamber : Behaviour
 {
-    public const string FrontCamber = "CamberFront";
-    public const string RearCamber = "CamberRear";
-    public const string FrontSuspension = "SusF";
-    public const string RearSuspension = "SusR";
-
     public int c;
     public Slider CamberFront = null!;
     public Slider CamberRear = null!;
     public Slider SusF = null!;
     public Slider SusR = null!;
 
-    public void SetFrontCamber(Slider slider) => Store(slider, FrontCamber, VehicleCustomizer.SetFrontCambers);
+    public void SetFrontCamber(Slider slider) => Store(slider, SavedKeys.CamberFront, VehicleCustomizer.SetFrontCambers);
 
-    public void SetBackCamber(Slider slider) => Store(slider, RearCamber, VehicleCustomizer.SetRearCambers);
+    public void SetBackCamber(Slider slider) => Store(slider, SavedKeys.CamberRear, VehicleCustomizer.SetRearCambers);
 
-    public void SetSuspansionDistanceFront(Slider slider) => Store(slider, FrontSuspension, VehicleCustomizer.SetFrontSuspensionDistances);
+    public void SetSuspansionDistanceFront(Slider slider) => Store(slider, SavedKeys.SusF, VehicleCustomizer.SetFrontSuspensionDistances);
 
-    public void SetBackSuspansion(Slider slider) => Store(slider, RearSuspension, VehicleCustomizer.SetRearSuspensionDistances);
+    public void SetBackSuspansion(Slider slider) => Store(slider, SavedKeys.SusR, VehicleCustomizer.SetRearSuspensionDistances);
 
     protected override void OnEnable()
     {
         if (c != 1 || CurrentCar.Vehicle is not { } vehicle) return;
-        Restore(vehicle, FrontCamber, CamberFront, VehicleCustomizer.SetFrontCambers);
-        Restore(vehicle, RearCamber, CamberRear, VehicleCustomizer.SetRearCambers);
-        Restore(vehicle, FrontSuspension, SusF, VehicleCustomizer.SetFrontSuspensionDistances);
-        Restore(vehicle, RearSuspension, SusR, VehicleCustomizer.SetRearSuspensionDistances);
+        Restore(vehicle, SavedKeys.CamberFront, CamberFront, VehicleCustomizer.SetFrontCambers);
+        Restore(vehicle, SavedKeys.CamberRear, CamberRear, VehicleCustomizer.SetRearCambers);
+        Restore(vehicle, SavedKeys.SusF, SusF, VehicleCustomizer.SetFrontSuspensionDistances);
+        Restore(vehicle, SavedKeys.SusR, SusR, VehicleCustomizer.SetRearSuspensionDistances);
     }
 
-    private static void Store(Slider slider, string suffix, Action<VehicleController, float> apply)
+    private static void Store(Slider slider, FloatSuffix suffix, Action<VehicleController, float> apply)
     {
         if (CurrentCar.Vehicle is not { } vehicle) return;
         apply(vehicle, slider.value);
-        SavedState.SetFloat(vehicle.gameObject.name + suffix, slider.value);
+        suffix.For(vehicle.gameObject.name).Write(slider.value);
         SavedState.Save();
     }
 
-    private static void Restore(VehicleController vehicle, string suffix, Slider slider, Action<VehicleController, float> apply)
+    private static void Restore(VehicleController vehicle, FloatSuffix suffix, Slider slider, Action<VehicleController, float> apply)
     {
-        var key = vehicle.gameObject.name + suffix;
-        if (!SavedState.HasKey(key)) return;
-        var value = SavedState.GetFloat(key);
+        var key = suffix.For(vehicle.gameObject.name);
+        if (!key.IsSet) return;
+        var value = key.Read();
         apply(vehicle, value);
         slider.SetValueWithoutNotify(value);
     }

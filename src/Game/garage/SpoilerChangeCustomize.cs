@@ -4,6 +4,6 @@ namespace Game;
 public sealed class SpoilerChangeCustomize : PartListCatalogue
 {
     public List<Platform.GameObject> Spoilers = new();
-    protected override string Prefix => "PurchaseSpoiler";
+    protected override string Prefix => SavedKeys.PurchaseSpoiler;
     protected override List<Platform.GameObject> Fetch(CustomizeCarDetails car) => Spoilers = car.Spoiler;
 }

@@ -14,7 +14,7 @@ public static class WheelSets
         var tyre = new GameObject($"WheelSet{set}") { layer = layer };
         tyre.SetActive(false);
         tyre.AddComponent<MeshFilter>().sharedMesh = mesh;
-        tyre.AddComponent<MeshRenderer>().sharedMaterial = CarTemplates.Lit("Tyre", Color.white, 0.2f);
+        tyre.AddComponent<MeshRenderer>().sharedMaterial = Materials.Lit("Tyre", Color.white, 0.2f);
         tyre.AddComponent<WheelModel>().radius = radius;
         return tyre;
     }

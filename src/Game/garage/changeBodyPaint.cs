@@ -6,7 +6,7 @@ namespace Game;
 public sealed class changeBodyPaint : CarShopButton
 {
     public const int PaintPrice = 100;
-    protected override string Prefix => "purchase_";
+    protected override IntKey KeyFor(string bodyName) => SavedKeys.PaintPurchase(number, bodyName);
     protected override int Price => PaintPrice;
 
     protected override void Start()

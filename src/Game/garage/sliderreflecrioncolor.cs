@@ -1,4 +1,5 @@
 using Platform;
+using Platform.Rendering;
 using Platform.UI;
 
 namespace Game;
@@ -22,8 +23,8 @@ public sealed class sliderreflecrioncolor : Behaviour
         var car = vehicle.transform;
         switch (colorchanger)
         {
-            case 1: CarPaint.Own(car.GetChild(0).gameObject)?.material!.SetColor(CarPaint.ReflectColor, color); break;
-            case 2: CarPaint.Own(car.GetChild(3).gameObject)?.material!.SetColor(CarPaint.FourthChildColor, color); break;
+            case 1: CarPaint.Own(car.GetChild(0).gameObject)?.material!.SetColor(PropertyNames.ReflectColor, color); break;
+            case 2: CarPaint.Own(car.GetChild(3).gameObject)?.material!.SetColor(PropertyNames.Color, color); break;
             case 3:
                 if (CarPaint.Own(car.GetChild(0).gameObject) is { } body) body.material!.color = color;
                 break;

@@ -8,7 +8,7 @@ namespace Game;
 
 /// <summary>
 /// Getting into and out of one parked car: arms the shared Enter button while the player stands in the
-/// car's trigger volume, and swaps between the on-foot and the driving presentation.
+/// car's trigger volume on foot, and swaps between the on-foot and the driving presentation.
 /// </summary>
 public sealed class EnterCar : Behaviour
 {
@@ -52,14 +52,14 @@ public sealed class EnterCar : Behaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.CompareTag(Tags.Player) && !isrunning)
+        if (other.CompareTag(Tags.Player) && !isrunning && CarParents.Instance.PlayerIsOnFoot())
         {
             Enter.onClick.RemoveAllListeners();
             IstrueEnter = true;
             Enter.onClick.AddListener(EnterV);
             Enter.gameObject.SetActive(true);
         }
-        if (other.gameObject.CompareTag(Tags.Car)) Enter.gameObject.SetActive(false);
+        if (other.gameObject.CompareTag(GameTags.Car)) Enter.gameObject.SetActive(false);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -69,8 +69,8 @@ public sealed class EnterCar : Behaviour
 
     public void EnterV()
     {
-        if (!IstrueEnter) return;
         var hub = CarParents.Instance;
+        if (!IstrueEnter || !hub.PlayerIsOnFoot()) return;
         // The fuel panel and the read-outs ask the registry for the player's car as soon as they show.
         VehicleRegistry.RegisterPlayerVehicle(pmc);
         hub.cameraChangingcar.SetActive(true);
@@ -109,7 +109,7 @@ public sealed class EnterCar : Behaviour
         hub.cameraChangingcar.SetActive(false);
         hub.FuelUi.SetActive(false);
         hub.customizecarSport.SetActive(false);
-        car.tag = Tags.Car;
+        car.tag = GameTags.Car;
         shooter.transform.position = exit.position;
         shooter.transform.SetParent(null, worldPositionStays: true);
         shooterPlayer.SetActive(true);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Platform;
 using Platform.Physics;
 using Platform.Rendering;
-using Platform.UI;
 using Platform.Vehicles;
 
 namespace Game;
@@ -11,7 +10,9 @@ namespace Game;
 /// The player's drivable cars: the vehicle package's car dressed in a model's body, parked with its engine
 /// off and tagged "Car", with its driver, its enter and exit points, the trigger volume that offers the Enter
 /// button and the customisation contract. Children 0 to 3 are the painted body, the glass, the wheels (rim
-/// renderers) and the trim, in the order the paint screens expect. The hub must exist first.
+/// renderers) and the trim, in the order the paint screens expect. A parked car is built once as a template
+/// under an inactive roster, where it never wakes, and copies of it are parked in the street; the hub must
+/// exist before a copy is made.
 /// </summary>
 public static class CarTemplates
 {
@@ -28,19 +29,33 @@ public static class CarTemplates
 
     private static CarShape SaloonShape => CarRoster.Models[CarRoster.First].Shape;
 
-    public static EnterCar ParkedCar(string name, string displayName, Color paint, Vector3 position, Vector3 facing)
+    /// <summary>An inactive holder for templates: nothing under it wakes, so each copy wakes with the values set on it.</summary>
+    public static Transform Roster()
     {
-        var car = Saloon(name, displayName, paint, position, Transform.LookRotation(facing, Vector3.UnitY)).gameObject;
-        return Enterable(car, SaloonShape);
+        var roster = new GameObject("CarRoster");
+        roster.SetActive(false);
+        return roster.transform;
     }
+
+    /// <summary>A plain saloon's template under the roster; its object name is the key of its saved look.</summary>
+    public static GameObject ParkedTemplate(Transform roster, string name, string displayName, Color paint)
+    {
+        var car = Saloon(name, displayName, paint, Vector3.Zero, Quaternion.Identity, roster).gameObject;
+        Enterable(car, SaloonShape);
+        return car;
+    }
+
+    /// <summary>A copy of a template parked at the place, facing the heading; it wakes as it is placed.</summary>
+    public static EnterCar Park(GameObject template, Vector3 position, Vector3 facing) =>
+        EngineObject.Instantiate(template, position, Transform.LookRotation(facing, Vector3.UnitY)).GetComponent<EnterCar>()!;
 
     /// <summary>
     /// The vehicle package's car with the saloon's painted body, glass, rims and trim (children 0 to 3) and
     /// its customisation contract, deaf to the controls until a driving screen hands them over.
     /// </summary>
-    public static VehicleController Saloon(string name, string displayName, Color paint, Vector3 position, Quaternion rotation)
+    public static VehicleController Saloon(string name, string displayName, Color paint, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        var controller = VehicleBuilder.CreateCar(name, position, rotation);
+        var controller = VehicleBuilder.CreateCar(name, position, rotation, parent: parent);
         var details = Dress(controller, "Body", SaloonShape, paint, displayName);
         AddWheels(controller.gameObject, details);
         return controller;
@@ -54,10 +69,10 @@ public static class CarTemplates
     {
         controller.canControl = false;
         var car = controller.gameObject;
-        var body = Part(car.transform, bodyName, CarBodyMeshes.Body(shape), new Material(Shader.Find("CarPaint")) { name = "Paint", color = paint }, Vector3.Zero);
+        var body = Part(car.transform, bodyName, CarBodyMeshes.Body(shape), Materials.CarPaint("Paint", paint), Vector3.Zero);
         var glass = Part(car.transform, "Glass", CarBodyMeshes.Glass(shape), GlassMaterial(), CarBodyMeshes.GlassCentre(shape));
         var rims = new GameObject("Rims", car.transform);
-        var trim = Part(car.transform, "Trim", CarBodyMeshes.Trim(shape), Lit("Trim", Color.white, 0.5f), Vector3.Zero);
+        var trim = Part(car.transform, "Trim", CarBodyMeshes.Trim(shape), Materials.Lit("Trim", Color.white, 0.5f), Vector3.Zero);
         body.transform.SetSiblingIndex(0);
         glass.transform.SetSiblingIndex(1);
         rims.transform.SetSiblingIndex(2);
@@ -70,39 +85,35 @@ public static class CarTemplates
         details.Window = glass.GetComponent<MeshRenderer>();
         details.power = details.Speed_ = details.Brake = 0.5f;
         car.AddComponent<BlobShadow>().size = new Vector2(shape.Width + 0.6f, shape.Length + 0.7f);
-        var lamps = Part(car.transform, "BrakeLamps", CarBodyMeshes.BrakeLamps(shape), Lit("BrakeLamps", LampRed, 0.5f), Vector3.Zero);
+        var lamps = Part(car.transform, "BrakeLamps", CarBodyMeshes.BrakeLamps(shape), Materials.Lit("BrakeLamps", LampRed, 0.5f), Vector3.Zero);
         car.AddComponent<BrakeLights>().lamps.Add(lamps.GetComponent<MeshRenderer>()!);
         return details;
     }
 
     /// <summary>
     /// Parks a car: tagged "Car", with its seated driver, its get-in and get-out points and the trigger volume
-    /// that offers the Enter button. The car keeps whether it was active.
+    /// that offers the Enter button.
     /// </summary>
     internal static EnterCar Enterable(GameObject car, CarShape shape)
     {
-        car.tag = Tags.Car;
+        car.tag = GameTags.Car;
         var seat = new Vector3(-0.38f, shape.Belt - 0.23f, shape.CabinCentre + 0.1f);
-        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Lit("Driver", Color.white, 0.1f), seat);
+        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Materials.Lit("Driver", Color.white, 0.1f), seat);
         var zud = Point(car.transform, "zud", new Vector3(shape.Width / 2f + 0.7f, GroundOffset, 0.2f));
         var exit = Point(car.transform, "exit", new Vector3(-(shape.Width / 2f + 0.7f), GroundOffset, 0.2f));
         AddTrigger(car.transform, shape);
 
-        // EnterCar reads its driver as it wakes, so it wakes once the scene values are set.
-        var active = car.activeSelf;
-        car.SetActive(false);
         var enter = car.AddComponent<EnterCar>();
         enter.Driver = driver;
         enter.zud = zud;
         enter.exit = exit;
-        car.SetActive(active);
         return enter;
     }
 
     private static void AddWheels(GameObject car, CustomizeCarDetails details)
     {
         var mesh = CityMeshes.Wheel(VehicleBuilder.WheelRadius);
-        var material = Lit("Rim", RimSilver, 0.6f);
+        var material = Materials.Lit("Rim", RimSilver, 0.6f);
         foreach (var wheel in car.GetComponentsInChildren<WheelCollider>(includeInactive: true))
         {
             // The wheel collider sets the rim's pose every frame; only its parent matters here.
@@ -126,14 +137,8 @@ public static class CarTemplates
         box.center = new Vector3(0f, box.size.Y / 2f, 0f);
     }
 
-    internal static GameObject Part(Transform parent, string name, Mesh mesh, Material material, Vector3 local)
-    {
-        var go = new GameObject(name, parent) { layer = parent.gameObject.layer };
-        go.transform.localPosition = local;
-        go.AddComponent<MeshFilter>().sharedMesh = mesh;
-        go.AddComponent<MeshRenderer>().sharedMaterial = material;
-        return go;
-    }
+    internal static GameObject Part(Transform parent, string name, Mesh mesh, Material material, Vector3 local) =>
+        MeshObject.Create(name, mesh, material, parent, local);
 
     private static Transform Point(Transform parent, string name, Vector3 local)
     {
@@ -142,16 +147,9 @@ public static class CarTemplates
         return go.transform;
     }
 
-    internal static Material Lit(string name, Color color, float gloss)
-    {
-        var material = new Material(Shader.Find("Lit")) { name = name, color = color };
-        material.SetFloat("_GlossMapScale", gloss);
-        return material;
-    }
-
     private static Material GlassMaterial()
     {
-        var material = Lit("Glass", Glass, 0.9f);
+        var material = Materials.Lit("Glass", Glass, 0.9f);
         material.renderQueue = Material.TransparentQueue;
         return material;
     }

@@ -34,18 +34,18 @@ public static class CityBlocks
 
     private sealed class Palette
     {
-        public readonly Material Road = Textured("Road", ProceduralTextures.Asphalt(256, lanes: true));
-        public readonly Material Crossing = Textured("Crossing", ProceduralTextures.Asphalt(128, lanes: false, seed: 2));
-        public readonly Material Pavement = Lit("Pavement", CityBlocks.Pavement);
-        public readonly Material Grass = Lit("Grass", CityBlocks.Grass);
-        public readonly Material Roof = Lit("Roof", RoofColor);
-        public readonly Material Props = Lit("Props", Color.white);
+        public readonly Material Road = Materials.Lit("Road", ProceduralTextures.Asphalt(256, lanes: true));
+        public readonly Material Crossing = Materials.Lit("Crossing", ProceduralTextures.Asphalt(128, lanes: false, seed: 2));
+        public readonly Material Pavement = Materials.Lit("Pavement", CityBlocks.Pavement);
+        public readonly Material Grass = Materials.Lit("Grass", CityBlocks.Grass);
+        public readonly Material Roof = Materials.Lit("Roof", RoofColor);
+        public readonly Material Props = Materials.Lit("Props", Color.white);
         public readonly Dictionary<(int floors, int columns, int wall), Material> Facades = new();
 
         public Material Facade(int floors, int columns, int wall)
         {
             if (!Facades.TryGetValue((floors, columns, wall), out var m))
-                Facades[(floors, columns, wall)] = m = Textured("Facade", ProceduralTextures.Facade(floors, columns, Walls[wall], seed: floors * 7 + wall));
+                Facades[(floors, columns, wall)] = m = Materials.Lit("Facade", ProceduralTextures.Facade(floors, columns, Walls[wall], seed: floors * 7 + wall));
             return m;
         }
     }
@@ -224,16 +224,7 @@ public static class CityBlocks
         if (collider is { } size) go.AddComponent<BoxCollider>().size = size;
     }
 
-    private static GameObject Flat(GameObject root, string name, Mesh mesh, Material material, Vector3 position, Quaternion rotation)
-    {
-        var go = new GameObject(name, root.transform) { layer = root.layer };
-        go.transform.SetPositionAndRotation(position, rotation);
-        go.AddComponent<MeshFilter>().sharedMesh = mesh;
-        go.AddComponent<MeshRenderer>().sharedMaterial = material;
-        return go;
-    }
-
-    private static Material Lit(string name, Color color) => new(Shader.Find("Lit")) { name = name, color = color };
-
-    private static Material Textured(string name, Texture texture) => new(Shader.Find("Lit")) { name = name, mainTexture = texture };
+    /// <summary>The city's root stays at the origin, so local poses are world poses.</summary>
+    private static GameObject Flat(GameObject root, string name, Mesh mesh, Material material, Vector3 position, Quaternion rotation) =>
+        MeshObject.Create(name, mesh, material, root.transform, position, rotation);
 }

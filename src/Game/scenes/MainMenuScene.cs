@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Platform.Rendering;
 using Platform.UI;
 using Platform.Vehicles;
 
@@ -12,7 +13,6 @@ namespace Game;
 public static class MainMenuScene
 {
     public const string Name = "MainMenu";
-    private const int CityScene = 2;
     /// <summary>The car waits in the right-hand lane by the central crossing; the shots are placed around it.</summary>
     private static readonly Vector3 CarPlace = new(2.5f, 0f, 0f);
     private static readonly Vector3 CarCentre = CarPlace + new Vector3(0f, 0.8f, 0f);
@@ -20,11 +20,11 @@ public static class MainMenuScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        var hub = HubBuilder.Build(UiFactory.Canvas("CoinCanvas", sortingOrder: 1).transform);
+        var hub = HubBuilder.Build(SceneRoot.Create("CoinCanvas"));
         SceneProps.DaySky();
         CityBlocks.Build();
         var car = MenuCar();
-        var carCamera = SceneProps.Camera("VehicleCamera", CarPlace + new Vector3(0f, 2.6f, 6.5f), CarCentre);
+        var carCamera = SceneCamera.Create("VehicleCamera", CarPlace + new Vector3(0f, 2.6f, 6.5f), CarCentre);
         carCamera.gameObject.AddComponent<VehicleCamera>().playerCar = car;
         carCamera.gameObject.SetActive(false);
 
@@ -32,7 +32,7 @@ public static class MainMenuScene
         var follow = Shot("MenuShotFollow", new Vector3(0f, 3f, 8f), 20);
         follow.gameObject.SetActive(false);
         var side = Shot("MenuShotSide", new Vector3(-7f, 3f, 3f), 5);
-        var mainCamera = SceneProps.Camera("MainCamera", front.transform.position, CarCentre);
+        var mainCamera = SceneCamera.Create("MainCamera", front.transform.position, CarCentre);
         mainCamera.tag = Tags.MainCamera;
         mainCamera.gameObject.AddComponent<CameraRig>().shots.AddRange(new[] { front, follow, side });
         yield return 0.3f;
@@ -49,9 +49,7 @@ public static class MainMenuScene
         driving.gameObject.SetActive(false);
         var controls = UiFactory.DrivingControls(driving.transform);
         driving.gameObject.AddComponent<DrivingScreen>().car = car;
-        var back = UiFactory.Button(driving.transform, "BackToMenuButton", "بازگشت به منو", Key.Escape);
-        back.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(240f, UiTheme.TouchSize));
-        back.onClick.Bind(firstMenu, nameof(FirstMenu.backtomenu));
+        BackToMenuButton.Place(driving.transform, "BackToMenuButton").onClick.Bind(firstMenu, nameof(FirstMenu.backtomenu));
 
         firstMenu.vhccam = carCamera.gameObject;
         firstMenu.vhccanvas = driving.gameObject;
@@ -72,7 +70,7 @@ public static class MainMenuScene
     private static VehicleController MenuCar()
     {
         var car = CarTemplates.Saloon("MenuCar", "پیکان", MenuPaint, CarPlace, Quaternion.Identity);
-        car.tag = Tags.PlayerSpawned;
+        car.tag = GameTags.PlayerSpawned;
         return car;
     }
 
@@ -90,7 +88,7 @@ public static class MainMenuScene
         panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 600f));
         var row = 0;
         PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(FirstMenu.StartGame));
-        PanelButton(panel, "CityButton", "شهر", Key.C, row++).onClick.Bind(loading, nameof(freegameplay.loadingScene), CityScene);
+        PanelButton(panel, "CityButton", "شهر", Key.C, row++).onClick.Bind(loading, nameof(freegameplay.loadingScene), GameScenes.City);
         LevelTabs(panel.transform, row);
         PanelButton(panel, "QuitButton", "خروج", Key.Q, 5).onClick.Bind(firstMenu, nameof(FirstMenu.Quit));
         return panel.gameObject;

@@ -64,19 +64,19 @@ public sealed class CarParents : Behaviour
 
     protected override void Start()
     {
-        if (!SavedState.HasKey("Money"))
+        if (!SavedKeys.Money.IsSet)
         {
             moneyI = FirstRunMoney;
-            SavedState.SetInt("Paykan", 1);
+            SavedKeys.Paykan.Write(1);
         }
-        else moneyI = SavedState.GetInt("Money");
+        else moneyI = SavedKeys.Money.Read();
     }
 
     protected override void Update()
     {
         Money.color = moneyI > 0 ? Positive : NotPositive;
         Money.text = _label.Of(moneyI);
-        SavedState.SetInt("Money", moneyI);
+        SavedKeys.Money.Write(moneyI);
         SavedState.Save();
     }
 }

@@ -6,8 +6,6 @@ namespace Game;
 /// <summary>The start-up loader: opens the main menu (build index 1) with the loading routine.</summary>
 public sealed class Menu : Behaviour
 {
-    private const int MainMenuScene = 1;
-
     public List<Slider> LoadingSlider = new();
 
     /// <summary>Kept for the scenes that set it; nothing reads it.</summary>
@@ -18,7 +16,7 @@ public sealed class Menu : Behaviour
     /// <summary>Starts another run of the loading routine; the argument is not used.</summary>
     public void StartGame(int unused) => Load();
 
-    private void Load() => StartCoroutine(SceneLoading.Run(MainMenuScene, ShowProgress));
+    private void Load() => StartCoroutine(SceneLoading.Run(GameScenes.Menu, ShowProgress));
 
     private void ShowProgress(float bar)
     {

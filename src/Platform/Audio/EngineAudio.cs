@@ -22,6 +22,6 @@ public sealed class EngineAudio : Behaviour
 
     private void Apply()
     {
-        if (_source != null) _source.pitch = Math.Clamp(rpm / SoundSynth.EngineLoopRpm, minimumPitch, maximumPitch);
+        if (_source != null) _source.pitch = Math.Clamp(rpm / BuiltinSounds.EngineLoopRpm, minimumPitch, maximumPitch);
     }
 }

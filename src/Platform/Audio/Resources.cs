@@ -3,15 +3,19 @@ using Platform.Audio;
 namespace Platform;
 
 /// <summary>
-/// Assets found by folder and name, as a game loads them at run time. The game's generated sounds are
-/// there from the start: "HitClips" (knocks for props) and "Sounds" (engine loop, tyre screech, purchase chime,
-/// browse tick, taxi cue, siren). Code can add more.
+/// Assets found by folder and name, as a game loads them at run time. The vehicle package's generated
+/// sounds are there from the start: "HitClips" (knocks for props) and "Sounds" (engine loop, tyre screech).
+/// A game adds its own under a folder and name at start-up.
 /// </summary>
 public static class Resources
 {
     private static readonly Dictionary<string, List<(string name, object asset)>> Folders = new(StringComparer.Ordinal);
     private static bool _builtIn;
 
+    /// <summary>Adds a clip under its own name; see <see cref="Add(string, string, object)"/>.</summary>
+    public static void Add(string folder, AudioClip clip) => Add(folder, clip.name, clip);
+
+    /// <summary>Adds an asset at "folder/name", replacing what was there.</summary>
     public static void Add(string folder, string name, object asset)
     {
         EnsureBuiltIn();
@@ -41,8 +45,8 @@ public static class Resources
     {
         if (_builtIn) return;
         _builtIn = true;
-        for (var i = 0; i < 3; i++) Add("HitClips", $"Hit{i + 1}", SoundSynth.Hit(i));
-        foreach (var clip in new[] { SoundSynth.EngineLoop(), SoundSynth.TyreScreech(), SoundSynth.PurchaseChime(), SoundSynth.BrowseTick(), SoundSynth.TaxiCue(), SoundSynth.Siren() })
-            Add("Sounds", clip.name, clip);
+        for (var i = 0; i < BuiltinSounds.HitVariants; i++) Add("HitClips", BuiltinSounds.Hit(i));
+        Add("Sounds", BuiltinSounds.EngineLoop());
+        Add("Sounds", BuiltinSounds.TyreScreech());
     }
 }

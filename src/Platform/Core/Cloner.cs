@@ -9,10 +9,14 @@ namespace Platform;
 /// Copies an object tree with its components and field values. References to objects or components
 /// inside the copied tree (also in lists and arrays) point at the copy; others stay as they are.
 /// Copies keep the original's name. The copy's behaviours wake during the call.
+/// A component's private fields are its own state, and the copy never shares that state with the
+/// original: a private reference to an object or component outside the tree, a private delegate and a
+/// private collection other than a list or an array keep the copy's constructed value (a cache the copy
+/// fills again, a set of its own), while private lists and arrays are copied like public ones.
 /// </summary>
 internal static class Cloner
 {
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+    private static readonly ConcurrentDictionary<Type, (FieldInfo field, bool own)[]> FieldCache = new();
 
     public static T Clone<T>(T original, Transform? parent, Vector3? position, Quaternion? rotation) where T : EngineObject
     {
@@ -77,9 +81,28 @@ internal static class Cloner
 
     private static void CopyFields(object src, object dst, Dictionary<EngineObject, EngineObject> map)
     {
-        foreach (var f in FieldsOf(src.GetType()))
-            f.SetValue(dst, CopyValue(f.GetValue(src), f.FieldType, map));
+        foreach (var (f, own) in FieldsOf(src.GetType()))
+        {
+            var value = f.GetValue(src);
+            if (own && !Shareable(value, map)) continue;
+            f.SetValue(dst, CopyValue(value, f.FieldType, map));
+        }
     }
+
+    /// <summary>Whether a private value can be carried over without the copy sharing the original's state.</summary>
+    private static bool Shareable(object? value, Dictionary<EngineObject, EngineObject> map) => value switch
+    {
+        null or string or ValueType => true,
+        GameObject or Component => map.ContainsKey((EngineObject)value),
+        EngineObject => true,
+        Array => true,
+        Delegate => false,
+        IList when IsList(value.GetType()) => true,
+        IEnumerable => false,
+        _ => true,
+    };
+
+    private static bool IsList(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>);
 
     private static object? CopyValue(object? value, Type declared, Dictionary<EngineObject, EngineObject> map)
     {
@@ -96,7 +119,7 @@ internal static class Cloner
                         for (var i = 0; i < copy.Length; i++) copy.SetValue(CopyValue(array.GetValue(i), elementType, map), i);
                     return copy;
                 }
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
+            case IList list when IsList(value.GetType()):
                 {
                     var elementType = value.GetType().GetGenericArguments()[0];
                     var copy = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
@@ -119,13 +142,24 @@ internal static class Cloner
     private static bool NeedsDeepCopy(Type t) =>
         !t.IsValueType && t != typeof(string);
 
-    /// <summary>Instance fields of the class and its bases below the engine's own component classes.</summary>
-    private static FieldInfo[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, t =>
+    /// <summary>
+    /// Instance fields of the class and its bases below the engine's own component classes, each marked
+    /// when it is private state: a private field, except the hidden field behind a public property.
+    /// </summary>
+    private static (FieldInfo field, bool own)[] FieldsOf(Type type) => FieldCache.GetOrAdd(type, t =>
     {
-        var fields = new List<FieldInfo>();
+        var fields = new List<(FieldInfo, bool)>();
         for (var c = t; c is not null && c != typeof(Behaviour) && c != typeof(Component) && c != typeof(EngineObject) && c != typeof(object); c = c.BaseType)
             foreach (var f in c.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (f.GetCustomAttribute<NonClonedAttribute>() is null) fields.Add(f);
+                if (f.GetCustomAttribute<NonClonedAttribute>() is null) fields.Add((f, f.IsPrivate && !BacksPublicProperty(c, f)));
         return fields.ToArray();
     });
+
+    private static bool BacksPublicProperty(Type owner, FieldInfo field)
+    {
+        if (!field.Name.StartsWith('<')) return false;
+        var property = owner.GetProperty(field.Name[1..field.Name.IndexOf('>')],
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+        return property?.GetMethod?.IsPublic == true;
+    }
 }

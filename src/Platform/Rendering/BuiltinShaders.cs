@@ -11,41 +11,41 @@ internal static class BuiltinShaders
 
     public static readonly Shader Lit = new("Lit", ShaderSources.MeshVertex, ShaderSources.LitFragment, new[]
     {
-        ColorProp("_Color", Color.white),
-        TextureProp("_MainTex", Texture2D.whiteTexture),
-        ColorProp("_EmissionColor", Color.black),
-        TextureProp("_EmissionMap", Texture2D.whiteTexture),
-        FloatProp("_GlossMapScale", 0.1f),
+        ColorProp(PropertyNames.Color, Color.white),
+        TextureProp(PropertyNames.MainTex, Texture2D.whiteTexture),
+        ColorProp(PropertyNames.EmissionColor, Color.black),
+        TextureProp(PropertyNames.EmissionMap, Texture2D.whiteTexture),
+        FloatProp(PropertyNames.GlossMapScale, 0.1f),
     });
 
     public static readonly Shader CarPaint = new("CarPaint", ShaderSources.MeshVertex, ShaderSources.CarPaintFragment, new[]
     {
-        ColorProp("_Color", Color.white),
-        TextureProp("_MainTex", Texture2D.whiteTexture),
-        ColorProp("_ReflectColor", Color.white),
-        TextureProp("_1Decal", Texture2D.clearTexture),
-        ColorProp("_1DecalColor", Color.white),
-        TextureProp("_2Decal", Texture2D.clearTexture),
-        FloatProp("_GlossMapScale", 0.8f),
+        ColorProp(PropertyNames.Color, Color.white),
+        TextureProp(PropertyNames.MainTex, Texture2D.whiteTexture),
+        ColorProp(PropertyNames.ReflectColor, Color.white),
+        TextureProp(PropertyNames.Decal1, Texture2D.clearTexture),
+        ColorProp(PropertyNames.Decal1Color, Color.white),
+        TextureProp(PropertyNames.Decal2, Texture2D.clearTexture),
+        FloatProp(PropertyNames.GlossMapScale, 0.8f),
     });
 
     public static readonly Shader Unlit = new("Unlit", ShaderSources.MeshVertex, ShaderSources.UnlitFragment, new[]
     {
-        ColorProp("_Color", Color.white),
-        TextureProp("_MainTex", Texture2D.whiteTexture),
+        ColorProp(PropertyNames.Color, Color.white),
+        TextureProp(PropertyNames.MainTex, Texture2D.whiteTexture),
     }) { cullBackFaces = false };
 
     public static readonly Shader Sky = new("Sky", ShaderSources.SkyVertex, ShaderSources.SkyFragment, new[]
     {
-        ColorProp("_SkyTint", new Color(0.25f, 0.5f, 0.9f)),
-        ColorProp("_HorizonColor", new Color(0.75f, 0.85f, 0.95f)),
-        ColorProp("_GroundColor", new Color(0.35f, 0.33f, 0.3f)),
-        FloatProp("_Rotation", 0f),
-        FloatProp("_Stars", 0f),
-        FloatProp("_Clouds", 0.5f),
-        FloatProp("_SunSize", 1f),
-        FloatProp("_Exposure", 1f),
-    }, mainColorProperty: "_SkyTint", mainTextureProperty: "");
+        ColorProp(PropertyNames.SkyTint, new Color(0.25f, 0.5f, 0.9f)),
+        ColorProp(PropertyNames.HorizonColor, new Color(0.75f, 0.85f, 0.95f)),
+        ColorProp(PropertyNames.GroundColor, new Color(0.35f, 0.33f, 0.3f)),
+        FloatProp(PropertyNames.Rotation, 0f),
+        FloatProp(PropertyNames.Stars, 0f),
+        FloatProp(PropertyNames.Clouds, 0.5f),
+        FloatProp(PropertyNames.SunSize, 1f),
+        FloatProp(PropertyNames.Exposure, 1f),
+    }, mainColorProperty: PropertyNames.SkyTint, mainTextureProperty: "");
 
     public static Shader? Find(string name) => name switch
     {

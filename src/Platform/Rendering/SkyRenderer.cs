@@ -32,12 +32,12 @@ public sealed class SkyRenderer : Behaviour
     {
         if (_profile is not { } p) return;
         var sky = skyMaterial ??= RenderSettings.skybox is { } s && s.shader.name == "Sky" ? s : new Material(Shader.Find("Sky"));
-        sky.SetColor("_SkyTint", p.zenith);
-        sky.SetColor("_HorizonColor", p.horizon);
-        sky.SetColor("_GroundColor", p.ground);
-        sky.SetFloat("_Stars", p.stars);
-        sky.SetFloat("_Clouds", p.clouds);
-        sky.SetFloat("_Exposure", p.exposure);
+        sky.SetColor(PropertyNames.SkyTint, p.zenith);
+        sky.SetColor(PropertyNames.HorizonColor, p.horizon);
+        sky.SetColor(PropertyNames.GroundColor, p.ground);
+        sky.SetFloat(PropertyNames.Stars, p.stars);
+        sky.SetFloat(PropertyNames.Clouds, p.clouds);
+        sky.SetFloat(PropertyNames.Exposure, p.exposure);
         RenderSettings.skybox = sky;
         if (sun == null)
         {

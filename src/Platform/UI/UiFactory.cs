@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Platform.UI;
 
 /// <summary>
-/// Builds UI in code with the game's look. Each method makes a child object with a RectTransform
+/// Builds UI in code with the look of <see cref="UiTheme"/>. Each method makes a child object with a RectTransform
 /// (centred, 100×100 until placed); place it with <see cref="RectOf"/>.
 /// </summary>
 public static class UiFactory
@@ -27,11 +27,11 @@ public static class UiFactory
     }
 
     /// <summary>A dark, translucent, rounded panel.</summary>
-    public static Image Panel(Transform parent, string name, Color? color = null, float radius = UiTheme.PanelRadius)
+    public static Image Panel(Transform parent, string name, Color? color = null, float? radius = null)
     {
         var image = Node(parent, name).gameObject.AddComponent<Image>();
         image.color = color ?? UiTheme.Panel;
-        image.cornerRadius = radius;
+        image.cornerRadius = radius ?? UiTheme.PanelRadius;
         return image;
     }
 
@@ -47,15 +47,15 @@ public static class UiFactory
         return button;
     }
 
-    public static Text Label(Transform parent, string name, string text, float fontSize = UiTheme.LabelSize,
+    public static Text Label(Transform parent, string name, string text, float? fontSize = null,
         TextAlign alignment = TextAlign.Right, Color? color = null)
     {
         var label = Node(parent, name).gameObject.AddComponent<Text>();
         label.text = text;
-        label.fontSize = fontSize;
+        label.fontSize = fontSize ?? UiTheme.LabelSize;
         label.alignment = alignment;
         label.color = color ?? UiTheme.TextColor;
-        label.RectOf().sizeDelta = new Vector2(300f, fontSize * 1.8f);
+        label.RectOf().sizeDelta = new Vector2(300f, label.fontSize * 1.8f);
         return label;
     }
 

@@ -1,28 +1,31 @@
 namespace Platform.UI;
 
-/// <summary>The game's UI look: dark translucent rounded panels, large buttons, one accent colour.</summary>
+/// <summary>
+/// The look that widgets read when they are made: panel, face and text colours, corner radii and sizes.
+/// The engine's defaults are plain greys; a game sets its own values at start-up, before it builds a scene.
+/// </summary>
 public static class UiTheme
 {
-    public static readonly Color Panel = new(0.06f, 0.07f, 0.09f, 0.78f);
-    public static readonly Color ButtonFace = new(0.17f, 0.19f, 0.24f, 0.94f);
-    public static readonly Color Accent = new(0.13f, 0.62f, 0.98f);
-    public static readonly Color Track = new(1f, 1f, 1f, 0.16f);
-    public static readonly Color TextColor = new(0.96f, 0.97f, 1f);
-    public static readonly Color MutedText = new(0.7f, 0.74f, 0.8f);
-    public static readonly Color KeyBadge = new(1f, 1f, 1f, 0.16f);
+    public static Color Panel { get; set; } = new(0.1f, 0.1f, 0.1f, 0.8f);
+    public static Color ButtonFace { get; set; } = new(0.25f, 0.25f, 0.25f, 0.95f);
+    public static Color Accent { get; set; } = new(0.85f, 0.85f, 0.85f);
+    public static Color Track { get; set; } = new(1f, 1f, 1f, 0.2f);
+    public static Color TextColor { get; set; } = new(1f, 1f, 1f);
+    public static Color MutedText { get; set; } = new(0.7f, 0.7f, 0.7f);
+    public static Color KeyBadge { get; set; } = new(1f, 1f, 1f, 0.2f);
 
     /// <summary>The key badge and its text on a light face, such as a selected tab.</summary>
-    public static readonly Color KeyBadgeOnLight = new(0f, 0f, 0f, 0.14f);
-    public static readonly Color DarkText = new(0.08f, 0.09f, 0.12f);
+    public static Color KeyBadgeOnLight { get; set; } = new(0f, 0f, 0f, 0.2f);
+    public static Color DarkText { get; set; } = new(0f, 0f, 0f);
+
+    public static float PanelRadius { get; set; } = 8f;
+    public static float ButtonRadius { get; set; } = 6f;
+
+    /// <summary>Minimum size of a touch target, in canvas units.</summary>
+    public static float TouchSize { get; set; } = 64f;
+
+    public static float LabelSize { get; set; } = 24f;
 
     /// <summary>True for a face light enough that light text on it would not read.</summary>
     public static bool IsLight(Color c) => 0.2126f * c.r + 0.7152f * c.g + 0.0722f * c.b > 0.6f;
-
-    public const float PanelRadius = 18f;
-    public const float ButtonRadius = 14f;
-
-    /// <summary>Minimum size of a touch target, in canvas units.</summary>
-    public const float TouchSize = 72f;
-
-    public const float LabelSize = 28f;
 }

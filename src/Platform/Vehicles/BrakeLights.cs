@@ -31,6 +31,6 @@ public sealed class BrakeLights : Behaviour
         if (_shown == on) return;
         _shown = on;
         foreach (var lamp in lamps)
-            if (lamp != null) lamp.material!.SetColor("_EmissionColor", on ? braking : idle);
+            if (lamp != null) lamp.material!.SetColor(PropertyNames.EmissionColor, on ? braking : idle);
     }
 }

@@ -123,7 +123,7 @@ public sealed class TyreEffectsView : Behaviour
     private WorldMesh MarksMesh()
     {
         var material = new Material(Shader.Find("Lit")) { name = "Skid marks", color = Color.white, renderQueue = Material.TransparentQueue };
-        material.SetFloat("_GlossMapScale", 0f);
+        material.SetFloat(PropertyNames.GlossMapScale, 0f);
         return new WorldMesh(name + " skid marks", SkidMarks.Capacity * 4, QuadTriangles(SkidMarks.Capacity), material);
     }
 

@@ -12,7 +12,8 @@ namespace Platform.Vehicles;
 /// handbrake is held), burns fuel and lays skid marks and smoke.
 /// <para>Pedals: the brake pedal brakes while rolling forwards and reverses from a standstill; throttle
 /// while rolling backwards brakes. With the engine stopped or the tank empty there is no drive, and a
-/// stopped engine holds the rear wheels like a parking brake.</para>
+/// stopped engine holds the rear wheels like a parking brake. A car nobody drives (see <see cref="driven"/>)
+/// stands on its brakes.</para>
 /// <para>Fuel is in litres (a full tank is <see cref="fuelTankCapacity"/>, 62). A running engine burns
 /// <see cref="idleFuelPerSecond"/> plus up to <see cref="fullThrottleFuelPerSecond"/> more at full
 /// throttle; a stopped engine burns nothing.</para>
@@ -87,6 +88,9 @@ public sealed class VehicleController : Behaviour
     public bool handbrakeInput { get; private set; }
 
     public bool hasRoute => _route is { finished: false };
+
+    /// <summary>Somebody drives the car: the player at its controls or a route. A car nobody drives holds its brakes.</summary>
+    public bool driven => canControl || hasRoute;
 
     public VehicleHandling handling => VehicleRegistry.handling;
 
@@ -186,7 +190,9 @@ public sealed class VehicleController : Behaviour
         }
         if (!canControl)
         {
+            // Nobody drives: stand on the brakes, so a car left at speed stops near where it was left.
             throttle = brake = steer = 0f;
+            hold = true;
             return;
         }
         throttle = DriveInput.throttle;

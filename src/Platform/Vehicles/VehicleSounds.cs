@@ -7,7 +7,7 @@ namespace Platform.Vehicles;
 
 /// <summary>
 /// A car's engine, tyres and knocks. The engine loop plays while the engine runs and somebody drives the
-/// car (the player, a route, or it is the registry's player vehicle), its pitch following the rpm and its
+/// car (the player or a route; a car left with its engine on is quiet), its pitch following the rpm and its
 /// volume the throttle; the tyres screech while they slide, louder the harder; a collision faster than
 /// <see cref="hitSpeed"/> knocks with one of the "HitClips". All fade with the distance to the main
 /// camera, since the voices are not placed in space.
@@ -69,8 +69,7 @@ public sealed class VehicleSounds : Behaviour
         if (_car == null || engine == null || _engineSource == null || screech == null) return;
         var car = _car!;
         var heard = Audibility();
-        var driven = car.canControl || car.hasRoute || car == VehicleRegistry.activePlayerVehicle;
-        if (Sounding(engine.gameObject, car.engineRunning && driven && heard > 0f))
+        if (Sounding(engine.gameObject, car.engineRunning && car.driven && heard > 0f))
         {
             engine.rpm = car.engineRPM;
             _engineSource!.volume = heard * (idleVolume + (fullVolume - idleVolume) * car.throttleInput);

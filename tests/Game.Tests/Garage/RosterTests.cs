@@ -15,8 +15,8 @@ public class RosterTests
     public RosterTests()
     {
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), Platform.Color.grey);
-        var hub = HubBuilder.BuildCity(new Vector3(0f, 0f, 60f), -Vector3.UnitZ);
-        _cars = RosterBuilder.Build(hub);
+        _cars = CarRoster.Build(CarTemplates.Roster());
+        CityScene.PlayerHub(new Vector3(0f, 0f, 60f), -Vector3.UnitZ);
     }
 
     [Fact]
@@ -61,10 +61,10 @@ public class RosterTests
     [Fact]
     public void AParkedCopyKeepsItsNameAndItsOwnParts()
     {
-        var car = RosterBuilder.Park(_cars, "Kohsar", Vector3.Zero, -Vector3.UnitZ);
+        var car = CarTemplates.Park(_cars.CarsItem[_cars.Names.IndexOf("Kohsar")], Vector3.Zero, -Vector3.UnitZ).gameObject;
         _run.Step(3);
         Assert.Equal("Kohsar", car.name);
-        Assert.Equal(Tags.Car, car.tag);
+        Assert.Equal(GameTags.Car, car.tag);
         var d = car.GetComponent<CustomizeCarDetails>()!;
         Assert.True(d.Spoiler[0].transform.IsChildOf(car.transform));
         Assert.True(d.BodyForPaint.transform.IsChildOf(car.transform));

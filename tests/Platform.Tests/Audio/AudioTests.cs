@@ -13,7 +13,7 @@ public class AudioTests
         Assert.Equal(3, hits.Length);
         Assert.Empty(Resources.LoadAll<AudioClip>("NoSuchFolder"));
         Assert.Empty(Resources.LoadAll<string>("HitClips"));
-        foreach (var name in new[] { "EngineLoop", "PurchaseChime", "BrowseTick", "TaxiCue", "Siren" })
+        foreach (var name in new[] { "EngineLoop", "TyreScreech" })
         {
             var clip = Resources.Load<AudioClip>($"Sounds/{name}");
             Assert.NotNull(clip);
@@ -25,7 +25,7 @@ public class AudioTests
 
     [Theory]
     [InlineData("EngineLoop")]
-    [InlineData("Siren")]
+    [InlineData("TyreScreech")]
     public void LoopsJoinWithoutAJump(string name)
     {
         var s = Resources.Load<AudioClip>($"Sounds/{name}")!.samples;
@@ -88,7 +88,7 @@ public class AudioTests
         var engine = new GameObject("Car").AddComponent<EngineAudio>();
         var source = engine.GetComponent<AudioSource>()!;
         Assert.True(source.isPlaying && source.loop);
-        engine.rpm = SoundSynth.EngineLoopRpm * 2f;
+        engine.rpm = BuiltinSounds.EngineLoopRpm * 2f;
         run.Step();
         Assert.Equal(2f, source.pitch, 3);
         engine.rpm = 0f;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Automation;
 using Platform.UI;
 using Xunit;
@@ -48,6 +49,69 @@ public class InputScriptTests
             held.Add(Input.GetKey(Key.W));
             spaceDown.Add(Input.GetKeyDown(Key.Space));
         }
+    }
+
+    public static TheoryData<string, Func<InputState, bool>> HeldThings => new()
+    {
+        { "hold W", s => s.GetKey(Key.W) },
+        { "pointer 100 200", s => s.PointerPosition == new Vector2(100f, 200f) },
+        { "pointer-down", s => s.GetMouseButton(0) },
+        { "pad-axis LeftX -1", s => s.GetPadAxis(PadAxis.LeftX) == -1f },
+        { "pad-axis RightTrigger 0.5", s => s.GetPadAxis(PadAxis.RightTrigger) == 0.5f },
+        { "pad-down South", s => s.GetPadButton(PadButton.South) },
+    };
+
+    /// <summary>
+    /// A window reads its devices into the input state before the driver runs each frame: what a script holds
+    /// outlasts that read, as it lasts in a headless run.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HeldThings))]
+    public void WhatAScriptHoldsOutlastsEveryDeviceRead(string line, Func<InputState, bool> held)
+    {
+        var run = new HeadlessRunner();
+        run.Input.UseScript(InputScript.Parse("0 " + line));
+        for (var frame = 0; frame < 3; frame++)
+        {
+            DevicesAtRest(run.World.Input);
+            run.Input.BeforeFrame();
+            Assert.True(held(run.World.Input), $"frame {frame}");
+            run.World.Tick(run.FrameTime);
+        }
+    }
+
+    [Fact]
+    public void AReleasedPadButtonOrAxisLeavesTheRealPadItsSay()
+    {
+        var run = new HeadlessRunner();
+        run.Input.UseScript(InputScript.Parse("""
+            0 pad-axis LeftY 1
+            0 pad-down North
+            1 pad-axis LeftY 0
+            1 pad-up North
+            """));
+        run.Step();
+        var device = run.World.Input;
+        device.SetPadAxis(PadAxis.LeftY, 0.25f);
+        device.SetPadButton(PadButton.North, true);
+        run.Input.BeforeFrame();
+        Assert.Equal((0f, false), (device.GetPadAxis(PadAxis.LeftY), device.GetPadButton(PadButton.North)));
+
+        run.World.Tick(run.FrameTime);
+        device.SetPadAxis(PadAxis.LeftY, 0.25f);
+        device.SetPadButton(PadButton.North, true);
+        run.Input.BeforeFrame();
+        Assert.Equal((0.25f, true), (device.GetPadAxis(PadAxis.LeftY), device.GetPadButton(PadButton.North)));
+    }
+
+    /// <summary>What the window's read of a keyboard, mouse and pad that nobody touches leaves.</summary>
+    private static void DevicesAtRest(InputState s)
+    {
+        foreach (var key in Enum.GetValues<Key>()) s.SetKey(key, false);
+        foreach (var button in Enum.GetValues<PadButton>()) s.SetPadButton(button, false);
+        foreach (var axis in Enum.GetValues<PadAxis>()) s.SetPadAxis(axis, 0f);
+        for (var b = 0; b < 3; b++) s.SetMouseButton(b, false);
+        s.SetPointer(Vector2.Zero);
     }
 
     [Fact]

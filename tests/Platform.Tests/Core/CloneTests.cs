@@ -78,3 +78,105 @@ public class CloneTests
         Assert.Equal(-1, h.awakeSawNumber);
     }
 }
+
+/// <summary>What a copy's private fields hold: its own state, never the original's.</summary>
+#pragma warning disable CS0414 // the fields are read by reflection
+public class ClonePrivateFieldTests
+{
+    public enum Expect { SameValue, TheCopysOwn, ConstructedValue }
+
+    private sealed class Holder : Behaviour
+    {
+        private GameObject? _child;
+        private GameObject? _outsider;
+        private Transform? _parentAbove;
+        private List<GameObject> _list = new();
+        private GameObject[] _array = Array.Empty<GameObject>();
+        private Dictionary<string, int> _counts = new() { ["fresh"] = 0 };
+        private HashSet<GameObject> _seen = new();
+        private Action? _done;
+        private int _number;
+        private string _text = "";
+        private Color _tint;
+        private global::Platform.Rendering.Material? _material;
+        public GameObject? Outsider { get; set; }
+        public GameObject? publicOutsider;
+
+        public void Fill(GameObject child, GameObject outsider, Transform parentAbove)
+        {
+            _child = child;
+            _outsider = outsider;
+            _parentAbove = parentAbove;
+            _list = new List<GameObject> { child, outsider };
+            _array = new[] { child };
+            _counts = new Dictionary<string, int> { ["hits"] = 3 };
+            _seen = new HashSet<GameObject> { outsider };
+            _done = () => { };
+            _number = 7;
+            _text = "Paykan";
+            _tint = Color.red;
+            _material = global::Platform.Rendering.Materials.Lit("Paint", Color.red);
+            Outsider = outsider;
+            publicOutsider = outsider;
+        }
+    }
+
+    public static TheoryData<string, Expect> Cases() => new()
+    {
+        { "_child", Expect.TheCopysOwn },              // inside the tree: the copy's child
+        { "_outsider", Expect.ConstructedValue },      // outside: a cache the copy fills again
+        { "_parentAbove", Expect.ConstructedValue },   // the original's parent, above the copied tree
+        { "_list", Expect.TheCopysOwn },               // a list of its own, inside references remapped
+        { "_array", Expect.TheCopysOwn },
+        { "_counts", Expect.ConstructedValue },        // never the original's dictionary
+        { "_seen", Expect.ConstructedValue },
+        { "_done", Expect.ConstructedValue },          // a callback bound to the original
+        { "_number", Expect.SameValue },
+        { "_text", Expect.SameValue },
+        { "_tint", Expect.SameValue },
+        { "_material", Expect.SameValue },             // assets are shared
+        { "<Outsider>k__BackingField", Expect.SameValue }, // behind a public property: a scene value
+        { "publicOutsider", Expect.SameValue },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void APrivateFieldOfTheCopyHolds(string field, Expect expect)
+    {
+        new HeadlessRunner();
+        var outsider = new GameObject("outsider");
+        var parent = new GameObject("parent");
+        var root = new GameObject("car", parent.transform);
+        var child = new GameObject("wheel", root.transform);
+        var original = root.AddComponent<Holder>();
+        original.Fill(child, outsider, parent.transform);
+
+        var copy = EngineObject.Instantiate(root).GetComponent<Holder>()!;
+        var fresh = new GameObject("fresh").AddComponent<Holder>();
+        var info = typeof(Holder).GetField(field, System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Public)!;
+        object? Of(Holder h) => info.GetValue(h);
+
+        switch (expect)
+        {
+            case Expect.SameValue:
+                Assert.Equal(Of(original), Of(copy));
+                break;
+            case Expect.ConstructedValue:
+                Assert.NotSame(Of(original), Of(copy));
+                Assert.Equal(Of(fresh), Of(copy));
+                break;
+            case Expect.TheCopysOwn:
+                var copyChild = copy.transform.GetChild(0).gameObject;
+                Assert.NotSame(Of(original), Of(copy));
+                var expected = Of(original) switch
+                {
+                    GameObject => (object)copyChild,
+                    List<GameObject> => new List<GameObject> { copyChild, outsider },
+                    _ => new[] { copyChild },
+                };
+                Assert.Equal(expected, Of(copy));
+                break;
+        }
+    }
+}
+#pragma warning restore CS0414

@@ -78,20 +78,26 @@ public class TransformTests
     }
 
     [Fact]
-    public void UnknownTagIsAnError()
+    public void UnknownTagIsAnErrorUntilRegistered()
     {
         var go = new GameObject("t");
         Assert.Throws<ArgumentException>(() => go.tag = "NoSuchTag");
-        go.tag = Tags.PlayerSpawned;
-        Assert.Same(go, GameObject.FindWithTag(Tags.PlayerSpawned));
+        go.tag = Tags.Respawn;
+        Assert.Same(go, GameObject.FindWithTag(Tags.Respawn));
         Assert.Throws<ArgumentException>(() => GameObject.FindWithTag("Nope"));
+        Assert.Throws<ArgumentException>(() => go.CompareTag("Checkpoint"));
+
+        Tags.Register("Checkpoint", "Checkpoint");
+        go.tag = "Checkpoint";
+        Assert.True(go.CompareTag("Checkpoint"));
+        Assert.Throws<ArgumentException>(() => Tags.Register(" "));
     }
 
     [Fact]
     public void DestroyedCountsAsAbsent()
     {
         var run = new HeadlessRunner();
-        var go = new GameObject("gone") { tag = Tags.Car };
+        var go = new GameObject("gone") { tag = Tags.Finish };
         var probe = go.AddComponent<Probe>();
         EngineObject.Destroy(go);
         Assert.True(go != null);
@@ -100,6 +106,6 @@ public class TransformTests
         Assert.True(probe == null);
         Assert.False(go);
         Assert.Null(GameObject.Find("gone"));
-        Assert.Null(GameObject.FindWithTag(Tags.Car));
+        Assert.Null(GameObject.FindWithTag(Tags.Finish));
     }
 }

@@ -91,6 +91,31 @@ public class VehicleDrivingTests
     }
 
     [Fact]
+    public void ACarLeftAtSpeedWithItsEngineRunningBrakesToAStandAndFallsQuiet()
+    {
+        var rig = new DrivingRig();
+        var car = rig.Car;
+        var engine = car.GetComponent<VehicleSounds>()!.engine!.gameObject;
+        // The player's car, just left: still registered, engine on, nobody at the controls.
+        VehicleRegistry.RegisterPlayerVehicle(car);
+        rig.Launch(80f);
+        rig.Run.Step(2);
+        Assert.True(engine.activeSelf);
+        var leftAt = car.transform.position;
+        car.canControl = false;
+
+        rig.Run.StepSeconds(5f);
+        Assert.True(car.speed < 0.5f, $"still rolling at {car.speed} km/h");
+        Assert.True(Vector3.Distance(leftAt, car.transform.position) < 60f);
+        Assert.True(car.engineRunning);
+        Assert.False(engine.activeSelf, "the engine loop of a car nobody drives");
+
+        var standing = car.transform.position;
+        rig.Run.StepSeconds(3f);
+        Assert.True(Vector3.Distance(standing, car.transform.position) < 0.05f);
+    }
+
+    [Fact]
     public void CarAtHundredFiftyIntoAWallStaysOnItsSide()
     {
         var rig = new DrivingRig();

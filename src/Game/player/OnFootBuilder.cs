@@ -7,16 +7,17 @@ using Platform.UI;
 namespace Game;
 
 /// <summary>
-/// The on-foot player of a hub: the walking character `Shooter` tagged "Player" with its visible model
-/// `ShooterModel`, the follow camera `ShooterCam` behind it, and the touch stick screen `ShooterCanvas`.
+/// The on-foot player of a hub: its spawn point, the walking character `Shooter` tagged "Player" with its
+/// visible model `ShooterModel`, the follow camera `ShooterCam` behind it, and the touch stick screen `ShooterCanvas`.
 /// </summary>
-public static class OnFootPlayer
+public static class OnFootBuilder
 {
     private static readonly Color Shirt = new(0.95f, 0.5f, 0.12f);
     private const float CameraDistance = 4.5f;
 
-    public static void Build(CarParents hub, Vector3 feet, Vector3 facing)
+    public static void Build(CarParents hub, SceneRoot root, Vector3 feet, Vector3 facing)
     {
+        hub.spawnpoint = SceneProps.Place("SpawnPoint", feet);
         var character = CharacterBuilder.CreateCharacter("Shooter", feet);
         // The builder puts the body on the root and the walking model under it.
         var shooter = character.transform.parent!.gameObject;
@@ -24,10 +25,8 @@ public static class OnFootPlayer
         shooter.transform.rotation = Transform.LookRotation(facing, Vector3.UnitY);
         var model = character.gameObject;
         model.name = "ShooterModel";
-        var look = new GameObject("Look", model.transform) { layer = model.layer };
-        var material = new Material(Shader.Find("Lit")) { name = "Walker" };
-        look.AddComponent<MeshFilter>().sharedMesh = CityMeshes.WalkerBody(Shirt);
-        look.AddComponent<MeshRenderer>().sharedMaterial = material;
+        var material = Materials.Lit("Walker", Color.white);
+        var look = MeshObject.Create("Look", CityMeshes.WalkerBody(Shirt), material, model.transform);
         look.AddComponent<BlobShadow>().size = new Vector2(0.9f, 0.9f);
         var cycle = look.AddComponent<WalkCycle>();
         cycle.legs = Limbs(look.transform, "Leg", CityMeshes.Hips, CityMeshes.WalkerLimb(leg: true, Shirt), material);
@@ -47,36 +46,31 @@ public static class OnFootPlayer
     {
         var limbs = new Transform[joints.Length];
         for (var i = 0; i < joints.Length; i++)
-        {
-            var go = new GameObject(name + (i == 0 ? "L" : "R"), body) { layer = body.gameObject.layer };
-            go.transform.localPosition = joints[i];
-            go.AddComponent<MeshFilter>().sharedMesh = mesh;
-            go.AddComponent<MeshRenderer>().sharedMaterial = material;
-            limbs[i] = go.transform;
-        }
+            limbs[i] = MeshObject.Create(name + (i == 0 ? "L" : "R"), mesh, material, body, joints[i]).transform;
         return limbs;
     }
 
     /// <summary>The camera starts behind the player, so walking forwards goes where the player faces.</summary>
     private static GameObject FollowCamera(Transform target, Vector3 feet, Vector3 facing)
     {
-        var camera = SceneProps.Camera("ShooterCam", feet - Vector3.Normalize(facing) * CameraDistance + Vector3.UnitY * 2.6f, feet + Vector3.UnitY * 1.6f);
+        var camera = SceneCamera.Create("ShooterCam", feet - Vector3.Normalize(facing) * CameraDistance + Vector3.UnitY * 2.6f, feet + Vector3.UnitY * 1.6f);
         camera.tag = Tags.MainCamera;
-        var go = camera.gameObject;
         // It takes its angle round the player from where it stands when enabled, so it wakes once placed.
-        go.SetActive(false);
-        var follow = go.AddComponent<FollowCamera>();
-        follow.target = target;
-        follow.distance = CameraDistance;
-        go.SetActive(true);
-        return go;
+        Staging.WhileInactive(camera.gameObject, () =>
+        {
+            var follow = camera.gameObject.AddComponent<FollowCamera>();
+            follow.target = target;
+            follow.distance = CameraDistance;
+            return follow;
+        });
+        return camera.gameObject;
     }
 
     private static GameObject Controls()
     {
         var canvas = UiFactory.Canvas("ShooterCanvas");
         var stick = UiFactory.Node(canvas.transform, "WalkStick").gameObject.AddComponent<TouchJoystick>();
-        stick.RectOf().Place(new Vector2(0f, 1f), new Vector2(48f, -48f), new Vector2(200f, 200f));
+        stick.RectOf().Place(new Vector2(0f, 1f), new Vector2(2f * ScreenLayout.Margin, -2f * ScreenLayout.Margin), new Vector2(200f, 200f));
         canvas.gameObject.AddComponent<OnFootControls>().stick = stick;
         return canvas.gameObject;
     }

@@ -1,4 +1,4 @@
-namespace Game.Scenes;
+namespace Samples;
 
 /// <summary>Persian digits for numbers shown in the gallery.</summary>
 internal static class Persian

@@ -5,7 +5,7 @@ using Platform.Audio;
 using Platform.Rendering;
 using Platform.UI;
 
-namespace Game.Scenes;
+namespace Samples;
 
 /// <summary>
 /// The widget gallery: every UI widget over a lit, foggy street with a car-paint sample. Buttons with
@@ -15,11 +15,13 @@ namespace Game.Scenes;
 /// </summary>
 public static class GalleryScene
 {
-    public const string Name = "Gallery";
-
-    /// <summary>Where the fuel bar's track lies on the 1280×720 screen, for pixel checks.</summary>
+    // Where things lie on the 1280×720 screen, for pixel checks.
+    /// <summary>The fuel bar's track; the bar is filled to <see cref="FuelFill"/>.</summary>
     public static readonly Rect FuelBarArea = new(884f, 546f, 352f, 26f);
 
+    public const float FuelFill = 0.5f;
+
+    /// <summary>The menu panel's title row, its text right-aligned.</summary>
     public static readonly Rect TitleArea = new(884f, 40f, 352f, 56f);
 
     public static readonly Rect SwatchArea = new(40f, 364f, 290f, 26f);
@@ -28,19 +30,17 @@ public static class GalleryScene
 
     public static readonly Color Paint = new(0.78f, 0.08f, 0.1f);
 
-    /// <summary>Build index of the scene; loading it by name works too.</summary>
-    public const int BuildIndex = 900;
-
-    public static void Register(SceneDirector scenes) => scenes.Register(BuildIndex, Name, _ => Build());
+    /// <summary>Where the street meets the fog, seen past the car.</summary>
+    public static readonly System.Numerics.Vector2 VanishingPoint = new(470f, 290f);
 
     public static void Build()
     {
         TestSceneStreet.Build();
-        TestScene3D.Lighting(fogDensity: 0.014f);
+        Sky.Day(fogDensity: 0.014f);
         var car = TestSceneCar.Build("PaintSample", Paint);
         car.transform.position = new Vector3(0.6f, 0f, -3f);
         car.transform.eulerAngles = new Vector3(0f, 35f, 0f);
-        TestScene3D.MainCamera(new Vector3(-2.2f, 2.3f, 6.5f), new Vector3(0.4f, 1.1f, -3f));
+        SceneCamera.Create("Main Camera", new Vector3(-2.2f, 2.3f, 6.5f), new Vector3(0.4f, 1.1f, -3f)).tag = Tags.MainCamera;
 
         var mapCamera = new GameObject("Map Camera").AddComponent<Camera>();
         mapCamera.orthographic = true;
@@ -95,7 +95,7 @@ public static class GalleryScene
         controller.Volume(volume.value);
 
         Row(UiFactory.Label(p, "FuelLabel", "سوخت ۵۰٪", 22f), 492f, 32f);
-        var fuel = UiFactory.Bar(p, "Fuel", 0.5f, FuelColor);
+        var fuel = UiFactory.Bar(p, "Fuel", FuelFill, FuelColor);
         Row(fuel.transform.parent!.gameObject.GetComponent<Image>()!, FuelBarArea.y - 20f, FuelBarArea.height);
 
         var pie = UiFactory.Panel(p, "Timer", new Color(1f, 0.62f, 0.15f), 0f);

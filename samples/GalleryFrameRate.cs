@@ -1,7 +1,7 @@
 using Platform;
 using Platform.UI;
 
-namespace Game.Scenes;
+namespace Samples;
 
 /// <summary>The frame-rate read-out in the immediate-mode pass, smoothed over recent frames.</summary>
 public sealed class GalleryFrameRate : Behaviour

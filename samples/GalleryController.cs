@@ -4,7 +4,7 @@ using Platform.Audio;
 using Platform.Rendering;
 using Platform.UI;
 
-namespace Game.Scenes;
+namespace Samples;
 
 /// <summary>The gallery's actions, bound to its buttons by the scene: quality row, info panel, click counter, paint and volume.</summary>
 public sealed class GalleryController : Behaviour
@@ -38,7 +38,7 @@ public sealed class GalleryController : Behaviour
     public void Paint(Color c)
     {
         if (swatch != null) swatch.color = c with { a = 1f };
-        carBody?.material?.SetColor("_Color", c);
+        carBody?.material?.SetColor(PropertyNames.Color, c);
     }
 
     public void Volume(float db)

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Platform.Automation;
 
 /// <summary>
-/// Drives a world like a player would: keys, pointer, clicks on named buttons and taps on named
+/// Drives a world like a player would: keys, pointer, gamepad, clicks on named buttons and taps on named
 /// objects. Clicks and taps happen in the frame's event phase, before Update.
 /// </summary>
 public sealed class InputDriver : IEngineSystem
@@ -32,6 +32,9 @@ public sealed class InputDriver : IEngineSystem
     private readonly HashSet<Key> _held = new();
     private Vector2? _pointer;
     private bool _pointerDown;
+    private readonly bool[] _padHeld = new bool[Enum.GetValues<PadButton>().Length];
+    /// <summary>Scripted stick and trigger values; 0 leaves the axis to the real pad.</summary>
+    private readonly float[] _padAxes = new float[Enum.GetValues<PadAxis>().Length];
 
     public void Hold(Key key)
     {
@@ -66,6 +69,18 @@ public sealed class InputDriver : IEngineSystem
         _world.Input.SetMouseButton(0, down);
     }
 
+    public void SetPadButton(PadButton button, bool down)
+    {
+        _padHeld[(int)button] = down;
+        _world.Input.SetPadButton(button, down);
+    }
+
+    public void SetPadAxis(PadAxis axis, float value)
+    {
+        _padAxes[(int)axis] = value;
+        _world.Input.SetPadAxis(axis, value);
+    }
+
     /// <summary>Applies what is due before the frame runs.</summary>
     public void BeforeFrame()
     {
@@ -80,9 +95,20 @@ public sealed class InputDriver : IEngineSystem
             while (_scriptIndex < _script.Actions.Count && _script.Actions[_scriptIndex].Frame <= frame)
                 Apply(_script.Actions[_scriptIndex++]);
         }
-        foreach (var k in _held) _world.Input.SetKey(k, true);
-        if (_pointer is { } p) _world.Input.SetPointer(p);
-        if (_pointerDown) _world.Input.SetMouseButton(0, true);
+        ApplyHeld();
+    }
+
+    /// <summary>Lays what the driver holds over the state the devices left this frame.</summary>
+    private void ApplyHeld()
+    {
+        var input = _world.Input;
+        foreach (var k in _held) input.SetKey(k, true);
+        if (_pointer is { } p) input.SetPointer(p);
+        if (_pointerDown) input.SetMouseButton(0, true);
+        for (var b = 0; b < _padHeld.Length; b++)
+            if (_padHeld[b]) input.SetPadButton((PadButton)b, true);
+        for (var a = 0; a < _padAxes.Length; a++)
+            if (_padAxes[a] != 0f) input.SetPadAxis((PadAxis)a, _padAxes[a]);
     }
 
     public bool ScriptFinished => _script is null || _scriptIndex >= _script.Actions.Count;
@@ -96,8 +122,8 @@ public sealed class InputDriver : IEngineSystem
             case TapKey t: Tap(t.Key); break;
             case MovePointer m: MovePointer(m.Position); break;
             case PointerButton b: PointerButton(b.Down); break;
-            case PadAxisValue a: _world.Input.SetPadAxis(a.Axis, a.Value); break;
-            case PadButtonState p: _world.Input.SetPadButton(p.Button, p.Down); break;
+            case PadAxisValue a: SetPadAxis(a.Axis, a.Value); break;
+            case PadButtonState p: SetPadButton(p.Button, p.Down); break;
             default: _pendingEvents.Enqueue(action); break;
         }
     }

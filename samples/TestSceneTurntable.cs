@@ -1,7 +1,7 @@
 using System.Numerics;
 using Platform;
 
-namespace Game.Scenes;
+namespace Samples;
 
 /// <summary>Turns its object slowly about the vertical axis.</summary>
 public sealed class TestSceneTurntable : Behaviour

@@ -3,7 +3,7 @@ using Platform;
 using Platform.Rendering;
 using Platform.UI;
 
-namespace Game.Scenes;
+namespace Samples;
 
 /// <summary>A short city street for the development scenes: asphalt, sidewalks, lit buildings, lamp posts, far blocks in the fog.</summary>
 public static class TestSceneStreet
@@ -11,24 +11,23 @@ public static class TestSceneStreet
     public static GameObject Build(Transform? parent = null, bool night = false)
     {
         var root = new GameObject("Street", parent);
-        var road = new Material(Shader.Find("Lit")) { name = "Road" };
+        var road = Materials.Lit("Road", Color.white, gloss: 0.25f);
         road.mainTexture = ProceduralTextures.Asphalt();
         road.mainTextureScale = new Vector2(1f, 12f);
-        road.SetFloat("_GlossMapScale", 0.25f);
-        var asphalt = new Material(Shader.Find("Lit")) { name = "Asphalt", color = new Color(0.55f, 0.55f, 0.55f) };
+        var asphalt = Materials.Lit("Asphalt", new Color(0.55f, 0.55f, 0.55f));
         asphalt.mainTexture = ProceduralTextures.Asphalt(lanes: false);
         asphalt.mainTextureScale = new Vector2(30f, 30f);
-        var sidewalk = new Material(Shader.Find("Lit")) { name = "Sidewalk", color = new Color(0.68f, 0.66f, 0.62f) };
-        var facade = new Material(Shader.Find("Lit")) { name = "Houses" };
+        var sidewalk = Materials.Lit("Sidewalk", new Color(0.68f, 0.66f, 0.62f));
+        var facade = Materials.Lit("Houses", Color.white);
         facade.mainTexture = ProceduralTextures.Facade(6, 4);
-        facade.SetTexture("_EmissionMap", ProceduralTextures.WindowLights(6, 4));
-        facade.SetColor("_EmissionColor", night ? new Color(0.76f, 0.44f, 0f) : new Color(0.08f, 0.07f, 0.05f));
-        var roof = new Material(Shader.Find("Lit")) { name = "Roof", color = new Color(0.35f, 0.33f, 0.32f) };
-        var pole = new Material(Shader.Find("Lit")) { name = "Pole", color = new Color(0.2f, 0.22f, 0.25f) };
-        var lamp = new Material(Shader.Find("Lit")) { name = "Lamp", color = new Color(1f, 0.95f, 0.8f) };
-        lamp.SetColor("_EmissionColor", night ? new Color(1f, 0.85f, 0.5f) : new Color(0.3f, 0.28f, 0.2f));
-        var tree = new Material(Shader.Find("Lit")) { name = "Leaves", color = new Color(0.24f, 0.5f, 0.22f) };
-        var trunk = new Material(Shader.Find("Lit")) { name = "Trunk", color = new Color(0.4f, 0.28f, 0.18f) };
+        facade.SetTexture(PropertyNames.EmissionMap, ProceduralTextures.WindowLights(6, 4));
+        facade.SetColor(PropertyNames.EmissionColor, night ? new Color(0.76f, 0.44f, 0f) : new Color(0.08f, 0.07f, 0.05f));
+        var roof = Materials.Lit("Roof", new Color(0.35f, 0.33f, 0.32f));
+        var pole = Materials.Lit("Pole", new Color(0.2f, 0.22f, 0.25f));
+        var lamp = Materials.Lit("Lamp", new Color(1f, 0.95f, 0.8f));
+        lamp.SetColor(PropertyNames.EmissionColor, night ? new Color(1f, 0.85f, 0.5f) : new Color(0.3f, 0.28f, 0.2f));
+        var tree = Materials.Lit("Leaves", new Color(0.24f, 0.5f, 0.22f));
+        var trunk = Materials.Lit("Trunk", new Color(0.4f, 0.28f, 0.18f));
 
         Shape(root, "Ground", Primitives.Plane(600f, 600f), asphalt, new Vector3(0, -0.02f, 0));
         Shape(root, "Road", Primitives.Plane(10f, 240f), road, new Vector3(0, 0f, -80f));
@@ -64,13 +63,6 @@ public static class TestSceneStreet
         return root;
     }
 
-    public static GameObject Shape(GameObject parent, string name, Mesh mesh, Material material, Vector3 localPosition, Vector3? euler = null)
-    {
-        var go = new GameObject(name, parent.transform);
-        go.transform.localPosition = localPosition;
-        if (euler is { } e) go.transform.localEulerAngles = e;
-        go.AddComponent<MeshFilter>().sharedMesh = mesh;
-        go.AddComponent<MeshRenderer>().sharedMaterial = material;
-        return go;
-    }
+    private static GameObject Shape(GameObject parent, string name, Mesh mesh, Material material, Vector3 localPosition) =>
+        MeshObject.Create(name, mesh, material, parent.transform, localPosition);
 }

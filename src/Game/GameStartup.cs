@@ -1,0 +1,19 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>
+/// The game's one start-up entry point: registers its tags and sounds, sets its UI look, and registers
+/// every scene with its build index or name. The executable, the tests and the benchmarks all start the
+/// game through it.
+/// </summary>
+public static class GameStartup
+{
+    public static void Register(SceneDirector scenes)
+    {
+        GameTags.Register();
+        GameSounds.Register();
+        GameTheme.Apply();
+        GameScenes.Register(scenes);
+    }
+}

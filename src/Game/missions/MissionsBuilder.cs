@@ -1,0 +1,10 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>The city's mission hub, which taxi rides and cargo jobs will hang on.</summary>
+public static class MissionsBuilder
+{
+    public static LevelTransfercars Build(CarParents hub, SceneRoot root) =>
+        new GameObject("LevelTransfercars").AddComponent<LevelTransfercars>();
+}

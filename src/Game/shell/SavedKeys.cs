@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>
+/// Every key the game keeps in the saved state, with its type and what a reader gets while it is absent.
+/// Key texts are case-sensitive and never change: saved progress is found by them. Per-car keys join the
+/// car object's name and a suffix; purchases join a prefix, an index or a car's name and an item's name.
+/// </summary>
+public static class SavedKeys
+{
+    /// <summary>The coin balance; a hub that finds it absent starts a first run from 5000 coins.</summary>
+    public static readonly IntKey Money = new("Money");
+    /// <summary>The starter car is owned (1); equal to its entry in the car roster's names.</summary>
+    public static readonly IntKey Paykan = new("Paykan");
+    /// <summary>Fuel left in the shared tank; the fuel display starts from 62.</summary>
+    public static readonly FloatKey Benzin = new("Benzin", 62f);
+    /// <summary>First-run marker (1): while absent, the one-time object shows.</summary>
+    public static readonly IntKey rhnma = new("rhnma");
+    public static readonly IntKey RaceLevel = new("RaceLevel");
+    /// <summary>Index of the parking level to play, 0 to 37.</summary>
+    public static readonly IntKey ParkingLevel = new("ParkingLevel");
+    public static readonly IntKey RaceLevelPassed = new("RaceLevelPassed");
+    public static readonly IntKey Parkinglevelspassed = new("Parkinglevelspassed");
+
+    // Settings, each stored when its option is chosen.
+    public static readonly IntKey SetQuality = new("SetQuality");
+    public static readonly FloatKey SetDpi = new("SetDpi");
+    public static readonly IntKey SetFrame = new("SetFrame");
+    public static readonly IntKey SetController = new("SetController");
+    public static readonly IntKey SetFar = new("SetFar");
+    public static readonly IntKey SetAnti = new("SetAnti");
+    public static readonly IntKey SetSkid = new("SetSkid");
+    public static readonly IntKey SetParty = new("SetParty");
+    public static readonly IntKey SetTraffic = new("SetTraffic");
+    public static readonly IntKey ShowFps = new("ShowFps");
+    public static readonly IntKey SetENV = new("SetENV");
+    public static readonly IntKey SetSk = new("SetSk");
+    public static readonly FloatKey SetAUDIO = new("SetAUDIO");
+
+    // Per-car look, after the vehicle name. "colorBodyA" holds the body's red channel.
+    public static readonly FloatSuffix colorBodyA = new("colorBodyA");
+    public static readonly FloatSuffix colorBodyG = new("colorBodyG");
+    public static readonly FloatSuffix colorBodyB = new("colorBodyB");
+    public static readonly FloatSuffix ColorRingR = new("ColorRingR");
+    public static readonly FloatSuffix ColorRingG = new("ColorRingG");
+    public static readonly FloatSuffix ColorRingB = new("ColorRingB");
+    public static readonly FloatSuffix dcR = new("dcR");
+    public static readonly FloatSuffix dcG = new("dcG");
+    public static readonly FloatSuffix dcB = new("dcB");
+    public static readonly FloatSuffix CamberFront = new("CamberFront");
+    public static readonly FloatSuffix CamberRear = new("CamberRear");
+    public static readonly FloatSuffix SusF = new("SusF");
+    public static readonly FloatSuffix SusR = new("SusR");
+
+    // Chosen index of each part catalogue, after the vehicle name.
+    public static readonly IntSuffix d1 = new("d1"); // body decal
+    public static readonly IntSuffix d2 = new("d2"); // spoiler
+    public static readonly IntSuffix d3 = new("d3"); // window decal
+    public static readonly IntSuffix d4 = new("d4"); // roof
+    public static readonly IntSuffix d5 = new("d5"); // hood
+    public static readonly IntSuffix d6 = new("d6"); // exhaust
+    public static readonly IntSuffix d7 = new("d7"); // steering-wheel cover
+    public static readonly IntSuffix d8 = new("d8"); // rims, one index for all four wheels
+
+    // Purchase prefixes of the part catalogues, followed by the vehicle name and the item name.
+    public const string _DecalBody = "_DecalBody";
+    public const string PurchaseDecalWindow = "PurchaseDecalWindow";
+    public const string Purchaseexzozs = "Purchaseexzozs";
+    public const string PurchaseCoverSteering = "PurchaseCoverSteering";
+    public const string PurchaseHoods = "PurchaseHoods";
+    /// <summary>Rims: the item name is taken from the front-left rim list.</summary>
+    public const string PurchaseWheelsCar = "PurchaseWheelsCar";
+    public const string PurchaseRoofs = "PurchaseRoofs";
+    public const string PurchaseSpoiler = "PurchaseSpoiler";
+
+    /// <summary>Body-paint texture n bought (1) for the car whose first child is named so.</summary>
+    public static IntKey PaintPurchase(int n, string bodyName) => new("purchase_" + Decimal(n) + bodyName);
+
+    /// <summary>Wheel choice n bought (1) for the car whose first child is named so.</summary>
+    public static IntKey WheelPurchase(int n, string bodyName) => new("purchase_W" + Decimal(n) + bodyName);
+
+    /// <summary>A part catalogue's entry bought (1) for this car; entry 0 of every catalogue is free and has no key.</summary>
+    public static IntKey PartPurchase(string prefix, string vehicleName, string itemName) => new(prefix + vehicleName + itemName);
+
+    /// <summary>Numbers in keys are plain decimal digits whatever the machine's culture.</summary>
+    private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

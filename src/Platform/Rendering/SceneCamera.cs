@@ -1,0 +1,21 @@
+using System.Numerics;
+
+namespace Platform.Rendering;
+
+/// <summary>A perspective camera placed at a point and aimed at another, with the scenes' usual lens and reach.</summary>
+public static class SceneCamera
+{
+    public const float FieldOfView = 55f;
+    public const float FarPlane = 600f;
+
+    public static Camera Create(string name, Vector3 position, Vector3 lookAt, Transform? parent = null)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.position = position;
+        go.transform.LookAt(lookAt);
+        var camera = go.AddComponent<Camera>();
+        camera.fieldOfView = FieldOfView;
+        camera.farClipPlane = FarPlane;
+        return camera;
+    }
+}

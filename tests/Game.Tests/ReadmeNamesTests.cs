@@ -1,0 +1,86 @@
+using System.Text.RegularExpressions;
+using Platform;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>
+/// The README's table of the names that the script commands `click` and `touch` reach: every name it lists
+/// for a scene is an object of that scene that shows at some point of play and answers its command.
+/// </summary>
+public class ReadmeNamesTests
+{
+    private static readonly string[] SceneKeys = { "0", "1", "2", "Test", "Gallery", "Test3D" };
+
+    private sealed record Row(string Scene, string[] Click, string[] Touch);
+
+    public static TheoryData<string> Scenes => new(SceneKeys);
+
+    [Fact]
+    public void TheTableHasARowForEveryScene() => Assert.Equal(SceneKeys, Rows().Select(r => r.Scene));
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void EveryNameListedForASceneShowsThereAndAnswersItsCommand(string scene)
+    {
+        var row = Rows().Single(r => r.Scene == scene);
+        var found = FoundDuringPlay(new GameRun(), scene, row.Click.Concat(row.Touch).ToArray());
+        foreach (var name in row.Click)
+            Assert.True(found.Any(o => o.name == name && o.GetComponent<IClickable>() is not null), $"click {name}");
+        foreach (var name in row.Touch)
+            Assert.True(found.Any(o => o.name == name && Touchable(o)), $"touch {name}");
+    }
+
+    private static bool Touchable(GameObject o) =>
+        o.GetComponent<IPointerDownHandler>() is not null || o.GetComponent<IPointerUpHandler>() is not null || o.GetComponent<IPointerClickHandler>() is not null;
+
+    /// <summary>
+    /// The objects the script commands find by these names (the first active object of each name) in the states
+    /// of play the table names: on load; free driving in the menu; beside a car and driving in the city.
+    /// </summary>
+    private static HashSet<GameObject> FoundDuringPlay(GameRun run, string scene, string[] names)
+    {
+        var found = new HashSet<GameObject>();
+        void Look()
+        {
+            foreach (var name in names)
+                if (GameObject.Find(name) is { } go) found.Add(go);
+        }
+
+        Samples.SampleScenes.Register(run.World.Scenes); // the App offers the engine samples too
+        run.InScene(int.TryParse(scene, out var index) ? index : run.World.Scenes.IndexOf(scene));
+        run.Step();
+        Look();
+        switch (scene)
+        {
+            case "1":
+                GameRun.Find("FirstMenu").GetComponent<FirstMenu>()!.StartGame();
+                run.StepSeconds(2.2f);
+                Look();
+                break;
+            case "2":
+                var hub = CarParents.Instance;
+                hub.Shooter.transform.position = GameObject.FindWithTag(GameTags.Car)!.GetComponent<EnterCar>()!.exit.position;
+                run.Step(5);
+                Look();
+                hub.EnterB.Click();
+                run.Step();
+                Look();
+                break;
+        }
+        return found;
+    }
+
+    private static List<Row> Rows()
+    {
+        var lines = File.ReadAllLines(GameRun.RepoFile("README.md"));
+        return lines.SkipWhile(l => !l.StartsWith("Names that `click` and `touch` can use"))
+            .SkipWhile(l => !l.StartsWith("| `"))
+            .TakeWhile(l => l.StartsWith('|'))
+            .Select(l => l.Split('|')[1..^1].Select(Names).ToArray())
+            .Select(cells => new Row(cells[0][0], cells[1], cells[2]))
+            .ToList();
+    }
+
+    private static string[] Names(string cell) => Regex.Matches(cell, "`([^`]+)`").Select(m => m.Groups[1].Value).ToArray();
+}
