@@ -85,7 +85,7 @@ public static class CustomizePanelBuilder
     {
         var tab = UiFactory.Button(pages.transform, $"Tab{number}", caption, Key.None, 22f);
         tab.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(number % 2) * 170f, (number / 2) * 64f), new Vector2(160f, 56f), new Vector2(1f, 0f));
-        tab.GetComponentInChildren<Text>()!.color = UiTheme.DarkText;
+        tab.GetComponentInChildren<Text>(includeInactive: true)!.color = UiTheme.DarkText;
         tab.onClick.Bind(pages, nameof(GameLevel.openmenus), number);
         var page = UiFactory.Panel(panel.transform, $"Page{number}");
         page.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(-150f, -24f), PageSize, new Vector2(0.5f, 1f));
@@ -163,7 +163,7 @@ public static class CustomizePanelBuilder
         {
             var button = UiFactory.Button(page.transform, $"{typeof(T).Name}{i}", $"{name} {i + 1}", Key.None, 20f);
             button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-20f - i % 4 * 200f, 66f + i / 4 * 92f), new Vector2(188f, 84f), new Vector2(1f, 0f));
-            var label = button.GetComponentInChildren<Text>()!;
+            var label = button.GetComponentInChildren<Text>(includeInactive: true)!;
             label.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(180f, 34f), new Vector2(0.5f, 0f));
             var sold = UiFactory.Label(button.transform, "sold", "✔", 26f, TextAlign.Center, OwnedGold);
             sold.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(180f, 36f), new Vector2(0.5f, 1f));

@@ -91,13 +91,15 @@ public static class GarageBuilder
         open.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-24f, -120f), new Vector2(240f, 88f));
         open.onClick.AddListener(() => canvas.gameObject.SetActive(true));
         open.gameObject.SetActive(false);
-        for (var i = 0; i < Entries.Length; i++) Entry(i, garage, open);
-        garage.SpawnPoint = GameObject.Find("GarageStand0")!.transform;
-        garage.CamPoint = GameObject.Find("GarageView0")!.transform;
+        var first = Entry(0, garage, open);
+        for (var i = 1; i < Entries.Length; i++) Entry(i, garage, open);
+        // Until an entry is walked into, the garage shows at the first one.
+        garage.SpawnPoint = first.SpawnPoint;
+        garage.CamPoint = first.CamPoint;
         return garage;
     }
 
-    private static void Entry(int number, SpawCarGarage garage, Button open)
+    private static SpawnTrigger Entry(int number, SpawCarGarage garage, Button open)
     {
         var (entry, stand, facing, view) = Entries[number];
         var zone = new GameObject($"GarageEntry{number}") { layer = Layers.Trigger };
@@ -113,6 +115,7 @@ public static class GarageBuilder
         trigger.SpawnPoint.rotation = Transform.LookRotation(facing, Vector3.UnitY);
         trigger.CamPoint = SceneProps.PlaceLookingAt($"GarageView{number}", view, stand + new Vector3(0f, 0.7f, 0f)).transform;
         SceneProps.Box($"GarageSign{number}", entry + new Vector3(0f, 0.02f, 0f), new Vector3(2.6f, 0.04f, 2.6f), new Color(0.95f, 0.75f, 0.1f));
+        return trigger;
     }
 
     private static Slider Rating(Transform info, string name, string caption, int row)
