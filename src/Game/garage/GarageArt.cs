@@ -87,7 +87,9 @@ public static class GarageArt
             var angle = MathF.Atan2(dv, du);
             var points = 3 + number;
             var emblem = r < 0.18f + 0.14f * MathF.Abs(MathF.Cos(angle * points / 2f));
-            var c = r > 0.48f ? Color.clear : r > 0.42f ? Color.white : emblem ? Color.white : color;
+            // A light car gets a dark emblem, so the badge reads on every paint.
+            var light = color.r + color.g + color.b > 2f;
+            var c = r > 0.48f ? Color.clear : r > 0.42f ? Color.white : emblem ? (light ? new Color(0.1f, 0.1f, 0.12f) : Color.white) : color;
             texture.SetPixel(x, y, c);
         }
         texture.Apply();

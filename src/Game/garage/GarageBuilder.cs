@@ -19,12 +19,16 @@ public static class GarageBuilder
     /// <summary>Entry volume centre, stand (the car's place and heading) and viewpoint of each garage entry.</summary>
     private static readonly (Vector3 entry, Vector3 stand, Vector3 facing, Vector3 view)[] Entries =
     {
-        (new Vector3(6.5f, 0f, 27.5f), new Vector3(7.6f, 0.15f, 21f), -Vector3.UnitZ, new Vector3(1.5f, 2.2f, 15.5f)),
-        (new Vector3(-6.5f, 0f, -27.5f), new Vector3(-7.6f, 0.15f, -21f), Vector3.UnitZ, new Vector3(-1.5f, 2.2f, -15.5f)),
+        (new Vector3(5.2f, 0f, 27f), new Vector3(8.7f, 0.15f, 23.5f), -Vector3.UnitZ, new Vector3(10.6f, 1.9f, 18.6f)),
+        (new Vector3(-5.2f, 0f, -27f), new Vector3(-8.7f, 0.15f, -23.5f), Vector3.UnitZ, new Vector3(-10.6f, 1.9f, -18.6f)),
     };
 
     public static SpawCarGarage Build(CarParents hub, Transform hubCanvas, Cars cars, OnEnablee panelLook)
     {
+        // The garage button comes first: the screen's ways out offer it again, the player still standing in the entry.
+        var open = UiFactory.Button(hubCanvas, "EnablePurchasee", "گاراژ", DrivingBuilder.CustomizeKey);
+        open.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-24f, -120f), new Vector2(240f, 88f));
+        open.gameObject.SetActive(false);
         var canvas = UiFactory.Canvas("GarageCanvas", sortingOrder: 3);
         canvas.gameObject.SetActive(false);
         var screen = canvas.transform;
@@ -36,7 +40,7 @@ public static class GarageBuilder
         fade.gameObject.SetActive(false);
 
         var info = UiFactory.Panel(screen, "CarInfo");
-        info.RectOf().Place(new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(380f, 330f), new Vector2(1f, 0f));
+        info.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 110f), new Vector2(380f, 330f));
         var badge = UiFactory.Node(info.transform, "Badge").gameObject.AddComponent<Image>();
         badge.RectOf().Place(new Vector2(0f, 0f), new Vector2(16f, 16f), new Vector2(84f, 84f));
         var name = UiFactory.Label(info.transform, "Namee", "", 40f);
@@ -76,27 +80,34 @@ public static class GarageBuilder
         garage.purchasefield = buy.gameObject;
         var resume = Button(bar.transform, "resumefield", "✔ ادامه با این ماشین", Key.F, new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
         resume.RectOf().sizeDelta = new Vector2(320f, 56f);
-        resume.onClick.AddListener(() => canvas.gameObject.SetActive(false));
+        resume.onClick.AddListener(() => Leave(canvas.gameObject, open));
         garage.resumefield = resume.gameObject;
         var leave = UiFactory.Button(screen, "LeaveGarage", "خروج از گاراژ", Key.Backspace, 24f);
-        leave.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 110f), new Vector2(260f, UiTheme.TouchSize));
-        leave.onClick.AddListener(() => canvas.gameObject.SetActive(false));
+        leave.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 456f), new Vector2(260f, UiTheme.TouchSize));
+        leave.onClick.AddListener(() => Leave(canvas.gameObject, open));
 
         var look = canvas.gameObject.AddComponent<OnEnablee>();
         look.what = 1;
         (look.d1, look.d2, look.d3, look.d4, look.d5, look.d6, look.d7, look.d8) =
             (panelLook.d1, panelLook.d2, panelLook.d3, panelLook.d4, panelLook.d5, panelLook.d6, panelLook.d7, panelLook.d8);
 
-        var open = UiFactory.Button(hubCanvas, "EnablePurchasee", "گاراژ", DrivingBuilder.CustomizeKey);
-        open.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-24f, -120f), new Vector2(240f, 88f));
-        open.onClick.AddListener(() => canvas.gameObject.SetActive(true));
-        open.gameObject.SetActive(false);
+        open.onClick.AddListener(() =>
+        {
+            open.gameObject.SetActive(false);
+            canvas.gameObject.SetActive(true);
+        });
         var first = Entry(0, garage, open);
         for (var i = 1; i < Entries.Length; i++) Entry(i, garage, open);
         // Until an entry is walked into, the garage shows at the first one.
         garage.SpawnPoint = first.SpawnPoint;
         garage.CamPoint = first.CamPoint;
         return garage;
+    }
+
+    private static void Leave(GameObject screen, Button open)
+    {
+        screen.SetActive(false);
+        open.gameObject.SetActive(true);
     }
 
     private static SpawnTrigger Entry(int number, SpawCarGarage garage, Button open)
@@ -106,7 +117,7 @@ public static class GarageBuilder
         zone.transform.position = entry;
         var box = zone.AddComponent<BoxCollider>();
         box.isTrigger = true;
-        box.size = new Vector3(3f, 2.5f, 3f);
+        box.size = new Vector3(4f, 2.5f, 4f);
         box.center = new Vector3(0f, 1.25f, 0f);
         var trigger = zone.AddComponent<SpawnTrigger>();
         trigger.spawCarGarage = garage;

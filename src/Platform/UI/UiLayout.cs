@@ -24,8 +24,12 @@ internal static class UiLayout
         var screen = new Rect(0, 0, width, height);
         if (go.GetComponent<RectTransform>() is { } canvasRect) canvasRect.screenRect = screen;
         VisitComponents(go, screen, alpha, blocks, ref visitor);
+        // The canvas's own scale shrinks its content about the screen's centre (0 hides it).
+        var own = new Vector2(transform.localScale.X, transform.localScale.Y);
+        var toScreen = new Vector2(scale) * own;
+        var offset = new Vector2(width, height) / 2f * (Vector2.One - own);
         for (var i = 0; i < transform.childCount; i++)
-            WalkNode(transform.GetChild(i).gameObject, root, new Vector2(scale), Vector2.Zero, alpha, blocks, ref visitor);
+            WalkNode(transform.GetChild(i).gameObject, root, toScreen, offset, alpha, blocks, ref visitor);
     }
 
     /// <summary>
