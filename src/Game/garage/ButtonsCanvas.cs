@@ -33,7 +33,11 @@ public sealed class ButtonsCanvas : Behaviour
                 if (active) page.Closing(car);
                 else page.Opened(car);
         Controllers.localScale = active ? Vector3.One : Vector3.Zero;
-        CarParents.Instance.ExitB.gameObject.SetActive(active);
+        var hub = CarParents.Instance;
+        hub.ExitB.gameObject.SetActive(active);
+        // The panel covers the driving buttons; its own button would open it a second time.
+        hub.customizecarSport.SetActive(active);
+        hub.cameraChangingcar.SetActive(active);
         customizepannel.SetActive(!active);
     }
 

@@ -39,8 +39,8 @@ public static class CustomizePanelBuilder
         panel.gameObject.SetActive(false);
         buttons.customizepannel = panel.gameObject;
 
-        var tabs = UiFactory.Node(panel.transform, "Tabs");
-        tabs.Place(new Vector2(1f, 0f), new Vector2(-24f, 110f), new Vector2(330f, 470f), new Vector2(1f, 0f));
+        var tabs = UiFactory.Panel(panel.transform, "Tabs").RectOf();
+        tabs.Place(new Vector2(1f, 0f), new Vector2(-24f, 104f), new Vector2(346f, 512f), new Vector2(1f, 0f));
         var pages = tabs.gameObject.AddComponent<GameLevel>();
         var tab = 0;
         Page(panel, pages, tab++, "رنگ", page => ColourPage(page, buttons));
@@ -55,10 +55,10 @@ public static class CustomizePanelBuilder
         Fill(catalogues, look);
         buttons.catalogues.AddRange(catalogues);
 
-        Button(tabs, "PreviousTab", "◀ ۱", Key.Alpha1, new Vector2(-170f, -64f), new Vector2(150f, 56f)).onClick.Bind(pages, nameof(GameLevel.steptab), -1);
-        Button(tabs, "NextTab", "۲ ▶", Key.Alpha2, new Vector2(0f, -64f), new Vector2(150f, 56f)).onClick.Bind(pages, nameof(GameLevel.steptab), 1);
+        Button(tabs, "PreviousTab", "صفحهٔ قبل", Key.Alpha1, new Vector2(-178f, 448f), new Vector2(160f, 56f)).onClick.Bind(pages, nameof(GameLevel.steptab), -1);
+        Button(tabs, "NextTab", "صفحهٔ بعد", Key.Alpha2, new Vector2(-8f, 448f), new Vector2(160f, 56f)).onClick.Bind(pages, nameof(GameLevel.steptab), 1);
         var close = UiFactory.Button(panel.transform, "CloseCustomize", "بستن", Key.F);
-        close.RectOf().Place(new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(330f, UiTheme.TouchSize), new Vector2(1f, 1f));
+        close.RectOf().Place(new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(346f, UiTheme.TouchSize), new Vector2(1f, 1f));
         close.onClick.AddListener(() => buttons.setcustomization(true));
         hub.customizecarSport.GetComponent<Button>()!.onClick.AddListener(() => buttons.setcustomization(false));
         return buttons;
@@ -84,7 +84,7 @@ public static class CustomizePanelBuilder
     private static void Page(RectTransform panel, GameLevel pages, int number, string caption, Action<RectTransform> fill)
     {
         var tab = UiFactory.Button(pages.transform, $"Tab{number}", caption, Key.None, 22f);
-        tab.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(number % 2) * 170f, (number / 2) * 64f), new Vector2(160f, 56f), new Vector2(1f, 0f));
+        tab.RectOf().Place(new Vector2(1f, 0f), new Vector2(-8f - (number % 2) * 170f, 8f + (number / 2) * 62f), new Vector2(160f, 56f), new Vector2(1f, 0f));
         tab.GetComponentInChildren<Text>(includeInactive: true)!.color = UiTheme.DarkText;
         tab.onClick.Bind(pages, nameof(GameLevel.openmenus), number);
         var page = UiFactory.Panel(panel.transform, $"Page{number}");
@@ -147,8 +147,8 @@ public static class CustomizePanelBuilder
     {
         var camber = page.gameObject.AddComponent<SetCamber>();
         camber.c = 1;
-        camber.CamberFront = Slider(page, "CamberFront", "کمبر جلو", 0, s => camber.SetFrontCamber(s), -12f, 12f, 0f);
-        camber.CamberRear = Slider(page, "CamberRear", "کمبر عقب", 1, s => camber.SetBackCamber(s), -12f, 12f, 0f);
+        camber.CamberFront = Slider(page, "CamberFront", "کمبر جلو", 0, s => camber.SetFrontCamber(s), -10f, 2f, 0f);
+        camber.CamberRear = Slider(page, "CamberRear", "کمبر عقب", 1, s => camber.SetBackCamber(s), -10f, 2f, 0f);
         camber.SusF = Slider(page, "SusF", "کورس فنر جلو", 2, s => camber.SetSuspansionDistanceFront(s), 0.05f, 0.35f, 0.2f);
         camber.SusR = Slider(page, "SusR", "کورس فنر عقب", 3, s => camber.SetBackSuspansion(s), 0.05f, 0.35f, 0.2f);
         var rest = Slider(page, "RideFront", "ارتفاع جلو", 0, s => buttons.setfrontsuspansiondistance(s), 0f, 1f, 0.5f, column: 1);

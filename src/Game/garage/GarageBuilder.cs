@@ -19,8 +19,8 @@ public static class GarageBuilder
     /// <summary>Entry volume centre, stand (the car's place and heading) and viewpoint of each garage entry.</summary>
     private static readonly (Vector3 entry, Vector3 stand, Vector3 facing, Vector3 view)[] Entries =
     {
-        (new Vector3(5.2f, 0f, 27f), new Vector3(8.7f, 0.15f, 23.5f), -Vector3.UnitZ, new Vector3(10.6f, 1.9f, 18.6f)),
-        (new Vector3(-5.2f, 0f, -27f), new Vector3(-8.7f, 0.15f, -23.5f), Vector3.UnitZ, new Vector3(-10.6f, 1.9f, -18.6f)),
+        (new Vector3(6.2f, 0f, 27.5f), new Vector3(8.9f, 0.15f, 25f), -Vector3.UnitZ, new Vector3(10.7f, 1.9f, 19.6f)),
+        (new Vector3(-6.2f, 0f, -27.5f), new Vector3(-8.9f, 0.15f, -25f), Vector3.UnitZ, new Vector3(-10.7f, 1.9f, -19.6f)),
     };
 
     public static SpawCarGarage Build(CarParents hub, Transform hubCanvas, Cars cars, OnEnablee panelLook)
