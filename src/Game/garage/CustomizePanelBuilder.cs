@@ -115,6 +115,7 @@ public static class CustomizePanelBuilder
         buy.RectOf().Place(new Vector2(0f, 0f), new Vector2(20f, 160f), new Vector2(300f, UiTheme.TouchSize));
         buy.onClick.Bind(catalogue, nameof(PartCatalogue.purchase));
         catalogue.PurchaseField = buy.gameObject;
+        buy.gameObject.SetActive(false);
         var owned = UiFactory.Label(page.transform, "ResumeGame", "✔ مال شما", 32f, TextAlign.Center, OwnedGold);
         owned.RectOf().Place(new Vector2(0f, 0f), new Vector2(20f, 160f), new Vector2(300f, UiTheme.TouchSize));
         catalogue.ResumeGame = owned.gameObject;

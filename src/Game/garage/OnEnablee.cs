@@ -62,7 +62,8 @@ public sealed class OnEnablee : Behaviour
         StoreColor(name, car.Ring.GetComponentInChildren<Renderer>()!.material!.color, Rim);
         StoreColor(name, body.GetColor(PropertyNames.Decal1Color), Decal);
         var k = 0;
-        foreach (var page in Pages) Indices[k++].For(name).Write(page.ActiveInt);
+        // A variant on show but not bought is not kept: the car keeps what it wore when the panel opened.
+        foreach (var page in Pages) Indices[k++].For(name).Write(page.KeptIndex(car));
         SavedState.Save();
     }
 

@@ -92,7 +92,7 @@ public abstract class PartCatalogue : Behaviour
     protected override void Update()
     {
         var car = CurrentCar.Details;
-        var open = ActiveInt == 0 || car == null || !Available(car, ActiveInt) || SavedState.HasKey(Key(car, ActiveInt));
+        var open = car == null || Keeps(car);
         if (PurchaseField.activeSelf == open) PurchaseField.SetActive(!open);
         if (ResumeGame.activeSelf != open) ResumeGame.SetActive(open);
     }
@@ -130,10 +130,15 @@ public abstract class PartCatalogue : Behaviour
     /// <summary>As the panel closes: a variant shown but neither owned nor stock gives way to what the car wore at the opening.</summary>
     public void Closing(CustomizeCarDetails car)
     {
-        if (ActiveInt == 0 || !Available(car, ActiveInt) || SavedState.HasKey(Key(car, ActiveInt))) return;
+        if (Keeps(car)) return;
         Show(car, _openedWith, ActiveInt);
         Restored(car, _openedWith);
     }
+
+    /// <summary>The variant the car keeps: the one shown if it is owned, stock or not on this car, else the one it wore at the opening.</summary>
+    public int KeptIndex(CustomizeCarDetails car) => Keeps(car) ? ActiveInt : _openedWith;
+
+    private bool Keeps(CustomizeCarDetails car) => ActiveInt == 0 || !Available(car, ActiveInt) || SavedState.HasKey(Key(car, ActiveInt));
 
     /// <summary>Whether the index names a variant of this car.</summary>
     protected bool Available(CustomizeCarDetails car, int index) => index >= 0 && index < Count(car);
