@@ -128,9 +128,12 @@ public static class CustomizePanelBuilder
         Slider(page, "BodyReflection", "انعکاس بدنه", 1, s => buttons.ChangeReflectionBodyColor(s));
         Slider(page, "RimColour", "رنگ رینگ", 2, s => buttons.setcolorwheels(s));
         Slider(page, "RimReflection", "انعکاس رینگ", 3, s => buttons.setreflectioncolorwheels(s));
-        Button(page, "PlainPaint", "رنگ ساده", Key.None, new Vector2(-600f, 60f), new Vector2(190f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.bodypaintnull));
-        Button(page, "WhitePaint", "سفید", Key.None, new Vector2(-600f, 124f), new Vector2(190f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.defultcolor));
-        Button(page, "Repair", "تعمیر", Key.None, new Vector2(-600f, 188f), new Vector2(190f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.Repair));
+        var live = Slider(page, "LiveReflection", "درخشش زنده", 0, _ => { }, column: 1).gameObject.AddComponent<sliderreflecrioncolor>();
+        live.slider = live.GetComponent<Slider>()!;
+        live.colorchanger = 1;
+        Button(page, "PlainPaint", "رنگ ساده", Key.None, new Vector2(-440f, 110f), new Vector2(150f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.bodypaintnull));
+        Button(page, "WhitePaint", "سفید", Key.None, new Vector2(-600f, 110f), new Vector2(150f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.defultcolor));
+        Button(page, "Repair", "تعمیر", Key.None, new Vector2(-440f, 176f), new Vector2(310f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.Repair));
     }
 
     private static void ColourPicker(RectTransform page)

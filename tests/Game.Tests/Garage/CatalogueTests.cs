@@ -53,7 +53,7 @@ public class CatalogueTests
         var car = _rig.Drive("Babr");
         var spoilers = _rig.Page<SpoilerChangeCustomize>();
         spoilers.Pass();
-        Assert.Equal((0, "0"), (spoilers.ActiveInt, spoilers.ActiveText.text == "" ? "0" : spoilers.ActiveText.text));
+        Assert.Equal((0, "0"), (spoilers.ActiveInt, spoilers.ActiveText.text));
         for (var i = 0; i < 20; i++) spoilers.Next();
         Assert.Equal(spoilers.max, spoilers.ActiveInt);
         Assert.True(car.Spoiler[spoilers.max].activeSelf);
