@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Game.Tests;
 
-public class CameraRigTests
+public class CameraRigTests : WorldTest
 {
     private readonly GameRun _run = new();
     private readonly CameraRig _rig;

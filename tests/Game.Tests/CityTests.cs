@@ -11,7 +11,7 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>The city scene as built: the hub's shared objects, the parked cars, and a walk, a drive and back.</summary>
-public class CityTests
+public class CityTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
     private CarParents Hub => CarParents.Instance;

@@ -6,7 +6,7 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>Free driving in the main menu: the camera hand-over from the menu to the menu's car and back to the car on its spot.</summary>
-public class FreeDriveTests
+public class FreeDriveTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.Menu);
     private readonly FirstMenu _menu;

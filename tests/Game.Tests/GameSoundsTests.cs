@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Game.Tests;
 
-public class GameSoundsTests
+public class GameSoundsTests : WorldTest
 {
     [Fact]
     public void StartUpAddsTheGameSoundsBesideTheEngines()

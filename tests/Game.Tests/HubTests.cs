@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Game.Tests;
 
-public class HubTests
+public class HubTests : WorldTest
 {
     private static readonly Color Green = new(0, 1, 0, 1);
     private static readonly Color Red = new(1, 0, 0, 1);

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Game.Tests;
 
-public class LevelMenuTests
+public class LevelMenuTests : WorldTest
 {
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
     private static readonly Color White = new(1f, 1f, 1f, 1f);

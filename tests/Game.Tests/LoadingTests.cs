@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Game.Tests;
 
-public class LoadingTests
+public class LoadingTests : WorldTest
 {
     private const int TargetScene = 7;
 

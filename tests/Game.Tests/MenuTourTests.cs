@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Game.Tests;
 
-public class MenuTourTests
+public class MenuTourTests : WorldTest
 {
     [Theory]
     [InlineData(1f / 60f)]

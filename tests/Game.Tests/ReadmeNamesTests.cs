@@ -8,7 +8,7 @@ namespace Game.Tests;
 /// The README's table of the names that the script commands `click` and `touch` reach: every name it lists
 /// for a scene is an object of that scene that shows at some point of play and answers its command.
 /// </summary>
-public class ReadmeNamesTests
+public class ReadmeNamesTests : WorldTest
 {
     private static readonly string[] SceneKeys = { "0", "1", "2", "Test", "Gallery", "Test3D" };
 

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Game.Tests;
 
-public class SavedKeysTests
+public class SavedKeysTests : WorldTest
 {
     private static IEnumerable<string> FixedTexts() =>
         typeof(SavedKeys).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => f.GetValue(null) switch

@@ -4,17 +4,18 @@ using Platform.UI;
 namespace Game;
 
 /// <summary>
-/// The on-foot touch controls: the stick walks the player through the driving input. The screen is hidden
-/// by scaling it to 0, and a hidden stick sends nothing.
+/// The on-foot touch controls: the stick walks the player, written into the input state's walking
+/// direction in the input phase. The screen is hidden by scaling it to 0 and shown at scale 1, and a
+/// hidden stick walks nobody.
 /// </summary>
-public sealed class OnFootControls : Behaviour
+public sealed class OnFootControls : Behaviour, IInputWriter
 {
     public TouchJoystick stick = null!;
 
-    protected override void LateUpdate()
+    public bool shown => transform.localScale.X != 0f;
+
+    void IInputWriter.WriteInput(InputState input)
     {
-        if (transform.localScale.X == 0f) return;
-        var v = stick.value;
-        DriveInput.SetTouch(MathF.Max(v.Y, 0f), MathF.Max(-v.Y, 0f), v.X, false);
+        if (shown) input.AddMove(stick.value);
     }
 }

@@ -1,35 +1,20 @@
-using System.Runtime.CompilerServices;
-
 namespace Platform.Audio;
 
 /// <summary>
 /// One world's playing sources. Once a frame it advances their play positions in real time, ends clips
-/// that ran out, feeds looping streams, and passes volume, pitch and the mixer's master gain to the device.
+/// that ran out, feeds looping streams, and passes volume, pitch and its mixer's master gain to the device.
 /// </summary>
 internal sealed class AudioWorld : IEngineSystem
 {
-    private static readonly ConditionalWeakTable<World, AudioWorld> PerWorld = new();
-
     private readonly World _world;
     private readonly List<AudioSource> _playing = new();
     private float _gain = -1f;
 
-    private AudioWorld(World world)
-    {
-        _world = world;
-        world.AddSystem(this);
-    }
+    public AudioWorld(World world) => _world = world;
 
-    public static AudioWorld Current => For(World.Current);
+    public static AudioWorld Current => World.Current.Audio;
 
-    /// <summary>The world's audio; made on first use together with its UI (see UiWorld.For).</summary>
-    public static AudioWorld For(World world)
-    {
-        if (PerWorld.TryGetValue(world, out var audio)) return audio;
-        audio = PerWorld.GetValue(world, w => new AudioWorld(w));
-        UI.UiWorld.For(world);
-        return audio;
-    }
+    public AudioMixer Mixer { get; } = new();
 
     public int PlayingCount => _playing.Count;
 
@@ -77,7 +62,7 @@ internal sealed class AudioWorld : IEngineSystem
 
     void IEngineSystem.Render()
     {
-        var gain = AudioMixer.Main.MasterGain;
+        var gain = Mixer.MasterGain;
         if (AudioDevice.Ready && gain != _gain) Raylib_cs.Raylib.SetMasterVolume(_gain = gain);
         var dt = _world.Clock.unscaledDeltaTime;
         for (var i = _playing.Count - 1; i >= 0; i--)

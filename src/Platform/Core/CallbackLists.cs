@@ -6,10 +6,13 @@ namespace Platform;
 /// </summary>
 internal sealed class CallbackLists
 {
-    private readonly List<Behaviour?>[] _lists = { new(), new(), new(), new() };
-    private readonly bool[] _holes = new bool[4];
+    private static readonly Callbacks[] Kinds = { Callbacks.WriteInput, Callbacks.FixedUpdate, Callbacks.Update, Callbacks.LateUpdate, Callbacks.OnGUI };
 
-    private static readonly Callbacks[] Kinds = { Callbacks.FixedUpdate, Callbacks.Update, Callbacks.LateUpdate, Callbacks.OnGUI };
+    /// <summary>Slots a behaviour keeps, one per kind of list.</summary>
+    public static int KindCount => Kinds.Length;
+
+    private readonly List<Behaviour?>[] _lists = Kinds.Select(_ => new List<Behaviour?>()).ToArray();
+    private readonly bool[] _holes = new bool[Kinds.Length];
 
     public int Count(Callbacks kind) => _lists[IndexOf(kind)].Count;
 
@@ -49,6 +52,7 @@ internal sealed class CallbackLists
             {
                 switch (kind)
                 {
+                    case Callbacks.WriteInput: ((IInputWriter)b).WriteInput(world.Input); break;
                     case Callbacks.FixedUpdate: b.CallFixedUpdate(); break;
                     case Callbacks.Update: b.CallUpdate(); break;
                     case Callbacks.LateUpdate: b.CallLateUpdate(); break;

@@ -15,9 +15,11 @@ internal enum Callbacks
     OnTriggerStay = 32,
     OnTriggerExit = 64,
     OnCollisionEnter = 128,
+    /// <summary>Implements <see cref="IInputWriter"/>.</summary>
+    WriteInput = 256,
 }
 
-/// <summary>Which per-frame and physics callbacks a behaviour class overrides, found once per class.</summary>
+/// <summary>Which per-frame and physics callbacks a behaviour class overrides or implements, found once per class.</summary>
 internal static class CallbackTable
 {
     private static readonly ConcurrentDictionary<Type, Callbacks> Cache = new();
@@ -26,10 +28,10 @@ internal static class CallbackTable
 
     private static Callbacks Scan(Type type)
     {
-        var found = Callbacks.None;
+        var found = typeof(IInputWriter).IsAssignableFrom(type) ? Callbacks.WriteInput : Callbacks.None;
         foreach (var flag in Enum.GetValues<Callbacks>())
         {
-            if (flag == Callbacks.None) continue;
+            if (flag is Callbacks.None or Callbacks.WriteInput) continue;
             var name = flag.ToString();
             foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
             {

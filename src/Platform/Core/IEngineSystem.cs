@@ -1,12 +1,15 @@
 namespace Platform;
 
 /// <summary>
-/// A part of the engine that takes part in every frame (physics, pointer events, drawing).
-/// Systems are called in the order they were added.
+/// A part of the engine that takes part in every frame (input, physics, drawing).
+/// The world makes all of them when it is made, and calls them in that order (see World).
 /// </summary>
 public interface IEngineSystem
 {
-    /// <summary>Before the behaviours' Update: input-driven events such as pointer clicks.</summary>
+    /// <summary>The input phase, before the fixed steps: scripted input and pointer events.</summary>
+    void ReadInput() { }
+
+    /// <summary>After the fixed steps, before the behaviours' Update: what follows from the steps (interpolation).</summary>
     void EarlyUpdate() { }
 
     /// <summary>Inside each fixed step, after FixedUpdate: simulation and its callbacks.</summary>

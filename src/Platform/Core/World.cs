@@ -1,17 +1,42 @@
+using Platform.Audio;
+using Platform.Automation;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.Vehicles;
+using Platform.Window;
+
 namespace Platform;
 
 /// <summary>
 /// One running game: its objects, clock, scenes, routines and systems, and the frame loop.
 /// The engine's static entry points (Time, SceneManager, DevLog, ...) act on the current world.
+/// <para>What is per world and what is process-wide: everything a game changes while it runs is per world:
+/// its objects, clock, input, random source, log and errors, its engine systems, and the settings the
+/// settings panel and menus write (the quality level and its values, the vehicle switches for skid marks
+/// and particles, the audio mixer, the immediate-mode GUI colour) and the screenshots asked of its frames.
+/// A new world starts from the defaults, and the game restores the player's saved choices into it.
+/// Process-wide is only what the process has once: the window with its GPU context and size, the audio
+/// device, the saved-state store, the text rasteriser, and caches of data that never changes (callback
+/// tables, shared meshes). Those live in static members that say so, and a test that changes one puts it back.</para>
+/// <para>A frame: pending scene load, starts, the input phase (scripted input and pointer events, then the
+/// on-screen controls write into <see cref="Input"/>), fixed steps, Update, routines, LateUpdate, the
+/// immediate-mode pass, drawing, deferred destruction.</para>
 /// </summary>
 public sealed class World
 {
+    /// <summary>The world the engine's static entry points act on.</summary>
     public static World Current { get; private set; } = new(0);
 
+    /// <summary>The world's clock.</summary>
     public Clock Clock { get; } = new();
+    /// <summary>The world's scene list and loading.</summary>
     public SceneDirector Scenes { get; }
+    /// <summary>The input read this frame.</summary>
     public InputState Input { get; } = new();
+    /// <summary>The world's development log.</summary>
     public DevLogBuffer Log { get; } = new();
+    /// <summary>The world's random source, seeded at creation.</summary>
     public Random Random { get; private set; }
 
     /// <summary>Set by Application.Quit; the host ends the run after this frame.</summary>
@@ -24,12 +49,42 @@ public sealed class World
     internal Invoker Invoker { get; }
     internal Destruction Destruction { get; }
 
-    // Systems may add systems while they run (created lazily), so passes go by index.
-    private readonly List<IEngineSystem> _systems = new();
-    private readonly List<string> _errors = new();
+    /// <summary>The scripted input of the world.</summary>
+    public InputDriver Driver { get; }
+    internal UiWorld Ui { get; }
+    /// <summary>The world's physics.</summary>
+    public PhysicsWorld Physics { get; }
+    /// <summary>The vehicles in the world.</summary>
+    public VehicleRegistry Vehicles { get; }
+    internal AudioWorld Audio { get; }
+    internal SceneGraphics Graphics { get; }
+    internal FrameComposer Renderer { get; }
+    internal QualityState Quality { get; } = new();
+    internal Ads.HouseAdNetwork Ads { get; }
 
-    /// <summary>Exceptions thrown by behaviour callbacks; each is also logged, and the frame goes on.</summary>
-    public IReadOnlyList<string> Errors => _errors;
+    /// <summary>Where <see cref="LinkOpener.Open"/> hands links; none by default.</summary>
+    internal Action<string>? LinkOpener { get; set; }
+
+    /// <summary>The engine's systems in the order every pass calls them; see the constructor.</summary>
+    private readonly IEngineSystem[] _systems;
+    private readonly ErrorList _errors = new();
+
+    /// <summary>
+    /// Exceptions thrown by behaviour callbacks, the first <see cref="ErrorList.Kept"/> with their stack
+    /// traces; each message is also logged (a repeated one now and then), and the frame goes on.
+    /// </summary>
+    public IReadOnlyList<string> Errors => _errors.Errors;
+
+    /// <summary>Errors past the kept ones, counted only.</summary>
+    public int ErrorsDropped => _errors.Dropped;
+
+    /// <summary>The kept errors, which are then forgotten along with the count of the rest.</summary>
+    public IReadOnlyList<string> TakeErrors()
+    {
+        var taken = _errors.Errors.ToArray();
+        _errors.Clear();
+        return taken;
+    }
 
     private World(int seed)
     {
@@ -39,6 +94,23 @@ public sealed class World
         Routines = new RoutineScheduler(this);
         Invoker = new Invoker(this);
         Destruction = new Destruction(this);
+
+        // The engine's systems, all made here and in this order, which is also the order of every pass:
+        // scripted input and pointer events first, so the frame's input is complete before anything reads it;
+        // the ad network, whose cards take the pointer's clicks and whose answers reach behaviours before their
+        // Update; physics, whose steps and interpolation then see that input; the vehicle registry (state, no passes);
+        // audio, after the behaviours started and stopped this frame's sounds; the renderer last, drawing
+        // what all the others left. No system makes another, and none is made on first use.
+        Driver = new InputDriver(this);
+        Ui = new UiWorld();
+        var pointer = new UiEventSystem(Ui, this);
+        Ads = new Ads.HouseAdNetwork(this);
+        Physics = new PhysicsWorld(this);
+        Vehicles = new VehicleRegistry();
+        Audio = new AudioWorld(this);
+        Graphics = new SceneGraphics();
+        Renderer = new FrameComposer(this);
+        _systems = [Driver, pointer, Ads, Physics, Vehicles, Audio, Renderer];
     }
 
     /// <summary>Replaces the current world with an empty one; every random source is seeded from the seed.</summary>
@@ -62,15 +134,7 @@ public sealed class World
         }
     }
 
-    public void AddSystem(IEngineSystem system) => _systems.Add(system);
-
-    public T? GetSystem<T>() where T : class, IEngineSystem
-    {
-        foreach (var s in _systems)
-            if (s is T t) return t;
-        return null;
-    }
-
+    /// <summary>Every live object of the world.</summary>
     public IReadOnlyList<GameObject> LiveObjects => Objects.Live;
 
     /// <summary>Runs one frame that took the given real seconds.</summary>
@@ -80,23 +144,28 @@ public sealed class World
         Clock.BeginFrame(realSeconds);
         RunPendingStarts();
 
+        // Input: scripted input and pointer events, then the on-screen controls write into the input state.
+        Input.ClearTouch();
+        for (var i = 0; i < _systems.Length; i++) _systems[i].ReadInput();
+        Callbacks.Run(Platform.Callbacks.WriteInput, this);
+
         while (Clock.TakeFixedStep())
         {
             Clock.EnterFixed();
             Callbacks.Run(Platform.Callbacks.FixedUpdate, this);
-            for (var i = 0; i < _systems.Count; i++) _systems[i].FixedStep(Clock.fixedDeltaTime);
+            for (var i = 0; i < _systems.Length; i++) _systems[i].FixedStep(Clock.fixedDeltaTime);
             Routines.Resume(RoutinePhase.FixedStep);
             Clock.ExitFixed();
         }
 
-        for (var i = 0; i < _systems.Count; i++) _systems[i].EarlyUpdate();
+        for (var i = 0; i < _systems.Length; i++) _systems[i].EarlyUpdate();
         Callbacks.Run(Platform.Callbacks.Update, this);
         Scenes.StepBackground();
         Routines.Resume(RoutinePhase.Frame);
         Invoker.Run();
         Callbacks.Run(Platform.Callbacks.LateUpdate, this);
         Callbacks.Run(Platform.Callbacks.OnGUI, this);
-        for (var i = 0; i < _systems.Count; i++) _systems[i].Render();
+        for (var i = 0; i < _systems.Length; i++) _systems[i].Render();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.RunDue();
         Input.EndFrame();
@@ -130,7 +199,6 @@ public sealed class World
     internal void ReportError(Behaviour b, string callback, Exception e)
     {
         var line = $"Error in {b.GetType().Name}.{callback} on '{b.name}': {e.GetType().Name}: {e.Message}";
-        _errors.Add(line + Environment.NewLine + e.StackTrace);
-        Log.Write(line);
+        _errors.Add(line, e.StackTrace, Log);
     }
 }

@@ -8,7 +8,7 @@ using JitterWorld = Jitter2.World;
 namespace Platform.Physics;
 
 /// <summary>
-/// The simulation of one world, on Jitter2. Created on first use by a collider or body. Every fixed step it
+/// The simulation of one world, on Jitter2, made with the world. Every fixed step it
 /// places bodies whose transforms were moved, runs <see cref="SubSteps"/> sub-steps (wheel forces, queued
 /// forces, one Jitter2 step each), writes dynamic poses back to their transforms, then reports trigger
 /// enter, stay and exit and first contacts.
@@ -33,18 +33,16 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
 
     public LayerCollisionMatrix Layers { get; } = new();
 
-    private PhysicsWorld(World world)
+    internal PhysicsWorld(World world)
     {
         _world = world;
         _jitter = new JitterWorld { SubstepCount = 1, BroadPhaseFilter = this };
         _rayFilter = AcceptsRay;
-        world.AddSystem(this);
     }
 
     ~PhysicsWorld() => _jitter.Dispose();
 
-    /// <summary>The world's physics, created and added to its systems on first use.</summary>
-    public static PhysicsWorld Of(World world) => world.GetSystem<PhysicsWorld>() ?? new PhysicsWorld(world);
+    public static PhysicsWorld Of(World world) => world.Physics;
 
     public Vector3 gravity
     {
@@ -64,7 +62,11 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
 
     internal bool TryGetCollider(ulong shapeId, out Collider collider) => _shapeOwners.TryGetValue(shapeId, out collider!);
 
-    void IEngineSystem.FixedStep(float dt) => Step(dt);
+    void IEngineSystem.FixedStep(float dt)
+    {
+        // Every world has a physics world; one with nothing in it has nothing to step.
+        if (_bodies.Count + _statics.Count + _triggers.Count > 0) Step(dt);
+    }
 
     void IEngineSystem.EarlyUpdate() => Interpolate();
 

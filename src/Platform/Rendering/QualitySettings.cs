@@ -3,7 +3,7 @@ namespace Platform.Rendering;
 /// <summary>
 /// Quality levels and the values they set: 3D resolution scale, anti-aliasing samples and draw distance.
 /// Choosing a level resets those values to the level's; each can then be changed on its own.
-/// Anti-aliasing takes effect when the window next opens.
+/// Anti-aliasing takes effect when the window next opens. The values belong to the current world.
 /// </summary>
 public static class QualitySettings
 {
@@ -19,52 +19,49 @@ public static class QualitySettings
         new("Ultra", 1f, 4, 1f),
     };
 
-    private static int _level = 3;
-    private static float _resolutionScale = 1f;
-    private static int _antiAliasing;
-    private static float _drawDistance = 1f;
-    private static int _targetFrameRate = 60;
+    private static QualityState S => World.Current.Quality;
 
     public static string[] names => Levels.Select(l => l.Name).ToArray();
 
-    public static int GetQualityLevel() => _level;
+    public static int GetQualityLevel() => S.Level;
 
     public static void SetQualityLevel(int index, bool applyExpensiveChanges = true)
     {
         if (index < 0 || index >= Levels.Length)
             throw new ArgumentOutOfRangeException(nameof(index), $"Quality level {index} does not exist (0 to {Levels.Length - 1}).");
-        _level = index;
+        var s = S;
+        s.Level = index;
         var l = Levels[index];
-        _resolutionScale = l.ResolutionScale;
-        _drawDistance = l.DrawDistance;
-        if (applyExpensiveChanges) _antiAliasing = l.AntiAliasing;
+        s.ResolutionScale = l.ResolutionScale;
+        s.DrawDistance = l.DrawDistance;
+        if (applyExpensiveChanges) s.AntiAliasing = l.AntiAliasing;
     }
 
     /// <summary>The share of the window's resolution the 3D view renders at (0.1 to 1); the UI stays sharp.</summary>
     public static float resolutionScalingFixedDPIFactor
     {
-        get => _resolutionScale;
-        set => _resolutionScale = Math.Clamp(value, 0.1f, 1f);
+        get => S.ResolutionScale;
+        set => S.ResolutionScale = Math.Clamp(value, 0.1f, 1f);
     }
 
     /// <summary>Multisample count: 0, 2, 4 or 8.</summary>
     public static int antiAliasing
     {
-        get => _antiAliasing;
-        set => _antiAliasing = value <= 0 ? 0 : value <= 2 ? 2 : value <= 4 ? 4 : 8;
+        get => S.AntiAliasing;
+        set => S.AntiAliasing = value <= 0 ? 0 : value <= 2 ? 2 : value <= 4 ? 4 : 8;
     }
 
     /// <summary>Multiplies every camera's far plane when drawing.</summary>
     public static float drawDistance
     {
-        get => _drawDistance;
-        set => _drawDistance = Math.Clamp(value, 0.05f, 4f);
+        get => S.DrawDistance;
+        set => S.DrawDistance = Math.Clamp(value, 0.05f, 4f);
     }
 
     /// <summary>Frames per second the window loop aims at; 0 or less runs unthrottled.</summary>
     public static int targetFrameRate
     {
-        get => _targetFrameRate;
-        set => _targetFrameRate = value;
+        get => S.TargetFrameRate;
+        set => S.TargetFrameRate = value;
     }
 }

@@ -1,13 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Platform.Rendering;
 
 /// <summary>What one world draws: its live renderers, cameras and lights, and its render settings.</summary>
 internal sealed class SceneGraphics
 {
-    private static readonly ConditionalWeakTable<World, SceneGraphics> PerWorld = new();
-
-    public static SceneGraphics Current => PerWorld.GetValue(World.Current, _ => new SceneGraphics());
+    public static SceneGraphics Current => World.Current.Graphics;
 
     public readonly Registry<Renderer> Renderers = new();
     public readonly Registry<Camera> Cameras = new();

@@ -1,10 +1,8 @@
 namespace Platform.Rendering;
 
-/// <summary>Saves the next drawn frame to a PNG file, at a multiple of the window's size.</summary>
+/// <summary>Saves the current world's next drawn frame to a PNG file, at a multiple of the window's size.</summary>
 public static class ScreenCapture
 {
-    private static readonly Queue<(string path, int scale)> Requests = new();
-
     public static void CaptureScreenshot(string path, int superSize = 1)
     {
         if (!GpuContext.Available)
@@ -12,8 +10,9 @@ public static class ScreenCapture
             DevLog.Write($"screenshot skipped, no window: {path}");
             return;
         }
-        Requests.Enqueue((path, Math.Max(1, superSize)));
+        World.Current.Renderer.RequestCapture(path, Math.Max(1, superSize));
     }
 
-    internal static bool TryTake(out (string path, int scale) request) => Requests.TryDequeue(out request);
+    /// <summary>Why the current world's last screenshot could not be saved; null when it was, or none was taken.</summary>
+    public static string? LastFailure => World.Current.Renderer.LastCaptureFailure;
 }

@@ -3,9 +3,7 @@ namespace Platform.UI;
 /// <summary>Draws every root canvas, back to front, and then this frame's immediate labels. Needs a window.</summary>
 internal sealed class CanvasRenderer
 {
-    private readonly UiPainter _painter;
-
-    public CanvasRenderer(ITextRasterizer rasterizer) => _painter = new UiPainter(new LabelTextures(rasterizer));
+    private readonly UiPainter _painter = new(new LabelTextures());
 
     public LabelTextures Labels => _painter.Labels;
 

@@ -26,10 +26,7 @@ internal sealed class LabelTextures
 
     private readonly Dictionary<Key, Entry> _entries = new();
     private readonly List<Key> _stale = new();
-    private readonly ITextRasterizer _rasterizer;
     private int _frame;
-
-    public LabelTextures(ITextRasterizer rasterizer) => _rasterizer = rasterizer;
 
     public int Count => _entries.Count;
 
@@ -41,7 +38,7 @@ internal sealed class LabelTextures
         var key = new Key(text, style);
         if (!_entries.TryGetValue(key, out var e) || !StillValid(e))
         {
-            e = Upload(_rasterizer.Rasterize(text, style));
+            e = Upload(TextRendering.Rasterizer.Rasterize(text, style));
             _entries[key] = e;
         }
         e.LastUsed = _frame;

@@ -1,6 +1,15 @@
 namespace Platform.UI;
 
-public enum TextAlign { Right, Center, Left }
+/// <summary>Where lines of text sit across their rectangle.</summary>
+public enum TextAlign
+{
+    /// <summary>Against the right edge, where Persian lines start.</summary>
+    Right,
+    /// <summary>In the middle.</summary>
+    Center,
+    /// <summary>Against the left edge.</summary>
+    Left,
+}
 
 /// <summary>
 /// A text label; Persian reads right to left and joins. Lines wrap at the element's width and the block
@@ -8,16 +17,22 @@ public enum TextAlign { Right, Center, Left }
 /// </summary>
 public sealed class Text : Graphic
 {
+    /// <summary>The text shown.</summary>
     public string text = "";
+    /// <summary>Text size in canvas units.</summary>
     public float fontSize = UiTheme.LabelSize;
+    /// <summary>Whether the text is bold.</summary>
     public bool bold;
+    /// <summary>Horizontal alignment of the lines; right for Persian.</summary>
     public TextAlign alignment = TextAlign.Right;
+    /// <summary>Whether lines wrap at the element's width.</summary>
     public bool wrap = true;
 
     [NonCloned] private LabelTextures.Entry? _entry;
     [NonCloned] private string? _entryText;
     [NonCloned] private TextStyle _entryStyle;
 
+    /// <summary>A label that lets the pointer through.</summary>
     public Text() => raycastTarget = false;
 
     internal override void Paint(UiPainter painter, in Rect rect, Color c)

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Platform.UI;
 
 /// <summary>
-/// Routes the primary pointer to the topmost UI element under it, before the behaviours' Update:
+/// Routes the primary pointer to the topmost UI element under it, in the frame's input phase:
 /// enter and exit to the hovered object and its parents, down, drag and up to the object that took the
 /// press, and a click when the pointer comes up over the same object. Handlers are found on the hit
 /// object or the nearest parent that has one. Screen-rectangle targets outside the UI are hit when no
@@ -28,7 +28,7 @@ internal sealed class UiEventSystem : IEngineSystem
     /// <summary>The object under the pointer in the last event pass, or null.</summary>
     public GameObject? Hovered { get; private set; }
 
-    void IEngineSystem.EarlyUpdate()
+    void IEngineSystem.ReadInput()
     {
         _ui.Labels.Clear();
         var input = _world.Input;

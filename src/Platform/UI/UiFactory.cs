@@ -8,9 +8,11 @@ namespace Platform.UI;
 /// </summary>
 public static class UiFactory
 {
+    /// <summary>The component's RectTransform, added when the object has none.</summary>
     public static RectTransform RectOf(this Component c) =>
         c.GetComponent<RectTransform>() ?? c.gameObject.AddComponent<RectTransform>();
 
+    /// <summary>A screen canvas at the scene root, on the UI layer; higher <paramref name="sortingOrder"/> draws over lower.</summary>
     public static Canvas Canvas(string name = "Canvas", int sortingOrder = 0)
     {
         var go = new GameObject(name) { layer = Layers.UI };
@@ -20,6 +22,7 @@ public static class UiFactory
         return canvas;
     }
 
+    /// <summary>An empty UI element under a parent.</summary>
     public static RectTransform Node(Transform parent, string name)
     {
         var go = new GameObject(name, parent) { layer = Layers.UI };
@@ -47,6 +50,7 @@ public static class UiFactory
         return button;
     }
 
+    /// <summary>A text label in the theme's text colour, right-aligned unless asked; a null <paramref name="fontSize"/> takes the theme's label size.</summary>
     public static Text Label(Transform parent, string name, string text, float? fontSize = null,
         TextAlign alignment = TextAlign.Right, Color? color = null)
     {
@@ -59,6 +63,7 @@ public static class UiFactory
         return label;
     }
 
+    /// <summary>A slider over a range, starting at a value without telling listeners.</summary>
     public static Slider Slider(Transform parent, string name, float min = 0f, float max = 1f, float value = 0f)
     {
         var slider = Node(parent, name).gameObject.AddComponent<Slider>();
@@ -83,6 +88,7 @@ public static class UiFactory
         return bar;
     }
 
+    /// <summary>An image showing a texture as it is.</summary>
     public static RawImage RawImage(Transform parent, string name, Rendering.Texture? texture)
     {
         var raw = Node(parent, name).gameObject.AddComponent<RawImage>();
@@ -90,6 +96,7 @@ public static class UiFactory
         return raw;
     }
 
+    /// <summary>A colour picker, 260×220 canvas units.</summary>
     public static ColorPicker ColorPicker(Transform parent, string name)
     {
         var picker = Node(parent, name).gameObject.AddComponent<ColorPicker>();
@@ -97,11 +104,21 @@ public static class UiFactory
         return picker;
     }
 
-    public static T TouchControl<T>(Transform parent, string name, string label, Key key, Vector2 size) where T : TouchControl, new()
+    /// <summary>An on-screen control of the given type.</summary>
+    /// <typeparam name="T">The kind of control: button, pedal or another.</typeparam>
+    /// <param name="parent">The node to put it under.</param>
+    /// <param name="name">Name of its object.</param>
+    /// <param name="label">Caption drawn on it.</param>
+    /// <param name="key">Keyboard key that holds it too.</param>
+    /// <param name="size">Size in canvas units.</param>
+    /// <param name="drives">The input it writes; None for one that only shows.</param>
+    public static T TouchControl<T>(Transform parent, string name, string label, Key key, Vector2 size, TouchInput drives = TouchInput.None)
+        where T : TouchControl, new()
     {
         var control = Node(parent, name).gameObject.AddComponent<T>();
         control.label = label;
         control.key = key;
+        control.drives = drives;
         control.RectOf().sizeDelta = size;
         return control;
     }
@@ -120,14 +137,15 @@ public static class UiFactory
         wheel.RectOf().Place(new Vector2(0f, 1f), new Vector2(40f, -40f), new Vector2(230f, 230f));
         controls.wheel = wheel;
 
-        controls.throttlePedal = TouchControl<TouchPedal>(root.transform, "Throttle", "", Key.W, new Vector2(110f, 200f));
+        controls.throttlePedal = TouchControl<TouchPedal>(root.transform, "Throttle", "", Key.W, new Vector2(110f, 200f), TouchInput.Throttle);
         controls.throttlePedal.RectOf().Place(new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(110f, 200f));
-        controls.brakePedal = TouchControl<TouchPedal>(root.transform, "Brake", "", Key.S, new Vector2(110f, 150f));
+        controls.brakePedal = TouchControl<TouchPedal>(root.transform, "Brake", "", Key.S, new Vector2(110f, 150f), TouchInput.Brake);
         controls.brakePedal.RectOf().Place(new Vector2(1f, 1f), new Vector2(-170f, -40f), new Vector2(110f, 150f));
-        controls.handbrakeButton = TouchControl<TouchButton>(root.transform, "Handbrake", "", Key.Space, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize));
+        controls.handbrakeButton = TouchControl<TouchButton>(root.transform, "Handbrake", "", Key.Space, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize), TouchInput.Handbrake);
         controls.handbrakeButton.RectOf().Place(new Vector2(1f, 1f), new Vector2(-300f, -40f), new Vector2(UiTheme.TouchSize, UiTheme.TouchSize));
-        controls.steerLeft = TouchControl<TouchButton>(root.transform, "Left", "", Key.A, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize));
-        controls.steerRight = TouchControl<TouchButton>(root.transform, "Right", "", Key.D, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize));
+        controls.steerLeft = TouchControl<TouchButton>(root.transform, "Left", "", Key.A, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize), TouchInput.Steer);
+        controls.steerLeft.amount = -1f;
+        controls.steerRight = TouchControl<TouchButton>(root.transform, "Right", "", Key.D, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize), TouchInput.Steer);
         // Wheel mode by default; the buttons stand ready for the buttons control kind.
         controls.steerLeft.gameObject.SetActive(false);
         controls.steerRight.gameObject.SetActive(false);

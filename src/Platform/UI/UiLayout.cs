@@ -8,28 +8,32 @@ internal interface IUiVisitor
     void Visit(IUiElement element, Component component, in Rect rect, float alpha, bool blocksRaycasts);
 }
 
-/// <summary>Lays out a canvas tree for a surface size, depth first; writes each RectTransform's screen rectangle.</summary>
+/// <summary>
+/// Lays out a canvas tree for a surface size, depth first; writes each RectTransform's screen rectangle.
+/// A canvas's own transform scale shrinks it about the surface's centre, as any element's does; at scale 0
+/// nothing of it is visited, so it is neither drawn nor hit.
+/// </summary>
 internal static class UiLayout
 {
     public static void Walk<TVisitor>(Canvas canvas, float width, float height, ref TVisitor visitor) where TVisitor : struct, IUiVisitor
     {
         if (!canvas.isActiveAndEnabled) return;
-        var scale = canvas.ScaleFor(width, height);
-        var root = new Rect(0, 0, width / scale, height / scale);
         var go = canvas.gameObject;
         var transform = go.transform;
+        var shrink = new Vector2(transform.localScale.X, transform.localScale.Y);
+        if (shrink.X == 0f || shrink.Y == 0f) return;
+        var scale = canvas.ScaleFor(width, height);
+        var root = new Rect(0, 0, width / scale, height / scale);
         var group = go.GetComponent<CanvasGroup>();
         var alpha = group?.alpha ?? 1f;
         var blocks = group?.blocksRaycasts ?? true;
-        var screen = new Rect(0, 0, width, height);
+        var centre = new Vector2(width, height) / 2f;
+        var offset = centre - centre * shrink;
+        var screen = new Rect(offset.X, offset.Y, width * shrink.X, height * shrink.Y);
         if (go.GetComponent<RectTransform>() is { } canvasRect) canvasRect.screenRect = screen;
         VisitComponents(go, screen, alpha, blocks, ref visitor);
-        // The canvas's own scale shrinks its content about the screen's centre (0 hides it).
-        var own = new Vector2(transform.localScale.X, transform.localScale.Y);
-        var toScreen = new Vector2(scale) * own;
-        var offset = new Vector2(width, height) / 2f * (Vector2.One - own);
         for (var i = 0; i < transform.childCount; i++)
-            WalkNode(transform.GetChild(i).gameObject, root, toScreen, offset, alpha, blocks, ref visitor);
+            WalkNode(transform.GetChild(i).gameObject, root, new Vector2(scale) * shrink, offset, alpha, blocks, ref visitor);
     }
 
     /// <summary>

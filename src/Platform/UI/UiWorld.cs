@@ -1,38 +1,16 @@
-using System.Runtime.CompilerServices;
-
 namespace Platform.UI;
 
-/// <summary>One world's UI: its canvases in drawing order, screen-rectangle targets and this frame's immediate labels.</summary>
+/// <summary>One world's UI: its canvases in drawing order, screen-rectangle targets, this frame's immediate labels and their colour.</summary>
 internal sealed class UiWorld
 {
-    private static readonly ConditionalWeakTable<World, UiWorld> PerWorld = new();
-
     private readonly List<Canvas> _canvases = new();
     private bool _unsorted;
 
     public readonly List<IScreenRect> ScreenRects = new();
     public readonly List<GuiLabel> Labels = new();
-    public readonly UiEventSystem Events;
+    public Color GuiColor = Color.white;
 
-    private UiWorld(World world)
-    {
-        Events = new UiEventSystem(this, world);
-        world.AddSystem(Events);
-    }
-
-    public static UiWorld Current => For(World.Current);
-
-    /// <summary>
-    /// The world's UI; made on first use together with its audio, so that neither is first made while
-    /// the world is running its systems.
-    /// </summary>
-    public static UiWorld For(World world)
-    {
-        if (PerWorld.TryGetValue(world, out var ui)) return ui;
-        ui = PerWorld.GetValue(world, w => new UiWorld(w));
-        Audio.AudioWorld.For(world);
-        return ui;
-    }
+    public static UiWorld Current => World.Current.Ui;
 
     public void AddCanvas(Canvas c)
     {

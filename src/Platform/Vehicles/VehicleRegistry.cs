@@ -4,7 +4,7 @@ namespace Platform.Vehicles;
 
 /// <summary>
 /// The vehicle package's shared state for the current world: the player's car and chase camera, the
-/// handling preset and the kind of touch controls.
+/// handling preset, the kind of touch controls and the effect switches of <see cref="VehicleSettings"/>.
 /// <para>The active player vehicle changes only through <see cref="RegisterPlayerVehicle"/>, or, while
 /// <see cref="autoRegisterNewPlayerVehicles"/> is on, when a car that the player can control and that drives
 /// no route starts (its first frame, never during its creation). A destroyed car reads as null.</para>
@@ -17,21 +17,14 @@ public sealed class VehicleRegistry : IEngineSystem
     private int _preset;
     private MobileControl _mobileControl = MobileControl.TouchButtons;
     private bool _autoRegister;
+    private float _fuelScale = 1f;
 
-    private VehicleRegistry() { }
+    internal bool Skidmarks = true;
+    internal bool NoParticles;
 
-    private static VehicleRegistry Current
-    {
-        get
-        {
-            var world = World.Current;
-            var registry = world.GetSystem<VehicleRegistry>();
-            if (registry is not null) return registry;
-            registry = new VehicleRegistry();
-            world.AddSystem(registry);
-            return registry;
-        }
-    }
+    internal VehicleRegistry() { }
+
+    private static VehicleRegistry Current => World.Current.Vehicles;
 
     public static VehicleController? activePlayerVehicle => Current._vehicle == null ? null : Current._vehicle;
 
@@ -51,6 +44,13 @@ public sealed class VehicleRegistry : IEngineSystem
     {
         get => Current._autoRegister;
         set => Current._autoRegister = value;
+    }
+
+    /// <summary>Multiplies every car's fuel burn; 1 normally, higher for scripts and tests that need an empty tank soon.</summary>
+    public static float fuelConsumptionScale
+    {
+        get => Current._fuelScale;
+        set => Current._fuelScale = MathF.Max(0f, value);
     }
 
     /// <summary>Index of the handling preset every car drives with.</summary>

@@ -1,11 +1,19 @@
 namespace Platform.Vehicles;
 
-/// <summary>Global switches for every car's effects, kept for the whole run.</summary>
+/// <summary>Switches for every car's effects in the current world; a new world starts with both effects on.</summary>
 public static class VehicleSettings
 {
     /// <summary>Sliding tyres lay skid marks.</summary>
-    public static bool skidmarks = true;
+    public static bool skidmarks
+    {
+        get => World.Current.Vehicles.Skidmarks;
+        set => World.Current.Vehicles.Skidmarks = value;
+    }
 
     /// <summary>No tyre smoke (or other particles) at all; existing smoke vanishes.</summary>
-    public static bool noParticles;
+    public static bool noParticles
+    {
+        get => World.Current.Vehicles.NoParticles;
+        set => World.Current.Vehicles.NoParticles = value;
+    }
 }

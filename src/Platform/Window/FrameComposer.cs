@@ -6,7 +6,7 @@ using Texture = Platform.Rendering.Texture;
 namespace Platform.Window;
 
 /// <summary>
-/// Draws a world's frame in the render phase: cameras with target textures first, then the window's
+/// Draws a world's frame in the render phase, while a window is open: cameras with target textures first, then the window's
 /// cameras in depth order (at the quality's resolution scale), then the canvases and immediate labels.
 /// Pending screenshots are drawn again at their size and saved.
 /// </summary>
@@ -14,20 +14,30 @@ internal sealed class FrameComposer : IEngineSystem
 {
     private readonly World _world;
     private readonly SceneRenderer _scene = new();
-    private readonly CanvasRenderer _canvases;
+    private readonly CanvasRenderer _canvases = new();
     private readonly UiWorld _ui;
     private readonly List<Camera> _cameras = new();
+    private readonly Queue<(string path, int scale)> _captures = new();
     private RenderTexture? _scaled;
 
-    public FrameComposer(World world, ITextRasterizer rasterizer)
+    public FrameComposer(World world)
     {
         _world = world;
-        _canvases = new CanvasRenderer(rasterizer);
-        _ui = UiWorld.For(world);
+        _ui = world.Ui;
     }
 
     /// <summary>Draw calls of the 3D views in the last frame.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Saves the next drawn frame of this world.</summary>
+    public void RequestCapture(string path, int scale)
+    {
+        LastCaptureFailure = null;
+        _captures.Enqueue((path, scale));
+    }
+
+    /// <summary>Why the last screenshot of this world could not be saved; null when it was, or none was taken.</summary>
+    public string? LastCaptureFailure { get; private set; }
 
     void IEngineSystem.Render()
     {
@@ -36,13 +46,13 @@ internal sealed class FrameComposer : IEngineSystem
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         DrawFrame(width, height, 1, null);
-        while (ScreenCapture.TryTake(out var request)) Capture(request.path, request.scale, width, height);
+        while (_captures.TryDequeue(out var request)) Capture(request.path, request.scale, width, height);
         _canvases.EndFrame();
     }
 
     private void DrawFrame(int width, int height, int pixelScale, RenderTexture? surface)
     {
-        var graphics = SceneGraphics.Current;
+        var graphics = _world.Graphics;
         CollectCameras(graphics);
         for (var i = 0; i < graphics.Renderers.Count; i++) graphics.Renderers[i].isVisible = false;
         DrawCalls = 0;
@@ -101,11 +111,30 @@ internal sealed class FrameComposer : IEngineSystem
         Raylib.ImageFlipVertical(ref image);
         // Translucent UI leaves the target's alpha below one; a screenshot is opaque.
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (directory is not null) Directory.CreateDirectory(directory);
-        var saved = Raylib.ExportImage(image, path);
+        var failure = Export(image, path);
         Raylib.UnloadImage(image);
-        DevLog.Write(saved ? $"screenshot saved: {path} ({width * scale}x{height * scale})" : $"screenshot failed: {path}");
+        if (failure is null)
+        {
+            DevLog.Write($"screenshot saved: {path} ({width * scale}x{height * scale})");
+            return;
+        }
+        LastCaptureFailure = $"screenshot failed: {path}: {failure}";
+        DevLog.Write(LastCaptureFailure);
+    }
+
+    // Null when saved, else why not.
+    private static string? Export(Raylib_cs.Image image, string path)
+    {
+        try
+        {
+            var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (directory is not null) Directory.CreateDirectory(directory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
+        }
+        return Raylib.ExportImage(image, path) ? null : "the image could not be written (is it a .png file in a folder that may be written?)";
     }
 
     private void CollectCameras(SceneGraphics graphics)

@@ -12,34 +12,33 @@ namespace Platform.Window;
 public sealed class WindowSession : IDisposable
 {
     private readonly World _world;
-    private readonly FrameComposer _composer;
     private int _appliedRate = int.MinValue;
     private bool _closed;
 
     private WindowSession(World world, RunOptions o)
     {
         _world = world;
+        if (Display.Missing() is { } missing) throw new NoDisplayException(missing);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(o.Width, o.Height, o.Title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (no display?). Use headless mode.");
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException("no window could be opened on the display");
         // Escape belongs to the game (menus, back); only closing the window ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
         GpuContext.Opened();
         AudioDevice.Open(world);
-        _composer = new FrameComposer(world, TextRendering.Rasterizer);
-        world.AddSystem(_composer);
     }
 
+    /// <exception cref="NoDisplayException">There is no display to open the window on.</exception>
     public static WindowSession Open(World world, RunOptions options) => new(world, options);
 
     /// <summary>True once the player closed the window.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Draw calls of the 3D views in the last frame.</summary>
-    public int DrawCalls => _composer.DrawCalls;
+    public int DrawCalls => _world.Renderer.DrawCalls;
 
     /// <summary>
     /// One frame: input in, then the hook (scripted input may override the window's), the world's frame
@@ -70,6 +69,7 @@ public sealed class WindowSession : IDisposable
             Raylib.ToggleBorderlessWindowed();
     }
 
+    /// <summary>Closes the audio device and the window.</summary>
     public void Dispose()
     {
         if (_closed) return;

@@ -1,11 +1,12 @@
 using Platform;
 using Platform.Rendering;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests;
 
 /// <summary>The part pages: steps, prices, purchases and what each page shows on the car.</summary>
-public class CatalogueTests
+public class CatalogueTests : WorldTest
 {
     private readonly CustomizeRig _rig = new();
 

@@ -3,12 +3,13 @@ using Platform;
 using Platform.Storage;
 using Platform.UI;
 using Platform.Vehicles;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests;
 
 /// <summary>The city's garage as built: entering, stepping, buying, leaving, and the display car's fate.</summary>
-public class GarageTests
+public class GarageTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(2);
     private CarParents Hub => CarParents.Instance;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Platform;
 using Platform.Automation;
 using Platform.Storage;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests;
@@ -10,7 +11,7 @@ namespace Game.Tests;
 /// The committed garage tour, played as the app plays it (60 frames a second) on a store in a folder, then a
 /// second start on the same store: the bought car is owned and the garage shows it wearing its saved look.
 /// </summary>
-public class GarageTourTests
+public class GarageTourTests : WorldTest
 {
     private const string Car = "Chakavak";
 

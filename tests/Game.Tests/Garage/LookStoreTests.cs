@@ -1,11 +1,12 @@
 using Platform;
 using Platform.Rendering;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests;
 
 /// <summary>Each car's saved look: what is written, when, under whose name, and how it comes back.</summary>
-public class LookStoreTests
+public class LookStoreTests : WorldTest
 {
     private readonly CustomizeRig _rig = new();
 

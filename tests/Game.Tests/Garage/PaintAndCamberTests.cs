@@ -1,12 +1,13 @@
 using Platform;
 using Platform.Rendering;
 using Platform.UI;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests;
 
 /// <summary>Paint, wheel and colour controls, and the camber and suspension sliders, on the player's car.</summary>
-public class PaintAndCamberTests
+public class PaintAndCamberTests : WorldTest
 {
     private readonly CustomizeRig _rig = new();
 

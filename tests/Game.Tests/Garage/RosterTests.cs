@@ -2,12 +2,13 @@ using System.Numerics;
 using Platform;
 using Platform.Rendering;
 using Platform.Vehicles;
+using TestSupport;
 using Xunit;
 
 namespace Game.Tests;
 
 /// <summary>The roster as built: what each template carries, and copies that keep their names and parts.</summary>
-public class RosterTests
+public class RosterTests : WorldTest
 {
     private readonly GameRun _run = new();
     private readonly Cars _cars;

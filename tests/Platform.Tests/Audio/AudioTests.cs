@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.Audio;
 
-public class AudioTests
+public class AudioTests : WorldTest
 {
     [Fact]
     public void GeneratedClipsAreFoundByFolderAndName()

@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Platform.Tests.Core;
 
-public class CloneTests
+public class CloneTests : WorldTest
 {
     private sealed class Holder : Behaviour
     {
@@ -81,7 +81,7 @@ public class CloneTests
 
 /// <summary>What a copy's private fields hold: its own state, never the original's.</summary>
 #pragma warning disable CS0414 // the fields are read by reflection
-public class ClonePrivateFieldTests
+public class ClonePrivateFieldTests : WorldTest
 {
     public enum Expect { SameValue, TheCopysOwn, ConstructedValue }
 

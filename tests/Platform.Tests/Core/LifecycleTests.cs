@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Platform.Tests.Core;
 
-public class LifecycleTests
+public class LifecycleTests : WorldTest
 {
     private static readonly List<string> Journal = Probe.Journal;
 
@@ -114,12 +114,33 @@ public class LifecycleTests
         Add(new GameObject("good"), "good");
         run.Step();
         Assert.Contains("good.Update", Journal);
-        Assert.Single(run.World.Errors);
         Assert.Contains(run.World.Log.Lines, l => l.Contains("Throws.Update"));
+        Assert.Single(run.World.TakeErrors());
+        Assert.Empty(run.World.Errors);
+    }
+
+    [Theory]
+    [InlineData(false, 4, "Error in Throws.Update on 'bad': InvalidOperationException: boom (1000 times)")] // 1st, 10th, 100th, 1000th
+    [InlineData(true, 103, "100 more errors of other kinds")] // the first hundred messages, then a count at 1, 10 and 100
+    public void AComponentThrowingEveryFrameKeepsTheFirstErrorsAndLogsOnlyNowAndThen(bool newMessageEachTime, int logged, string last)
+    {
+        var run = new HeadlessRunner();
+        run.World.Log.EchoToConsole = false;
+        new GameObject("bad").AddComponent<Throws>().newMessageEachTime = newMessageEachTime;
+        run.Step(1000);
+        Assert.Equal(100, run.World.Errors.Count);
+        Assert.Equal(900, run.World.ErrorsDropped);
+        Assert.Equal(logged, run.World.Log.Lines.Count);
+        Assert.Equal(last, run.World.Log.Lines[^1]);
+        run.World.TakeErrors();
+        Assert.Equal(0, run.World.ErrorsDropped);
     }
 
     private sealed class Throws : Behaviour
     {
-        protected override void Update() => throw new InvalidOperationException("boom");
+        public bool newMessageEachTime;
+        private int _times;
+
+        protected override void Update() => throw new InvalidOperationException(newMessageEachTime ? $"boom {++_times}" : "boom");
     }
 }

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.Core;
 
-public class RoutineTests
+public class RoutineTests : WorldTest
 {
     private sealed class Timed : Behaviour
     {

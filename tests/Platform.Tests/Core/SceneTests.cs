@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Platform.Tests.Core;
 
-public class SceneTests
+public class SceneTests : WorldTest
 {
     private static IEnumerable<float> BuildSlowly(Scene s)
     {

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.Core;
 
-public class TransformTests
+public class TransformTests : WorldTest
 {
     public TransformTests() => World.Create();
 

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.Physics;
 
-public class CollisionTests
+public class CollisionTests : WorldTest
 {
     /// <summary>Like a prop that hangs still until the first hit releases it.</summary>
     private sealed class LooseOnHit : Behaviour

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.Physics;
 
-public class RigidbodyTests
+public class RigidbodyTests : WorldTest
 {
     [Fact]
     public void FallingBoxComesToRestOnTheGroundAndItsTransformFollows()

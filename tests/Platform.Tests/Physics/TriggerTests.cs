@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.Physics;
 
-public class TriggerTests
+public class TriggerTests : WorldTest
 {
     /// <summary>A weightless body sliding at constant speed through a box trigger at the origin.</summary>
     private static (PhysicsScene scene, PhysicsProbe zone, PhysicsProbe mover, Rigidbody body) Crossing()

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Rendering;
 
-public class BlobShadowTests
+public class BlobShadowTests : WorldTest
 {
     private static (PhysicsScene scene, BlobShadow shadow) OverGround(float height)
     {

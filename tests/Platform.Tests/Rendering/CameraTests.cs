@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Rendering;
 
-public class CameraTests
+public class CameraTests : WorldTest
 {
     private static Camera MakeCamera(bool orthographic)
     {

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Rendering;
 
-public class MaterialTests
+public class MaterialTests : WorldTest
 {
     private static MeshRenderer Renderer(string name, Material shared)
     {

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.Rendering;
 
-public class PrimitivesTests
+public class PrimitivesTests : WorldTest
 {
     public static TheoryData<string> Solids => new() { "box", "cylinder", "sphere", "capsule", "wedge" };
 

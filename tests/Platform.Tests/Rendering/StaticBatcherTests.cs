@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Rendering;
 
-public class StaticBatcherTests
+public class StaticBatcherTests : WorldTest
 {
     [Fact]
     public void MeshesSharingAMaterialMergeIntoOneInWorldPlace()

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.UI;
 
-public class AnimatorTests
+public class AnimatorTests : WorldTest
 {
     private static (UiRig rig, RectTransform panel, Animator animator) SlidingPanel()
     {

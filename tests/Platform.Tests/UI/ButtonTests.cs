@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.UI;
 
-public class ButtonTests
+public class ButtonTests : WorldTest
 {
     public sealed class Target : Behaviour
     {

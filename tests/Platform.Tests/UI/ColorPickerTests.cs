@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.UI;
 
-public class ColorPickerTests
+public class ColorPickerTests : WorldTest
 {
     [Theory]
     [InlineData(0f, 1f, 1f, 1f, 0f, 0f)]

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.UI;
 
-public class LayoutTests
+public class LayoutTests : WorldTest
 {
     [Theory]
     // anchorMin, anchorMax, pivot, position, size -> rect in a 1000×500 parent at (100, 50)

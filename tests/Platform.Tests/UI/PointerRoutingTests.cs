@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.UI;
 
-public class PointerRoutingTests
+public class PointerRoutingTests : WorldTest
 {
     private sealed class Hover : Behaviour, IPointerEnterHandler, IPointerExitHandler
     {
@@ -56,6 +56,7 @@ public class PointerRoutingTests
 
     [Theory]
     [InlineData("scaled to zero")]
+    [InlineData("canvas scaled to zero")]
     [InlineData("inactive")]
     [InlineData("group lets rays through")]
     [InlineData("not interactable")]
@@ -68,6 +69,7 @@ public class PointerRoutingTests
         switch (how)
         {
             case "scaled to zero": b.transform.localScale = Vector3.Zero; break;
+            case "canvas scaled to zero": rig.Canvas.transform.localScale = Vector3.Zero; break;
             case "inactive": b.gameObject.SetActive(false); break;
             case "group lets rays through": b.gameObject.AddComponent<CanvasGroup>().blocksRaycasts = false; break;
             case "not interactable": b.interactable = false; break;

@@ -1,31 +1,61 @@
 using System.Numerics;
+using Platform.Tests.Vehicles;
 using Platform.UI;
 using Xunit;
 
 namespace Platform.Tests.UI;
 
-public class TouchControlTests
+public class TouchControlTests : WorldTest
 {
     [Fact]
     public void ControlsFeedTheDrivingInputWhileHeldAndShown()
     {
         var rig = new UiRig();
         var controls = UiFactory.DrivingControls(rig.Canvas.transform);
+        controls.steerRight!.gameObject.SetActive(true);
         rig.Run.Step();
         var pedal = controls.throttlePedal!.RectOf().screenRect;
         rig.Press(pedal.center.X, pedal.center.Y);
         rig.Run.Step(20);
-        Assert.Equal(1f, controls.throttle);
+        Assert.Equal(1f, rig.Run.World.Input.GetTouch(TouchInput.Throttle));
         Assert.Equal(1f, DriveInput.throttle);
         rig.Release();
         rig.Run.Step(20);
         Assert.Equal(0f, DriveInput.throttle);
 
-        controls.transform.localScale = Vector3.Zero; // hidden the way the game hides controls
+        var right = controls.steerRight.RectOf().screenRect;
+        rig.Press(right.center.X, right.center.Y);
+        Assert.Equal(1f, DriveInput.steer);
+        rig.Release();
+        Assert.Equal(0f, DriveInput.steer);
+
+        controls.transform.localScale = Vector3.Zero; // scaled to nothing, the pedal cannot be pressed
         rig.Press(pedal.center.X, pedal.center.Y);
         rig.Run.Step(20);
         Assert.Equal(0f, DriveInput.throttle);
         rig.Release();
+    }
+
+    /// <summary>A touch on the pedal and a held key both reach the car's first fixed step of the frame they begin in.</summary>
+    [Theory]
+    [InlineData("key")]
+    [InlineData("pedal")]
+    public void PedalMovesTheCarInTheSameFrameAsAKey(string how)
+    {
+        var rig = new DrivingRig();
+        var controls = UiFactory.DrivingControls(UiFactory.Canvas().transform);
+        rig.Run.Step();
+        Assert.InRange(rig.Car.forwardSpeed, -0.01f, 0.01f);
+
+        var pedal = controls.throttlePedal!.RectOf().screenRect;
+        if (how == "key") rig.Hold(Key.W);
+        else
+        {
+            rig.Run.Input.MovePointer(pedal.center);
+            rig.Run.Input.PointerButton(true);
+        }
+        rig.Run.Step();
+        Assert.True(rig.Car.forwardSpeed > 0.01f, $"{how}: {rig.Car.forwardSpeed} km/h after the first frame");
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Xunit;
 
 namespace Platform.Tests.UI;
 
-public class WidgetTests
+public class WidgetTests : WorldTest
 {
     [Fact]
     public void DraggingASliderSetsItsValueAndTellsListenersOfChangesOnly()

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Vehicles;
 
-public class BrakeLightsTests
+public class BrakeLightsTests : WorldTest
 {
     [Fact]
     public void LampsLightWhileBrakingForwardsOrOnTheHandbrakeButNotWhileReversing()

@@ -7,7 +7,7 @@ using Xunit;
 
 namespace Platform.Tests.Vehicles;
 
-public class CharacterTests
+public class CharacterTests : WorldTest
 {
     [Fact]
     public void WalksWhereTheCameraLooksClimbsAKerbAndStopsAtAWall()

@@ -1,12 +1,29 @@
+using System.Numerics;
 using Platform.Automation;
 using Xunit;
 
 namespace Platform.Tests.Vehicles;
 
-public class DriveInputTests
+public class DriveInputTests : WorldTest
 {
+    /// <summary>On-screen controls holding fixed values.</summary>
+    private sealed class ScreenControls : Behaviour, IInputWriter
+    {
+        public float throttle, steer;
+        public bool handbrake;
+        public Vector2 move;
+
+        public void WriteInput(InputState input)
+        {
+            input.AddTouch(TouchInput.Throttle, throttle);
+            input.AddTouch(TouchInput.Steer, steer);
+            input.AddTouch(TouchInput.Handbrake, handbrake ? 1f : 0f);
+            input.AddMove(move);
+        }
+    }
+
     [Fact]
-    public void KeysPadAndTouchMixAndTouchLapsesWhenTheControlsStopSending()
+    public void KeysPadAndTouchMixAndTouchLastsOnlyWhileTheControlsWrite()
     {
         var run = new HeadlessRunner(frameTime: 0.02f);
         run.Input.Hold(Key.Left);
@@ -15,20 +32,39 @@ public class DriveInputTests
         Assert.Equal(-1f, DriveInput.steer);
         Assert.Equal(0.5f, DriveInput.throttle);
 
-        DriveInput.SetTouch(throttle: 0.8f, brake: 0f, steer: 0.3f, handbrake: true);
+        var controls = new GameObject("Controls").AddComponent<ScreenControls>();
+        controls.throttle = 0.8f;
+        controls.steer = 0.3f;
+        controls.handbrake = true;
+        run.Step();
         Assert.Equal(0.8f, DriveInput.throttle);
         Assert.Equal(-1f, DriveInput.steer);
         Assert.True(DriveInput.handbrake);
 
-        run.Step();
-        Assert.True(DriveInput.handbrake, "still live the frame after it was sent");
+        controls.enabled = false;
         run.Step();
         Assert.False(DriveInput.handbrake);
         Assert.Equal(0.5f, DriveInput.throttle);
+    }
 
-        run.Input.Release(Key.Left);
+    [Fact]
+    public void WalkingHasItsOwnInputThatDoesNotDriveAndPedalsDoNotWalk()
+    {
+        var run = new HeadlessRunner(frameTime: 0.02f);
+        var controls = new GameObject("Controls").AddComponent<ScreenControls>();
+        controls.move = new Vector2(0.6f, 0.8f);
+        run.Step();
+        Assert.Equal(new Vector2(0.6f, 0.8f), DriveInput.move);
+        Assert.Equal((0f, 0f, 0f), (DriveInput.throttle, DriveInput.brake, DriveInput.steer));
+
+        controls.move = Vector2.Zero;
+        controls.throttle = 1f;
+        run.Step();
+        Assert.Equal(Vector2.Zero, DriveInput.move);
+
+        controls.enabled = false;
         run.World.Input.SetPadAxis(PadAxis.LeftY, -1f);
         run.Step();
-        Assert.Equal(new System.Numerics.Vector2(0f, 1f), DriveInput.move);
+        Assert.Equal(new Vector2(0f, 1f), DriveInput.move);
     }
 }

@@ -6,7 +6,7 @@ using Xunit.Abstractions;
 namespace Platform.Tests.Vehicles;
 
 /// <summary>Measures each handling preset on flat ground and prints the table.</summary>
-public class HandlingTableTests(ITestOutputHelper output)
+public class HandlingTableTests(ITestOutputHelper output) : WorldTest
 {
     private readonly record struct Figures(string Name, float ZeroToHundred, float TopSpeed, float Braking);
 

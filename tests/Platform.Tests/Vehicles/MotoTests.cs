@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Vehicles;
 
-public class MotoTests
+public class MotoTests : WorldTest
 {
     [Fact]
     public void RiddenBikeLeansIntoTurnsAndStaysUpAndStandsWhenLeft()

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Platform.Vehicles;
+using TestSupport;
 using Xunit;
 
 namespace Platform.Tests.Vehicles;
 
 /// <summary>The visible body leaning on its springs under braking and in corners.</summary>
-public class SprungBodyTests
+public class SprungBodyTests : WorldTest
 {
     private static (DrivingRig rig, SprungBody sprung, Transform shell) Rig(float travel)
     {

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Vehicles;
 
-public class VehicleDrivingTests
+public class VehicleDrivingTests : WorldTest
 {
     private const float Gravity = 9.81f;
 

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Platform.Tests.Vehicles;
 
-public class VehiclePackageTests
+public class VehiclePackageTests : WorldTest
 {
     [Fact]
     public void RegistryChangesThePlayerVehicleOnlyOnRegistrationOrAutoRegistrationAtStart()
@@ -166,33 +166,25 @@ public class VehiclePackageTests
     [Fact]
     public void SlidingTyresLayMarksAndSmokeUnlessSwitchedOff()
     {
-        try
+        foreach (var (marks, noParticles) in new[] { (true, false), (false, true) })
         {
-            foreach (var (marks, noParticles) in new[] { (true, false), (false, true) })
-            {
-                VehicleSettings.skidmarks = marks;
-                VehicleSettings.noParticles = noParticles;
-                var rig = new DrivingRig();
-                rig.Launch(60f);
-                rig.Hold(Key.Space, Key.D);
-                rig.Run.StepSeconds(0.8f);
-                var skids = rig.Car.GetComponent<SkidMarks>()!;
-                var smoke = rig.Car.GetComponent<TyreSmoke>()!;
-                Assert.Equal(marks, skids.count > 4);
-                Assert.Equal(!noParticles, smoke.particles.Length > 4);
-                // What the data holds is on screen, and goes with the car.
-                Assert.Equal(marks, Drawn(rig.Car.name + " skid marks"));
-                Assert.Equal(!noParticles, Drawn(rig.Car.name + " tyre smoke"));
-                EngineObject.Destroy(rig.Car.gameObject);
-                rig.Run.Step();
-                rig.Run.Step();
-                Assert.False(Drawn(rig.Car.name + " skid marks") || Drawn(rig.Car.name + " tyre smoke"));
-            }
-        }
-        finally
-        {
-            VehicleSettings.skidmarks = true;
-            VehicleSettings.noParticles = false;
+            var rig = new DrivingRig();
+            VehicleSettings.skidmarks = marks;
+            VehicleSettings.noParticles = noParticles;
+            rig.Launch(60f);
+            rig.Hold(Key.Space, Key.D);
+            rig.Run.StepSeconds(0.8f);
+            var skids = rig.Car.GetComponent<SkidMarks>()!;
+            var smoke = rig.Car.GetComponent<TyreSmoke>()!;
+            Assert.Equal(marks, skids.count > 4);
+            Assert.Equal(!noParticles, smoke.particles.Length > 4);
+            // What the data holds is on screen, and goes with the car.
+            Assert.Equal(marks, Drawn(rig.Car.name + " skid marks"));
+            Assert.Equal(!noParticles, Drawn(rig.Car.name + " tyre smoke"));
+            EngineObject.Destroy(rig.Car.gameObject);
+            rig.Run.Step();
+            rig.Run.Step();
+            Assert.False(Drawn(rig.Car.name + " skid marks") || Drawn(rig.Car.name + " tyre smoke"));
         }
     }
 

@@ -6,7 +6,7 @@ using Xunit;
 
 namespace Platform.Tests.Vehicles;
 
-public class VehicleSoundsTests
+public class VehicleSoundsTests : WorldTest
 {
     private static AudioSource Engine(VehicleController car) => car.GetComponent<VehicleSounds>()!.engine!.GetComponent<AudioSource>()!;
 

@@ -6,16 +6,28 @@ public sealed class TouchPedal : TouchControl
     /// <summary>Value change per real second.</summary>
     public float response = 6f;
 
+    /// <summary>Colour of the pedal.</summary>
     public Color color = UiTheme.ButtonFace;
+    /// <summary>Colour of the part pressed, rising from the bottom.</summary>
     public Color fillColor = UiTheme.Accent;
 
-    public float value { get; private set; }
+    [NonCloned] private float _value;
 
-    protected override void Update()
+    /// <summary>How far the pedal is down, easing towards held or let go at <see cref="response"/>.</summary>
+    public override float value => _value;
+
+    internal override void Advance(float dt)
     {
         var target = isPressed ? 1f : 0f;
-        var step = response * Time.unscaledDeltaTime;
-        value = value < target ? MathF.Min(target, value + step) : MathF.Max(target, value - step);
+        var step = response * dt;
+        _value = _value < target ? MathF.Min(target, _value + step) : MathF.Max(target, _value - step);
+    }
+
+    /// <summary>Lets the pedal go at once.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _value = 0f;
     }
 
     internal override void Paint(UiPainter painter, in Rect rect, float alpha)

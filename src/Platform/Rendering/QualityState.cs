@@ -1,0 +1,11 @@
+namespace Platform.Rendering;
+
+/// <summary>One world's quality values (see <see cref="QualitySettings"/>); a new world starts at "High".</summary>
+internal sealed class QualityState
+{
+    public int Level = 3;
+    public float ResolutionScale = 1f;
+    public int AntiAliasing;
+    public float DrawDistance = 1f;
+    public int TargetFrameRate = 60;
+}
