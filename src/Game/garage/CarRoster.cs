@@ -35,14 +35,17 @@ public static class CarRoster
 
     public static CarModel ByKey(string key) => Models.First(m => m.Key == key);
 
-    /// <summary>Builds every car's template, inactive under the holder, and the roster asset that lists them.</summary>
-    public static Cars Build(Transform holder)
+    /// <summary>
+    /// Builds every car's template, inactive under the holder, and the roster asset that lists them;
+    /// enterable templates need the city's hub.
+    /// </summary>
+    public static Cars Build(Transform holder, bool enterable = true)
     {
         var cars = new Cars();
         for (var i = 0; i < Models.Count; i++)
         {
             var model = Models[i];
-            cars.CarsItem.Add(RosterTemplate.Build(model, i, holder));
+            cars.CarsItem.Add(RosterTemplate.Build(model, i, holder, enterable));
             cars.Prices.Add(model.Price);
             cars.Names.Add(model.Key);
         }

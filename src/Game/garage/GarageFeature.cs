@@ -17,5 +17,6 @@ public static class GarageFeature
         items.wheels.AddRange(WheelSets.Build(holder.transform));
         var panel = CustomizePanelBuilder.Build(hub, items);
         GarageBuilder.Build(hub, root.Screen, hub.cars, panel.customizepannel.GetComponent<OnEnablee>()!);
+        TuningBayBuilder.Build();
     }
 }

@@ -7,11 +7,12 @@ namespace Game;
 /// <summary>
 /// One roster car's template: the vehicle package's car on the model's chassis and tuning, dressed in its
 /// body (child 0 named after the car, so paint purchases are the car's own), fitted with every part
-/// variant, leaning on its springs, parked and enterable. Built inactive under the holder and cloned into place.
+/// variant, leaning on its springs and, for the city, parked and enterable. Built inactive under the holder
+/// and cloned into place.
 /// </summary>
 public static class RosterTemplate
 {
-    public static GameObject Build(CarModel model, int number, Transform holder)
+    public static GameObject Build(CarModel model, int number, Transform holder, bool enterable = true)
     {
         var s = model.Shape;
         var controller = VehicleBuilder.CreateCar(model.Key, Vector3.Zero, Quaternion.Identity, s.Chassis(model.Spring), model.Mass, holder);
@@ -26,7 +27,6 @@ public static class RosterTemplate
         details.Speed_ = model.SpeedRating;
         details.Brake = model.BrakeRating;
         var kit = CarKit.Fit(car, details, s);
-        var enter = CarTemplates.Enterable(car, s);
 
         var sprung = car.AddComponent<SprungBody>();
         sprung.pitchPerG = model.PitchPerG;
@@ -35,7 +35,7 @@ public static class RosterTemplate
         sprung.pivot = new Vector3(0f, s.Sill, 0f);
         foreach (var name in new[] { details.BodyForPaint.name, "Glass", "Trim", "BrakeLamps" }) sprung.parts.Add(car.transform.Find(name)!);
         sprung.parts.Add(kit);
-        sprung.parts.Add(enter.Driver.transform);
+        if (enterable) sprung.parts.Add(CarTemplates.Enterable(car, s).Driver.transform);
         return car;
     }
 }

@@ -172,4 +172,52 @@ public class GarageTests : WorldTest
         Assert.Equal(2, spoilers.ActiveInt);
         Assert.Equal("0", garage.ACTIVEiNT.text);
     }
+
+    [Fact]
+    public void AnyCarDrivenIntoTheTuningBayIsPutOnItsStandAndTheBaysCameraTakesOverUntilItLeaves()
+    {
+        _run.Step();
+        var stand = GameRun.Find("TuningBayStand").transform;
+        var car = GameRun.Find("Golnar").GetComponent<VehicleController>()!;
+        var chase = Hub.CarCam;
+        chase.SetActive(true);
+        _run.Step();
+        car.rigid.position = stand.position + new Vector3(0f, 0.3f, -3.5f);
+        _run.Step(3);
+        Assert.True(Vector3.Distance(stand.position, car.transform.position) < 0.6f, $"car at {car.transform.position}");
+        var bay = GameRun.Find("TuningBayCamera");
+        Assert.False(chase.activeSelf);
+        Assert.Same(car, bay.GetComponent<VehicleCamera>()!.playerCar);
+        Assert.Equal(new Vector3(8.5f, -142f, 0f), bay.GetComponent<VehicleCamera>()!.TPSStartRotation);
+
+        car.rigid.position = stand.position + new Vector3(0f, 0.3f, -15f);
+        _run.Step(3);
+        Assert.False(bay.activeSelf);
+        Assert.True(chase.activeSelf);
+    }
+
+    [Fact]
+    public void TheQuickShopSellsByTheTemplatesFirstChildAndPutsTheCarUnderTheHubInPlaceOfTheLastOne()
+    {
+        var menu = new GameRun().InScene(GameScenes.Menu);
+        menu.Step();
+        var shop = GameRun.Find("ShopManager").GetComponent<ShopManager>()!;
+        var hub = CarParents.Instance;
+        hub.moneyI = shop.cars.Prices[1];
+        shop.BuyCar(1);
+        Assert.Equal(0, hub.moneyI);
+        Assert.Equal(0, SavedKeys.Money.Read());
+        Assert.True(SavedState.HasKey("ChakavakBody"));
+        Assert.False(SavedState.HasKey("Chakavak"), "the shop keys on the body, not the garage's name");
+        var first = hub.transform.GetChild(0).gameObject;
+        Assert.Equal("Chakavak", first.name);
+
+        shop.BuyCar(2);
+        menu.Step();
+        Assert.Equal(1, hub.transform.childCount);
+        shop.BuyCar(1);
+        menu.Step();
+        Assert.Equal("Chakavak", hub.transform.GetChild(0).gameObject.name);
+        Assert.Equal(0, hub.moneyI);
+    }
 }
