@@ -18,6 +18,11 @@ public sealed class ButtonsCanvas : Behaviour
     /// <summary>The panel's part pages: they take up the car's parts as it opens and put back unbought ones as it closes.</summary>
     public List<PartCatalogue> catalogues = new();
 
+    /// <summary>While the panel is open the chase camera looks at the car from close by its front quarter, the car framed above the panel.</summary>
+    private static readonly (Vector3 rotation, Vector3 offset, float distance, float height) Showcase = (new(12f, -128f, 0f), new(0f, -0.3f, 0f), 5.9f, 1.9f);
+
+    [NonCloned] private (Vector3 rotation, Vector3 offset, float distance, float height) _chase;
+
     /// <summary>Closes the panel with true, opens it with false.</summary>
     public void setcustomization(bool active)
     {
@@ -34,6 +39,7 @@ public sealed class ButtonsCanvas : Behaviour
                 else page.Opened(car);
         Controllers.localScale = active ? Vector3.One : Vector3.Zero;
         var hub = CarParents.Instance;
+        Frame(hub.CarCam.GetComponent<VehicleCamera>(), !active);
         hub.ExitB.gameObject.SetActive(active);
         // The panel covers the driving buttons; its own button would open it a second time.
         hub.customizecarSport.SetActive(active);
@@ -69,6 +75,13 @@ public sealed class ButtonsCanvas : Behaviour
     public void setfrontsuspansiondistance(Slider sliderr) => WithVehicle(v => VehicleCustomizer.SetFrontSuspensionTargetPosition(v, sliderr.value));
 
     public void setrearsuspansiondistance(Slider sliderr) => WithVehicle(v => VehicleCustomizer.SetRearSuspensionTargetPosition(v, sliderr.value));
+
+    private void Frame(VehicleCamera? chase, bool showcase)
+    {
+        if (chase is null) return;
+        if (showcase) _chase = (chase.TPSStartRotation, chase.TPSOffset, chase.TPSDistance, chase.TPSHeight);
+        (chase.TPSStartRotation, chase.TPSOffset, chase.TPSDistance, chase.TPSHeight) = showcase ? Showcase : _chase;
+    }
 
     private static void WithVehicle(Action<VehicleController> change)
     {

@@ -14,7 +14,10 @@ public static class CustomizePanelBuilder
 {
     private static readonly Color BuyGreen = new(0.15f, 0.6f, 0.3f, 0.95f);
     private static readonly Color OwnedGold = new(1f, 0.82f, 0.3f);
-    private static readonly Vector2 PageSize = new(820f, 250f);
+    /// <summary>Pages stand in the left-hand column below the coins, so the car stays in view between them and the tabs.</summary>
+    private static readonly Vector2 PageSize = new(400f, 500f);
+    private const float Inset = 16f;
+    private const float Row = 52f;
 
     /// <summary>The eight part pages: caption, base price, and the page.</summary>
     private static readonly (string caption, int price, Func<GameObject, PartCatalogue> add)[] Parts =
@@ -88,8 +91,10 @@ public static class CustomizePanelBuilder
         tab.GetComponentInChildren<Text>(includeInactive: true)!.color = UiTheme.DarkText;
         tab.onClick.Bind(pages, nameof(GameLevel.openmenus), number);
         var page = UiFactory.Panel(panel.transform, $"Page{number}");
-        page.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(-150f, -24f), PageSize, new Vector2(0.5f, 1f));
-        UiFactory.Label(page.transform, "Caption", caption, 30f).RectOf().Place(new Vector2(1f, 0f), new Vector2(-20f, 10f), new Vector2(300f, 50f), new Vector2(1f, 0f));
+        page.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, 186f), PageSize);
+        var title = UiFactory.Label(page.transform, "Caption", caption, 30f);
+        title.bold = true;
+        title.RectOf().Place(new Vector2(1f, 0f), new Vector2(-Inset, 8f), new Vector2(360f, 50f), new Vector2(1f, 0f));
         fill(page.RectOf());
         page.gameObject.SetActive(number == 0);
         pages.buttons.Add(tab);
@@ -100,24 +105,24 @@ public static class CustomizePanelBuilder
     {
         var catalogue = add(page.gameObject);
         catalogue.CostInt = catalogue.firstC = price;
-        Button(page, "Next", "بعدی ◀", Key.Left, new Vector2(-560f, 70f), new Vector2(220f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartCatalogue.Next));
+        Button(page, "Pass", "▶ قبلی", Key.Right, new Vector2(-Inset, 80f), new Vector2(140f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartCatalogue.Pass));
         catalogue.ActiveText = UiFactory.Label(page.transform, "ActiveText", "0", 40f, TextAlign.Center);
-        catalogue.ActiveText.RectOf().Place(new Vector2(1f, 0f), new Vector2(-400f, 70f), new Vector2(160f, UiTheme.TouchSize), new Vector2(1f, 0f));
-        Button(page, "Pass", "▶ قبلی", Key.Right, new Vector2(-20f, 70f), new Vector2(220f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartCatalogue.Pass));
+        catalogue.ActiveText.bold = true;
+        catalogue.ActiveText.RectOf().Place(new Vector2(1f, 0f), new Vector2(-160f, 80f), new Vector2(80f, UiTheme.TouchSize), new Vector2(1f, 0f));
+        Button(page, "Next", "بعدی ◀", Key.Left, new Vector2(-244f, 80f), new Vector2(140f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartCatalogue.Next));
         UiFactory.Label(page.transform, "PriceCaption", "قیمت (سکه)", 26f, color: UiTheme.MutedText)
-            .RectOf().Place(new Vector2(1f, 0f), new Vector2(-20f, 170f), new Vector2(180f, 56f), new Vector2(1f, 0f));
-        catalogue.Cost = UiFactory.Label(page.transform, "Cost", price.ToString(), 34f, TextAlign.Center, OwnedGold);
+            .RectOf().Place(new Vector2(1f, 0f), new Vector2(-Inset, 180f), new Vector2(170f, 56f), new Vector2(1f, 0f));
+        catalogue.Cost = UiFactory.Label(page.transform, "Cost", price.ToString(), 36f, TextAlign.Center, OwnedGold);
         catalogue.Cost.bold = true;
-        catalogue.Cost.RectOf().Place(new Vector2(1f, 0f), new Vector2(-200f, 170f), new Vector2(180f, 56f), new Vector2(1f, 0f));
+        catalogue.Cost.RectOf().Place(new Vector2(1f, 0f), new Vector2(-190f, 180f), new Vector2(190f, 56f), new Vector2(1f, 0f));
 
-        var buy = UiFactory.Button(page.transform, "PurchaseField", "خرید", Key.Up);
+        var buy = Button(page, "PurchaseField", "خرید", Key.Up, new Vector2(-Inset, 270f), new Vector2(368f, UiTheme.TouchSize));
         buy.GetComponent<Image>()!.color = BuyGreen;
-        buy.RectOf().Place(new Vector2(0f, 0f), new Vector2(20f, 160f), new Vector2(300f, UiTheme.TouchSize));
         buy.onClick.Bind(catalogue, nameof(PartCatalogue.purchase));
         catalogue.PurchaseField = buy.gameObject;
         buy.gameObject.SetActive(false);
         var owned = UiFactory.Label(page.transform, "ResumeGame", "✔ مال شما", 32f, TextAlign.Center, OwnedGold);
-        owned.RectOf().Place(new Vector2(0f, 0f), new Vector2(20f, 160f), new Vector2(300f, UiTheme.TouchSize));
+        owned.RectOf().Place(new Vector2(1f, 0f), new Vector2(-Inset, 270f), new Vector2(368f, UiTheme.TouchSize), new Vector2(1f, 0f));
         catalogue.ResumeGame = owned.gameObject;
         return catalogue;
     }
@@ -128,23 +133,25 @@ public static class CustomizePanelBuilder
         Slider(page, "BodyReflection", "انعکاس بدنه", 1, s => buttons.ChangeReflectionBodyColor(s));
         Slider(page, "RimColour", "رنگ رینگ", 2, s => buttons.setcolorwheels(s));
         Slider(page, "RimReflection", "انعکاس رینگ", 3, s => buttons.setreflectioncolorwheels(s));
-        var live = Slider(page, "LiveReflection", "درخشش زنده", 0, _ => { }, column: 1).gameObject.AddComponent<sliderreflecrioncolor>();
+        var live = Slider(page, "LiveReflection", "درخشش زنده", 4, _ => { }).gameObject.AddComponent<sliderreflecrioncolor>();
         live.slider = live.GetComponent<Slider>()!;
         live.colorchanger = 1;
-        Button(page, "PlainPaint", "رنگ ساده", Key.None, new Vector2(-440f, 110f), new Vector2(150f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.bodypaintnull));
-        Button(page, "WhitePaint", "سفید", Key.None, new Vector2(-600f, 110f), new Vector2(150f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.defultcolor));
-        Button(page, "Repair", "تعمیر", Key.None, new Vector2(-440f, 176f), new Vector2(310f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.Repair));
+        Button(page, "WhitePaint", "سفید", Key.None, new Vector2(-Inset, 340f), new Vector2(176f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.defultcolor));
+        Button(page, "PlainPaint", "رنگ ساده", Key.None, new Vector2(-208f, 340f), new Vector2(176f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.bodypaintnull));
+        Button(page, "Repair", "تعمیر", Key.None, new Vector2(-Inset, 408f), new Vector2(368f, 56f)).onClick.Bind(buttons, nameof(ButtonsCanvas.Repair));
     }
 
     private static void ColourPicker(RectTransform page)
     {
         var preview = page.gameObject.AddComponent<ColorPreview>();
         preview.colorPicker = UiFactory.ColorPicker(page.transform, "ColorPicker");
-        preview.colorPicker.RectOf().Place(new Vector2(0f, 0f), new Vector2(20f, 14f), new Vector2(300f, 222f));
+        preview.colorPicker.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 66f), new Vector2(340f, 250f), new Vector2(0.5f, 0f));
         preview.SWTCH = 1;
+        UiFactory.Label(page.transform, "PickForCaption", "رنگ برای", 22f, color: UiTheme.MutedText)
+            .RectOf().Place(new Vector2(1f, 0f), new Vector2(-Inset, 330f), new Vector2(200f, 40f), new Vector2(1f, 0f));
         var targets = new[] { "رینگ", "بدنه", "برچسب" };
         for (var i = 0; i < targets.Length; i++)
-            Button(page, $"PickFor{i}", targets[i], Key.None, new Vector2(-20f - i * 170f, 90f), new Vector2(160f, 64f)).onClick.Bind(preview, nameof(ColorPreview.changeint), i);
+            Button(page, $"PickFor{i}", targets[i], Key.None, new Vector2(-Inset - i * 124f, 376f), new Vector2(116f, 64f)).onClick.Bind(preview, nameof(ColorPreview.changeint), i);
     }
 
     private static void CamberPage(RectTransform page, ButtonsCanvas buttons)
@@ -155,9 +162,9 @@ public static class CustomizePanelBuilder
         camber.CamberRear = Slider(page, "CamberRear", "کمبر عقب", 1, s => camber.SetBackCamber(s), -10f, 2f, 0f);
         camber.SusF = Slider(page, "SusF", "کورس فنر جلو", 2, s => camber.SetSuspansionDistanceFront(s), 0.05f, 0.35f, 0.2f);
         camber.SusR = Slider(page, "SusR", "کورس فنر عقب", 3, s => camber.SetBackSuspansion(s), 0.05f, 0.35f, 0.2f);
-        var rest = Slider(page, "RideFront", "ارتفاع جلو", 0, s => buttons.setfrontsuspansiondistance(s), 0f, 1f, 0.5f, column: 1);
-        Slider(page, "RideRear", "ارتفاع عقب", 1, s => buttons.setrearsuspansiondistance(s), 0f, 1f, 0.5f, column: 1);
-        rest.direction = SliderDirection.RightToLeft;
+        // A higher rest point sits the car lower: these two run from high on the left to low on the right.
+        Slider(page, "RideFront", "ارتفاع جلو", 4, s => buttons.setfrontsuspansiondistance(s), 0f, 1f, 0.5f);
+        Slider(page, "RideRear", "ارتفاع عقب", 5, s => buttons.setrearsuspansiondistance(s), 0f, 1f, 0.5f);
     }
 
     /// <summary>A row of buttons that buy and apply paint textures or wheel sets: name, owned mark, price mark (children 0 to 2).</summary>
@@ -166,9 +173,9 @@ public static class CustomizePanelBuilder
         for (var i = 0; i < count; i++)
         {
             var button = UiFactory.Button(page.transform, $"{typeof(T).Name}{i}", $"{name} {i + 1}", Key.None, 20f);
-            button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-20f - i % 4 * 200f, 66f + i / 4 * 92f), new Vector2(188f, 84f), new Vector2(1f, 0f));
+            button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-Inset - i % 2 * 186f, 66f + i / 2 * 92f), new Vector2(176f, 84f), new Vector2(1f, 0f));
             var label = button.GetComponentInChildren<Text>(includeInactive: true)!;
-            label.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(180f, 34f), new Vector2(0.5f, 0f));
+            label.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(168f, 34f), new Vector2(0.5f, 0f));
             var sold = UiFactory.Label(button.transform, "sold", "✔", 26f, TextAlign.Center, OwnedGold);
             sold.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(180f, 36f), new Vector2(0.5f, 1f));
             var buy = UiFactory.Label(button.transform, "buy", price + " سکه", 22f, TextAlign.Center, OwnedGold);
@@ -188,13 +195,12 @@ public static class CustomizePanelBuilder
     }
 
     private static Slider Slider(RectTransform page, string name, string caption, int row, Action<Slider> changed,
-        float min = 0f, float max = 1f, float value = 0f, int column = 0)
+        float min = 0f, float max = 1f, float value = 0f)
     {
-        var x = -20f - column * 420f;
         UiFactory.Label(page.transform, name + "Caption", caption, 22f, color: UiTheme.MutedText)
-            .RectOf().Place(new Vector2(1f, 0f), new Vector2(x, 58f + row * 46f), new Vector2(150f, 40f), new Vector2(1f, 0f));
+            .RectOf().Place(new Vector2(1f, 0f), new Vector2(-Inset, 66f + row * Row), new Vector2(130f, 40f), new Vector2(1f, 0f));
         var slider = UiFactory.Slider(page.transform, name, min, max, value);
-        slider.RectOf().Place(new Vector2(1f, 0f), new Vector2(x - 160f, 58f + row * 46f), new Vector2(230f, 40f), new Vector2(1f, 0f));
+        slider.RectOf().Place(new Vector2(1f, 0f), new Vector2(-Inset - 140f, 66f + row * Row), new Vector2(228f, 40f), new Vector2(1f, 0f));
         slider.onValueChanged.AddListener(_ => changed(slider));
         return slider;
     }

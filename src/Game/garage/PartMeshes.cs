@@ -33,7 +33,8 @@ public static class PartMeshes
         var b = new MeshBuilder();
         var r = radius * 0.64f;
         b.Append(Primitives.Cylinder(r, 0.27f, 18), OnAxle, Barrel);
-        const float face = -0.135f;
+        // Proud of the widest tyre's face, so every style reads from outside.
+        const float face = -0.17f;
         switch (style)
         {
             case 0:
