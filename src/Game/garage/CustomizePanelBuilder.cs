@@ -160,8 +160,8 @@ public static class CustomizePanelBuilder
         camber.c = 1;
         camber.CamberFront = Slider(page, "CamberFront", "کمبر جلو", 0, s => camber.SetFrontCamber(s), -10f, 2f, 0f);
         camber.CamberRear = Slider(page, "CamberRear", "کمبر عقب", 1, s => camber.SetBackCamber(s), -10f, 2f, 0f);
-        camber.SusF = Slider(page, "SusF", "کورس فنر جلو", 2, s => camber.SetSuspansionDistanceFront(s), 0.05f, 0.35f, 0.2f);
-        camber.SusR = Slider(page, "SusR", "کورس فنر عقب", 3, s => camber.SetBackSuspansion(s), 0.05f, 0.35f, 0.2f);
+        camber.SusF = Slider(page, "SusF", "کورس جلو", 2, s => camber.SetSuspansionDistanceFront(s), 0.05f, 0.35f, 0.2f);
+        camber.SusR = Slider(page, "SusR", "کورس عقب", 3, s => camber.SetBackSuspansion(s), 0.05f, 0.35f, 0.2f);
         // A higher rest point sits the car lower: these two run from high on the left to low on the right.
         Slider(page, "RideFront", "ارتفاع جلو", 4, s => buttons.setfrontsuspansiondistance(s), 0f, 1f, 0.5f);
         Slider(page, "RideRear", "ارتفاع عقب", 5, s => buttons.setrearsuspansiondistance(s), 0f, 1f, 0.5f);

@@ -30,8 +30,30 @@ public sealed class OnEnablee : Behaviour
     public FarmonCarCustomize d7 = null!;
     public RingChangerCustomize d8 = null!;
 
+    [NonCloned] private PartCatalogue[]? _pages;
+    [NonCloned] private LookKeys? _keys;
+
     /// <summary>The pages in the order of their keys "d1" to "d8".</summary>
-    private IEnumerable<PartCatalogue> Pages => new PartCatalogue[] { d1, d2, d3, d4, d5, d6, d7, d8 };
+    private PartCatalogue[] Pages => _pages ??= new PartCatalogue[] { d1, d2, d3, d4, d5, d6, d7, d8 };
+
+    /// <summary>One car's look keys, made once per car name, so the saves once a second allocate nothing.</summary>
+    private sealed class LookKeys
+    {
+        public readonly string Name;
+        public readonly FloatKey[] Body, Rim, Decal;
+        public readonly IntKey[] Indices;
+
+        public LookKeys(string name)
+        {
+            Name = name;
+            Body = Array.ConvertAll(OnEnablee.Body, s => s.For(name));
+            Rim = Array.ConvertAll(OnEnablee.Rim, s => s.For(name));
+            Decal = Array.ConvertAll(OnEnablee.Decal, s => s.For(name));
+            Indices = Array.ConvertAll(OnEnablee.Indices, s => s.For(name));
+        }
+    }
+
+    private LookKeys KeysOf(string name) => _keys is { } keys && ReferenceEquals(keys.Name, name) ? keys : _keys = new LookKeys(name);
 
     protected override void Start()
     {
@@ -56,14 +78,13 @@ public sealed class OnEnablee : Behaviour
     {
         if (what != 0 || Player == null || VehicleRegistry.activePlayerVehicle?.gameObject != Player) return;
         var car = Player.GetComponent<CustomizeCarDetails>()!;
-        var name = Player.name;
+        var keys = KeysOf(Player.name);
         var body = CarPaint.Own(car.BodyForPaint)!.material!;
-        StoreColor(name, body.color, Body);
-        StoreColor(name, car.Ring.GetComponentInChildren<Renderer>()!.material!.color, Rim);
-        StoreColor(name, body.GetColor(PropertyNames.Decal1Color), Decal);
-        var k = 0;
+        StoreColor(keys.Body, body.color);
+        StoreColor(keys.Rim, car.Ring.GetComponentInChildren<Renderer>()!.material!.color);
+        StoreColor(keys.Decal, body.GetColor(PropertyNames.Decal1Color));
         // A variant on show but not bought is not kept: the car keeps what it wore when the panel opened.
-        foreach (var page in Pages) Indices[k++].For(name).Write(page.KeptIndex(car));
+        for (var k = 0; k < Pages.Length; k++) keys.Indices[k].Write(Pages[k].KeptIndex(car));
         SavedState.Save();
     }
 
@@ -76,27 +97,26 @@ public sealed class OnEnablee : Behaviour
     {
         if (Player == null) return;
         var car = Player.GetComponent<CustomizeCarDetails>()!;
-        var name = Player.name;
-        if (Body[0].For(name).IsSet) CarPaint.SetMainColor(car.BodyForPaint, ReadColor(name, Body));
-        var k = 0;
-        foreach (var page in Pages)
+        var keys = KeysOf(Player.name);
+        if (keys.Body[0].IsSet) CarPaint.SetMainColor(car.BodyForPaint, ReadColor(keys.Body));
+        for (var k = 0; k < Pages.Length; k++)
         {
-            var index = Indices[k++].For(name).Read();
+            var page = Pages[k];
+            var index = keys.Indices[k].Read();
             if (index == 0 || !page.Wear(car, index)) index = 0;
-            else if (page == d1) CarPaint.SetColor(car.BodyForPaint, PropertyNames.Decal1Color, ReadColor(name, Decal));
+            else if (page == d1) CarPaint.SetColor(car.BodyForPaint, PropertyNames.Decal1Color, ReadColor(keys.Decal));
             page.Restored(car, index);
         }
-        if (Rim[0].For(name).IsSet) CarPaint.SetMainColor(car.Ring.gameObject, ReadColor(name, Rim));
+        if (keys.Rim[0].IsSet) CarPaint.SetMainColor(car.Ring.gameObject, ReadColor(keys.Rim));
     }
 
-    /// <summary>Red, green and blue under the three suffixes; alpha is not stored.</summary>
-    private static void StoreColor(string name, Color color, FloatSuffix[] channels)
+    /// <summary>Red, green and blue under the three keys; alpha is not stored.</summary>
+    private static void StoreColor(FloatKey[] channels, Color color)
     {
-        channels[0].For(name).Write(color.r);
-        channels[1].For(name).Write(color.g);
-        channels[2].For(name).Write(color.b);
+        channels[0].Write(color.r);
+        channels[1].Write(color.g);
+        channels[2].Write(color.b);
     }
 
-    private static Color ReadColor(string name, FloatSuffix[] channels) =>
-        new(channels[0].For(name).Read(), channels[1].For(name).Read(), channels[2].For(name).Read(), 1f);
+    private static Color ReadColor(FloatKey[] channels) => new(channels[0].Read(), channels[1].Read(), channels[2].Read(), 1f);
 }
