@@ -30,6 +30,9 @@ public sealed class Transform : Component
     /// <summary>Bumped on every pose change of this transform or a parent; lets caches notice moves.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Who must hear of this transform's moves (the physics, for a static collider on it), if anyone.</summary>
+    internal IPoseWatcher? watcher;
+
     /// <summary>The parent transform; null at the scene root.</summary>
     public Transform? parent => _parent;
     /// <summary>Number of direct children.</summary>
@@ -258,6 +261,7 @@ public sealed class Transform : Component
     private void MarkDirty()
     {
         Version++;
+        watcher?.PoseChanged(this);
         if (_dirty) return;
         _dirty = true;
         foreach (var c in children) c.MarkDirty();

@@ -13,7 +13,7 @@ namespace Platform.Physics;
 /// forces, one Jitter2 step each), writes dynamic poses back to their transforms, then reports trigger
 /// enter, stay and exit and first contacts.
 /// </summary>
-public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
+public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPoseWatcher
 {
     /// <summary>Jitter2 steps per fixed step: 0.01 s each at the engine's 0.02 s step.</summary>
     public const int SubSteps = 2;
@@ -21,7 +21,8 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
     private readonly World _world;
     private readonly JitterWorld _jitter;
     private readonly List<Rigidbody> _bodies = new();
-    private readonly List<ColliderBinding> _statics = new();
+    private readonly List<Transform> _movedStatics = new();
+    private readonly HashSet<Transform> _movedStaticSet = new();
     private readonly List<Collider> _triggers = new();
     private readonly Dictionary<ulong, Collider> _shapeOwners = new();
     private readonly List<IPhysicsSubStep> _subSteppers = new();
@@ -31,6 +32,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
     private int _rayMask;
     private JitterBody? _rayIgnore;
 
+    /// <summary>Which layers collide in this world.</summary>
     public LayerCollisionMatrix Layers { get; } = new();
 
     internal PhysicsWorld(World world)
@@ -40,10 +42,13 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
         _rayFilter = AcceptsRay;
     }
 
+    /// <summary>Releases the Jitter2 world.</summary>
     ~PhysicsWorld() => _jitter.Dispose();
 
+    /// <summary>The simulation of the given world.</summary>
     public static PhysicsWorld Of(World world) => world.Physics;
 
+    /// <summary>Gravity in m/s², applied to every body that uses it.</summary>
     public Vector3 gravity
     {
         get => _jitter.Gravity.ToNumerics();
@@ -65,7 +70,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
     void IEngineSystem.FixedStep(float dt)
     {
         // Every world has a physics world; one with nothing in it has nothing to step.
-        if (_bodies.Count + _statics.Count + _triggers.Count > 0) Step(dt);
+        if (_bodies.Count + _shapeOwners.Count > 0) Step(dt);
     }
 
     void IEngineSystem.EarlyUpdate() => Interpolate();
@@ -79,11 +84,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
         {
             foreach (var rb in _bodies) rb.preStepVelocity = rb.body!.Velocity.ToNumerics();
             for (var i = 0; i < _subSteppers.Count; i++) _subSteppers[i].SubStep(h);
-            foreach (var rb in _bodies)
-            {
-                rb.ApplyQueuedImpulses();
-                if (rb.HasPendingForces) rb.ApplyForces(h);
-            }
+            foreach (var rb in _bodies) rb.ApplySubStepChanges(h);
             _jitter.Step(h, multiThread: false);
             _contactTracker.Collect(this);
         }
@@ -94,7 +95,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
         _contactTracker.Dispatch(_world);
     }
 
-    /// <summary>Static and kinematic bodies follow their transforms; a moved dynamic body is teleported.</summary>
+    /// <summary>Static and kinematic bodies follow their transforms; a moved dynamic body is teleported. Only static bodies that moved are visited.</summary>
     private void PlaceMovedBodies(float dt)
     {
         foreach (var rb in _bodies)
@@ -102,14 +103,25 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
             if (rb.transform.Version != rb.syncedVersion) PlaceBody(rb);
             if (rb.isKinematic) SteerKinematic(rb, dt);
         }
-        foreach (var binding in _statics)
+        foreach (var t in _movedStatics)
         {
-            var t = binding.Collider.transform;
-            if (t.Version == binding.SyncedVersion) continue;
-            binding.Body.Position = t.position.ToJitter();
-            binding.Body.Orientation = t.rotation.ToJitter();
-            binding.SyncedVersion = t.Version;
+            foreach (var component in t.gameObject.components)
+            {
+                if (component is not Collider { binding: { Owner: null } binding } || binding.World != this || t.Version == binding.SyncedVersion) continue;
+                binding.Body.Position = t.position.ToJitter();
+                binding.Body.Orientation = t.rotation.ToJitter();
+                binding.SyncedVersion = t.Version;
+            }
         }
+        _movedStatics.Clear();
+        _movedStaticSet.Clear();
+    }
+
+    /// <summary>A transform with a static collider moved: its body is placed again before the next step.</summary>
+    void IPoseWatcher.PoseChanged(Transform transform)
+    {
+        // Kept in the order they moved, so the steps stay the same from run to run.
+        if (_movedStaticSet.Add(transform)) _movedStatics.Add(transform);
     }
 
     /// <summary>A kinematic body asked to move gets the velocity that takes it there in one fixed step.</summary>

@@ -1,19 +1,9 @@
 namespace Platform.UI;
 
-/// <summary>Where lines of text sit across their rectangle.</summary>
-public enum TextAlign
-{
-    /// <summary>Against the right edge, where Persian lines start.</summary>
-    Right,
-    /// <summary>In the middle.</summary>
-    Center,
-    /// <summary>Against the left edge.</summary>
-    Left,
-}
-
 /// <summary>
 /// A text label; Persian reads right to left and joins. Lines wrap at the element's width and the block
-/// is centred vertically. The set text is cached as a texture, so an unchanged label costs nothing to draw.
+/// is centred vertically. The set text is kept in the label's own texture, so an unchanged label costs
+/// nothing to draw and a changed one rewrites that texture in place.
 /// </summary>
 public sealed class Text : Graphic
 {
@@ -41,7 +31,7 @@ public sealed class Text : Graphic
         var style = new TextStyle(Math.Max(1, (int)MathF.Round(fontSize * painter.Scale)), bold, alignment, wrap ? (int)rect.width : 0);
         if (!ReferenceEquals(text, _entryText) || style != _entryStyle || !painter.Labels.StillValid(_entry))
         {
-            _entry = painter.Labels.Get(text, style);
+            _entry = painter.Labels.Set(_entry, text, style);
             _entryText = text;
             _entryStyle = style;
         }

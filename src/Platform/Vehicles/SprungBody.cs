@@ -20,12 +20,16 @@ public sealed class SprungBody : Behaviour
     /// <summary>The car-local point the body leans about, near the axles' height.</summary>
     public Vector3 pivot = new(0f, 0.45f, 0f);
 
-    /// <summary>Degrees of pitch and of roll per g of acceleration at the reference travel.</summary>
+    /// <summary>Degrees of pitch per g of acceleration along the car, at the reference travel.</summary>
     public float pitchPerG = 3f;
+
+    /// <summary>Degrees of roll per g of acceleration across the car, at the reference travel.</summary>
     public float rollPerG = 4f;
 
-    /// <summary>Natural frequency of the lean in hertz, and its damping ratio (1 settles without overshoot).</summary>
+    /// <summary>Natural frequency of the lean in hertz.</summary>
     public float frequency = 1.6f;
+
+    /// <summary>Damping ratio of the lean: 1 settles without overshoot, less sways back a little.</summary>
     public float damping = 0.6f;
 
     /// <summary>Suspension travel (metres) at which the lean per g is as set.</summary>

@@ -8,7 +8,7 @@ namespace Platform.Vehicles;
 /// Draws a car's <see cref="SkidMarks"/> as dark strips on the ground and its <see cref="TyreSmoke"/> as
 /// soft puffs facing the main camera, each one mesh in world coordinates made the first time there is
 /// something to show. The marks are rewritten only when a new one was laid; the puffs every frame while
-/// any is alive.
+/// any is alive. Without a window nothing is drawn, so nothing is built.
 /// </summary>
 public sealed class TyreEffectsView : Behaviour
 {
@@ -26,18 +26,22 @@ public sealed class TyreEffectsView : Behaviour
     [NonCloned] private WorldMesh? _puffs;
     [NonCloned] private int _marksVersion = -1;
 
+    /// <summary>Finds the car's marks and smoke.</summary>
     protected override void Awake()
     {
         _skids = GetComponent<SkidMarks>();
         _smoke = GetComponent<TyreSmoke>();
     }
 
+    /// <summary>Rewrites the meshes of what changed.</summary>
     protected override void LateUpdate()
     {
+        if (!GpuContext.Available) return;
         if (_skids != null && _skids!.version != _marksVersion) ShowMarks(_skids);
         if (_smoke != null && (_smoke!.particles.Length > 0 || _puffs is { Visible: true })) ShowPuffs(_smoke.particles);
     }
 
+    /// <summary>Destroys the meshes' objects.</summary>
     protected override void OnDestroy()
     {
         _marks?.Destroy();

@@ -11,11 +11,27 @@ namespace Platform.Vehicles;
 /// </summary>
 public static class VehicleBuilder
 {
+    /// <summary>Radius of the car's wheels in metres.</summary>
     public const float WheelRadius = 0.34f;
 
+    /// <summary>Makes an active car on the saloon frame at the given pose, on the vehicle layer.</summary>
+    /// <param name="name">Name of the car's root object.</param>
+    /// <param name="position">World position of the car's origin, at ground height.</param>
+    /// <param name="rotation">World rotation of the car.</param>
+    /// <param name="mass">Mass of the body in kilograms.</param>
+    /// <param name="parent">Transform to put the car under; null for the scene's root.</param>
+    /// <returns>The car's controller.</returns>
     public static VehicleController CreateCar(string name, Vector3 position, Quaternion rotation, float mass = 1200f, Transform? parent = null) =>
         CreateCar(name, position, rotation, VehicleChassis.Saloon, mass, parent);
 
+    /// <summary>Makes an active car on the given frame at the given pose, on the vehicle layer.</summary>
+    /// <param name="name">Name of the car's root object.</param>
+    /// <param name="position">World position of the car's origin, at ground height.</param>
+    /// <param name="rotation">World rotation of the car.</param>
+    /// <param name="chassis">The car's collision box, wheel mounts, wheel size and spring stiffness.</param>
+    /// <param name="mass">Mass of the body in kilograms.</param>
+    /// <param name="parent">Transform to put the car under; null for the scene's root.</param>
+    /// <returns>The car's controller.</returns>
     public static VehicleController CreateCar(string name, Vector3 position, Quaternion rotation, VehicleChassis chassis, float mass, Transform? parent = null)
     {
         var root = new GameObject(name, parent) { layer = Layers.Vehicle };

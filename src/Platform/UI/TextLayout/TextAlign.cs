@@ -1,9 +1,0 @@
-namespace Platform.UI.TextLayout;
-
-/// <summary>Where lines sit inside the layout box; right first because the game's texts are Persian.</summary>
-public enum TextAlign
-{
-    Right,
-    Center,
-    Left,
-}
