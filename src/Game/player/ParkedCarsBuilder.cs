@@ -19,9 +19,10 @@ public static class ParkedCarsBuilder
         ("Golnar", new Vector3(-3.3f, 0f, 14f), -UpTheStreet),
     };
 
-    public static void Build(CarParents hub, SceneRoot root)
+    /// <summary>Builds the roster onto the hub and parks its copies; returns them, so their saved looks can go back on.</summary>
+    public static List<EnterCar> Build(CarParents hub, SceneRoot root)
     {
         hub.cars = CarRoster.Build(CarTemplates.Roster());
-        foreach (var (key, at, facing) in Parked) CarTemplates.Park(hub.cars.CarsItem[hub.cars.Names.IndexOf(key)], at, facing);
+        return Parked.Select(p => CarTemplates.Park(hub.cars.CarsItem[hub.cars.Names.IndexOf(p.key)], p.at, p.facing)).ToList();
     }
 }

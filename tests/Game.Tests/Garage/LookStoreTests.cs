@@ -123,4 +123,18 @@ public class LookStoreTests : WorldTest
         Assert.True(SavedKeys.d4.For("Chakavak").IsSet, "the timed save ran");
         Assert.Equal(0, SavedKeys.d4.For("Chakavak").Read());
     }
+
+    [Fact]
+    public void TheCarsParkedInTheStreetWearTheirSavedLooksWhenTheCityLoads()
+    {
+        SavedKeys.d2.For("Paykan").Write(4);
+        SavedKeys.colorBodyA.For("Paykan").Write(0.1f);
+        SavedKeys.colorBodyG.For("Paykan").Write(0.8f);
+        SavedKeys.colorBodyB.For("Paykan").Write(0.2f);
+        _rig.Run.InScene(GameScenes.City);
+        _rig.Run.Step();
+        var parked = GameRun.Find("Paykan").GetComponent<CustomizeCarDetails>()!;
+        Assert.True(parked.Spoiler[4].activeSelf && !parked.Spoiler[0].activeSelf);
+        Assert.Equal(new Color(0.1f, 0.8f, 0.2f), BodyColour(parked));
+    }
 }
