@@ -8,7 +8,7 @@ namespace Game;
 
 /// <summary>
 /// The city's garage: the garage screen (name, badge, ratings, index, price, steps with the arrows, buy with
-/// up, leave with F, and a fade between cars) with its restoring look store, the shared garage button (T)
+/// up, leave with F or Backspace, clear the stand with X, and a fade between cars) with its restoring look store, the shared garage button (T)
 /// and the garage entries, each a volume on the pavement with its stand and viewpoint.
 /// </summary>
 public static class GarageBuilder
@@ -85,6 +85,9 @@ public static class GarageBuilder
         var leave = UiFactory.Button(screen, "LeaveGarage", "خروج از گاراژ", Key.Backspace, 24f);
         leave.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 456f), new Vector2(260f, UiTheme.TouchSize));
         leave.onClick.AddListener(() => Leave(canvas.gameObject, open));
+        var clear = UiFactory.Button(screen, "FirstSpawn", "خالی کردن جایگاه", Key.X, 24f);
+        clear.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 540f), new Vector2(260f, UiTheme.TouchSize));
+        clear.onClick.Bind(garage, nameof(SpawCarGarage.FirstSpawn));
 
         var look = canvas.gameObject.AddComponent<OnEnablee>();
         look.what = 1;

@@ -70,4 +70,29 @@ public class RosterTests : WorldTest
         Assert.True(d.Spoiler[0].transform.IsChildOf(car.transform));
         Assert.True(d.BodyForPaint.transform.IsChildOf(car.transform));
     }
+
+    /// <summary>The deepest nose dive (degrees) of a roster car stopping from 80 km/h on its own brakes.</summary>
+    private float DiveFromEighty(string key, float x)
+    {
+        var car = CarTemplates.Park(_cars.CarsItem[_cars.Names.IndexOf(key)], new Vector3(x, 0f, 0f), -Vector3.UnitZ);
+        var sprung = car.GetComponent<SprungBody>()!;
+        _run.StepSeconds(1f);
+        car.pmc.rigid.velocity = -Vector3.UnitZ * (80f / 3.6f);
+        var deepest = 0f;
+        for (var i = 0; i < 80; i++)
+        {
+            _run.Step();
+            deepest = MathF.Min(deepest, sprung.pitch);
+        }
+        return deepest;
+    }
+
+    [Fact]
+    public void UnderHardBrakingTheSoftSuvDivesSeveralDegreesAndFurtherThanTheSportsCoupe()
+    {
+        var suv = DiveFromEighty("Kohsar", -20f);
+        var coupe = DiveFromEighty("Toofan", 20f);
+        Assert.True(suv < -3f, $"the SUV dived {suv}°");
+        Assert.True(coupe < -1f && coupe > suv + 1f, $"the coupe dived {coupe}°, the SUV {suv}°");
+    }
 }
