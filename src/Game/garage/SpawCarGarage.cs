@@ -12,7 +12,8 @@ namespace Game;
 /// spot's viewpoint, and a display car of the roster stands on the spot's stand wearing its saved look. The
 /// player steps through the roster, buys the shown car, and leaves; the car stays on the stand. Once the
 /// flight is over, dragging (mouse or right stick) turns the view round the car.
-/// <para>A display car that the player is driving is never removed: it stays out as an ordinary car.</para>
+/// <para>A display car that the player is driving is never removed: it stays out as an ordinary car. The player
+/// stands still while the garage is open, so the keys that step and buy do not walk them away.</para>
 /// </summary>
 public sealed class SpawCarGarage : Behaviour
 {
@@ -48,6 +49,7 @@ public sealed class SpawCarGarage : Behaviour
     protected override void OnEnable()
     {
         CarParents.Instance.ShooterCanvas.transform.localScale = Vector3.Zero;
+        Walker(false);
         vCam.enabled = false;
         EnablePurchase = true;
         RemoveDisplayCar();
@@ -58,7 +60,14 @@ public sealed class SpawCarGarage : Behaviour
     protected override void OnDisable()
     {
         CarParents.Instance.ShooterCanvas.transform.localScale = Vector3.One;
+        Walker(true);
         if (vCam != null) vCam.enabled = true;
+    }
+
+    private static void Walker(bool walks)
+    {
+        var hub = CarParents.Instance;
+        if (hub != null && hub.ShooterModel != null && hub.ShooterModel.GetComponent<ThirdPersonCharacter>() is { } walker) walker.enabled = walks;
     }
 
     protected override void Update()

@@ -36,6 +36,17 @@ public class GarageTests : WorldTest
         Assert.True(Vector3.Distance(Hub.ShooterCam.transform.position, garage.CamPoint.position) <= 0.02f);
         Assert.Equal("پیکان", garage.Namee.text);
         Assert.Equal("0", garage.ACTIVEiNT.text);
+
+        // The keys that step and buy do not walk the player out of the entry meanwhile.
+        var standing = Hub.Shooter.transform.position;
+        _run.Runner.Input.Hold(Key.Up);
+        _run.Runner.Input.Hold(Key.Left);
+        _run.StepSeconds(1f);
+        _run.Runner.Input.Release(Key.Up);
+        _run.Runner.Input.Release(Key.Left);
+        Assert.True(Vector3.Distance(standing, Hub.Shooter.transform.position) < 0.1f);
+        garage.gameObject.SetActive(false);
+        Assert.True(Hub.ShooterModel.GetComponent<Platform.Character.ThirdPersonCharacter>()!.enabled);
     }
 
     private SpawCarGarage Open()
