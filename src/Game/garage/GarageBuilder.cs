@@ -82,11 +82,11 @@ public static class GarageBuilder
         resume.RectOf().sizeDelta = new Vector2(320f, 56f);
         resume.onClick.AddListener(() => Leave(canvas.gameObject, open));
         garage.resumefield = resume.gameObject;
-        var leave = UiFactory.Button(screen, "LeaveGarage", "خروج از گاراژ", Key.Backspace, 24f);
-        leave.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 456f), new Vector2(260f, UiTheme.TouchSize));
+        var leave = UiFactory.Button(screen, "LeaveGarage", "خروج از گاراژ", Key.Backspace, 22f);
+        leave.RectOf().Place(new Vector2(0f, 0f), new Vector2(214f, 456f), new Vector2(190f, UiTheme.TouchSize));
         leave.onClick.AddListener(() => Leave(canvas.gameObject, open));
-        var clear = UiFactory.Button(screen, "FirstSpawn", "خالی کردن جایگاه", Key.X, 24f);
-        clear.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 540f), new Vector2(260f, UiTheme.TouchSize));
+        var clear = UiFactory.Button(screen, "FirstSpawn", "خالی کردن جایگاه", Key.X, 22f);
+        clear.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 456f), new Vector2(180f, UiTheme.TouchSize));
         clear.onClick.Bind(garage, nameof(SpawCarGarage.FirstSpawn));
 
         var look = canvas.gameObject.AddComponent<OnEnablee>();
