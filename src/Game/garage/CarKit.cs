@@ -30,8 +30,8 @@ public static class CarKit
         var deckHeight = s.Bed ? s.Belt + 0.3f : s.Belt;
         Variants(kit, "Spoilers", new Vector3(0f, deckHeight, s.Bed ? s.Rear - 0.15f : s.DeckCentre), details.Spoiler, PartMeshes.Spoilers,
             i => PartMeshes.Spoiler(i, s.Width), Materials.Lit("Spoiler", Carbon, 0.7f));
-        var roofSize = new Vector2(s.CabinWidth, s.CabinLength);
-        Variants(kit, "Roofs", new Vector3(0f, s.Roof, s.CabinCentre), details.Roofs, PartMeshes.Roofs,
+        var roofSize = new Vector2(s.CabinWidth, s.RoofLength);
+        Variants(kit, "Roofs", new Vector3(0f, s.Roof, s.RoofCentre), details.Roofs, PartMeshes.Roofs,
             i => PartMeshes.Roof(i, roofSize), Materials.Lit("Roof", RoofGrey, 0.5f));
         details.Siren1 = Siren(details.Roofs[9], s.CabinWidth, SirenRed, SirenBlue);
         details.Siren2 = Siren(details.Roofs[10], s.CabinWidth, SirenAmber, SirenBlue);
@@ -104,13 +104,18 @@ public static class CarKit
         return material;
     }
 
-    /// <summary>Slot 0 on the rear window, facing back; slot 1 along the top of the windscreen, facing forwards.</summary>
+    /// <summary>Slot 0 on the rear window, facing back; slot 1 along the top of the windscreen, facing forwards; both lie on their glass.</summary>
     private static void WindowSlots(Transform kit, CustomizeCarDetails details, CarShape s)
     {
-        var glassHeight = CarBodyMeshes.GlassCentre(s).Y;
-        details.DecalWindow.Add(Slot(kit, "WindowDecalRear", new Vector3(0f, glassHeight, s.CabinRear - 0.03f), Quaternion.Identity));
-        details.DecalWindow.Add(Slot(kit, "WindowDecalFront", new Vector3(0f, s.Roof - 0.14f, s.CabinFront + 0.03f),
-            Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)));
+        var height = CarBodyMeshes.GlassHeight(s);
+        var rear = CarBodyMeshes.Slope(s, front: false);
+        details.DecalWindow.Add(Slot(kit, "WindowDecalRear", new Vector3(0f, height, s.CabinRear - s.RakeRear / 2f - 0.03f),
+            Quaternion.CreateFromAxisAngle(Vector3.UnitX, -rear)));
+        // Four fifths of the way up the windscreen.
+        var front = CarBodyMeshes.Slope(s, front: true);
+        var up = 0.8f * (s.Roof - 0.07f - s.Belt);
+        details.DecalWindow.Add(Slot(kit, "WindowDecalFront", new Vector3(0f, s.Belt + up, s.CabinFront + 0.8f * s.RakeFront + 0.03f),
+            Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -front)));
     }
 
     private static SpriteRenderer Slot(Transform kit, string name, Vector3 at, Quaternion rotation)

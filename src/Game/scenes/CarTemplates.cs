@@ -70,7 +70,7 @@ public static class CarTemplates
         controller.canControl = false;
         var car = controller.gameObject;
         var body = Part(car.transform, bodyName, CarBodyMeshes.Body(shape), Materials.CarPaint("Paint", paint), Vector3.Zero);
-        var glass = Part(car.transform, "Glass", CarBodyMeshes.Glass(shape), GlassMaterial(), CarBodyMeshes.GlassCentre(shape));
+        var glass = Part(car.transform, "Glass", CarBodyMeshes.Glass(shape), GlassMaterial(), Vector3.Zero);
         var rims = new GameObject("Rims", car.transform);
         var trim = Part(car.transform, "Trim", CarBodyMeshes.Trim(shape), Materials.Lit("Trim", Color.white, 0.5f), Vector3.Zero);
         body.transform.SetSiblingIndex(0);
