@@ -4,15 +4,28 @@ using Platform.UI;
 
 namespace Game;
 
-/// <summary>The colour picker page: the picked colour goes to the current car's rims (0), body (1) or decals (2).</summary>
+/// <summary>
+/// The colour picker page: the picked colour goes to the current car's rims (0), body (1) or decals (2). The
+/// button of the chosen target, if the page has them, is lit in the accent colour.
+/// </summary>
 public sealed class ColorPreview : Behaviour
 {
     public ColorPicker colorPicker = null!;
     public int SWTCH;
+    /// <summary>The target buttons by target number.</summary>
+    public List<Button> targets = new();
 
-    public void changeint(int ywc) => SWTCH = ywc;
+    public void changeint(int ywc)
+    {
+        SWTCH = ywc;
+        for (var i = 0; i < targets.Count; i++) targets[i].image!.color = i == SWTCH ? UiTheme.Accent : UiTheme.ButtonFace;
+    }
 
-    protected override void Start() => colorPicker.onColorChanged.AddListener(OnColorChanged);
+    protected override void Start()
+    {
+        colorPicker.onColorChanged.AddListener(OnColorChanged);
+        changeint(SWTCH);
+    }
 
     protected override void OnDestroy()
     {

@@ -151,7 +151,11 @@ public static class CustomizePanelBuilder
             .RectOf().Place(new Vector2(1f, 0f), new Vector2(-Inset, 330f), new Vector2(200f, 40f), new Vector2(1f, 0f));
         var targets = new[] { "رینگ", "بدنه", "برچسب" };
         for (var i = 0; i < targets.Length; i++)
-            Button(page, $"PickFor{i}", targets[i], Key.None, new Vector2(-Inset - i * 124f, 376f), new Vector2(116f, 64f)).onClick.Bind(preview, nameof(ColorPreview.changeint), i);
+        {
+            var target = Button(page, $"PickFor{i}", targets[i], Key.None, new Vector2(-Inset - i * 124f, 376f), new Vector2(116f, 64f));
+            target.onClick.Bind(preview, nameof(ColorPreview.changeint), i);
+            preview.targets.Add(target);
+        }
     }
 
     private static void CamberPage(RectTransform page, ButtonsCanvas buttons)
