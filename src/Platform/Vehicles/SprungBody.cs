@@ -52,6 +52,7 @@ public sealed class SprungBody : Behaviour
     /// <summary>Roll in degrees, positive when the roof leans to the car's left.</summary>
     public float roll { get; private set; }
 
+    /// <summary>Finds the car and takes the parts' poses as their rest poses.</summary>
     protected override void Awake()
     {
         _car = GetComponent<VehicleController>();
@@ -64,8 +65,10 @@ public sealed class SprungBody : Behaviour
         }
     }
 
+    /// <summary>Starts measuring the acceleration afresh.</summary>
     protected override void OnEnable() => _hasVelocity = false;
 
+    /// <summary>Measures the acceleration of this step and moves the lean towards it.</summary>
     protected override void FixedUpdate()
     {
         if (_car is null) return;
@@ -85,6 +88,7 @@ public sealed class SprungBody : Behaviour
         roll = Spring(roll, ref _rollRate, rollTarget, omega, dt);
     }
 
+    /// <summary>Turns the parts by the lean about the pivot.</summary>
     protected override void LateUpdate()
     {
         var lean = Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch * MathF.PI / 180f)

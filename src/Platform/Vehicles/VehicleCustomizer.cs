@@ -11,12 +11,14 @@ public static class VehicleCustomizer
     /// <summary>Tilt of the front wheels in degrees (negative leans their tops inwards).</summary>
     public static void SetFrontCambers(VehicleController car, float degrees) => Front(car, w => w.camber = degrees);
 
+    /// <summary>Tilt of the rear wheels in degrees (negative leans their tops inwards).</summary>
     public static void SetRearCambers(VehicleController car, float degrees) => Rear(car, w => w.camber = degrees);
 
     /// <summary>Suspension travel of the front wheels in metres.</summary>
     public static void SetFrontSuspensionDistances(VehicleController car, float distance) =>
         Front(car, w => w.suspensionDistance = MathF.Max(distance, 0.01f));
 
+    /// <summary>Suspension travel of the rear wheels in metres.</summary>
     public static void SetRearSuspensionDistances(VehicleController car, float distance) =>
         Rear(car, w => w.suspensionDistance = MathF.Max(distance, 0.01f));
 
@@ -24,6 +26,7 @@ public static class VehicleCustomizer
     public static void SetFrontSuspensionTargetPosition(VehicleController car, float target) =>
         Front(car, w => w.suspensionSpring.targetPosition = Math.Clamp(target, 0f, 1f));
 
+    /// <summary>Rest point of the rear springs: 0 fully extended (car high) to 1 fully compressed (car low).</summary>
     public static void SetRearSuspensionTargetPosition(VehicleController car, float target) =>
         Rear(car, w => w.suspensionSpring.targetPosition = Math.Clamp(target, 0f, 1f));
 
@@ -70,6 +73,7 @@ public static class VehicleCustomizer
         return null;
     }
 
+    /// <summary>Takes the car's damage back to none.</summary>
     public static void Repair(VehicleController car) => car.Repair();
 
     private static void Front(VehicleController car, Action<WheelCollider> change)
