@@ -28,14 +28,12 @@ public static class RosterTemplate
         details.Brake = model.BrakeRating;
         var kit = CarKit.Fit(car, details, s);
 
-        var sprung = car.AddComponent<SprungBody>();
+        var sprung = car.GetComponent<SprungBody>()!;
         sprung.pitchPerG = model.PitchPerG;
         sprung.rollPerG = model.RollPerG;
         sprung.frequency = model.LeanFrequency;
-        sprung.pivot = new Vector3(0f, s.Sill, 0f);
-        foreach (var name in new[] { details.BodyForPaint.name, "Glass", "Trim", "BrakeLamps" }) sprung.parts.Add(car.transform.Find(name)!);
         sprung.parts.Add(kit);
-        if (enterable) sprung.parts.Add(CarTemplates.Enterable(car, s).Driver.transform);
+        if (enterable) CarTemplates.Enterable(car, s);
         return car;
     }
 }

@@ -63,7 +63,7 @@ public static class CarTemplates
 
     /// <summary>
     /// Gives a car its body, glass, rim root and trim as children 0 to 3, its brake lamps, shadow and
-    /// customisation contract; the wheels' rims go under child 2 afterwards.
+    /// customisation contract, and the springs the body leans on; the wheels' rims go under child 2 afterwards.
     /// </summary>
     internal static CustomizeCarDetails Dress(VehicleController controller, string bodyName, CarShape shape, Color paint, string displayName)
     {
@@ -87,6 +87,9 @@ public static class CarTemplates
         car.AddComponent<BlobShadow>().size = new Vector2(shape.Width + 0.6f, shape.Length + 0.7f);
         var lamps = Part(car.transform, "BrakeLamps", CarBodyMeshes.BrakeLamps(shape), Materials.Lit("BrakeLamps", LampRed, 0.5f), Vector3.Zero);
         car.AddComponent<BrakeLights>().lamps.Add(lamps.GetComponent<MeshRenderer>()!);
+        var sprung = car.AddComponent<SprungBody>();
+        sprung.pivot = new Vector3(0f, shape.Sill, 0f);
+        sprung.parts.AddRange(new[] { body.transform, glass.transform, trim.transform, lamps.transform });
         return details;
     }
 
@@ -103,6 +106,7 @@ public static class CarTemplates
         var exit = Point(car.transform, "exit", new Vector3(-(shape.Width / 2f + 0.7f), GroundOffset, 0.2f));
         AddTrigger(car.transform, shape);
 
+        car.GetComponent<SprungBody>()?.parts.Add(driver.transform);
         var enter = car.AddComponent<EnterCar>();
         enter.Driver = driver;
         enter.zud = zud;
