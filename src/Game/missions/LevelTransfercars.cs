@@ -10,6 +10,9 @@ public sealed class LevelTransfercars : Behaviour
     /// <summary>Traffic spawners, switched off while the player drives and on again on foot.</summary>
     public List<GameObject> CarSpawner = new();
 
+    /// <summary>A taxi ride is in progress.</summary>
+    public bool TaxiIsOn;
+
     protected override void Start()
     {
         if (BR == null) BR = this;

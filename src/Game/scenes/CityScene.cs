@@ -30,7 +30,8 @@ public static class CityScene
         SceneSettingsBuilder.Build(city, sky, hub.CarCam.GetComponent<Camera>(), hub.ShooterCam.GetComponent<Camera>());
         yield return 0.8f;
 
-        ParkedCarsBuilder.Build(hub, root);
+        var parked = ParkedCarsBuilder.Build(hub, root);
+        GarageFeature.Build(hub, root, parked);
     }
 
     /// <summary>
