@@ -19,6 +19,9 @@ public static class ParkedCarsBuilder
         ("Samand", "سمند", new Color(0.1f, 0.3f, 0.65f), new Vector3(-3.3f, 0f, 14f), -UpTheStreet),
     };
 
+    /// <summary>The parked car whose roof carries a police light bar.</summary>
+    public const string LightBarCar = "Samand";
+
     public static void Build(CarParents hub, SceneRoot root)
     {
         var roster = CarTemplates.Roster();
@@ -30,6 +33,7 @@ public static class ParkedCarsBuilder
             hub.cars.Names.Add(name);
             // Prices come with the garage; the cars parked in the street are free to drive.
             hub.cars.Prices.Add(0);
+            if (name == LightBarCar) LightBar.Fit(template.transform, template.GetComponent<CustomizeCarDetails>()!);
             CarTemplates.Park(template, at, facing);
         }
     }

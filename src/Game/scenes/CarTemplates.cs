@@ -88,6 +88,7 @@ public static class CarTemplates
         car.AddComponent<BlobShadow>().size = new Vector2(CarSize.X + 0.5f, CarSize.Z + 0.7f);
         var lamps = Part(car.transform, "BrakeLamps", CityMeshes.CarBrakeLamps(), Materials.Lit("BrakeLamps", LampRed, 0.5f), Vector3.Zero);
         car.AddComponent<BrakeLights>().lamps.Add(lamps.GetComponent<MeshRenderer>()!);
+        CarFittings.Fit(car, details);
         return controller;
     }
 

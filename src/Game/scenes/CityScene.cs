@@ -40,6 +40,7 @@ public static class CityScene
         DrivingBuilder.Build(hub, root);
         EnterExitBuilder.Build(hub, root);
         FuelBuilder.Build(hub, root);
+        CarEffectsBuilder.Build(hub, root);
         return (hub, root);
     }
 }
