@@ -12,7 +12,8 @@ public static class CarEffectsBuilder
     public static void Build(CarParents hub, SceneRoot root)
     {
         var button = UiFactory.Button(hub.CarCanvas.transform, "SirenMode", "آژیر", SirenKey, 24f);
-        button.RectOf().Place(new Vector2(0f, 1f), new Vector2(ScreenLayout.Margin, -300f), new Vector2(160f, UiTheme.TouchSize));
+        // Above the pedals, clear of the right-hand column.
+        button.RectOf().Place(new Vector2(1f, 1f), new Vector2(-40f, -260f), new Vector2(160f, UiTheme.TouchSize));
         button.onClick.AddListener(button.gameObject.AddComponent<EnableSiren>().asdasd);
         hub.SirenMode = button;
     }

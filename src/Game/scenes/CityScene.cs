@@ -28,6 +28,8 @@ public static class CityScene
         yield return 0.8f;
 
         ParkedCarsBuilder.Build(hub, root);
+        var places = CityPlaces.FromGrid();
+        MapsBuilder.Build(hub, root, places);
         BackToMenuButton.Build(UiFactory.Canvas("CityCanvas", sortingOrder: 1).transform);
     }
 
