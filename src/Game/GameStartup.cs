@@ -13,6 +13,7 @@ public static class GameStartup
     {
         GameTags.Register();
         GameSounds.Register();
+        JobSounds.Register();
         GameTheme.Apply();
         GameScenes.Register(scenes);
     }

@@ -20,7 +20,7 @@ public static class CityScene
     public static IEnumerable<float> Build(Scene scene)
     {
         var (hub, root) = PlayerHub(PlayerStart, UpTheStreet);
-        MissionsBuilder.Build(hub, root);
+        var missions = MissionsBuilder.Build(hub, root);
         SceneProps.DaySky();
         yield return 0.2f;
 
@@ -29,7 +29,9 @@ public static class CityScene
 
         ParkedCarsBuilder.Build(hub, root);
         var places = CityPlaces.FromGrid();
-        MapsBuilder.Build(hub, root, places);
+        var icons = MapsBuilder.Build(hub, root, places);
+        TaxiBuilder.Build(missions, root, places, icons);
+        CargoBuilder.Build(missions, root, places, icons);
         BackToMenuButton.Build(UiFactory.Canvas("CityCanvas", sortingOrder: 1).transform);
     }
 
