@@ -7,20 +7,21 @@ using Platform.Window;
 
 /// <summary>
 /// One drawn frame of the city (build index 2) at 1280x720, with the on-foot camera, behind the first parked
-/// car once entered, and behind it in a full cloud of tyre smoke (the most blended pixels a car makes).
+/// car once entered, behind it in a full cloud of tyre smoke (the most blended pixels a car makes), and
+/// on foot with the living city's stand-ins (<see cref="Bench.CityCrowd"/>), within 16.7 ms.
 /// Needs a screen: run under xvfb-run with software GL.
 /// </summary>
 [MemoryDiagnoser]
 public class CityFrameBench
 {
-    public enum View { OnFoot, Driving, InSmoke }
+    public enum View { OnFoot, Driving, InSmoke, WithCrowd }
 
     private const int SettleFrames = 30;
 
     private World _world = null!;
     private WindowSession _window = null!;
 
-    [Params(View.OnFoot, View.Driving, View.InSmoke)]
+    [Params(View.OnFoot, View.Driving, View.InSmoke, View.WithCrowd)]
     public View Case;
 
     [GlobalSetup]
@@ -31,8 +32,9 @@ public class CityFrameBench
         _window = WindowSession.Open(_world, new RunOptions { Title = "CityFrameBench" });
         GameStartup.Register(_world.Scenes);
         _world.Scenes.LoadNow(GameScenes.City);
+        if (Case == View.WithCrowd) Bench.CityCrowd.Add();
         Settle();
-        if (Case != View.OnFoot)
+        if (Case is View.Driving or View.InSmoke)
         {
             var car = GameObject.Find(SavedKeys.Paykan.Text)?.GetComponentInChildren<EnterCar>()
                 ?? throw new InvalidOperationException("the city has no Paykan to drive");

@@ -5,14 +5,22 @@ using Platform.UI;
 using Platform.Window;
 
 /// <summary>
-/// A drawn frame of 50 Persian labels that did not change: after the first frame their textures are
-/// cached, so the frame should allocate nothing. Needs a screen: run under xvfb-run.
+/// A drawn frame of 50 Persian labels. When none changed their textures are reused and the frame
+/// allocates nothing; in the other cases one label gets a new text every frame, a Persian sentence or
+/// a number (a speedometer, a timer): the difference to the unchanged frame is what one changed label
+/// costs, at most 0.1 ms and no allocation. A software-GL frame varies by more than that, so one case
+/// changes all 50 labels every frame: (that frame - unchanged frame) / 50 is one change.
+/// Needs a screen: run under xvfb-run.
 /// </summary>
 [MemoryDiagnoser]
 public class LabelBench
 {
     private World _world = null!;
     private WindowSession _window = null!;
+    private Text _changing = null!;
+    private readonly List<Text> _labels = new();
+    private string[] _sentences = null!, _numbers = null!, _manyNumbers = null!;
+    private int _frame;
 
     [GlobalSetup]
     public void Setup()
@@ -24,7 +32,13 @@ public class LabelBench
         {
             var label = UiFactory.Label(canvas.transform, $"Label {i}", $"{texts[i % texts.Length]} {i}", 22f);
             label.RectOf().Place(Vector2.Zero, new Vector2(20f + i % 4 * 310f, 20f + i / 4 * 52f), new Vector2(300f, 44f));
+            _changing = label;
+            _labels.Add(label);
         }
+        // More texts than frames between texture clean-ups, made up front so only the label's own work is timed.
+        _sentences = Enumerable.Range(0, 4096).Select(i => $"{texts[i % texts.Length]} {PersianDigits(i)} سکه").ToArray();
+        _numbers = Enumerable.Range(0, 4096).Select(PersianDigits).ToArray();
+        _manyNumbers = Enumerable.Range(0, 50 * 1024).Select(PersianDigits).ToArray();
         _window = WindowSession.Open(_world, new RunOptions { Title = "LabelBench" });
         _window.Frame(1f / 60f, throttle: false);
     }
@@ -32,6 +46,30 @@ public class LabelBench
     [GlobalCleanup]
     public void Cleanup() => _window.Dispose();
 
-    [Benchmark]
+    private static string PersianDigits(int n) => string.Concat(n.ToString().Select(c => (char)('۰' + c - '0')));
+
+    [Benchmark(Baseline = true)]
     public void FrameOfUnchangedLabels() => _window.Frame(1f / 60f, throttle: false);
+
+    [Benchmark]
+    public void FrameWithChangedSentence()
+    {
+        _changing.text = _sentences[_frame++ % _sentences.Length];
+        _window.Frame(1f / 60f, throttle: false);
+    }
+
+    [Benchmark]
+    public void FrameWithFiftyChangedNumbers()
+    {
+        _frame++;
+        for (var i = 0; i < _labels.Count; i++) _labels[i].text = _manyNumbers[i * 1024 + _frame % 1024];
+        _window.Frame(1f / 60f, throttle: false);
+    }
+
+    [Benchmark]
+    public void FrameWithChangedNumber()
+    {
+        _changing.text = _numbers[_frame++ % _numbers.Length];
+        _window.Frame(1f / 60f, throttle: false);
+    }
 }

@@ -10,8 +10,9 @@ namespace Bench;
 /// <summary>
 /// One 20 ms fixed step of a city: 30 cars on four ray-cast wheels driving loops round the blocks,
 /// 2,000 static building boxes and 50 trigger volumes on the roads. The step includes the cars'
-/// controllers, the physics sub-steps and the trigger and contact callbacks. Target: at most 10 % of
-/// the 20 ms step, that is 2 ms.
+/// controllers, the physics sub-steps and the trigger and contact callbacks. Beside it the same city
+/// written straight on Jitter2 (<see cref="BareJitterCity"/>), the baseline: the engine's step should
+/// cost at most 1.3 times it (the Ratio column).
 /// </summary>
 [MemoryDiagnoser]
 public class PhysicsBench
@@ -22,6 +23,8 @@ public class PhysicsBench
     private const float BlockSize = 14f;
 
     private HeadlessRunner _run = null!;
+    private BareJitterCity _bare = null!;
+    private readonly List<VehicleController> _cars = new();
 
     /// <summary>How many cars passed through a trigger, so the work cannot be optimised away.</summary>
     public static int TriggerVisits;
@@ -73,10 +76,20 @@ public class PhysicsBench
             var car = VehicleBuilder.CreateCar($"Car{i}", corners[0], Quaternion.Identity);
             car.routeSpeed = 50f + i % 4 * 10f;
             car.DriveRoute(corners, loop: true);
+            _cars.Add(car);
         }
 
         _run.Step(150);
+
+        _bare = new BareJitterCity(Columns, Rows, Spacing, BlockSize);
+        for (var i = 0; i < 150; i++) _bare.Step();
+        var bare = _bare.CarState;
+        Console.WriteLine($"// engine cars: {_cars.Average(c => c.speed) / 3.6f:F1} m/s, lowest {_cars.Min(c => c.transform.position.Y):F2} m, {TriggerVisits} trigger visits");
+        Console.WriteLine($"// bare cars: {bare.Speed:F1} m/s, lowest {bare.Lowest - 0.55f:F2} m, {_bare.TriggerVisits} trigger visits");
     }
+
+    [Benchmark(Baseline = true)]
+    public void BareJitter2Step() => _bare.Step();
 
     [Benchmark]
     public void CityFixedStep() => _run.Step();

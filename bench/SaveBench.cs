@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game;
+using Microsoft.Data.Sqlite;
 using Platform.Storage;
 
 namespace Bench;
@@ -14,12 +15,13 @@ public class SaveBench
     private string folder = "";
     private SavedStateStore store = null!;
     private int money;
+    private SqliteConnection? lockHolder;
 
     [GlobalSetup]
     public void Setup()
     {
         folder = Path.Combine(Path.GetTempPath(), "citydrive-save-bench-" + Guid.NewGuid().ToString("N"));
-        store = SavedStateStore.Open(folder);
+        store = SavedStateStore.Open(folder, _ => { });
         for (var i = 0; i < 500; i++)
             store.SetInt($"PurchaseHoods car{i}", 1);
         store.SetInt(SavedKeys.Money.Text, money);
@@ -29,6 +31,7 @@ public class SaveBench
     [GlobalCleanup]
     public void Cleanup()
     {
+        lockHolder?.Dispose();
         store.Dispose();
         Directory.Delete(folder, recursive: true);
     }
@@ -42,6 +45,29 @@ public class SaveBench
 
     [Benchmark]
     public void SaveWithNothingChanged() => store.Save();
+
+    /// <summary>
+    /// A frame's save while another program holds the store's write lock: it must fail at once and
+    /// keep the change for later, never wait. The retry delay is zero so every call really tries.
+    /// </summary>
+    [Benchmark]
+    public void SaveWhileAnotherProgramHoldsTheLock()
+    {
+        store.SetInt("Money", ++money);
+        store.Save();
+    }
+
+    [GlobalSetup(Target = nameof(SaveWhileAnotherProgramHoldsTheLock))]
+    public void HoldTheLock()
+    {
+        Setup();
+        store.RetryDelay = TimeSpan.Zero;
+        lockHolder = new SqliteConnection($"Data Source={Path.Combine(folder, SavedStateStore.FileName)};Pooling=False");
+        lockHolder.Open();
+        using var begin = lockHolder.CreateCommand();
+        begin.CommandText = "BEGIN IMMEDIATE;";
+        begin.ExecuteNonQuery();
+    }
 
     [Benchmark]
     public void HubFrameWithUnchangedMoney()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform;
 
 namespace App;
 
@@ -15,6 +16,9 @@ public sealed record AppOptions
     public string? InputScript { get; init; }
     public string? Screenshot { get; init; }
     public int ScreenshotScale { get; init; } = 1;
+    public string? Ads { get; init; }
+    public float? AdDelay { get; init; }
+    public float FuelScale { get; init; } = 1f;
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -23,18 +27,23 @@ public sealed record AppOptions
           --frames <n>             stop after n frames (default: run until the window closes; 600 when headless)
           --fixed-dt <seconds>     advance every frame by this much time instead of the real frame time
           --headless               no window and no audio; logic, physics and UI state still run
-          --state-dir <folder>     where the saved state lives (else CITYDRIVE_STATE_DIR, else the user's data folder)
+          --state-dir <folder>     where the saved state lives (else CITYDRIVE_STATE_DIR, else ~/.local/share/citydrive)
           --log <file>             also write the development log to this file
           --seed <n>               seed for every random source (default 0)
           --input <script>         play an input script (see README)
           --screenshot <file.png>  save the last frame as a PNG
           --screenshot-scale <n>   size multiplier of the screenshot (1 to 4, default 1)
+          --ads <mode>             how the house ads answer: fill, no-fill, request-error, show-error or off
+                                   (default: the build settings file)
+          --ads-delay <seconds>    how long an ad request takes to answer, 0 to 60
+          --fuel-scale <factor>    cars burn fuel this many times faster, 0 to 1000 (scripts that empty a tank)
           --help                   show this text
         """;
 
     public static AppOptions Parse(IReadOnlyList<string> args)
     {
         var o = new AppOptions();
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -42,8 +51,13 @@ public sealed record AppOptions
             {
                 if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
                     throw new FormatException($"option {arg} needs a value");
-                return args[++i];
+                var value = args[++i];
+                if (string.IsNullOrWhiteSpace(value))
+                    throw new FormatException($"option {arg} needs a value, got an empty one");
+                return value;
             }
+            if (!given.Add(arg == "-h" ? "--help" : arg))
+                throw new FormatException($"option {arg} is given twice");
             o = arg switch
             {
                 "--scene" => o with { Scene = Value() },
@@ -56,10 +70,16 @@ public sealed record AppOptions
                 "--input" => o with { InputScript = Value() },
                 "--screenshot" => o with { Screenshot = Value() },
                 "--screenshot-scale" => o with { ScreenshotScale = ParseInt(arg, Value(), 1, 4) },
+                "--ads" => o with { Ads = ParseAds(Value()) },
+                "--ads-delay" => o with { AdDelay = ParseFrom0(arg, Value(), 60f, "seconds") },
+                "--fuel-scale" => o with { FuelScale = ParseFrom0(arg, Value(), 1000f, "a factor") },
                 "--help" or "-h" => o with { Help = true },
-                _ => throw new FormatException($"unknown option '{arg}' (try --help)"),
+                _ => throw new FormatException($"unknown option '{Printable.Of(arg)}' (try --help)"),
             };
         }
+        // A screenshot is of the last frame, so a run in the window needs to know which one that is.
+        if (o.Screenshot is not null && !o.Headless && o.Frames == 0)
+            throw new FormatException("option --screenshot needs --frames (the screenshot is taken of the last frame)");
         if (o.Headless && o.Frames == 0) o = o with { Frames = 600 };
         return o;
     }
@@ -67,14 +87,27 @@ public sealed record AppOptions
     private static int ParseInt(string option, string value, int min, int max)
     {
         if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) || n < min || n > max)
-            throw new FormatException($"option {option} expects a whole number from {min} to {max}, got '{value}'");
+            throw new FormatException($"option {option} expects a whole number from {min} to {max}, got '{Printable.Of(value)}'");
         return n;
+    }
+
+    private static string ParseAds(string value) =>
+        value == "off" || Game.BuildSettings.ParseFill(value) is not null
+            ? value
+            : throw new FormatException($"option --ads expects fill, no-fill, request-error, show-error or off, got '{Printable.Of(value)}'");
+
+    /// <summary>A number from 0 to the most; the message names what it stands for ("seconds", "a factor").</summary>
+    private static float ParseFrom0(string option, string value, float most, string what)
+    {
+        if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) || !(f >= 0f) || f > most)
+            throw new FormatException($"option {option} expects {what} from 0 to {most.ToString(CultureInfo.InvariantCulture)}, got '{Printable.Of(value)}'");
+        return f;
     }
 
     private static float ParseSeconds(string option, string value)
     {
         if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !(s > 0f) || s > 1f)
-            throw new FormatException($"option {option} expects seconds above 0 and at most 1, got '{value}'");
+            throw new FormatException($"option {option} expects seconds above 0 and at most 1, got '{Printable.Of(value)}'");
         return s;
     }
 }

@@ -1,4 +1,5 @@
 using Platform;
+using Platform.Ads;
 using Platform.Automation;
 using Platform.Storage;
 using Platform.Window;
@@ -8,21 +9,34 @@ namespace App;
 /// <summary>Sets up a world from the options and runs it, headless or in the window.</summary>
 public static class GameHost
 {
+    /// <summary>Runs the game; returns its exit status after telling each failure in one line on standard error.</summary>
+    /// <exception cref="FormatException">An option names something that does not exist or may not be used.</exception>
+    /// <exception cref="StartupException">Something outside the game keeps it from starting.</exception>
     public static int Run(AppOptions o)
     {
+        var stateFolder = ResolveStateFolder(o.StateDir);
+        if (o.LogFile is not null && SavedStateStore.IsStoreFile(stateFolder, o.LogFile))
+            throw new FormatException($"option --log names a file of the saved state ({o.LogFile}); writing the log there would destroy it");
+        var script = o.InputScript is null ? null : InputScript.Load(o.InputScript);
+
         var runner = new HeadlessRunner(o.Seed, o.FixedFrameTime ?? 1f / 60f);
         var world = runner.World;
         if (o.LogFile is not null) OpenLog(world, o.LogFile);
-        OpenSavedState(world, o.StateDir);
-        if (o.InputScript is not null) runner.Input.UseScript(Platform.Automation.InputScript.Load(o.InputScript));
+        OpenSavedState(world, stateFolder);
+        if (script is not null) runner.Input.UseScript(script);
         Game.GameStartup.Register(world.Scenes);
         Samples.SampleScenes.Register(world.Scenes);
+        ApplyAdOptions(o);
+        Platform.Vehicles.VehicleRegistry.fuelConsumptionScale = o.FuelScale;
+        if (!o.Headless) LinkOpener.Use(LinkOpener.SystemOpener);
         world.Scenes.LoadNow(ResolveScene(world.Scenes, o.Scene));
 
+        string? runFailure = null;
         try
         {
             WindowHost.Run(world, new RunOptions
             {
+                Title = Product.WindowTitle,
                 Frames = o.Frames,
                 // Headless runs are deterministic: every frame counts as the same time.
                 FixedFrameTime = o.FixedFrameTime ?? (o.Headless ? runner.FrameTime : null),
@@ -36,25 +50,52 @@ public static class GameHost
                 },
             });
         }
+        catch (NoDisplayException e)
+        {
+            runFailure = $"{e.Message}; run with --headless, or under a virtual screen: xvfb-run -a citydrive ...";
+        }
+        catch (IOException e)
+        {
+            runFailure = e.Message;
+        }
         finally
         {
-            SavedState.Save();
+            var saveFailure = SavedState.SaveBeforeExit();
             SavedState.Close();
             world.Log.Close();
+            if (saveFailure is not null) runFailure = runFailure is null ? saveFailure : $"{runFailure}; and {saveFailure}";
         }
-        return 0;
+        if (runFailure is null) return 0;
+        Console.Error.WriteLine($"citydrive: {runFailure}");
+        return 1;
     }
 
-    private static void OpenSavedState(World world, string? folder)
+    /// <summary>The command line overrides the build settings' ad answer mode and delay.</summary>
+    private static void ApplyAdOptions(AppOptions o)
     {
-        try { SavedState.Open(StoreLocation.Resolve(folder), world.Log.Write); }
-        catch (Exception e) when (e is IOException or ArgumentException) { throw new StartupException(e.Message); }
+        var ads = AdService.settings;
+        if (o.Ads == "off") ads = ads with { Enabled = false };
+        else if (o.Ads is not null) ads = ads with { Fill = Game.BuildSettings.ParseFill(o.Ads)!.Value };
+        if (o.AdDelay is { } delay) ads = ads with { ResponseDelay = delay };
+        AdService.settings = ads;
+    }
+
+    private static string ResolveStateFolder(string? commandLineDir)
+    {
+        try { return StoreLocation.Resolve(commandLineDir, Product.StateFolderVariable, Product.DataFolderName); }
+        catch (IOException e) { throw new StartupException($"{e.Message} Give one with --state-dir."); }
+    }
+
+    private static void OpenSavedState(World world, string folder)
+    {
+        try { SavedState.Open(folder, world.Log.Write); }
+        catch (IOException e) { throw new StartupException(e.Message); }
     }
 
     private static void OpenLog(World world, string path)
     {
         try { world.Log.WriteToFile(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DirectoryNotFoundException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new StartupException($"cannot write the log file '{path}': {e.Message}");
         }
@@ -63,7 +104,7 @@ public static class GameHost
     private static int ResolveScene(SceneDirector scenes, string scene)
     {
         if (int.TryParse(scene, out var index))
-            return scenes.Exists(index) ? index : throw new StartupException($"no scene with build index {index}");
-        return scenes.Exists(scene) ? scenes.IndexOf(scene) : throw new StartupException($"no scene named '{scene}'");
+            return scenes.Exists(index) ? index : throw new FormatException($"option --scene: no scene with build index {index}");
+        return scenes.Exists(scene) ? scenes.IndexOf(scene) : throw new FormatException($"option --scene: no scene named '{Printable.Of(scene)}'");
     }
 }

@@ -12,6 +12,7 @@ try
 }
 catch (FormatException e)
 {
+    // A bad option or value, or an input script with an error.
     Console.Error.WriteLine($"citydrive: {e.Message}");
     return 2;
 }

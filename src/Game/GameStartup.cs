@@ -3,7 +3,7 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// The game's one start-up entry point: registers its tags and sounds, sets its UI look, and registers
+/// The game's one start-up entry point: registers its tags and sounds, sets its UI look and its house ads, and registers
 /// every scene with its build index or name. The executable, the tests and the benchmarks all start the
 /// game through it.
 /// </summary>
@@ -15,6 +15,7 @@ public static class GameStartup
         GameSounds.Register();
         JobSounds.Register();
         GameTheme.Apply();
+        HouseAds.Register();
         GameScenes.Register(scenes);
     }
 }

@@ -30,6 +30,7 @@ RewrittenMeshScene.Register(world.Scenes);
 world.Scenes.LoadNow(world.Scenes.IndexOf(scene));
 var ran = WindowHost.Run(world, new RunOptions
 {
+    Title = "WindowCheck",
     Frames = frames,
     FixedFrameTime = 1f / 60f,
     Headless = headless,

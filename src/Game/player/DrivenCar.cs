@@ -5,18 +5,21 @@ namespace Game;
 
 /// <summary>
 /// On the city's driving screen: while it is shown, the car the player got into (the registry's active
-/// player vehicle) runs its engine and answers the controls; hiding the screen takes the controls back.
+/// player vehicle) answers the controls and its engine is switched on, unless the fuel panel, shown just
+/// before, gave it an empty tank (then the panel keeps the controls away until a refill); hiding the
+/// screen takes the controls back.
 /// </summary>
 public sealed class DrivenCar : Behaviour
 {
+    public EngineSwitch engine = null!;
     private VehicleController? _car;
 
     protected override void OnEnable()
     {
         _car = VehicleRegistry.activePlayerVehicle;
         if (_car is null) return;
-        _car.StartEngine();
-        _car.canControl = true;
+        engine.On();
+        _car.canControl = _car.engineRunning;
     }
 
     protected override void OnDisable()

@@ -21,6 +21,8 @@ public static class CityScene
     {
         var (hub, root) = PlayerHub(PlayerStart, UpTheStreet);
         var missions = MissionsBuilder.Build(hub, root);
+        AdPlacementsBuilder.Banner(hub, root);
+        ScreenshotKeyBuilder.Build();
         SceneProps.DaySky();
         yield return 0.2f;
 

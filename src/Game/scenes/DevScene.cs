@@ -16,6 +16,7 @@ public static class DevScene
     public static void Build(Scene scene)
     {
         SceneProps.DaySky();
+        FrameRateBuilder.Build(always: true);
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 60f), new Color(0.36f, 0.52f, 0.3f)).layer = Layers.Ground;
         for (var i = 0; i < BoxColors.Length; i++)
             SceneProps.Box($"Box{i}", new Vector3((i - 1) * 2.5f, 0.5f, 0f), Vector3.One, BoxColors[i]);

@@ -20,7 +20,9 @@ public static class MainMenuScene
 
     public static IEnumerable<float> Build(Scene scene)
     {
-        var hub = HubBuilder.Build(SceneRoot.Create("CoinCanvas"));
+        var root = SceneRoot.Create("CoinCanvas");
+        var hub = HubBuilder.Build(root);
+        AdPlacementsBuilder.Banner(hub, root);
         SceneProps.DaySky();
         CityBlocks.Build();
         var car = MenuCar();
@@ -41,6 +43,12 @@ public static class MainMenuScene
         var menuCanvas = UiFactory.Canvas("MenuCanvas", sortingOrder: 2);
         var loading = menuCanvas.gameObject.AddComponent<freegameplay>();
         var levels = LevelPanel(menuCanvas.transform, firstMenu, loading);
+        var screens = UiFactory.Canvas("MenuScreens", MenuScreen.CanvasOrder).transform;
+        FreeCoinsBuilder.Build(screens, menuCanvas.transform, row: 0);
+        ContactBuilder.Build(screens, menuCanvas.transform, row: 1);
+        ClockBuilder.Build(menuCanvas.transform, row: 2);
+        FrameRateBuilder.Build();
+        ScreenshotKeyBuilder.Build();
         loading.slider = LoadingScreen.Build(menuCanvas.transform, "LoadingPanel", maxValue: 100f, active: false);
         loading.menu = loading.slider.transform.parent!.gameObject;
         yield return 0.6f;
@@ -88,7 +96,9 @@ public static class MainMenuScene
         panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 600f));
         var row = 0;
         PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(FirstMenu.StartGame));
-        PanelButton(panel, "CityButton", "شهر", Key.C, row++).onClick.Bind(loading, nameof(freegameplay.loadingScene), GameScenes.City);
+        var city = PanelButton(panel, "CityButton", "شهر", Key.C, row++);
+        city.onClick.Bind(loading, nameof(freegameplay.loadingScene), GameScenes.City);
+        AdPlacementsBuilder.InterstitialOn(city);
         LevelTabs(panel.transform, row);
         PanelButton(panel, "QuitButton", "خروج", Key.Q, 5).onClick.Bind(firstMenu, nameof(FirstMenu.Quit));
         return panel.gameObject;

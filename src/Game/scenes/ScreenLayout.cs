@@ -15,6 +15,8 @@ public static class ScreenLayout
     /// <summary>From one row of the right-hand column to the next.</summary>
     public const float RowStep = 88f;
     public const float ReadoutHeight = 64f;
+    /// <summary>The top of what sits under the top row and the ad banner's strip.</summary>
+    public const float BelowBanner = 100f;
     /// <summary>Inside a read-out: the gap at its ends and the height of its caption and value.</summary>
     public const float ReadoutInset = 16f;
     public const float ReadoutLine = 48f;
@@ -24,6 +26,13 @@ public static class ScreenLayout
     public static T InRightColumn<T>(this T widget, int row) where T : Component
     {
         widget.RectOf().Place(new Vector2(1f, 0f), new Vector2(-Margin, Margin + row * RowStep), new Vector2(ColumnWidth, UiTheme.TouchSize));
+        return widget;
+    }
+
+    /// <summary>Puts a widget in the given row of the menu's left-hand column, under the coins and the banner's strip.</summary>
+    public static T InLeftColumn<T>(this T widget, int row) where T : Component
+    {
+        widget.RectOf().Place(Vector2.Zero, new Vector2(Margin, BelowBanner + 12f + row * RowStep), new Vector2(260f, UiTheme.TouchSize));
         return widget;
     }
 

@@ -83,6 +83,12 @@ public static class SavedKeys
     /// <summary>A part catalogue's entry bought (1) for this car; entry 0 of every catalogue is free and has no key.</summary>
     public static IntKey PartPurchase(string prefix, string vehicleName, string itemName) => new(prefix + vehicleName + itemName);
 
+    /// <summary>A free-coin entry's reward was taken (1); the entry's id, which for a channel entry is also its link.</summary>
+    public static IntKey FreeCoinTaken(string entryId) => new(entryId);
+
+    /// <summary>The rate reward was taken (1); the name of the rate-reward button's object.</summary>
+    public static IntKey RateRewardTaken(string objectName) => new(objectName);
+
     /// <summary>Numbers in keys are plain decimal digits whatever the machine's culture.</summary>
     private static string Decimal(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

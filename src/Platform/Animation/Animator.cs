@@ -9,6 +9,7 @@ namespace Platform.Animation;
 /// </summary>
 public sealed class Animator : Behaviour
 {
+    /// <summary>The states, parameters and transitions this animator plays.</summary>
     public AnimatorController? controller;
 
     /// <summary>Runs on real time instead of game time (menus during slow motion).</summary>
@@ -19,19 +20,23 @@ public sealed class Animator : Behaviour
     [NonCloned] private float _time;
     [NonCloned] private bool _started;
 
+    /// <summary>Name of the state being played; empty before the first state starts.</summary>
     public string currentState => _state?.Name ?? "";
 
     /// <summary>Time into the current state's clip as a share of its length (past 1 for finished or looped clips).</summary>
     public float normalizedTime => _state?.Clip is { length: > 0f } clip ? _time / clip.length : 1f;
 
+    /// <summary>Whether the state being played has the given name.</summary>
     public bool IsInState(string stateName) => _state?.Name == stateName;
 
+    /// <summary>Sets a bool parameter; transitions on it are taken on the next update.</summary>
     public void SetBool(string parameter, bool value)
     {
         EnsureStarted();
         _values[parameter] = value;
     }
 
+    /// <summary>The value of a bool parameter; false for a parameter the controller does not have.</summary>
     public bool GetBool(string parameter)
     {
         EnsureStarted();
@@ -53,6 +58,7 @@ public sealed class Animator : Behaviour
         Apply();
     }
 
+    /// <summary>Takes the first transition whose parameter matches, then advances the clip and applies its curves.</summary>
     protected override void Update()
     {
         EnsureStarted();

@@ -9,11 +9,13 @@ public sealed record AnimatorTransition(string? From, string To, string Paramete
 /// <summary>States, bool parameters and the transitions between them; shared by every animator that uses it.</summary>
 public sealed class AnimatorController
 {
+    /// <summary>Name of the controller.</summary>
     public string name;
     internal readonly List<AnimatorState> States = new();
     internal readonly List<AnimatorTransition> Transitions = new();
     internal readonly Dictionary<string, bool> Parameters = new(StringComparer.Ordinal);
 
+    /// <summary>A controller without states or parameters.</summary>
     public AnimatorController(string name = "Controller") => this.name = name;
 
     /// <summary>The state animators start in: the first one added.</summary>
@@ -22,18 +24,24 @@ public sealed class AnimatorController
     /// <summary>Animators start at the end of the default state's clip (a panel that starts hidden, at rest).</summary>
     public bool startAtEndOfDefault;
 
+    /// <summary>Adds a state playing a clip at a speed; the first state added is the default.</summary>
+    /// <returns>This controller, for chaining.</returns>
     public AnimatorController State(string stateName, AnimationClip? clip, float speed = 1f)
     {
         States.Add(new AnimatorState(stateName, clip, speed));
         return this;
     }
 
+    /// <summary>Adds a bool parameter with its starting value.</summary>
+    /// <returns>This controller, for chaining.</returns>
     public AnimatorController Bool(string parameter, bool initial = false)
     {
         Parameters[parameter] = initial;
         return this;
     }
 
+    /// <summary>Adds a transition to a state when a parameter takes a value; from any state when <paramref name="from"/> is null. The parameter is added if missing.</summary>
+    /// <returns>This controller, for chaining.</returns>
     public AnimatorController Transition(string? from, string to, string parameter, bool when)
     {
         if (!Parameters.ContainsKey(parameter)) Parameters[parameter] = false;
@@ -41,6 +49,7 @@ public sealed class AnimatorController
         return this;
     }
 
+    /// <summary>The state with the given name, or null.</summary>
     public AnimatorState? Find(string stateName) => States.Find(s => s.Name == stateName);
 
     /// <summary>

@@ -6,6 +6,7 @@ namespace Platform.Audio;
 /// </summary>
 public sealed class AudioMixer
 {
+    /// <summary>Name of the parameter for the loudness of everything, in decibels.</summary>
     public const string MasterVolume = "MasterVolume";
 
     private readonly Dictionary<string, float> _values = new(StringComparer.Ordinal) { [MasterVolume] = 0f };
@@ -13,6 +14,7 @@ public sealed class AudioMixer
     /// <summary>The current world's mixer; a new world's starts at full volume.</summary>
     public static AudioMixer Main => World.Current.Audio.Mixer;
 
+    /// <summary>Name of the mixer.</summary>
     public string name = "Master";
 
     /// <summary>Sets an exposed parameter; false for a name the mixer does not expose.</summary>
@@ -23,6 +25,7 @@ public sealed class AudioMixer
         return true;
     }
 
+    /// <summary>Reads an exposed parameter in decibels; false for a name the mixer does not expose.</summary>
     public bool GetFloat(string parameter, out float value) => _values.TryGetValue(parameter, out value);
 
     /// <summary>The master gain as a factor: 10^(dB/20), 0 at -80 dB.</summary>

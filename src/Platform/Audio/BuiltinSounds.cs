@@ -8,6 +8,7 @@ public static class BuiltinSounds
     /// <summary>The rpm the engine loop was made at; pitch 1 plays it at this speed.</summary>
     public const float EngineLoopRpm = 1650f;
 
+    /// <summary>Number of hit knocks made by <see cref="Hit"/>.</summary>
     public const int HitVariants = 3;
 
     /// <summary>One second of a four-cylinder drone that loops without a seam (whole cycles only).</summary>

@@ -3,12 +3,16 @@ namespace Platform.Audio;
 /// <summary>Plays the engine loop on the object's audio source with its pitch following the engine's rpm.</summary>
 public sealed class EngineAudio : Behaviour
 {
+    /// <summary>Engine speed in revolutions per minute; sets the pitch of the loop.</summary>
     public float rpm = 800f;
+    /// <summary>Lowest pitch the loop plays at.</summary>
     public float minimumPitch = 0.45f;
+    /// <summary>Highest pitch the loop plays at.</summary>
     public float maximumPitch = 3f;
 
     [NonCloned] private AudioSource? _source;
 
+    /// <summary>Finds or adds the audio source, gives it the engine loop and starts it.</summary>
     protected override void OnEnable()
     {
         _source = GetComponent<AudioSource>() ?? gameObject.AddComponent<AudioSource>();
@@ -18,6 +22,7 @@ public sealed class EngineAudio : Behaviour
         if (!_source.isPlaying) _source.Play();
     }
 
+    /// <summary>Sets the pitch from the rpm.</summary>
     protected override void Update() => Apply();
 
     private void Apply()

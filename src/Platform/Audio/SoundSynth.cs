@@ -3,6 +3,7 @@ namespace Platform.Audio;
 /// <summary>Building blocks for sounds made in code: sample buffers at one rate, oscillators, noise and envelopes.</summary>
 public static class SoundSynth
 {
+    /// <summary>Sample rate of every sound made here, in samples per second.</summary>
     public const int Rate = 22050;
 
     /// <summary>A silent buffer of the given length, to be filled sample by sample.</summary>
@@ -11,6 +12,7 @@ public static class SoundSynth
     /// <summary>Seconds from the start of a buffer to its sample <paramref name="i"/>.</summary>
     public static float TimeAt(int i) => i / (float)Rate;
 
+    /// <summary>A clip of samples made at <see cref="Rate"/>.</summary>
     public static AudioClip Clip(string name, float[] samples) => new(name, samples, Rate);
 
     /// <summary>A sine wave after the given number of cycles.</summary>

@@ -3,16 +3,23 @@ namespace Platform.Automation;
 /// <summary>Runs a fresh world frame by frame at a fixed frame time, with scripted input; no window.</summary>
 public sealed class HeadlessRunner
 {
+    /// <summary>The world being run.</summary>
     public World World { get; }
+    /// <summary>The scripted input of the world.</summary>
     public InputDriver Input => World.Driver;
+    /// <summary>Game seconds each frame lasts.</summary>
     public float FrameTime { get; set; }
 
+    /// <summary>A runner over a fresh world.</summary>
+    /// <param name="seed">Seed of the world's random numbers.</param>
+    /// <param name="frameTime">Seconds each frame lasts.</param>
     public HeadlessRunner(int seed = 0, float frameTime = 1f / 60f)
     {
         World = World.Create(seed);
         FrameTime = frameTime;
     }
 
+    /// <summary>Runs frames, applying the scripted input before each.</summary>
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -17,6 +17,7 @@ public sealed class InputDriver : IEngineSystem
 
     internal InputDriver(World world) => _world = world;
 
+    /// <summary>Plays an input script from its start; its actions are applied at their frames.</summary>
     public void UseScript(InputScript script)
     {
         _script = script;
@@ -32,12 +33,14 @@ public sealed class InputDriver : IEngineSystem
     /// <summary>Scripted stick and trigger values; 0 leaves the axis to the real pad.</summary>
     private readonly float[] _padAxes = new float[Enum.GetValues<PadAxis>().Length];
 
+    /// <summary>Holds a key down until released.</summary>
     public void Hold(Key key)
     {
         _held.Add(key);
         _world.Input.SetKey(key, true);
     }
 
+    /// <summary>Lets go of a held key.</summary>
     public void Release(Key key)
     {
         _held.Remove(key);
@@ -51,26 +54,32 @@ public sealed class InputDriver : IEngineSystem
         _releaseNextFrame.Add(key);
     }
 
+    /// <summary>Clicks the active button with the given name in the next frame's input phase; logs when there is none.</summary>
     public void Click(string buttonName) => _pendingEvents.Enqueue(new ClickButton(_world.Clock.frameCount, 0, buttonName));
+    /// <summary>Presses and releases the active object with the given name in the next frame's input phase; logs when there is none.</summary>
     public void Touch(string objectName) => _pendingEvents.Enqueue(new TouchObject(_world.Clock.frameCount, 0, objectName));
+    /// <summary>Moves the pointer to a screen position in pixels and keeps it there.</summary>
     public void MovePointer(Vector2 position)
     {
         _pointer = position;
         _world.Input.SetPointer(position);
     }
 
+    /// <summary>Holds the main pointer button down or lets it go.</summary>
     public void PointerButton(bool down)
     {
         _pointerDown = down;
         _world.Input.SetMouseButton(0, down);
     }
 
+    /// <summary>Holds a gamepad button down or lets it go.</summary>
     public void SetPadButton(PadButton button, bool down)
     {
         _padHeld[(int)button] = down;
         _world.Input.SetPadButton(button, down);
     }
 
+    /// <summary>Holds a gamepad stick or trigger at a value from -1 to 1; 0 leaves it to the real pad.</summary>
     public void SetPadAxis(PadAxis axis, float value)
     {
         _padAxes[(int)axis] = value;
@@ -107,6 +116,7 @@ public sealed class InputDriver : IEngineSystem
             if (_padAxes[a] != 0f) input.SetPadAxis((PadAxis)a, _padAxes[a]);
     }
 
+    /// <summary>Whether every action of the script has been applied (true without a script).</summary>
     public bool ScriptFinished => _script is null || _scriptIndex >= _script.Actions.Count;
 
     private void Apply(ScriptAction action)

@@ -10,6 +10,11 @@ namespace Platform.Character;
 /// </summary>
 public static class CharacterBuilder
 {
+    /// <summary>Builds an on-foot character standing at the given point.</summary>
+    /// <param name="name">Name of the root object.</param>
+    /// <param name="feet">World position of the character's feet.</param>
+    /// <param name="parent">Transform to put the root under; null for the scene root.</param>
+    /// <returns>The character component on the "Model" child.</returns>
     public static ThirdPersonCharacter CreateCharacter(string name, Vector3 feet, Transform? parent = null)
     {
         var root = new GameObject(name, parent) { layer = Layers.Character };

@@ -13,17 +13,23 @@ namespace Platform.Character;
 /// </summary>
 public sealed class FollowCamera : Behaviour
 {
+    /// <summary>The transform orbited; usually the character's root.</summary>
     public Transform? target;
+    /// <summary>Metres from the pivot to the camera, before walls pull it in.</summary>
     public float distance = 4f;
 
     /// <summary>Height of the point looked at above the target's origin.</summary>
     public float pivotHeight = 1.6f;
+    /// <summary>Lowest pitch in degrees (negative looks up from below).</summary>
     public float minPitch = -30f;
+    /// <summary>Highest pitch in degrees, looking down on the target.</summary>
     public float maxPitch = 70f;
+    /// <summary>How fast the camera closes on where it should be, per second.</summary>
     public float positionDamping = 12f;
 
     /// <summary>Degrees of turn per pixel of mouse drag, and per second at full stick.</summary>
     public float mouseSensitivity = 0.25f;
+    /// <summary>Degrees of turn per second at full right stick.</summary>
     public float stickSpeed = 140f;
 
     [NonCloned] private float _yaw;
@@ -33,6 +39,7 @@ public sealed class FollowCamera : Behaviour
     /// <summary>Turns the view by degrees of yaw (right) and pitch (down) before the next frame.</summary>
     public void Look(Vector2 degrees) => _look += degrees;
 
+    /// <summary>Takes the yaw and pitch from where the camera is now, so it carries on from there.</summary>
     protected override void OnEnable()
     {
         if (target is null) return;
@@ -43,6 +50,7 @@ public sealed class FollowCamera : Behaviour
         _pitch = Math.Clamp(MathF.Asin(Math.Clamp(back.Y / back.Length(), -1f, 1f)) * 180f / MathF.PI, minPitch, maxPitch);
     }
 
+    /// <summary>Turns the view by the mouse, stick and queued looks, and moves the camera onto its orbit in front of walls.</summary>
     protected override void LateUpdate()
     {
         if (target == null) return;

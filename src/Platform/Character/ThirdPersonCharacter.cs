@@ -17,29 +17,40 @@ namespace Platform.Character;
 /// </summary>
 public sealed class ThirdPersonCharacter : Behaviour
 {
+    /// <summary>Walking speed in m/s.</summary>
     public float walkSpeed = 2.2f;
+    /// <summary>Running speed in m/s.</summary>
     public float runSpeed = 5.5f;
+    /// <summary>Change of horizontal speed on the ground, in m/s per second.</summary>
     public float acceleration = 20f;
+    /// <summary>Change of horizontal speed in the air, in m/s per second.</summary>
     public float airAcceleration = 3f;
+    /// <summary>How fast the character turns to face where it goes, per second.</summary>
     public float turnSpeed = 10f;
+    /// <summary>Highest kerb or stair in metres the character steps up.</summary>
     public float stepHeight = 0.3f;
+    /// <summary>Steepest slope in degrees the character stands and walks on.</summary>
     public float slopeLimit = 45f;
 
     /// <summary>How far below the feet the ground still holds the character down rather than letting it fall.</summary>
     public float groundSnap = 0.3f;
 
+    /// <summary>The camera whose view movement follows; null moves along the world axes.</summary>
     public Transform? cameraTransform;
 
     [NonCloned] private Rigidbody? _body;
     [NonCloned] private CapsuleCollider? _capsule;
 
+    /// <summary>Whether the character stood on ground in the last physics step.</summary>
     public bool isGrounded { get; private set; }
 
     /// <summary>Horizontal speed in m/s, for the walk animation.</summary>
     public float speed { get; private set; }
 
+    /// <summary>The character's body, found on this object or a parent when enabled.</summary>
     public Rigidbody? body => _body;
 
+    /// <summary>Turns the capsule on and the body dynamic, standing the character where its transform is.</summary>
     protected override void OnEnable()
     {
         _body = GetComponentInParent<Rigidbody>();
@@ -51,6 +62,7 @@ public sealed class ThirdPersonCharacter : Behaviour
         _body.velocity = Vector3.Zero;
     }
 
+    /// <summary>Turns the capsule off and the body kinematic, so the character rides along with its parent.</summary>
     protected override void OnDisable()
     {
         if (_body == null) return;
@@ -60,6 +72,7 @@ public sealed class ThirdPersonCharacter : Behaviour
         speed = 0f;
     }
 
+    /// <summary>Moves the body towards the wanted walking velocity, holds it on the ground and turns it to face where it goes.</summary>
     protected override void FixedUpdate()
     {
         if (_body == null) return;

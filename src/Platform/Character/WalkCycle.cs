@@ -12,6 +12,7 @@ public sealed class WalkCycle : Behaviour
 {
     /// <summary>Left then right.</summary>
     public Transform[] legs = Array.Empty<Transform>();
+    /// <summary>Left then right.</summary>
     public Transform[] arms = Array.Empty<Transform>();
 
     /// <summary>Metres covered by one full cycle (two steps).</summary>
@@ -19,6 +20,7 @@ public sealed class WalkCycle : Behaviour
 
     /// <summary>Largest swing in degrees, reached at running speed; arms swing a share of it.</summary>
     public float maxSwing = 38f;
+    /// <summary>Share of the legs' swing the arms swing.</summary>
     public float armShare = 0.7f;
 
     /// <summary>How fast the swing settles when the walker stops, per second.</summary>
@@ -28,8 +30,10 @@ public sealed class WalkCycle : Behaviour
     [NonCloned] private float _phase;
     [NonCloned] private float _swing;
 
+    /// <summary>Finds the walker above this object.</summary>
     protected override void Awake() => _walker = GetComponentInParent<ThirdPersonCharacter>();
 
+    /// <summary>Advances the stride with the walker's speed and swings the limbs.</summary>
     protected override void Update()
     {
         if (_walker == null) return;

@@ -5,22 +5,35 @@ namespace Platform;
 /// <summary>Red, green, blue, alpha, each from 0 to 1.</summary>
 public record struct Color(float r, float g, float b, float a = 1f)
 {
+    /// <summary>Opaque white.</summary>
     public static readonly Color white = new(1, 1, 1);
+    /// <summary>Opaque black.</summary>
     public static readonly Color black = new(0, 0, 0);
+    /// <summary>Opaque red.</summary>
     public static readonly Color red = new(1, 0, 0);
+    /// <summary>Opaque green.</summary>
     public static readonly Color green = new(0, 1, 0);
+    /// <summary>Opaque blue.</summary>
     public static readonly Color blue = new(0, 0, 1);
+    /// <summary>Opaque yellow.</summary>
     public static readonly Color yellow = new(1, 0.92156863f, 0.015686275f);
+    /// <summary>Opaque middle grey.</summary>
     public static readonly Color grey = new(0.5f, 0.5f, 0.5f);
+    /// <summary>Fully transparent black.</summary>
     public static readonly Color clear = new(0, 0, 0, 0);
 
+    /// <summary>The channels as (r, g, b, a).</summary>
     public Vector4 ToVector4() => new(r, g, b, a);
 
+    /// <summary>Multiplies channel by channel, alpha included.</summary>
     public static Color operator *(Color x, Color y) => new(x.r * y.r, x.g * y.g, x.b * y.b, x.a * y.a);
+    /// <summary>Multiplies every channel by a factor, alpha included.</summary>
     public static Color operator *(Color x, float k) => new(x.r * k, x.g * k, x.b * k, x.a * k);
 
+    /// <summary>The same colour with another alpha.</summary>
     public Color WithAlpha(float alpha) => this with { a = alpha };
 
+    /// <summary>Blends from one colour to another, <paramref name="t"/> clamped to 0 to 1.</summary>
     public static Color Lerp(Color x, Color y, float t)
     {
         t = Math.Clamp(t, 0f, 1f);

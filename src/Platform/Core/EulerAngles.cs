@@ -8,9 +8,11 @@ public static class EulerAngles
     private const float ToRad = MathF.PI / 180f;
     private const float ToDeg = 180f / MathF.PI;
 
+    /// <summary>The rotation of Euler degrees: roll about Z, then pitch about X, then yaw about Y.</summary>
     public static Quaternion ToQuaternion(Vector3 degrees) =>
         Quaternion.CreateFromYawPitchRoll(degrees.Y * ToRad, degrees.X * ToRad, degrees.Z * ToRad);
 
+    /// <summary>Euler degrees of a rotation, each in [0, 360); straight up or down puts the roll into the yaw.</summary>
     public static Vector3 FromQuaternion(Quaternion q)
     {
         q = Quaternion.Normalize(q);

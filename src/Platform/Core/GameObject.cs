@@ -7,16 +7,21 @@ public sealed class GameObject : EngineObject
     private string _tag = Tags.Untagged;
     private bool _activeSelf = true;
 
+    /// <summary>Position, rotation, scale and place in the hierarchy of the object.</summary>
     public Transform transform { get; }
+    /// <summary>The physics and camera layer of the object, 0 to 31 (see <see cref="Layers"/>).</summary>
     public int layer;
+    /// <summary>The scene the object belongs to.</summary>
     public Scene scene { get; internal set; } = null!;
 
     /// <summary>Created while a scene was being built; callbacks wait until the scene activates.</summary>
     internal bool Suspended;
     internal bool SurvivesLoads;
 
+    /// <summary>A new active object at the scene root.</summary>
     public GameObject(string name = "GameObject") : this(name, (Transform?)null) { }
 
+    /// <summary>A new active object under a parent, or at the scene root for null.</summary>
     public GameObject(string name, Transform? parent)
     {
         this.name = name;
@@ -32,6 +37,7 @@ public sealed class GameObject : EngineObject
         foreach (var type in componentTypes) AddComponent(type);
     }
 
+    /// <summary>The tag of the object; it must be one of the known tags.</summary>
     public string tag
     {
         get => _tag;
@@ -44,17 +50,21 @@ public sealed class GameObject : EngineObject
         }
     }
 
+    /// <summary>Whether the object has the given tag; the tag must be a known one.</summary>
     public bool CompareTag(string t)
     {
         Tags.Validate(t);
         return _tag == t;
     }
 
+    /// <summary>Whether the object itself is set active, whatever its parents.</summary>
     public bool activeSelf => _activeSelf;
 
+    /// <summary>Whether the object and every parent are active.</summary>
     public bool activeInHierarchy =>
         !IsDestroyed && _activeSelf && (transform.parent is null || transform.parent.gameObject.activeInHierarchy);
 
+    /// <summary>Activates or deactivates the object; behaviours get OnEnable or OnDisable when that changes their hierarchy's state.</summary>
     public void SetActive(bool value)
     {
         if (_activeSelf == value || IsDestroyed) return;
@@ -63,8 +73,12 @@ public sealed class GameObject : EngineObject
         if (wasActive != activeInHierarchy) Lifecycle.HierarchyActiveChanged(this, !wasActive);
     }
 
+    /// <summary>Adds a new component of the type and, when the object is active, wakes it.</summary>
+    /// <returns>The added component.</returns>
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(typeof(T));
 
+    /// <summary>Adds a new component of the given component type and, when the object is active, wakes it.</summary>
+    /// <returns>The added component.</returns>
     public Component AddComponent(Type type)
     {
         var component = Lifecycle.Attach(this, (Component)Activator.CreateInstance(type)!);
@@ -72,6 +86,7 @@ public sealed class GameObject : EngineObject
         return component;
     }
 
+    /// <summary>The first component of the type on this object, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in components)
@@ -79,12 +94,15 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>Looks for a component of the type on this object.</summary>
+    /// <returns>Whether one was found.</returns>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component is not null;
     }
 
+    /// <summary>Every component of the type on this object, in the order added.</summary>
     public List<T> GetComponents<T>() where T : class
     {
         var found = new List<T>();
@@ -107,6 +125,7 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
+    /// <summary>Every component of the type on this object and its children, depth first; inactive objects only when asked.</summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var found = new List<T>();
@@ -122,6 +141,7 @@ public sealed class GameObject : EngineObject
         foreach (var child in transform.children) child.gameObject.CollectInChildren(found, includeInactive);
     }
 
+    /// <summary>The first component of the type on this object or the nearest parent that has one, or null.</summary>
     public T? GetComponentInParent<T>() where T : class
     {
         for (var t = transform; t is not null; t = t.parent)
@@ -140,5 +160,6 @@ public sealed class GameObject : EngineObject
     /// <summary>The first active object with this tag, or null.</summary>
     public static GameObject? FindWithTag(string tag) => World.Current.Objects.FindWithTag(tag);
 
+    /// <summary>Every active object with this tag.</summary>
     public static GameObject[] FindGameObjectsWithTag(string tag) => World.Current.Objects.FindAllWithTag(tag);
 }

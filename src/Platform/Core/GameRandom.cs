@@ -11,5 +11,6 @@ public static class GameRandom
     /// <summary>A float from min to max inclusive.</summary>
     public static float Range(float min, float max) => min + (float)R.NextDouble() * (max - min);
 
+    /// <summary>A float from 0 inclusive to 1 exclusive.</summary>
     public static float value => (float)R.NextDouble();
 }

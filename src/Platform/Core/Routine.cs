@@ -10,6 +10,7 @@ public sealed class Routine : YieldInstruction
     internal object? Waiting;
     internal int YieldFrame;
 
+    /// <summary>Whether the routine has run to its end or been stopped.</summary>
     public bool IsDone { get; internal set; }
 
     internal Routine(Behaviour owner, IEnumerator body)

@@ -3,7 +3,9 @@ namespace Platform;
 /// <summary>A loaded or loading scene.</summary>
 public sealed class Scene
 {
+    /// <summary>Number of the scene in the scene list.</summary>
     public int buildIndex { get; }
+    /// <summary>Name of the scene.</summary>
     public string name { get; }
 
     /// <summary>Objects built while loading, waiting for activation.</summary>
@@ -15,6 +17,7 @@ public sealed class Scene
         this.name = name;
     }
 
+    /// <summary>The name and the build index, for logs.</summary>
     public override string ToString() => $"{name} ({buildIndex})";
 }
 

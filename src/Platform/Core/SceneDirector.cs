@@ -16,6 +16,7 @@ public sealed class SceneDirector
 
     internal Scene? Staging;
 
+    /// <summary>The scene whose objects are live.</summary>
     public Scene ActiveScene { get; private set; }
 
     internal SceneDirector(World world)
@@ -24,14 +25,23 @@ public sealed class SceneDirector
         ActiveScene = new Scene(-1, "Untitled");
     }
 
+    /// <summary>Raised once a loaded scene's objects have woken.</summary>
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Adds or replaces a scene built step by step.</summary>
+    /// <param name="buildIndex">Number the scene is loaded by.</param>
+    /// <param name="name">Name the scene is loaded by.</param>
+    /// <param name="build">Builds the scene, yielding its progress between steps.</param>
     public void Register(int buildIndex, string name, SceneBuilder build)
     {
         _byIndex[buildIndex] = (name, build);
         _indexByName[name] = buildIndex;
     }
 
+    /// <summary>Adds or replaces a scene built in one go.</summary>
+    /// <param name="buildIndex">Number the scene is loaded by.</param>
+    /// <param name="name">Name the scene is loaded by.</param>
+    /// <param name="build">Builds the scene.</param>
     public void Register(int buildIndex, string name, Action<Scene> build) =>
         Register(buildIndex, name, s => BuildOnce(build, s));
 
@@ -44,12 +54,16 @@ public sealed class SceneDirector
     /// <summary>A scene reachable by name only.</summary>
     public void Register(string name, Action<Scene> build) => Register(_nextUnnumbered++, name, build);
 
+    /// <summary>Whether a scene has the build index.</summary>
     public bool Exists(int buildIndex) => _byIndex.ContainsKey(buildIndex);
+    /// <summary>Whether a scene has the name.</summary>
     public bool Exists(string name) => _indexByName.ContainsKey(name);
 
+    /// <summary>The build index of the named scene; throws <see cref="ArgumentException"/> for an unknown name.</summary>
     public int IndexOf(string name) =>
         _indexByName.TryGetValue(name, out var i) ? i : throw new ArgumentException($"No scene named '{name}'.");
 
+    /// <summary>Every registered scene's build index and name.</summary>
     public IEnumerable<(int index, string name)> Catalogue => _byIndex.Select(kv => (kv.Key, kv.Value.name));
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
@@ -59,8 +73,11 @@ public sealed class SceneDirector
         _requested = (buildIndex, null);
     }
 
+    /// <summary>Replaces the named scene at the start of the next frame.</summary>
     public void Load(string name) => Load(IndexOf(name));
 
+    /// <summary>Builds a scene in the background, one step a frame, and activates it at the start of the frame after it is built.</summary>
+    /// <returns>The load, to follow its progress or wait for it in a routine.</returns>
     public SceneLoad LoadAsync(int buildIndex)
     {
         Check(buildIndex);
@@ -69,6 +86,7 @@ public sealed class SceneDirector
         return op;
     }
 
+    /// <summary>Builds the named scene in the background; see <see cref="LoadAsync(int)"/>.</summary>
     public SceneLoad LoadAsync(string name) => LoadAsync(IndexOf(name));
 
     /// <summary>Builds and activates a scene now; for runners and tests before the first frame.</summary>
@@ -149,9 +167,14 @@ public static class SceneManager
 {
     private static SceneDirector D => World.Current.Scenes;
 
+    /// <inheritdoc cref="SceneDirector.Load(int)"/>
     public static void LoadScene(int buildIndex) => D.Load(buildIndex);
+    /// <inheritdoc cref="SceneDirector.Load(string)"/>
     public static void LoadScene(string name) => D.Load(name);
+    /// <inheritdoc cref="SceneDirector.LoadAsync(int)"/>
     public static SceneLoad LoadSceneAsync(int buildIndex) => D.LoadAsync(buildIndex);
+    /// <inheritdoc cref="SceneDirector.LoadAsync(string)"/>
     public static SceneLoad LoadSceneAsync(string name) => D.LoadAsync(name);
+    /// <summary>The scene whose objects are live.</summary>
     public static Scene GetActiveScene() => D.ActiveScene;
 }

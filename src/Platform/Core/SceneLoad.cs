@@ -7,7 +7,9 @@ public sealed class SceneLoad : YieldInstruction
     internal IEnumerator<float>? Steps;
     internal bool Built;
 
+    /// <summary>Share of the load done: up to 0.9 while building, 1 once active.</summary>
     public float progress { get; internal set; }
+    /// <summary>Whether the scene has been activated.</summary>
     public bool isDone { get; internal set; }
 
     internal SceneLoad(Scene scene) => Scene = scene;

@@ -6,6 +6,8 @@ namespace Platform;
 /// </summary>
 public static class Staging
 {
+    /// <summary>Deactivates the object, runs <paramref name="build"/>, then restores its active state.</summary>
+    /// <returns>What <paramref name="build"/> returned.</returns>
     public static T WhileInactive<T>(GameObject go, Func<T> build)
     {
         var wasActive = go.activeSelf;

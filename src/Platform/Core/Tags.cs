@@ -6,12 +6,19 @@ namespace Platform;
 /// </summary>
 public static class Tags
 {
+    /// <summary>Tag of objects given none.</summary>
     public const string Untagged = "Untagged";
+    /// <summary>Tag of the player's object.</summary>
     public const string Player = "Player";
+    /// <summary>Tag of the main camera.</summary>
     public const string MainCamera = "MainCamera";
+    /// <summary>Tag of respawn points.</summary>
     public const string Respawn = "Respawn";
+    /// <summary>Tag of finish points.</summary>
     public const string Finish = "Finish";
+    /// <summary>Tag of objects that only tools use.</summary>
     public const string EditorOnly = "EditorOnly";
+    /// <summary>Tag of the object that runs the game.</summary>
     public const string GameController = "GameController";
 
     // Replaced whole on registration, so a lookup never sees a set being changed.
@@ -28,8 +35,10 @@ public static class Tags
         _known = new HashSet<string>(_known.Concat(tags), StringComparer.Ordinal);
     }
 
+    /// <summary>Whether the tag is in the list.</summary>
     public static bool IsKnown(string tag) => _known.Contains(tag);
 
+    /// <summary>Throws <see cref="ArgumentException"/> for a tag not in the list.</summary>
     public static void Validate(string tag)
     {
         if (!_known.Contains(tag)) throw new ArgumentException($"Unknown tag '{tag}'.");

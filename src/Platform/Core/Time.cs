@@ -3,10 +3,12 @@ namespace Platform;
 /// <summary>The clock of one world: game time follows the time scale, unscaled time does not.</summary>
 public sealed class Clock
 {
+    /// <summary>The default fixed physics step in seconds.</summary>
     public const float FixedStep = 0.02f;
 
     private float _timeScale = 1f;
 
+    /// <summary>Rate at which game time passes against real time; 0 pauses, and it cannot be negative.</summary>
     public float timeScale
     {
         get => _timeScale;
@@ -20,13 +22,21 @@ public sealed class Clock
     /// <summary>Largest frame time taken in one frame, in real seconds; longer frames are cut.</summary>
     public float maximumDeltaTime = 1f / 3f;
 
+    /// <summary>Game seconds of one fixed step.</summary>
     public float fixedDeltaTime = FixedStep;
+    /// <summary>Game seconds of this frame, or of the fixed step while one runs.</summary>
     public float deltaTime { get; private set; }
+    /// <summary>Real seconds of this frame, capped at <see cref="maximumDeltaTime"/>.</summary>
     public float unscaledDeltaTime { get; private set; }
+    /// <summary>Game seconds since the world started.</summary>
     public float time { get; private set; }
+    /// <summary>Real seconds since the world started, each frame capped.</summary>
     public float unscaledTime { get; private set; }
+    /// <summary>Game seconds of the fixed steps taken so far.</summary>
     public float fixedTime { get; private set; }
+    /// <summary>Frames completed so far.</summary>
     public int frameCount { get; private set; }
+    /// <summary>Whether a fixed step is running.</summary>
     public bool inFixedTimeStep { get; internal set; }
 
     private float _frameDelta;
@@ -73,14 +83,22 @@ public static class Time
 {
     private static Clock C => World.Current.Clock;
 
+    /// <inheritdoc cref="Clock.deltaTime"/>
     public static float deltaTime => C.deltaTime;
+    /// <inheritdoc cref="Clock.unscaledDeltaTime"/>
     public static float unscaledDeltaTime => C.unscaledDeltaTime;
+    /// <inheritdoc cref="Clock.time"/>
     public static float time => C.time;
+    /// <inheritdoc cref="Clock.unscaledTime"/>
     public static float unscaledTime => C.unscaledTime;
+    /// <inheritdoc cref="Clock.fixedTime"/>
     public static float fixedTime => C.fixedTime;
+    /// <inheritdoc cref="Clock.fixedDeltaTime"/>
     public static float fixedDeltaTime => C.fixedDeltaTime;
+    /// <inheritdoc cref="Clock.frameCount"/>
     public static int frameCount => C.frameCount;
 
+    /// <inheritdoc cref="Clock.timeScale"/>
     public static float timeScale
     {
         get => C.timeScale;

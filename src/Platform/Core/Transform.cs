@@ -2,7 +2,14 @@ using System.Numerics;
 
 namespace Platform;
 
-public enum Space { Self, World }
+/// <summary>The axes a move or turn is measured along.</summary>
+public enum Space
+{
+    /// <summary>The transform's own axes.</summary>
+    Self,
+    /// <summary>The world axes.</summary>
+    World,
+}
 
 /// <summary>
 /// Local pose relative to the parent, world pose derived from the parents.
@@ -23,11 +30,19 @@ public sealed class Transform : Component
     /// <summary>Bumped on every pose change of this transform or a parent; lets caches notice moves.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Who must hear of this transform's moves (the physics, for a static collider on it), if anyone.</summary>
+    internal IPoseWatcher? watcher;
+
+    /// <summary>The parent transform; null at the scene root.</summary>
     public Transform? parent => _parent;
+    /// <summary>Number of direct children.</summary>
     public int childCount => children.Count;
+    /// <summary>The direct child at the index, in sibling order.</summary>
     public Transform GetChild(int index) => children[index];
+    /// <summary>The direct children in sibling order.</summary>
     public IReadOnlyList<Transform> Children => children;
 
+    /// <summary>The topmost transform above this one, or this one at the root.</summary>
     public Transform root
     {
         get
@@ -38,35 +53,41 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>Position relative to the parent.</summary>
     public Vector3 localPosition
     {
         get => _localPosition;
         set { _localPosition = value; MarkDirty(); }
     }
 
+    /// <summary>Rotation relative to the parent, kept normalised.</summary>
     public Quaternion localRotation
     {
         get => _localRotation;
         set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
     }
 
+    /// <summary>Scale relative to the parent.</summary>
     public Vector3 localScale
     {
         get => _localScale;
         set { _localScale = value; MarkDirty(); }
     }
 
+    /// <summary>Rotation relative to the parent as Euler degrees, each in [0, 360).</summary>
     public Vector3 localEulerAngles
     {
         get => EulerAngles.FromQuaternion(_localRotation);
         set => localRotation = EulerAngles.ToQuaternion(value);
     }
 
+    /// <summary>Matrix from this transform's space to world space.</summary>
     public Matrix4x4 localToWorldMatrix
     {
         get { Refresh(); return _localToWorld; }
     }
 
+    /// <summary>Matrix from world space to this transform's space.</summary>
     public Matrix4x4 worldToLocalMatrix
     {
         get
@@ -76,18 +97,21 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>World position of the transform.</summary>
     public Vector3 position
     {
         get { Refresh(); return _localToWorld.Translation; }
         set => localPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
 
+    /// <summary>World rotation of the transform.</summary>
     public Quaternion rotation
     {
         get { Refresh(); return _worldRotation; }
         set => localRotation = _parent is null ? value : Quaternion.Inverse(_parent.rotation) * value;
     }
 
+    /// <summary>World rotation as Euler degrees, each in [0, 360).</summary>
     public Vector3 eulerAngles
     {
         get => EulerAngles.FromQuaternion(rotation);
@@ -97,10 +121,14 @@ public sealed class Transform : Component
     /// <summary>Scale in world space, ignoring rotation skew.</summary>
     public Vector3 lossyScale => _parent is null ? _localScale : _parent.lossyScale * _localScale;
 
+    /// <summary>World direction of the transform's forward (-Z).</summary>
     public Vector3 forward => Vector3.Transform(-Vector3.UnitZ, rotation);
+    /// <summary>World direction of the transform's right (+X).</summary>
     public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
+    /// <summary>World direction of the transform's up (+Y).</summary>
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
 
+    /// <summary>Sets the world position and rotation together.</summary>
     public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotation)
     {
         rotation = worldRotation;
@@ -141,6 +169,7 @@ public sealed class Transform : Component
         newParent?.children.Add(this);
     }
 
+    /// <summary>The descendant at a path of child names separated by '/', or null.</summary>
     public Transform? Find(string childName)
     {
         var t = this;
@@ -155,6 +184,7 @@ public sealed class Transform : Component
         return t;
     }
 
+    /// <summary>Place among the parent's children; 0 at the root.</summary>
     public int GetSiblingIndex() => _parent?.children.IndexOf(this) ?? 0;
 
     /// <summary>Moves this transform to the given place among its parent's children.</summary>
@@ -165,6 +195,7 @@ public sealed class Transform : Component
         _parent.children.Insert(Math.Clamp(index, 0, _parent.children.Count), this);
     }
 
+    /// <summary>Whether this transform is <paramref name="other"/> or below it.</summary>
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t is not null; t = t._parent)
@@ -172,12 +203,18 @@ public sealed class Transform : Component
         return false;
     }
 
+    /// <summary>A point in this transform's space to world space, with scale.</summary>
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, localToWorldMatrix);
+    /// <summary>A world point to this transform's space.</summary>
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, worldToLocalMatrix);
+    /// <summary>A direction in this transform's space to world space; rotation only.</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, rotation);
+    /// <summary>A world direction to this transform's space; rotation only.</summary>
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(rotation));
+    /// <summary>A vector in this transform's space to world space, with rotation and scale but no translation.</summary>
     public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, localToWorldMatrix);
 
+    /// <summary>Moves by a vector along the own axes (Self) or the world axes.</summary>
     public void Translate(Vector3 delta, Space relativeTo = Space.Self) =>
         position += relativeTo == Space.Self ? TransformDirection(delta) : delta;
 
@@ -189,6 +226,7 @@ public sealed class Transform : Component
         else rotation = delta * rotation;
     }
 
+    /// <summary>Rotates by degrees about an axis, the own axes' (Self) or the world's.</summary>
     public void Rotate(Vector3 axis, float degrees, Space relativeTo = Space.Self)
     {
         var delta = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathF.PI / 180f);
@@ -204,6 +242,7 @@ public sealed class Transform : Component
         rotation = LookRotation(direction, worldUp ?? Vector3.UnitY);
     }
 
+    /// <summary>Turns so that forward points at the target transform's position.</summary>
     public void LookAt(Transform target, Vector3? worldUp = null) => LookAt(target.position, worldUp);
 
     /// <summary>The rotation whose forward (-Z) is the given direction.</summary>
@@ -222,6 +261,7 @@ public sealed class Transform : Component
     private void MarkDirty()
     {
         Version++;
+        watcher?.PoseChanged(this);
         if (_dirty) return;
         _dirty = true;
         foreach (var c in children) c.MarkDirty();

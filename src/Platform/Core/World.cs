@@ -25,12 +25,18 @@ namespace Platform;
 /// </summary>
 public sealed class World
 {
+    /// <summary>The world the engine's static entry points act on.</summary>
     public static World Current { get; private set; } = new(0);
 
+    /// <summary>The world's clock.</summary>
     public Clock Clock { get; } = new();
+    /// <summary>The world's scene list and loading.</summary>
     public SceneDirector Scenes { get; }
+    /// <summary>The input read this frame.</summary>
     public InputState Input { get; } = new();
+    /// <summary>The world's development log.</summary>
     public DevLogBuffer Log { get; } = new();
+    /// <summary>The world's random source, seeded at creation.</summary>
     public Random Random { get; private set; }
 
     /// <summary>Set by Application.Quit; the host ends the run after this frame.</summary>
@@ -43,14 +49,21 @@ public sealed class World
     internal Invoker Invoker { get; }
     internal Destruction Destruction { get; }
 
+    /// <summary>The scripted input of the world.</summary>
     public InputDriver Driver { get; }
     internal UiWorld Ui { get; }
+    /// <summary>The world's physics.</summary>
     public PhysicsWorld Physics { get; }
+    /// <summary>The vehicles in the world.</summary>
     public VehicleRegistry Vehicles { get; }
     internal AudioWorld Audio { get; }
     internal SceneGraphics Graphics { get; }
     internal FrameComposer Renderer { get; }
     internal QualityState Quality { get; } = new();
+    internal Ads.HouseAdNetwork Ads { get; }
+
+    /// <summary>Where <see cref="LinkOpener.Open"/> hands links; none by default.</summary>
+    internal Action<string>? LinkOpener { get; set; }
 
     /// <summary>The engine's systems in the order every pass calls them; see the constructor.</summary>
     private readonly IEngineSystem[] _systems;
@@ -84,18 +97,20 @@ public sealed class World
 
         // The engine's systems, all made here and in this order, which is also the order of every pass:
         // scripted input and pointer events first, so the frame's input is complete before anything reads it;
-        // physics, whose steps and interpolation then see that input; the vehicle registry (state, no passes);
+        // the ad network, whose cards take the pointer's clicks and whose answers reach behaviours before their
+        // Update; physics, whose steps and interpolation then see that input; the vehicle registry (state, no passes);
         // audio, after the behaviours started and stopped this frame's sounds; the renderer last, drawing
         // what all the others left. No system makes another, and none is made on first use.
         Driver = new InputDriver(this);
         Ui = new UiWorld();
         var pointer = new UiEventSystem(Ui, this);
+        Ads = new Ads.HouseAdNetwork(this);
         Physics = new PhysicsWorld(this);
         Vehicles = new VehicleRegistry();
         Audio = new AudioWorld(this);
         Graphics = new SceneGraphics();
         Renderer = new FrameComposer(this);
-        _systems = [Driver, pointer, Physics, Vehicles, Audio, Renderer];
+        _systems = [Driver, pointer, Ads, Physics, Vehicles, Audio, Renderer];
     }
 
     /// <summary>Replaces the current world with an empty one; every random source is seeded from the seed.</summary>
@@ -119,6 +134,7 @@ public sealed class World
         }
     }
 
+    /// <summary>Every live object of the world.</summary>
     public IReadOnlyList<GameObject> LiveObjects => Objects.Live;
 
     /// <summary>Runs one frame that took the given real seconds.</summary>

@@ -18,6 +18,7 @@ public sealed class WaitForSeconds : YieldInstruction
 {
     private readonly float _seconds;
     private float _until;
+    /// <summary>Waits for the given game seconds.</summary>
     public WaitForSeconds(float seconds) => _seconds = seconds;
     internal override void Begin(World world) => _until = world.Clock.time + _seconds;
     internal override bool KeepWaiting(World world) => world.Clock.time < _until;
@@ -28,6 +29,7 @@ public sealed class WaitForSecondsRealtime : YieldInstruction
 {
     private readonly float _seconds;
     private float _until;
+    /// <summary>Waits for the given real seconds.</summary>
     public WaitForSecondsRealtime(float seconds) => _seconds = seconds;
     internal override void Begin(World world) => _until = world.Clock.unscaledTime + _seconds;
     internal override bool KeepWaiting(World world) => world.Clock.unscaledTime < _until;
@@ -45,16 +47,20 @@ public sealed class WaitForFixedUpdate : YieldInstruction
     internal override RoutinePhase Phase => RoutinePhase.FixedStep;
 }
 
+/// <summary>Waits until a condition holds; it is tested once a frame.</summary>
 public sealed class WaitUntil : YieldInstruction
 {
     private readonly Func<bool> _condition;
+    /// <summary>Waits until <paramref name="condition"/> returns true.</summary>
     public WaitUntil(Func<bool> condition) => _condition = condition;
     internal override bool KeepWaiting(World world) => !_condition();
 }
 
+/// <summary>Waits while a condition holds; it is tested once a frame.</summary>
 public sealed class WaitWhile : YieldInstruction
 {
     private readonly Func<bool> _condition;
+    /// <summary>Waits while <paramref name="condition"/> returns true.</summary>
     public WaitWhile(Func<bool> condition) => _condition = condition;
     internal override bool KeepWaiting(World world) => _condition();
 }

@@ -7,5 +7,6 @@ namespace Platform;
 /// </summary>
 public interface IInputWriter
 {
+    /// <summary>Writes what the control holds this frame into the input state.</summary>
     void WriteInput(InputState input);
 }

@@ -33,22 +33,36 @@ public sealed class InputState
 
     /// <summary>Pointer in window pixels, origin top left.</summary>
     public Vector2 PointerPosition => _pointer;
+    /// <summary>How far the pointer moved since the last frame, in pixels.</summary>
     public Vector2 PointerDelta => _pointer - _pointerBefore;
+    /// <summary>Mouse wheel movement this frame; positive away from the player.</summary>
     public float Scroll { get; set; }
+    /// <summary>Whether a gamepad is connected.</summary>
     public bool GamepadConnected { get; set; }
 
+    /// <summary>Sets whether a key is down this frame.</summary>
     public void SetKey(Key key, bool down) => _keys[(int)key] = down;
+    /// <summary>Sets whether a gamepad button is down this frame.</summary>
     public void SetPadButton(PadButton button, bool down) => _pad[(int)button] = down;
+    /// <summary>Sets a gamepad stick or trigger this frame, clamped to -1 to 1.</summary>
     public void SetPadAxis(PadAxis axis, float value) => _axes[(int)axis] = Math.Clamp(value, -1f, 1f);
+    /// <summary>Sets whether a mouse button (0 left, 1 right, 2 middle) is down this frame.</summary>
     public void SetMouseButton(int button, bool down) => _mouse[button] = down;
+    /// <summary>Sets the pointer position in window pixels.</summary>
     public void SetPointer(Vector2 position) => _pointer = position;
 
+    /// <summary>Whether the key is down.</summary>
     public bool GetKey(Key key) => _keys[(int)key];
+    /// <summary>Whether the key went down this frame.</summary>
     public bool GetKeyDown(Key key) => _keys[(int)key] && !_keysBefore[(int)key];
+    /// <summary>Whether the key came up this frame.</summary>
     public bool GetKeyUp(Key key) => !_keys[(int)key] && _keysBefore[(int)key];
 
+    /// <summary>Whether the gamepad button is down.</summary>
     public bool GetPadButton(PadButton b) => _pad[(int)b];
+    /// <summary>Whether the gamepad button went down this frame.</summary>
     public bool GetPadButtonDown(PadButton b) => _pad[(int)b] && !_padBefore[(int)b];
+    /// <summary>The gamepad stick or trigger value: sticks -1 to 1, triggers 0 to 1.</summary>
     public float GetPadAxis(PadAxis axis) => _axes[(int)axis];
 
     /// <summary>Adds what an on-screen control holds this frame; several controls on one input add up.</summary>
@@ -78,14 +92,18 @@ public sealed class InputState
         points[.._touchPointCount].CopyTo(_touchPoints);
     }
 
+    /// <summary>How many fingers are on the touch screen this frame.</summary>
     public int TouchPointCount => _touchPointCount;
 
     /// <summary>A finger's position and its movement since the last frame (none for a finger that just went down).</summary>
     public (Vector2 position, Vector2 delta) GetTouchPoint(int index) =>
         (_touchPoints[index], index < _touchPointCountBefore ? _touchPoints[index] - _touchPointsBefore[index] : Vector2.Zero);
 
+    /// <summary>Whether the mouse button (0 left, 1 right, 2 middle) is down.</summary>
     public bool GetMouseButton(int button) => _mouse[button];
+    /// <summary>Whether the mouse button went down this frame.</summary>
     public bool GetMouseButtonDown(int button) => _mouse[button] && !_mouseBefore[button];
+    /// <summary>Whether the mouse button came up this frame.</summary>
     public bool GetMouseButtonUp(int button) => !_mouse[button] && _mouseBefore[button];
 
     /// <summary>End of frame: this frame's state becomes the one edges are measured against.</summary>
@@ -106,16 +124,27 @@ public static class Input
 {
     private static InputState S => World.Current.Input;
 
+    /// <inheritdoc cref="InputState.GetKey"/>
     public static bool GetKey(Key key) => S.GetKey(key);
+    /// <inheritdoc cref="InputState.GetKeyDown"/>
     public static bool GetKeyDown(Key key) => S.GetKeyDown(key);
+    /// <inheritdoc cref="InputState.GetKeyUp"/>
     public static bool GetKeyUp(Key key) => S.GetKeyUp(key);
+    /// <inheritdoc cref="InputState.GetMouseButton"/>
     public static bool GetMouseButton(int button) => S.GetMouseButton(button);
+    /// <inheritdoc cref="InputState.GetMouseButtonDown"/>
     public static bool GetMouseButtonDown(int button) => S.GetMouseButtonDown(button);
+    /// <inheritdoc cref="InputState.GetMouseButtonUp"/>
     public static bool GetMouseButtonUp(int button) => S.GetMouseButtonUp(button);
+    /// <inheritdoc cref="InputState.PointerPosition"/>
     public static Vector2 mousePosition => S.PointerPosition;
+    /// <inheritdoc cref="InputState.PointerDelta"/>
     public static Vector2 mouseDelta => S.PointerDelta;
+    /// <inheritdoc cref="InputState.GetPadButton"/>
     public static bool GetPadButton(PadButton b) => S.GetPadButton(b);
+    /// <inheritdoc cref="InputState.GetPadButtonDown"/>
     public static bool GetPadButtonDown(PadButton b) => S.GetPadButtonDown(b);
+    /// <inheritdoc cref="InputState.GetPadAxis"/>
     public static float GetPadAxis(PadAxis axis) => S.GetPadAxis(axis);
 
     /// <summary>Mouse-wheel turns this frame, positive away from the player.</summary>
@@ -123,6 +152,8 @@ public static class Input
 
     /// <summary>Fingers on a touch screen; see <see cref="InputState.GetTouchPoint"/>.</summary>
     public static int touchPointCount => S.TouchPointCount;
+
+    /// <summary>A finger's position and its movement since the last frame.</summary>
     public static (Vector2 position, Vector2 delta) GetTouchPoint(int index) => S.GetTouchPoint(index);
 
     /// <summary>The mouse acts as the primary touch: 1 while its left button is held, else 0.</summary>
@@ -132,6 +163,8 @@ public static class Input
 /// <summary>The size of the drawing surface in pixels; 1280×720 when headless.</summary>
 public static class Screen
 {
+    /// <summary>Width of the drawing surface in pixels.</summary>
     public static int width { get; set; } = 1280;
+    /// <summary>Height of the drawing surface in pixels.</summary>
     public static int height { get; set; } = 720;
 }

@@ -12,8 +12,10 @@ public static class MapCamera
     /// <summary>Height the map cameras look down from; the map's ground and icons lie far below it.</summary>
     public const float Height = 300f;
 
+    /// <summary>What a map shows where nothing is drawn.</summary>
     public static readonly Color Background = new(0.2f, 0.3f, 0.22f);
 
+    /// <summary>A map camera over the origin drawing the layers of the mask into the target at the given half-height.</summary>
     public static Camera Create(string name, RenderTexture target, float size, int cullingMask)
     {
         var go = new GameObject(name);

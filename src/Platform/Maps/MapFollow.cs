@@ -5,6 +5,7 @@ namespace Platform.Maps;
 /// <summary>Keeps a map camera over its target after every frame's moves, at the camera's own height.</summary>
 public sealed class MapFollow : Behaviour
 {
+    /// <summary>What the camera stays over; none leaves it where it is.</summary>
     public Transform? target;
 
     protected override void LateUpdate()

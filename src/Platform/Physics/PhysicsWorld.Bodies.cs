@@ -90,7 +90,7 @@ public sealed partial class PhysicsWorld
             for (var i = 0; i < mesh.Indices.Length; i++) binding.Shapes.Add(new MeshTriangleShape(collider, mesh, i));
         foreach (var shape in binding.Shapes) _shapeOwners[shape.ShapeId] = collider;
         body.AddShapes(binding.Shapes, MassInertiaUpdateMode.Preserve);
-        _statics.Add(binding);
+        t.watcher = this;
     }
 
     private void Unbind(Collider collider)
@@ -101,7 +101,8 @@ public sealed partial class PhysicsWorld
         if (binding.Owner is null)
         {
             _jitter.Remove(binding.Body);
-            _statics.Remove(binding);
+            collider.binding = null;
+            if (!HasStaticCollider(collider.gameObject)) collider.transform.watcher = null;
         }
         else
         {
@@ -110,6 +111,13 @@ public sealed partial class PhysicsWorld
         }
         if (binding.IsTrigger) _triggers.Remove(collider);
         collider.binding = null;
+    }
+
+    private static bool HasStaticCollider(GameObject go)
+    {
+        foreach (var component in go.components)
+            if (component is Collider { binding: { Owner: null } }) return true;
+        return false;
     }
 
     /// <summary>The closest body above (or on) the transform that is being simulated.</summary>

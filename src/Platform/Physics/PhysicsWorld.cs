@@ -13,7 +13,7 @@ namespace Platform.Physics;
 /// forces, one Jitter2 step each), writes dynamic poses back to their transforms, then reports trigger
 /// enter, stay and exit and first contacts.
 /// </summary>
-public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
+public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPoseWatcher
 {
     /// <summary>Jitter2 steps per fixed step: 0.01 s each at the engine's 0.02 s step.</summary>
     public const int SubSteps = 2;
@@ -21,7 +21,8 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
     private readonly World _world;
     private readonly JitterWorld _jitter;
     private readonly List<Rigidbody> _bodies = new();
-    private readonly List<ColliderBinding> _statics = new();
+    private readonly List<Transform> _movedStatics = new();
+    private readonly HashSet<Transform> _movedStaticSet = new();
     private readonly List<Collider> _triggers = new();
     private readonly Dictionary<ulong, Collider> _shapeOwners = new();
     private readonly List<IPhysicsSubStep> _subSteppers = new();
@@ -62,7 +63,11 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
 
     internal bool TryGetCollider(ulong shapeId, out Collider collider) => _shapeOwners.TryGetValue(shapeId, out collider!);
 
-    void IEngineSystem.FixedStep(float dt) => Step(dt);
+    void IEngineSystem.FixedStep(float dt)
+    {
+        // Every world has a physics world; one with nothing in it has nothing to step.
+        if (_bodies.Count + _shapeOwners.Count > 0) Step(dt);
+    }
 
     void IEngineSystem.EarlyUpdate() => Interpolate();
 
@@ -75,11 +80,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
         {
             foreach (var rb in _bodies) rb.preStepVelocity = rb.body!.Velocity.ToNumerics();
             for (var i = 0; i < _subSteppers.Count; i++) _subSteppers[i].SubStep(h);
-            foreach (var rb in _bodies)
-            {
-                rb.ApplyQueuedImpulses();
-                if (rb.HasPendingForces) rb.ApplyForces(h);
-            }
+            foreach (var rb in _bodies) rb.ApplySubStepChanges(h);
             _jitter.Step(h, multiThread: false);
             _contactTracker.Collect(this);
         }
@@ -90,7 +91,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
         _contactTracker.Dispatch(_world);
     }
 
-    /// <summary>Static and kinematic bodies follow their transforms; a moved dynamic body is teleported.</summary>
+    /// <summary>Static and kinematic bodies follow their transforms; a moved dynamic body is teleported. Only static bodies that moved are visited.</summary>
     private void PlaceMovedBodies(float dt)
     {
         foreach (var rb in _bodies)
@@ -98,14 +99,25 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter
             if (rb.transform.Version != rb.syncedVersion) PlaceBody(rb);
             if (rb.isKinematic) SteerKinematic(rb, dt);
         }
-        foreach (var binding in _statics)
+        foreach (var t in _movedStatics)
         {
-            var t = binding.Collider.transform;
-            if (t.Version == binding.SyncedVersion) continue;
-            binding.Body.Position = t.position.ToJitter();
-            binding.Body.Orientation = t.rotation.ToJitter();
-            binding.SyncedVersion = t.Version;
+            foreach (var component in t.gameObject.components)
+            {
+                if (component is not Collider { binding: { Owner: null } binding } || binding.World != this || t.Version == binding.SyncedVersion) continue;
+                binding.Body.Position = t.position.ToJitter();
+                binding.Body.Orientation = t.rotation.ToJitter();
+                binding.SyncedVersion = t.Version;
+            }
         }
+        _movedStatics.Clear();
+        _movedStaticSet.Clear();
+    }
+
+    /// <summary>A transform with a static collider moved: its body is placed again before the next step.</summary>
+    void IPoseWatcher.PoseChanged(Transform transform)
+    {
+        // Kept in the order they moved, so the steps stay the same from run to run.
+        if (_movedStaticSet.Add(transform)) _movedStatics.Add(transform);
     }
 
     /// <summary>A kinematic body asked to move gets the velocity that takes it there in one fixed step.</summary>

@@ -291,18 +291,38 @@ public sealed class Rigidbody : Behaviour
 
     internal Vector3 CenterOfMassSetting => _centerOfMass;
 
-    internal bool HasPendingForces =>
-        _force != Vector3.Zero || _torque != Vector3.Zero || _acceleration != Vector3.Zero || _angularAcceleration != Vector3.Zero;
-
-    /// <summary>Applies this fixed step's share of the accumulated forces for one sub-step.</summary>
-    internal void ApplyForces(float dt)
+    /// <summary>
+    /// Applies this sub-step's queued wheel impulses and its share of the accumulated forces in one write,
+    /// so the body's swept bounds in Jitter2's tree are refreshed once, not once per change.
+    /// </summary>
+    internal void ApplySubStepChanges(float dt)
     {
         if (body is null || _isKinematic) return;
-        var linear = (_force / _mass + _acceleration) * dt;
-        var angular = InverseInertiaTimes(_torque) * dt + _angularAcceleration * dt;
-        if (linear != Vector3.Zero) body.Velocity += linear.ToJitter();
-        if (angular != Vector3.Zero) body.AngularVelocity += angular.ToJitter();
+        var hasForces = _force != Vector3.Zero || _torque != Vector3.Zero || _acceleration != Vector3.Zero || _angularAcceleration != Vector3.Zero;
+        if (!_hasQueued && !hasForces) return;
+        var linear = _queuedImpulse / _mass + (_force / _mass + _acceleration) * dt;
+        var angular = InverseInertiaTimes(_queuedAngularImpulse + _torque * dt) + _angularAcceleration * dt;
+        _queuedImpulse = _queuedAngularImpulse = Vector3.Zero;
+        _hasQueued = false;
+        ChangeVelocity(linear, angular);
         body.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// Adds to both velocities. The angular part goes straight into the body's data and the linear setter
+    /// then refreshes the tree once for both; a body with locked axes takes both setters, which apply its locks.
+    /// </summary>
+    private void ChangeVelocity(Vector3 linear, Vector3 angular)
+    {
+        var b = body!;
+        if (linear != Vector3.Zero && b.AllowedMotion == MotionAxes.All)
+        {
+            b.Data.AngularVelocity += angular.ToJitter();
+            b.Velocity += linear.ToJitter();
+            return;
+        }
+        if (angular != Vector3.Zero) b.AngularVelocity += angular.ToJitter();
+        if (linear != Vector3.Zero) b.Velocity += linear.ToJitter();
     }
 
     internal void ClearForces() => _force = _torque = _acceleration = _angularAcceleration = Vector3.Zero;
@@ -326,16 +346,6 @@ public sealed class Rigidbody : Behaviour
         _queuedImpulse += impulse;
         _queuedAngularImpulse += Vector3.Cross(worldPoint - worldCenterOfMass, impulse);
         _hasQueued = true;
-    }
-
-    internal void ApplyQueuedImpulses()
-    {
-        if (!_hasQueued || body is null) return;
-        body.Velocity += (_queuedImpulse / _mass).ToJitter();
-        body.AngularVelocity += InverseInertiaTimes(_queuedAngularImpulse).ToJitter();
-        body.SetActivationState(true);
-        _queuedImpulse = _queuedAngularImpulse = Vector3.Zero;
-        _hasQueued = false;
     }
 
     private void ApplyImpulse(Vector3 impulse)

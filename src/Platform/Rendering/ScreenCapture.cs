@@ -12,4 +12,7 @@ public static class ScreenCapture
         }
         World.Current.Renderer.RequestCapture(path, Math.Max(1, superSize));
     }
+
+    /// <summary>Why the current world's last screenshot could not be saved; null when it was, or none was taken.</summary>
+    public static string? LastFailure => World.Current.Renderer.LastCaptureFailure;
 }

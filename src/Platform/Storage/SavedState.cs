@@ -7,36 +7,57 @@ namespace Platform.Storage;
 /// </summary>
 public static class SavedState
 {
+    /// <summary>The store behind the facade; an in-memory one until a file is opened.</summary>
     public static SavedStateStore Current { get; private set; } = SavedStateStore.InMemory();
+
+    /// <summary>The folder of the store opened by <see cref="Open"/>; null while the store is in memory.</summary>
+    public static string? Folder { get; private set; }
 
     /// <summary>Opens the store file in <paramref name="folder"/> and makes it current.</summary>
     /// <exception cref="IOException">The folder or the file cannot be used; the message is one line.</exception>
-    public static void Open(string folder, Action<string>? report = null) => Use(SavedStateStore.Open(folder, report));
+    public static void Open(string folder, Action<string>? report = null)
+    {
+        Use(SavedStateStore.Open(folder, report));
+        Folder = Path.GetFullPath(folder);
+    }
 
+    /// <summary>Makes a store current, disposing the one it replaces.</summary>
     public static void Use(SavedStateStore store)
     {
         if (ReferenceEquals(store, Current))
             return;
         Current.Dispose();
         Current = store;
+        Folder = null;
     }
 
     /// <summary>Closes the current store and goes back to an empty in-memory one.</summary>
     public static void Close() => Use(SavedStateStore.InMemory());
 
+    /// <inheritdoc cref="SavedStateStore.HasKey"/>
     public static bool HasKey(string key) => Current.HasKey(key);
 
+    /// <inheritdoc cref="SavedStateStore.GetInt(string)"/>
     public static int GetInt(string key) => Current.GetInt(key);
 
+    /// <inheritdoc cref="SavedStateStore.GetInt(string, int)"/>
     public static int GetInt(string key, int defaultValue) => Current.GetInt(key, defaultValue);
 
+    /// <inheritdoc cref="SavedStateStore.GetFloat(string)"/>
     public static float GetFloat(string key) => Current.GetFloat(key);
 
+    /// <inheritdoc cref="SavedStateStore.GetFloat(string, float)"/>
     public static float GetFloat(string key, float defaultValue) => Current.GetFloat(key, defaultValue);
 
+    /// <inheritdoc cref="SavedStateStore.SetInt"/>
     public static void SetInt(string key, int value) => Current.SetInt(key, value);
 
+    /// <inheritdoc cref="SavedStateStore.SetFloat"/>
     public static void SetFloat(string key, float value) => Current.SetFloat(key, value);
 
+    /// <inheritdoc cref="SavedStateStore.Save"/>
     public static void Save() => Current.Save();
+
+    /// <inheritdoc cref="SavedStateStore.SaveBeforeExit"/>
+    public static string? SaveBeforeExit() => Current.SaveBeforeExit();
 }

@@ -6,7 +6,7 @@ namespace Platform.Storage;
 /// <summary>
 /// Key/value store of 32-bit ints and floats under case-sensitive keys. Reads and sets work on
 /// memory; <see cref="Save"/> writes the keys changed since the last save in one transaction.
-/// Nothing is ever deleted. Used from the main thread only.
+/// Nothing is ever deleted: a row that cannot be read moves to a table of its own. Used from the main thread only.
 /// </summary>
 /// <remarks>
 /// Absent keys read as 0 (or the given default). A key holds the type of its last set; reading it
@@ -15,42 +15,65 @@ namespace Platform.Storage;
 /// </remarks>
 public sealed class SavedStateStore : IDisposable
 {
+    /// <summary>Name of the store file in its folder.</summary>
     public const string FileName = "saved-state.db";
 
-    private readonly Dictionary<string, SavedValue> values;
-    private readonly StateDatabase? database;
+    // A failure is told again at most this often while it lasts; a new reason is told at once.
+    private const long RepeatReportMilliseconds = 60_000;
+
+    // At exit a store another program is writing to is tried again for this long.
+    private const long ExitPatienceMilliseconds = 2_000;
+
+    private readonly Dictionary<string, SavedValue> _values;
+    private readonly StateDatabase? _database;
+    private readonly string _path;
+    private readonly Action<string> _report;
 
     // Keys set since the last save with their latest value, and each key's place in that list.
-    private readonly List<KeyValuePair<string, SavedValue>> pending = [];
-    private readonly Dictionary<string, int> pendingIndex = new(StringComparer.Ordinal);
+    private readonly List<KeyValuePair<string, SavedValue>> _pending = [];
+    private readonly Dictionary<string, int> _pendingIndex = new(StringComparer.Ordinal);
 
-    private bool disposed;
+    // Why the last save failed (null after a good one), how often in a row, and when to try and tell again.
+    private string? _failure;
+    private int _failedTries;
+    private long _nextTryAt;
+    private long _nextReportAt;
 
-    private SavedStateStore(Dictionary<string, SavedValue> values, StateDatabase? database)
+    private bool _disposed;
+
+    private SavedStateStore(Dictionary<string, SavedValue> values, StateDatabase? database, string path, Action<string> report)
     {
-        this.values = values;
-        this.database = database;
+        _values = values;
+        _database = database;
+        _path = path;
+        _report = report;
     }
 
     /// <summary>Rows the last <see cref="Save"/> committed.</summary>
     internal int LastSaveWrites { get; private set; }
 
+    /// <summary>How long after a failed save the next one tries again; saves before that keep their changes pending.</summary>
+    internal TimeSpan RetryDelay { get; set; } = TimeSpan.FromSeconds(1);
+
     /// <summary>A store that lives in memory only; saving commits nothing to disk.</summary>
-    public static SavedStateStore InMemory() => new(new Dictionary<string, SavedValue>(StringComparer.Ordinal), null);
+    public static SavedStateStore InMemory() =>
+        new(new Dictionary<string, SavedValue>(StringComparer.Ordinal), null, "", _ => { });
 
     /// <summary>
     /// Opens the store file in <paramref name="folder"/>, creating the folder and the file as
-    /// needed, and loads every value. A file that cannot be read is moved aside and reported in one
-    /// line through <paramref name="report"/> (standard error when null); the store then starts empty.
+    /// needed, and loads every value. Problems are reported in one line each through
+    /// <paramref name="report"/> (standard error when null): a file that cannot be read is moved
+    /// aside and the store starts empty; rows that cannot be read are set aside and the rest kept.
     /// </summary>
     /// <exception cref="IOException">The folder or the file cannot be used; the message is one line.</exception>
     public static SavedStateStore Open(string folder, Action<string>? report = null)
     {
+        report ??= Console.Error.WriteLine;
         var path = Path.Combine(CreateFolder(folder), FileName);
         var values = new Dictionary<string, SavedValue>(StringComparer.Ordinal);
         try
         {
-            return new SavedStateStore(values, OpenOrStartFresh(path, values, report ?? Console.Error.WriteLine));
+            return new SavedStateStore(values, OpenOrStartFresh(path, values, report), path, report);
         }
         catch (SqliteException e)
         {
@@ -58,71 +81,131 @@ public sealed class SavedStateStore : IDisposable
         }
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    /// <summary>True when <paramref name="path"/> is the store file in <paramref name="folder"/> or one of its companions (log, moved-aside copies).</summary>
+    public static bool IsStoreFile(string folder, string path) =>
+        string.Equals(Path.GetDirectoryName(Path.GetFullPath(path)), Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar), StringComparison.Ordinal)
+        && Path.GetFileName(path).StartsWith(FileName, StringComparison.Ordinal);
 
+    /// <summary>Whether the key holds a value.</summary>
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    /// <summary>The key's value as an int; 0 when absent.</summary>
     public int GetInt(string key) => GetInt(key, 0);
 
+    /// <summary>The key's value as an int; <paramref name="defaultValue"/> when absent.</summary>
     public int GetInt(string key, int defaultValue) =>
-        values.TryGetValue(key, out var value) ? value.AsInt() : defaultValue;
+        _values.TryGetValue(key, out var value) ? value.AsInt() : defaultValue;
 
+    /// <summary>The key's value as a float; 0 when absent.</summary>
     public float GetFloat(string key) => GetFloat(key, 0f);
 
+    /// <summary>The key's value as a float; <paramref name="defaultValue"/> when absent.</summary>
     public float GetFloat(string key, float defaultValue) =>
-        values.TryGetValue(key, out var value) ? value.AsFloat() : defaultValue;
+        _values.TryGetValue(key, out var value) ? value.AsFloat() : defaultValue;
 
+    /// <summary>Sets the key to an int; it is written at the next <see cref="Save"/>.</summary>
     public void SetInt(string key, int value) => Set(key, SavedValue.FromInt(value));
 
+    /// <summary>Sets the key to a float; it is written at the next <see cref="Save"/>.</summary>
     public void SetFloat(string key, float value) => Set(key, SavedValue.FromFloat(value));
 
     /// <summary>
     /// Makes every value set so far persistent. With nothing changed since the last save it does
-    /// no I/O. If writing fails nothing is committed and the changes stay pending for the next save.
+    /// no I/O. It never waits for the file and never throws for a failed write: nothing is
+    /// committed, the failure is reported (once, and again now and then while it lasts), the
+    /// changes stay pending and a save after <see cref="RetryDelay"/> tries them again.
     /// </summary>
     public void Save()
     {
-        ObjectDisposedException.ThrowIf(disposed, this);
-        if (pending.Count > 0)
-            database?.Write(CollectionsMarshal.AsSpan(pending));
-        LastSaveWrites = pending.Count;
-        pending.Clear();
-        pendingIndex.Clear();
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        LastSaveWrites = 0;
+        if (_pending.Count > 0 && (_failure is null || Environment.TickCount64 >= _nextTryAt))
+            Commit();
     }
 
+    /// <summary>
+    /// The last save before closing: writes the pending changes now, trying again for a moment
+    /// while another program is writing to the file.
+    /// </summary>
+    /// <returns>Null when everything is saved, else one line telling what was lost and why.</returns>
+    public string? SaveBeforeExit()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        var giveUpAt = Environment.TickCount64 + ExitPatienceMilliseconds;
+        while (_pending.Count > 0 && !Commit())
+        {
+            if (_failure != StateDatabase.Locked || Environment.TickCount64 >= giveUpAt)
+                return $"the last save failed: {Values(_pending.Count)} changed in this run could not be written to {_path}: {_failure}";
+            Thread.Sleep(50);
+        }
+        return null;
+    }
+
+    /// <summary>Closes the file; values set since the last save are dropped.</summary>
     public void Dispose()
     {
-        if (disposed)
+        if (_disposed)
             return;
-        disposed = true;
-        database?.Dispose();
+        _disposed = true;
+        _database?.Dispose();
     }
 
     // Setting a key to the value it already holds changes nothing, so a per-frame set of an
     // unchanged value leaves the next save with nothing to write.
     private void Set(string key, SavedValue value)
     {
-        ref var stored = ref CollectionsMarshal.GetValueRefOrAddDefault(values, key, out var existed);
+        ref var stored = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, key, out var existed);
         if (existed && stored == value)
             return;
         stored = value;
 
-        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(pendingIndex, key, out var queued);
+        ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(_pendingIndex, key, out var queued);
         if (!queued)
         {
-            index = pending.Count;
-            pending.Add(default);
+            index = _pending.Count;
+            _pending.Add(default);
         }
-        pending[index] = new KeyValuePair<string, SavedValue>(key, value);
+        _pending[index] = new KeyValuePair<string, SavedValue>(key, value);
+    }
+
+    private bool Commit()
+    {
+        var failure = _database?.TryWrite(CollectionsMarshal.AsSpan(_pending));
+        var now = Environment.TickCount64;
+        if (failure is null)
+        {
+            if (_failure is not null)
+                _report($"Saved state {_path} is saved again, after {_failedTries} failed tries.");
+            _failure = null;
+            _failedTries = 0;
+            LastSaveWrites = _pending.Count;
+            _pending.Clear();
+            _pendingIndex.Clear();
+            return true;
+        }
+
+        _failedTries++;
+        _nextTryAt = now + (long)RetryDelay.TotalMilliseconds;
+        if (failure != _failure || now >= _nextReportAt)
+        {
+            _report($"Cannot save to {_path}: {failure}; {Values(_pending.Count)} kept in memory, trying again.");
+            _nextReportAt = now + RepeatReportMilliseconds;
+        }
+        _failure = failure;
+        return false;
     }
 
     private static StateDatabase OpenOrStartFresh(string path, Dictionary<string, SavedValue> values, Action<string> report)
     {
+        var unreadableKeys = new List<string>();
         try
         {
-            return StateDatabase.Open(path, values);
+            return Opened(path, values, unreadableKeys, report);
         }
         catch (UnreadableStoreException e)
         {
             values.Clear();
+            unreadableKeys.Clear();
             string aside;
             try
             {
@@ -134,8 +217,22 @@ public sealed class SavedStateStore : IDisposable
                     $"Saved state {path} cannot be read ({OneLine(e.Message)}) nor moved aside: {OneLine(moveError.Message)}", moveError);
             }
             report($"Saved state {path} could not be read ({OneLine(e.Message)}); moved it to {aside} and started a fresh store.");
-            return StateDatabase.Open(path, values);
+            return Opened(path, values, unreadableKeys, report);
         }
+    }
+
+    private static StateDatabase Opened(string path, Dictionary<string, SavedValue> values, List<string> unreadableKeys, Action<string> report)
+    {
+        var (database, setAsideFailure) = StateDatabase.Open(path, values, unreadableKeys);
+        if (unreadableKeys.Count > 0)
+        {
+            var keys = string.Join(", ", unreadableKeys.Take(5).Select(key => $"'{Printable.Of(key)}'")) + (unreadableKeys.Count > 5 ? ", ..." : "");
+            var where = setAsideFailure is null
+                ? "moved to its unreadable_values table"
+                : $"left out (setting them aside failed: {OneLine(setAsideFailure)})";
+            report($"Saved state {path}: {Values(unreadableKeys.Count)} could not be read ({keys}) and {(unreadableKeys.Count == 1 ? "was" : "were")} {where}; kept the other {Values(values.Count)}.");
+        }
+        return database;
     }
 
     private static string CreateFolder(string folder)
@@ -149,6 +246,8 @@ public sealed class SavedStateStore : IDisposable
             throw new IOException($"Cannot create the saved-state folder {folder}: {OneLine(e.Message)}", e);
         }
     }
+
+    private static string Values(int count) => count == 1 ? "1 value" : $"{count} values";
 
     private static string OneLine(string message) => message.ReplaceLineEndings(" ");
 }

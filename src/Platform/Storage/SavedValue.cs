@@ -1,12 +1,5 @@
 namespace Platform.Storage;
 
-/// <summary>The two value types the store holds.</summary>
-internal enum SavedValueKind : byte
-{
-    Int = 0,
-    Float = 1,
-}
-
 /// <summary>
 /// One stored value: its type and its 32 bits. A float keeps its exact bit pattern, so NaN and -0
 /// come back as they were set.

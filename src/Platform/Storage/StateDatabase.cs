@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -7,63 +8,77 @@ namespace Platform.Storage;
 /// The SQLite file behind a store: one table of (key, type, value), opened once and kept open for
 /// the process. Keys only ever reach SQLite as bound parameters.
 /// </summary>
-internal sealed class StateDatabase : IDisposable
+internal sealed partial class StateDatabase : IDisposable
 {
     // SQLite result codes that mean the file is not a store we can read. SQLITE_ERROR comes from
     // preparing our own statements against a table of another shape.
     private const int SqliteError = 1;
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
+    private const int SqliteIoError = 10;
     private const int SqliteCorrupt = 11;
+    private const int SqliteFull = 13;
     private const int SqliteNotADatabase = 26;
+
+    private const string TableName = "saved_values";
+
+    /// <summary>Why a write failed when another program holds the store's write lock.</summary>
+    public const string Locked = "another program is writing to it";
 
     // A float is stored as its raw bits: SQLite turns a NaN REAL into NULL, and bits round-trip exactly.
     private const string CreateTableSql = """
-        CREATE TABLE IF NOT EXISTS saved_values (
+        CREATE TABLE saved_values (
             key TEXT PRIMARY KEY NOT NULL,
             type INTEGER NOT NULL,
             value INTEGER NOT NULL
-        ) WITHOUT ROWID, STRICT;
+        ) WITHOUT ROWID, STRICT
         """;
 
     private const string UpsertSql = """
-        INSERT INTO saved_values (key, type, value) VALUES ($key, $type, $value)
+        INSERT INTO saved_values (key, type, value) VALUES (?1, ?2, ?3)
         ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value;
         """;
 
-    // The last column tells whether the row holds a value this store could have written.
-    private const string LoadSql = """
-        SELECT key, type, value,
-               typeof(key) = 'text' AND typeof(type) = 'integer' AND typeof(value) = 'integer'
-               AND type IN (0, 1) AND value BETWEEN -2147483648 AND 2147483647
-        FROM saved_values;
+    // Whether a row holds a value this store could have written.
+    private const string ReadableRow = "type IN (0, 1) AND value BETWEEN -2147483648 AND 2147483647";
+
+    private const string LoadSql = $"SELECT key, type, value, {ReadableRow} FROM saved_values;";
+
+    // Rows that cannot be read move, as they are, to a table of their own: kept, but out of the way.
+    private const string SetAsideSql = $"""
+        CREATE TABLE IF NOT EXISTS unreadable_values (key, type, value, set_aside_at TEXT NOT NULL);
+        INSERT INTO unreadable_values SELECT key, type, value, datetime('now') FROM saved_values WHERE NOT ({ReadableRow});
+        DELETE FROM saved_values WHERE NOT ({ReadableRow});
         """;
 
-    // Boxed once so binding the type of a row does not allocate.
-    private static readonly object[] BoxedKinds = [(long)SavedValueKind.Int, (long)SavedValueKind.Float];
-
-    private readonly SqliteConnection connection;
-    private readonly SqliteCommand upsert;
-    private readonly SqliteParameter keyParameter;
-    private readonly SqliteParameter typeParameter;
-    private readonly SqliteParameter valueParameter;
+    private readonly SqliteConnection _connection;
+    private readonly sqlite3 _handle;
+    private readonly sqlite3_stmt _upsert;
 
     private StateDatabase(SqliteConnection connection)
     {
-        this.connection = connection;
-        upsert = connection.CreateCommand();
-        upsert.CommandText = UpsertSql;
-        keyParameter = upsert.Parameters.Add("$key", SqliteType.Text);
-        typeParameter = upsert.Parameters.Add("$type", SqliteType.Integer);
-        valueParameter = upsert.Parameters.Add("$value", SqliteType.Integer);
-        upsert.Prepare();
+        _connection = connection;
+        _handle = connection.Handle!;
+        // The writes go through SQLite directly, without the library's wait-and-retry on a held
+        // lock: with no busy timeout a save that finds the store locked fails at once and is tried
+        // again later, so it never holds up a frame.
+        raw.sqlite3_busy_timeout(_handle, 0);
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_prepare_v2(_handle, UpsertSql, out _upsert), _handle);
     }
 
     /// <summary>
-    /// Opens or creates the database at <paramref name="path"/> and loads every row into
-    /// <paramref name="values"/>. Throws <see cref="UnreadableStoreException"/> when the file is not
-    /// a database, is corrupt or holds a table of another shape.
+    /// Opens or creates the database at <paramref name="path"/> and loads every readable row into
+    /// <paramref name="values"/>; rows that hold no int or float are set aside and their keys added
+    /// to <paramref name="unreadableKeys"/>. Throws <see cref="UnreadableStoreException"/> when the
+    /// file is not a database, is damaged, or lacks the table of a store or holds it in another shape.
     /// </summary>
-    public static StateDatabase Open(string path, Dictionary<string, SavedValue> values)
+    /// <returns>The database, and why the unreadable rows could not be set aside (null when they were).</returns>
+    public static (StateDatabase database, string? setAsideFailure) Open(
+        string path, Dictionary<string, SavedValue> values, List<string> unreadableKeys)
     {
+        // Only a file that does not exist yet (or is empty, with no log) is a first run. Anything
+        // else without our table is a damaged store, for instance one whose log came from another database.
+        var firstRun = IsEmptyOrMissing(path) && IsEmptyOrMissing(path + "-wal");
         // No pooling: disposing must really close the file, so a damaged one can be moved aside.
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -79,10 +94,11 @@ internal sealed class StateDatabase : IDisposable
             // Until then closing must not checkpoint: SQLite would fold a WAL it found into the
             // file, or delete it, before it could be moved aside.
             CheckpointOnClose(connection, false);
+            if (!firstRun)
+                CheckWholePages(connection, path);
             CheckIntegrity(connection);
-            Execute(connection, CreateTableSql);
-            var database = new StateDatabase(connection);
-            database.LoadInto(values);
+            CheckOrCreateTable(connection, firstRun);
+            LoadInto(connection, values, unreadableKeys);
             CheckpointOnClose(connection, true);
             // A commit in WAL mode is in the WAL file once it returns. With synchronous=NORMAL the
             // WAL is not fsynced per commit, so a killed process keeps every committed save (the OS
@@ -90,7 +106,8 @@ internal sealed class StateDatabase : IDisposable
             // file stays consistent either way. FULL would fsync on every per-frame save.
             Execute(connection, "PRAGMA journal_mode=WAL;");
             Execute(connection, "PRAGMA synchronous=NORMAL;");
-            return database;
+            var setAsideFailure = unreadableKeys.Count > 0 ? TrySetAside(connection) : null;
+            return (new StateDatabase(connection), setAsideFailure);
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
         {
@@ -104,50 +121,121 @@ internal sealed class StateDatabase : IDisposable
         }
     }
 
-    /// <summary>Writes the given rows in one transaction; on failure nothing is written.</summary>
-    public void Write(ReadOnlySpan<KeyValuePair<string, SavedValue>> changes)
+    /// <summary>
+    /// Writes the given rows in one transaction, or nothing. Never waits for a lock another
+    /// program holds.
+    /// </summary>
+    /// <returns>Null when committed, else why not, in one line.</returns>
+    public string? TryWrite(ReadOnlySpan<KeyValuePair<string, SavedValue>> changes)
     {
-        using var transaction = connection.BeginTransaction();
-        upsert.Transaction = transaction;
+        var result = raw.sqlite3_exec(_handle, "BEGIN IMMEDIATE;");
+        if (result != raw.SQLITE_OK)
+            return Explain(result);
         foreach (var (key, value) in changes)
         {
-            keyParameter.Value = key;
-            typeParameter.Value = BoxedKinds[(int)value.Kind];
-            valueParameter.Value = value.Bits;
-            upsert.ExecuteNonQuery();
+            raw.sqlite3_bind_text(_upsert, 1, key);
+            raw.sqlite3_bind_int64(_upsert, 2, (long)value.Kind);
+            raw.sqlite3_bind_int64(_upsert, 3, value.Bits);
+            result = raw.sqlite3_step(_upsert);
+            raw.sqlite3_reset(_upsert);
+            if (result != raw.SQLITE_DONE)
+                return RollBack(Explain(result));
         }
-        transaction.Commit();
+        result = raw.sqlite3_exec(_handle, "COMMIT;");
+        return result == raw.SQLITE_OK ? null : RollBack(Explain(result));
     }
 
     public void Dispose()
     {
-        upsert.Dispose();
-        connection.Dispose();
+        _upsert.Dispose();
+        _connection.Dispose();
     }
 
-    private void LoadInto(Dictionary<string, SavedValue> values)
+    private string RollBack(string failure)
     {
-        using var load = connection.CreateCommand();
-        load.CommandText = LoadSql;
-        using var reader = load.ExecuteReader();
-        while (reader.Read())
-        {
-            if (!reader.GetBoolean(3))
-                throw new UnreadableStoreException("a row holds no int or float value");
-            values[reader.GetString(0)] = new SavedValue((SavedValueKind)reader.GetInt64(1), reader.GetInt32(2));
-        }
+        if (raw.sqlite3_get_autocommit(_handle) == 0)
+            raw.sqlite3_exec(_handle, "ROLLBACK;");
+        return failure;
+    }
+
+    private string Explain(int result) => (result & 0xFF) switch
+    {
+        SqliteBusy or SqliteLocked => Locked,
+        SqliteFull => "the disk is full",
+        // A write the file system refused; on a full disk SQLite often sees it as this.
+        SqliteIoError => "the disk would not take the write (is it full?)",
+        _ => raw.sqlite3_errmsg(_handle).utf8_to_string(),
+    };
+
+    private static bool IsEmptyOrMissing(string path)
+    {
+        var file = new FileInfo(path);
+        return !file.Exists || file.Length == 0;
+    }
+
+    // A file cut short by a part of a page still passes SQLite's checks, with the cut bytes read as
+    // zeros: a key or a value would come back changed.
+    private static void CheckWholePages(SqliteConnection connection, string path)
+    {
+        var pageSize = (long)ExecuteScalar(connection, "PRAGMA page_size;")!;
+        var length = new FileInfo(path).Length;
+        if (length % pageSize != 0)
+            throw new UnreadableStoreException($"the file is {length} bytes long, not a whole number of {pageSize}-byte pages");
     }
 
     private static void CheckIntegrity(SqliteConnection connection)
     {
         using var check = connection.CreateCommand();
-        check.CommandText = "PRAGMA quick_check;";
+        check.CommandText = "PRAGMA integrity_check;";
         using var reader = check.ExecuteReader();
         while (reader.Read())
         {
             var result = reader.GetString(0);
             if (result != "ok")
                 throw new UnreadableStoreException($"integrity check failed: {result}");
+        }
+    }
+
+    private static void CheckOrCreateTable(SqliteConnection connection, bool firstRun)
+    {
+        var definition = ExecuteScalar(connection, $"SELECT sql FROM sqlite_schema WHERE type = 'table' AND name = '{TableName}';") as string;
+        if (definition is null && firstRun)
+            Execute(connection, CreateTableSql);
+        else if (definition is null)
+            throw new UnreadableStoreException($"the file holds no {TableName} table");
+        else if (Spaced(definition) != Spaced(CreateTableSql))
+            throw new UnreadableStoreException($"the {TableName} table has another shape");
+    }
+
+    private static void LoadInto(SqliteConnection connection, Dictionary<string, SavedValue> values, List<string> unreadableKeys)
+    {
+        using var load = connection.CreateCommand();
+        load.CommandText = LoadSql;
+        using var reader = load.ExecuteReader();
+        while (reader.Read())
+        {
+            if (reader.GetBoolean(3))
+                values[reader.GetString(0)] = new SavedValue((SavedValueKind)reader.GetInt64(1), reader.GetInt32(2));
+            else
+                unreadableKeys.Add(reader.GetString(0));
+        }
+    }
+
+    private static string? TrySetAside(SqliteConnection connection)
+    {
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            using var command = connection.CreateCommand();
+            command.Transaction = transaction;
+            command.CommandText = SetAsideSql;
+            command.ExecuteNonQuery();
+            transaction.Commit();
+            return null;
+        }
+        catch (SqliteException e)
+        {
+            return e.Message;
         }
     }
 
@@ -163,4 +251,17 @@ internal sealed class StateDatabase : IDisposable
         command.CommandText = sql;
         command.ExecuteNonQuery();
     }
+
+    private static object? ExecuteScalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    // A table's definition as SQLite keeps it, with every run of white space as one space.
+    private static string Spaced(string sql) => WhiteSpace().Replace(sql, " ").Trim();
+
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex WhiteSpace();
 }

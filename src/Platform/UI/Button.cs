@@ -10,46 +10,63 @@ namespace Platform.UI;
 public sealed class Button : Behaviour, IClickable, IUiElement,
     IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
+    /// <summary>Whether the button takes clicks; a button that does not is drawn with <see cref="disabledColor"/>.</summary>
     public bool interactable = true;
+    /// <summary>Listeners called when the button is clicked.</summary>
     public ClickEvent onClick = new();
 
     /// <summary>A key that presses the button while it is shown; None for no shortcut.</summary>
     public Key shortcut = Key.None;
 
+    /// <summary>The graphic tinted by the button's state; null uses the image on the same object.</summary>
     public Graphic? targetGraphic;
+    /// <summary>Tint while the button rests.</summary>
     public Color normalColor = Color.white;
+    /// <summary>Tint while the pointer is over the button.</summary>
     public Color highlightedColor = new(0.88f, 0.94f, 1f);
+    /// <summary>Tint while the button is held down.</summary>
     public Color pressedColor = new(0.68f, 0.74f, 0.82f);
+    /// <summary>Tint while the button takes no clicks.</summary>
     public Color disabledColor = new(0.6f, 0.6f, 0.6f, 0.5f);
 
     [NonCloned] private bool _hovered;
     [NonCloned] private bool _pressed;
 
+    /// <summary>The image on the button's object, or null.</summary>
     public Image? image => GetComponent<Image>();
 
+    /// <summary>Whether a click now would press the button: it is interactable, active and enabled, and no canvas group above forbids it.</summary>
     public bool IsInteractable => interactable && isActiveAndEnabled && GroupsAllowInteraction();
 
     internal Graphic? TargetGraphic => targetGraphic ?? GetComponent<Image>();
 
     internal Color StateTint => !IsInteractable ? disabledColor : _pressed ? pressedColor : _hovered ? highlightedColor : normalColor;
 
+    /// <summary>Calls the click listeners when the button is interactable.</summary>
     public void Click()
     {
         if (IsInteractable) onClick.Invoke();
     }
 
+    /// <summary>Clicks the button.</summary>
     public void OnPointerClick(PointerEvent e) => Click();
+    /// <summary>Shows the highlighted tint.</summary>
     public void OnPointerEnter(PointerEvent e) => _hovered = true;
+    /// <summary>Goes back from the highlighted tint.</summary>
     public void OnPointerExit(PointerEvent e) => _hovered = false;
+    /// <summary>Shows the pressed tint.</summary>
     public void OnPointerDown(PointerEvent e) => _pressed = true;
+    /// <summary>Goes back from the pressed tint.</summary>
     public void OnPointerUp(PointerEvent e) => _pressed = false;
 
+    /// <summary>Clicks the button when its keyboard shortcut or the matching gamepad button goes down.</summary>
     protected override void Update()
     {
         if (shortcut == Key.None) return;
         if (Input.GetKeyDown(shortcut) || PadShortcuts.For(shortcut) is { } pad && Input.GetPadButtonDown(pad)) Click();
     }
 
+    /// <summary>Forgets the pointer being over or on the button.</summary>
     protected override void OnDisable()
     {
         _hovered = false;

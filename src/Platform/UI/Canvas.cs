@@ -9,7 +9,9 @@ namespace Platform.UI;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
+    /// <summary>Order among canvases; higher draws over lower.</summary>
     public int sortingOrder;
+    /// <summary>The size in canvas units the layout is made for.</summary>
     public Vector2 referenceResolution = new(1280f, 720f);
 
     /// <summary>0 scales with the width only, 1 with the height only.</summary>
@@ -26,6 +28,8 @@ public sealed class Canvas : Behaviour
     /// <summary>Pixels per canvas unit for the current window.</summary>
     public float scaleFactor => ScaleFor(Screen.width, Screen.height);
 
+    /// <summary>Starts drawing the canvas.</summary>
     protected override void OnEnable() => UiWorld.Current.AddCanvas(this);
+    /// <summary>Stops drawing the canvas.</summary>
     protected override void OnDisable() => UiWorld.Current.RemoveCanvas(this);
 }

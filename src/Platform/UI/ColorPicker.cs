@@ -14,13 +14,19 @@ public sealed class ColorPicker : Behaviour, IUiElement, IPointerDownHandler, IP
     private float _v = 1f;
     [NonCloned] private int _dragging;
 
+    /// <summary>Opacity of the picked colour.</summary>
     public float alpha = 1f;
+    /// <summary>Listeners told the new colour whenever it changes.</summary>
     public ListenerList<Color> onColorChanged = new();
 
+    /// <summary>Hue, 0 to 1 around the circle.</summary>
     public float H => _h;
+    /// <summary>Saturation, 0 to 1.</summary>
     public float S => _s;
+    /// <summary>Value (brightness), 0 to 1.</summary>
     public float V => _v;
 
+    /// <summary>The picked colour; setting it moves the square and the bar and tells the listeners of a change.</summary>
     public Color color
     {
         get => Color.HSVToRGB(_h, _s, _v) with { a = alpha };
@@ -44,6 +50,7 @@ public sealed class ColorPicker : Behaviour, IUiElement, IPointerDownHandler, IP
         onColorChanged.Invoke(color);
     }
 
+    /// <summary>Starts dragging in the square or the hue bar, whichever the pointer went down in.</summary>
     public void OnPointerDown(PointerEvent e)
     {
         var (square, bar) = Parts();
@@ -51,6 +58,7 @@ public sealed class ColorPicker : Behaviour, IUiElement, IPointerDownHandler, IP
         OnPointerDrag(e);
     }
 
+    /// <summary>Moves the saturation and value, or the hue, to the pointer.</summary>
     public void OnPointerDrag(PointerEvent e)
     {
         var (square, bar) = Parts();

@@ -3,9 +3,13 @@ namespace Platform.UI;
 /// <summary>How an immediate-mode label is drawn.</summary>
 public sealed class GUIStyle
 {
+    /// <summary>Text size in pixels.</summary>
     public int fontSize = 14;
+    /// <summary>Whether the text is bold.</summary>
     public bool bold;
+    /// <summary>Horizontal alignment of the text in its rectangle.</summary>
     public TextAlign alignment = TextAlign.Left;
+    /// <summary>Colour of the text, multiplied by <see cref="GUI.color"/>.</summary>
     public Color textColor = Color.white;
 }
 
@@ -25,6 +29,10 @@ public static class GUI
         set => UiWorld.Current.GuiColor = value;
     }
 
+    /// <summary>Queues a label for this frame.</summary>
+    /// <param name="position">Rectangle in window pixels from the top left.</param>
+    /// <param name="text">The text shown.</param>
+    /// <param name="style">How it is drawn; null for white 14-pixel text on the left.</param>
     public static void Label(Rect position, string text, GUIStyle? style = null)
     {
         var s = style ?? DefaultStyle;

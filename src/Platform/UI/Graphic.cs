@@ -5,7 +5,9 @@ namespace Platform.UI;
 /// <summary>Something drawn on a canvas with a colour; a raycast target catches the pointer.</summary>
 public abstract class Graphic : Behaviour, IUiElement
 {
+    /// <summary>Colour of the graphic, multiplied by a button's state tint when the button targets it.</summary>
     public Color color = Color.white;
+    /// <summary>Whether the graphic catches the pointer.</summary>
     public bool raycastTarget = true;
 
     /// <summary>Optional material; its main texture offset and scale move the graphic's texture (scrolling backgrounds).</summary>

@@ -2,8 +2,25 @@ using Platform.Rendering;
 
 namespace Platform.UI;
 
-public enum ImageType { Simple, Filled }
-public enum FillMethod { Horizontal, Vertical, Radial360 }
+/// <summary>How an image is drawn.</summary>
+public enum ImageType
+{
+    /// <summary>The whole image.</summary>
+    Simple,
+    /// <summary>The image up to its fill amount.</summary>
+    Filled,
+}
+
+/// <summary>How a filled image fills.</summary>
+public enum FillMethod
+{
+    /// <summary>From the left or right edge.</summary>
+    Horizontal,
+    /// <summary>From the bottom or top edge.</summary>
+    Vertical,
+    /// <summary>As a pie from twelve o'clock.</summary>
+    Radial360,
+}
 
 /// <summary>
 /// A coloured, optionally textured rectangle with rounded corners, that can be partly filled:
@@ -12,10 +29,15 @@ public enum FillMethod { Horizontal, Vertical, Radial360 }
 /// </summary>
 public sealed class Image : Graphic
 {
+    /// <summary>The picture drawn, tinted by the colour; null fills with the colour alone.</summary>
     public Sprite? sprite;
+    /// <summary>Whether the image is drawn whole or filled up to <see cref="fillAmount"/>.</summary>
     public ImageType type = ImageType.Simple;
+    /// <summary>How a filled image fills.</summary>
     public FillMethod fillMethod = FillMethod.Horizontal;
+    /// <summary>Where a horizontal or vertical fill starts: 0 left or bottom, 1 right or top.</summary>
     public int fillOrigin;
+    /// <summary>Whether a radial fill goes clockwise from twelve o'clock.</summary>
     public bool fillClockwise = true;
 
     /// <summary>Corner radius in canvas units; 0 for square corners.</summary>
@@ -23,6 +45,7 @@ public sealed class Image : Graphic
 
     private float _fillAmount = 1f;
 
+    /// <summary>Share of a filled image shown, 0 to 1.</summary>
     public float fillAmount
     {
         get => _fillAmount;

@@ -7,6 +7,7 @@ namespace Platform.UI;
 /// </summary>
 public static class PadShortcuts
 {
+    /// <summary>The gamepad button for a button's keyboard shortcut, or null when the key has none.</summary>
     public static PadButton? For(Key key) => key switch
     {
         Key.Escape => PadButton.Start,

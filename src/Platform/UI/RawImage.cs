@@ -5,6 +5,7 @@ namespace Platform.UI;
 /// <summary>Shows a texture as it is, such as a camera's render texture for a map.</summary>
 public sealed class RawImage : Graphic
 {
+    /// <summary>The texture shown; null fills with the colour.</summary>
     public Texture? texture;
 
     /// <summary>The part of the texture shown, in texture coordinates (0 to 1, top-left origin).</summary>

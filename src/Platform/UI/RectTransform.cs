@@ -11,10 +11,15 @@ namespace Platform.UI;
 /// </summary>
 public sealed class RectTransform : Component
 {
+    /// <summary>Lower anchor as a fraction of the parent's rectangle (0,0 top left).</summary>
     public Vector2 anchorMin = new(0.5f, 0.5f);
+    /// <summary>Upper anchor as a fraction of the parent's rectangle (1,1 bottom right).</summary>
     public Vector2 anchorMax = new(0.5f, 0.5f);
+    /// <summary>The element's reference point as a fraction of its own rectangle.</summary>
     public Vector2 pivot = new(0.5f, 0.5f);
+    /// <summary>Offset in canvas units of the pivot from the anchor point.</summary>
     public Vector2 anchoredPosition;
+    /// <summary>Canvas units added to the span between the anchors; the size itself when both anchors are one point.</summary>
     public Vector2 sizeDelta = new(100f, 100f);
 
     /// <summary>Where the element was last laid out on screen, in window pixels.</summary>

@@ -8,8 +8,11 @@ namespace Platform.UI;
 /// </summary>
 public sealed class RendererScreenRect : Behaviour, IScreenRect
 {
+    /// <summary>The camera whose view the rectangle is measured in; null uses the main camera.</summary>
     public Camera? viewCamera;
 
+    /// <summary>The screen rectangle around the corners of the renderer's box.</summary>
+    /// <returns>False when there is no camera or renderer, or the box reaches behind the camera.</returns>
     public bool TryGetScreenRect(out Rect rect)
     {
         rect = default;
@@ -30,6 +33,8 @@ public sealed class RendererScreenRect : Behaviour, IScreenRect
         return true;
     }
 
+    /// <summary>Starts taking pointer events.</summary>
     protected override void OnEnable() => UiWorld.Current.ScreenRects.Add(this);
+    /// <summary>Stops taking pointer events.</summary>
     protected override void OnDisable() => UiWorld.Current.ScreenRects.Remove(this);
 }

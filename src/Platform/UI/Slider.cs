@@ -1,6 +1,13 @@
 namespace Platform.UI;
 
-public enum SliderDirection { LeftToRight, RightToLeft }
+/// <summary>Which way a slider's value grows along its track.</summary>
+public enum SliderDirection
+{
+    /// <summary>The minimum on the left.</summary>
+    LeftToRight,
+    /// <summary>The minimum on the right.</summary>
+    RightToLeft,
+}
 
 /// <summary>
 /// A value in a range; setting a new value tells the listeners. Drawn as a rounded track filled up to
@@ -8,18 +15,29 @@ public enum SliderDirection { LeftToRight, RightToLeft }
 /// </summary>
 public sealed class Slider : Behaviour, IUiElement, IPointerDownHandler, IPointerDragHandler
 {
+    /// <summary>The value at the start of the track.</summary>
     public float minValue;
+    /// <summary>The value at the end of the track.</summary>
     public float maxValue = 1f;
+    /// <summary>Whether the value is rounded to whole numbers.</summary>
     public bool wholeNumbers;
+    /// <summary>Whether the pointer moves the value.</summary>
     public bool interactable = true;
+    /// <summary>Which end of the track holds <see cref="minValue"/>.</summary>
     public SliderDirection direction = SliderDirection.LeftToRight;
+    /// <summary>Whether the round handle is drawn at the value.</summary>
     public bool showHandle = true;
+    /// <summary>Colour of the empty track.</summary>
     public Color trackColor = UiTheme.Track;
+    /// <summary>Colour of the track up to the value.</summary>
     public Color fillColor = UiTheme.Accent;
+    /// <summary>Colour of the handle.</summary>
     public Color handleColor = Color.white;
+    /// <summary>Listeners told the new value whenever it changes.</summary>
     public ListenerList<float> onValueChanged = new();
     private float _value;
 
+    /// <summary>The value, clamped to the range (and rounded for whole numbers); listeners hear of a change.</summary>
     public float value
     {
         get => _value;
@@ -48,7 +66,9 @@ public sealed class Slider : Behaviour, IUiElement, IPointerDownHandler, IPointe
         return wholeNumbers ? MathF.Round(c) : c;
     }
 
+    /// <summary>Moves the value to the pointer.</summary>
     public void OnPointerDown(PointerEvent e) => Follow(e);
+    /// <summary>Moves the value to the pointer.</summary>
     public void OnPointerDrag(PointerEvent e) => Follow(e);
 
     private void Follow(PointerEvent e)

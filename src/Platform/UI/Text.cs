@@ -1,23 +1,28 @@
 namespace Platform.UI;
 
-public enum TextAlign { Right, Center, Left }
-
 /// <summary>
 /// A text label; Persian reads right to left and joins. Lines wrap at the element's width and the block
-/// is centred vertically. The set text is cached as a texture, so an unchanged label costs nothing to draw.
+/// is centred vertically. The set text is kept in the label's own texture, so an unchanged label costs
+/// nothing to draw and a changed one rewrites that texture in place.
 /// </summary>
 public sealed class Text : Graphic
 {
+    /// <summary>The text shown.</summary>
     public string text = "";
+    /// <summary>Text size in canvas units.</summary>
     public float fontSize = UiTheme.LabelSize;
+    /// <summary>Whether the text is bold.</summary>
     public bool bold;
+    /// <summary>Horizontal alignment of the lines; right for Persian.</summary>
     public TextAlign alignment = TextAlign.Right;
+    /// <summary>Whether lines wrap at the element's width.</summary>
     public bool wrap = true;
 
     [NonCloned] private LabelTextures.Entry? _entry;
     [NonCloned] private string? _entryText;
     [NonCloned] private TextStyle _entryStyle;
 
+    /// <summary>A label that lets the pointer through.</summary>
     public Text() => raycastTarget = false;
 
     internal override void Paint(UiPainter painter, in Rect rect, Color c)
@@ -26,7 +31,7 @@ public sealed class Text : Graphic
         var style = new TextStyle(Math.Max(1, (int)MathF.Round(fontSize * painter.Scale)), bold, alignment, wrap ? (int)rect.width : 0);
         if (!ReferenceEquals(text, _entryText) || style != _entryStyle || !painter.Labels.StillValid(_entry))
         {
-            _entry = painter.Labels.Get(text, style);
+            _entry = painter.Labels.Set(_entry, text, style);
             _entryText = text;
             _entryStyle = style;
         }

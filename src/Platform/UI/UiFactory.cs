@@ -8,9 +8,11 @@ namespace Platform.UI;
 /// </summary>
 public static class UiFactory
 {
+    /// <summary>The component's RectTransform, added when the object has none.</summary>
     public static RectTransform RectOf(this Component c) =>
         c.GetComponent<RectTransform>() ?? c.gameObject.AddComponent<RectTransform>();
 
+    /// <summary>A screen canvas at the scene root, on the UI layer; higher <paramref name="sortingOrder"/> draws over lower.</summary>
     public static Canvas Canvas(string name = "Canvas", int sortingOrder = 0)
     {
         var go = new GameObject(name) { layer = Layers.UI };
@@ -20,6 +22,7 @@ public static class UiFactory
         return canvas;
     }
 
+    /// <summary>An empty UI element under a parent.</summary>
     public static RectTransform Node(Transform parent, string name)
     {
         var go = new GameObject(name, parent) { layer = Layers.UI };
@@ -47,6 +50,7 @@ public static class UiFactory
         return button;
     }
 
+    /// <summary>A text label in the theme's text colour, right-aligned unless asked; a null <paramref name="fontSize"/> takes the theme's label size.</summary>
     public static Text Label(Transform parent, string name, string text, float? fontSize = null,
         TextAlign alignment = TextAlign.Right, Color? color = null)
     {
@@ -59,6 +63,7 @@ public static class UiFactory
         return label;
     }
 
+    /// <summary>A slider over a range, starting at a value without telling listeners.</summary>
     public static Slider Slider(Transform parent, string name, float min = 0f, float max = 1f, float value = 0f)
     {
         var slider = Node(parent, name).gameObject.AddComponent<Slider>();
@@ -83,6 +88,7 @@ public static class UiFactory
         return bar;
     }
 
+    /// <summary>An image showing a texture as it is.</summary>
     public static RawImage RawImage(Transform parent, string name, Rendering.Texture? texture)
     {
         var raw = Node(parent, name).gameObject.AddComponent<RawImage>();
@@ -90,6 +96,7 @@ public static class UiFactory
         return raw;
     }
 
+    /// <summary>A colour picker, 260×220 canvas units.</summary>
     public static ColorPicker ColorPicker(Transform parent, string name)
     {
         var picker = Node(parent, name).gameObject.AddComponent<ColorPicker>();
@@ -97,6 +104,14 @@ public static class UiFactory
         return picker;
     }
 
+    /// <summary>An on-screen control of the given type.</summary>
+    /// <typeparam name="T">The kind of control: button, pedal or another.</typeparam>
+    /// <param name="parent">The node to put it under.</param>
+    /// <param name="name">Name of its object.</param>
+    /// <param name="label">Caption drawn on it.</param>
+    /// <param name="key">Keyboard key that holds it too.</param>
+    /// <param name="size">Size in canvas units.</param>
+    /// <param name="drives">The input it writes; None for one that only shows.</param>
     public static T TouchControl<T>(Transform parent, string name, string label, Key key, Vector2 size, TouchInput drives = TouchInput.None)
         where T : TouchControl, new()
     {

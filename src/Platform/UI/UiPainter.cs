@@ -165,7 +165,7 @@ internal sealed class UiPainter
             _ => r.xMax - e.BoxWidth,
         };
         var y = top ? r.y : r.y + (r.height - e.BoxHeight) / 2f;
-        RL.DrawTextureV(e.Texture, new Vector2(MathF.Round(x - e.OriginX), MathF.Round(y - e.OriginY)), ToR(c));
+        RL.DrawTextureRec(e.Texture, new RRect(0f, 0f, e.Width, e.Height), new Vector2(MathF.Round(x - e.OriginX), MathF.Round(y - e.OriginY)), ToR(c));
     }
 
     /// <summary>Limits drawing to a rectangle (nested clips intersect) until PopClip.</summary>

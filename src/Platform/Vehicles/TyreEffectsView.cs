@@ -8,7 +8,7 @@ namespace Platform.Vehicles;
 /// Draws a car's <see cref="SkidMarks"/> as dark strips on the ground and its <see cref="TyreSmoke"/> as
 /// soft puffs facing the main camera, each one mesh in world coordinates made the first time there is
 /// something to show. The marks are rewritten only when a new one was laid; the puffs every frame while
-/// any is alive.
+/// any is alive. Without a window nothing is drawn, so nothing is built.
 /// </summary>
 public sealed class TyreEffectsView : Behaviour
 {
@@ -34,6 +34,7 @@ public sealed class TyreEffectsView : Behaviour
 
     protected override void LateUpdate()
     {
+        if (!GpuContext.Available) return;
         if (_skids != null && _skids!.version != _marksVersion) ShowMarks(_skids);
         if (_smoke != null && (_smoke!.particles.Length > 0 || _puffs is { Visible: true })) ShowPuffs(_smoke.particles);
     }

@@ -14,9 +14,12 @@ namespace Platform.Vehicles;
 /// while rolling backwards brakes. With the engine stopped or the tank empty there is no drive, and a
 /// stopped engine holds the rear wheels like a parking brake. A car nobody drives (see <see cref="driven"/>)
 /// stands on its brakes.</para>
-/// <para>Fuel is in litres (a full tank is <see cref="fuelTankCapacity"/>, 62). A running engine burns
-/// <see cref="idleFuelPerSecond"/> plus up to <see cref="fullThrottleFuelPerSecond"/> more at full
-/// throttle; a stopped engine burns nothing.</para>
+/// <para>Fuel is in litres (a full tank is <see cref="fuelTankCapacity"/>, 62). A running engine burns in
+/// proportion to its speed and, above a fifth at a closed throttle, to the throttle: at the redline with the
+/// throttle down it burns <see cref="fuelPerSecondAtRedline"/>, idling about a fortieth of that; a full tank
+/// lasts about twelve minutes of city driving (accelerating, cruising at 50 to 70 km/h, braking) and about
+/// two hours idling. A stopped engine burns nothing. The registry's
+/// <see cref="VehicleRegistry.fuelConsumptionScale"/> multiplies every car's burn (scripts that empty a tank).</para>
 /// <para>Damage runs from 0 to 100: hard knocks add to it, and it takes up to 40 % of the engine's power.</para>
 /// </summary>
 public sealed class VehicleController : Behaviour
@@ -29,6 +32,9 @@ public sealed class VehicleController : Behaviour
     private const float SlideAssistStiffness = 20_000f;
     private const float SlideAssistDamping = 3000f;
 
+    private const float IdleRpm = 800f;
+    private const float RedlineRpm = 7000f;
+
     /// <summary>The car answers the player's input; when false the player's pedals and steering are ignored.</summary>
     public bool canControl = true;
 
@@ -39,8 +45,10 @@ public sealed class VehicleController : Behaviour
 
     public float fuelTankCapacity = 62f;
     public float fuelTank = 62f;
-    public float idleFuelPerSecond = 0.01f;
-    public float fullThrottleFuelPerSecond = 0.08f;
+    public float fuelPerSecondAtRedline = 0.36f;
+
+    /// <summary>The share of the burn at a given engine speed that a closed throttle still takes.</summary>
+    private const float ClosedThrottleBurn = 0.2f;
 
     /// <summary>Cruising speed on a route, km/h.</summary>
     public float routeSpeed = 60f;
@@ -164,8 +172,8 @@ public sealed class VehicleController : Behaviour
         var v = rigid.velocity;
         rigid.AddForce(-v * v.Length() * h.dragCoefficient);
 
-        if (_engineRunning) fuelTank = MathF.Max(0f, fuelTank - (idleFuelPerSecond + MathF.Abs(drive) * fullThrottleFuelPerSecond) * dt);
         UpdateGear(h, vForward * 3.6f, MathF.Abs(drive));
+        if (_engineRunning) BurnFuel(MathF.Abs(drive), dt);
         UpdateEffects();
     }
 
@@ -285,6 +293,12 @@ public sealed class VehicleController : Behaviour
         if (right.isGrounded) rigid.AddForceAtPosition(-up * force, right.transform.position);
     }
 
+    private void BurnFuel(float throttle, float dt)
+    {
+        var perSecond = fuelPerSecondAtRedline * engineRPM / RedlineRpm * (ClosedThrottleBurn + (1f - ClosedThrottleBurn) * throttle);
+        fuelTank = MathF.Max(0f, fuelTank - perSecond * VehicleRegistry.fuelConsumptionScale * dt);
+    }
+
     private void UpdateGear(VehicleHandling h, float forwardKmh, float throttle)
     {
         if (!_engineRunning)
@@ -293,7 +307,7 @@ public sealed class VehicleController : Behaviour
             engineRPM = 0f;
             return;
         }
-        const float idle = 800f, redline = 7000f;
+        const float idle = IdleRpm, redline = RedlineRpm;
         if (forwardKmh < 1f)
         {
             currentGear = 0;

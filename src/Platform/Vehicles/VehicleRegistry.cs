@@ -17,6 +17,7 @@ public sealed class VehicleRegistry : IEngineSystem
     private int _preset;
     private MobileControl _mobileControl = MobileControl.TouchButtons;
     private bool _autoRegister;
+    private float _fuelScale = 1f;
 
     internal bool Skidmarks = true;
     internal bool NoParticles;
@@ -43,6 +44,13 @@ public sealed class VehicleRegistry : IEngineSystem
     {
         get => Current._autoRegister;
         set => Current._autoRegister = value;
+    }
+
+    /// <summary>Multiplies every car's fuel burn; 1 normally, higher for scripts and tests that need an empty tank soon.</summary>
+    public static float fuelConsumptionScale
+    {
+        get => Current._fuelScale;
+        set => Current._fuelScale = MathF.Max(0f, value);
     }
 
     /// <summary>Index of the handling preset every car drives with.</summary>

@@ -30,7 +30,14 @@ internal sealed class FrameComposer : IEngineSystem
     public int DrawCalls { get; private set; }
 
     /// <summary>Saves the next drawn frame of this world.</summary>
-    public void RequestCapture(string path, int scale) => _captures.Enqueue((path, scale));
+    public void RequestCapture(string path, int scale)
+    {
+        LastCaptureFailure = null;
+        _captures.Enqueue((path, scale));
+    }
+
+    /// <summary>Why the last screenshot of this world could not be saved; null when it was, or none was taken.</summary>
+    public string? LastCaptureFailure { get; private set; }
 
     void IEngineSystem.Render()
     {
@@ -104,11 +111,30 @@ internal sealed class FrameComposer : IEngineSystem
         Raylib.ImageFlipVertical(ref image);
         // Translucent UI leaves the target's alpha below one; a screenshot is opaque.
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (directory is not null) Directory.CreateDirectory(directory);
-        var saved = Raylib.ExportImage(image, path);
+        var failure = Export(image, path);
         Raylib.UnloadImage(image);
-        DevLog.Write(saved ? $"screenshot saved: {path} ({width * scale}x{height * scale})" : $"screenshot failed: {path}");
+        if (failure is null)
+        {
+            DevLog.Write($"screenshot saved: {path} ({width * scale}x{height * scale})");
+            return;
+        }
+        LastCaptureFailure = $"screenshot failed: {path}: {failure}";
+        DevLog.Write(LastCaptureFailure);
+    }
+
+    // Null when saved, else why not.
+    private static string? Export(Raylib_cs.Image image, string path)
+    {
+        try
+        {
+            var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (directory is not null) Directory.CreateDirectory(directory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
+        }
+        return Raylib.ExportImage(image, path) ? null : "the image could not be written (is it a .png file in a folder that may be written?)";
     }
 
     private void CollectCameras(SceneGraphics graphics)

@@ -21,7 +21,10 @@ public sealed class RunOptions
     /// <summary>Called before each frame (scripted input); returning false ends the run.</summary>
     public Func<bool>? BeforeFrame { get; init; }
 
-    public string Title { get; init; } = "CityDrive";
+    /// <summary>The window's title.</summary>
+    public required string Title { get; init; }
+    /// <summary>Width of the window in pixels.</summary>
     public int Width { get; init; } = 1280;
+    /// <summary>Height of the window in pixels.</summary>
     public int Height { get; init; } = 720;
 }

@@ -11,6 +11,8 @@ namespace Platform.Window;
 public static class WindowHost
 {
     /// <summary>Runs until the frame count, the hook or the window says stop; returns the frames run.</summary>
+    /// <exception cref="NoDisplayException">A windowed run found no display.</exception>
+    /// <exception cref="IOException">The screenshot asked for could not be saved.</exception>
     public static int Run(World world, RunOptions options)
     {
         if (options.ScreenshotPath is not null && options.Frames <= 0)
@@ -50,6 +52,7 @@ public static class WindowHost
             if (!window.Frame(o.FixedFrameTime ?? WindowSession.LastFrameSeconds, o.FixedFrameTime is null, o.BeforeFrame)) break;
             frames++;
         }
+        if (o.ScreenshotPath is not null && ScreenCapture.LastFailure is { } failure) throw new IOException(failure);
         return frames;
     }
 }

@@ -18,18 +18,20 @@ public sealed class WindowSession : IDisposable
     private WindowSession(World world, RunOptions o)
     {
         _world = world;
+        if (Display.Missing() is { } missing) throw new NoDisplayException(missing);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(o.Width, o.Height, o.Title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("Could not open a window (no display?). Use headless mode.");
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException("no window could be opened on the display");
         // Escape belongs to the game (menus, back); only closing the window ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
         GpuContext.Opened();
         AudioDevice.Open(world);
     }
 
+    /// <exception cref="NoDisplayException">There is no display to open the window on.</exception>
     public static WindowSession Open(World world, RunOptions options) => new(world, options);
 
     /// <summary>True once the player closed the window.</summary>
@@ -67,6 +69,7 @@ public sealed class WindowSession : IDisposable
             Raylib.ToggleBorderlessWindowed();
     }
 
+    /// <summary>Closes the audio device and the window.</summary>
     public void Dispose()
     {
         if (_closed) return;

@@ -13,8 +13,54 @@ public class InputScriptTests : WorldTest
     [InlineData("\n5 hold Banana", "script:2: unknown key 'Banana'")]
     [InlineData("5 pointer 10", "script:1: 'pointer' needs more arguments")]
     [InlineData("5 click", "script:1: 'click' needs more arguments")]
+    [InlineData("5 hold 23", "script:1: unknown key '23'")]
+    [InlineData("5 tap 6", "script:1: unknown key '6'")]
+    [InlineData("5 pad-down 3", "script:1: unknown padbutton '3'")]
+    [InlineData("5 hold W,A", "script:1: unknown key 'W,A'")]
+    [InlineData("5 hold None", "script:1: unknown key 'None'")]
+    [InlineData("5 hold W please", "script:1: unexpected 'please' after 'hold'")]
+    [InlineData("5 pointer-down now", "script:1: unexpected 'now' after 'pointer-down'")]
+    [InlineData("5 pad-axis LeftX 1.5", "script:1: a pad axis goes from -1 to 1, got 1.5")]
+    [InlineData("5 pad-axis LeftY -2", "script:1: a pad axis goes from -1 to 1, got -2")]
+    [InlineData("0 hold W\r5 release W", "script:1: a carriage return inside a line (save the script with LF or CRLF line ends)")]
+    [InlineData("5 hold \u001b[31mRed", "script:1: unknown key '\\u001b[31mRed'")]
+    [InlineData("5 jump\u0007", "script:1: unknown command 'jump\\u0007'")]
     public void BadLinesAreRefusedWithTheirLine(string text, string message) =>
         Assert.Equal(message, Assert.Throws<FormatException>(() => InputScript.Parse(text)).Message);
+
+    [Fact]
+    public void CrlfLineEndsAndWellFormedArgumentsAreAccepted()
+    {
+        var script = InputScript.Parse("0 hold w\r\n1 pad-axis LeftTrigger -1\r\n2 click Play Button\r\n3 pad-up north\r\n");
+        Assert.Equal(
+            new ScriptAction[] { new HoldKey(0, 1, Key.W), new PadAxisValue(1, 2, PadAxis.LeftTrigger, -1f), new ClickButton(2, 3, "Play Button"), new PadButtonState(3, 4, PadButton.North, false) },
+            script.Actions);
+    }
+
+    [Theory]
+    [InlineData("fifo", "it is a FIFO, not a regular file")]
+    [InlineData("/dev/zero", "it is a character device, not a regular file")]
+    [InlineData("folder", "it is a folder, not a regular file")]
+    [InlineData("large", "more than the 1048576 bytes a script may have")]
+    public void OnlyARegularFileOfASensibleSizeIsRead(string name, string reason)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var folder = Directory.CreateTempSubdirectory("citydrive-script-").FullName;
+        try
+        {
+            var path = name.StartsWith('/') ? name : Path.Combine(folder, name);
+            if (name == "fifo") System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            if (name == "folder") Directory.CreateDirectory(path);
+            if (name == "large") File.WriteAllText(path, new string('#', InputScript.MaxFileBytes + 1));
+            var error = Assert.Throws<FormatException>(() => InputScript.Load(path));
+            Assert.StartsWith($"cannot read input script '{path}': it is ", error.Message);
+            Assert.EndsWith(reason, error.Message);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 
     [Fact]
     public void ScriptDrivesKeysAndClicksNamedButtonsAtTheirFrames()

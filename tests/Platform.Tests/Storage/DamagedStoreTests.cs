@@ -15,6 +15,9 @@ public sealed class DamagedStoreTests : IDisposable
     [InlineData("corrupt pages")]
     [InlineData("table of another shape")]
     [InlineData("row of another type")]
+    [InlineData("log of another database")]
+    [InlineData("cut short by one byte")]
+    [InlineData("table dropped")]
     public void AnUnreadableStoreIsMovedAsideKeptAndReportedAndAFreshOneStarts(string damage)
     {
         Damage(damage);
@@ -96,18 +99,71 @@ public sealed class DamagedStoreTests : IDisposable
                     "CREATE TABLE saved_values (key TEXT PRIMARY KEY, type INTEGER, value INTEGER);" +
                     "INSERT INTO saved_values VALUES ('Money', 0, 'lots');");
                 break;
+            case "log of another database":
+                SaveMoney();
+                var other = Path.Combine(folder.Path, "other.db");
+                ExecuteOn(other, "PRAGMA journal_mode=WAL; PRAGMA wal_autocheckpoint=0; CREATE TABLE t (a); INSERT INTO t VALUES ('foreign');", closeWithoutCheckpoint: true);
+                File.Move(other + "-wal", folder.StoreFile + "-wal");
+                File.Delete(other);
+                break;
+            case "cut short by one byte":
+                SaveMoney();
+                using (var file = File.OpenWrite(folder.StoreFile))
+                    file.SetLength(file.Length - 1);
+                break;
+            case "table dropped":
+                SaveMoney();
+                ExecuteOn(folder.StoreFile, "DROP TABLE saved_values;");
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(damage), damage, null);
         }
     }
 
-    private void ExecuteOnNewDatabase(string sql)
+    private void ExecuteOnNewDatabase(string sql) => ExecuteOn(folder.StoreFile, sql);
+
+    private void SaveMoney()
     {
-        using var connection = new SqliteConnection($"Data Source={folder.StoreFile};Pooling=False");
+        using var store = SavedStateStore.Open(folder.Path, reports.Add);
+        store.SetInt("Money", 777);
+        store.Save();
+    }
+
+    private static void ExecuteOn(string file, string sql, bool closeWithoutCheckpoint = false)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
         connection.Open();
+        if (closeWithoutCheckpoint)
+            SQLitePCL.raw.sqlite3_db_config(connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    [Fact]
+    public void UnreadableRowsAreSetAsideAndTheOtherValuesKept()
+    {
+        SaveMoney();
+        ExecuteOn(folder.StoreFile, "INSERT INTO saved_values VALUES ('Broken', 7, 1), ('Huge\n', 0, 99999999999);");
+
+        using (var store = SavedStateStore.Open(folder.Path, reports.Add))
+        {
+            Assert.Equal(777, store.GetInt("Money"));
+            Assert.False(store.HasKey("Broken"));
+        }
+        using (SavedStateStore.Open(folder.Path, reports.Add))
+        {
+        }
+
+        var line = Assert.Single(reports);
+        Assert.Contains("2 values could not be read ('Broken', 'Huge\\u000a')", line);
+        Assert.EndsWith("kept the other 1 value.", line);
+        Assert.Empty(AsideFiles());
+        using var connection = new SqliteConnection($"Data Source={folder.StoreFile};Pooling=False");
+        connection.Open();
+        using var setAside = connection.CreateCommand();
+        setAside.CommandText = "SELECT group_concat(key || '=' || value, ' ') FROM unreadable_values;";
+        Assert.Equal("Broken=1 Huge\n=99999999999", setAside.ExecuteScalar());
     }
 
     private string[] AsideFiles() =>

@@ -4,8 +4,7 @@ namespace Platform.Tests.Storage;
 
 public class StoreLocationTests
 {
-    private static readonly string UserDataFolder =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "citydrive");
+    private const string Variable = "STORE_LOCATION_TEST_DIR";
 
     [Theory]
     [InlineData("/tmp/from-command-line", "/tmp/from-environment", "/tmp/from-command-line")]
@@ -15,31 +14,42 @@ public class StoreLocationTests
     [InlineData(null, null, null)]
     public void TheCommandLineWinsThenTheEnvironmentThenTheUserDataFolder(string? commandLine, string? environment, string? expected)
     {
-        var resolved = WithEnvironment(environment, () => StoreLocation.Resolve(commandLine));
+        using var home = new TempFolder();
+        var resolved = WithEnvironment(new() { [Variable] = environment, ["HOME"] = home.Path, ["XDG_DATA_HOME"] = null },
+            () => StoreLocation.Resolve(commandLine, Variable, "game"));
 
-        Assert.Equal(expected is null ? UserDataFolder : Path.GetFullPath(expected), resolved);
+        Assert.Equal(expected is null ? Path.Combine(home.Path, ".local", "share", "game") : Path.GetFullPath(expected), resolved);
+    }
+
+    [Fact]
+    public void TheDataFolderOfXdgDataHomeIsUsedWhenSet()
+    {
+        using var data = new TempFolder();
+        var resolved = WithEnvironment(new() { [Variable] = null, ["XDG_DATA_HOME"] = data.Path }, () => StoreLocation.Resolve(null, Variable, "game"));
+        Assert.Equal(Path.Combine(data.Path, "game"), resolved);
     }
 
     [Theory]
     [InlineData("")]
     [InlineData("  ")]
-    public void AnEmptyCommandLineFolderIsAnError(string commandLine)
+    public void AnEmptyCommandLineFolderIsAnErrorWordedForAPlayer(string commandLine)
     {
-        var error = Assert.Throws<ArgumentException>(() => WithEnvironment("/tmp/from-environment", () => StoreLocation.Resolve(commandLine)));
+        var error = Assert.Throws<IOException>(() => WithEnvironment(new() { [Variable] = "/tmp/from-environment" }, () => StoreLocation.Resolve(commandLine, Variable, "game")));
         Assert.Contains("command line", error.Message);
+        Assert.DoesNotContain("Parameter", error.Message);
     }
 
-    private static string WithEnvironment(string? value, Func<string> resolve)
+    private static string WithEnvironment(Dictionary<string, string?> values, Func<string> resolve)
     {
-        var saved = Environment.GetEnvironmentVariable(StoreLocation.EnvironmentVariable);
-        Environment.SetEnvironmentVariable(StoreLocation.EnvironmentVariable, value);
+        var saved = values.Keys.ToDictionary(name => name, Environment.GetEnvironmentVariable);
+        foreach (var (name, value) in values) Environment.SetEnvironmentVariable(name, value);
         try
         {
             return resolve();
         }
         finally
         {
-            Environment.SetEnvironmentVariable(StoreLocation.EnvironmentVariable, saved);
+            foreach (var (name, value) in saved) Environment.SetEnvironmentVariable(name, value);
         }
     }
 }

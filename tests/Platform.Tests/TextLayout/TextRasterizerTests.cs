@@ -1,3 +1,4 @@
+using Platform.UI;
 using Platform.UI.TextLayout;
 using Xunit;
 
@@ -10,7 +11,7 @@ public class TextRasterizerTests
     private readonly TextRasterizer _rasterizer = new();
 
     private TextRaster Render(string text, TextBaseDirection direction = TextBaseDirection.RightToLeft) =>
-        _rasterizer.Render(new TextStyleKey(text, Size, TextColor.White, Direction: direction));
+        _rasterizer.Render(new TextStyleKey(text, Size, Color.white, Direction: direction));
 
     [Theory]
     [InlineData("خرید")]
@@ -20,7 +21,7 @@ public class TextRasterizerTests
     [InlineData("Paykan 5000 سکه")]
     public void Label_renders_ink_that_fills_its_measured_line(string text)
     {
-        var key = new TextStyleKey(text, Size, TextColor.White);
+        var key = new TextStyleKey(text, Size, Color.white);
         TextMetrics metrics = _rasterizer.Measure(key);
         TextRaster raster = _rasterizer.Render(key);
 
@@ -33,9 +34,9 @@ public class TextRasterizerTests
     [Fact]
     public void Shaping_joins_letters_into_narrower_connected_forms()
     {
-        float joined = _rasterizer.Measure(new TextStyleKey("سلام", Size, TextColor.White)).Width;
+        float joined = _rasterizer.Measure(new TextStyleKey("سلام", Size, Color.white)).Width;
         float isolated = new[] { "س", "ل", "ا", "م" }
-            .Sum(letter => _rasterizer.Measure(new TextStyleKey(letter, Size, TextColor.White)).Width);
+            .Sum(letter => _rasterizer.Measure(new TextStyleKey(letter, Size, Color.white)).Width);
 
         Assert.True(joined < isolated * 0.85f, $"joined {joined}px vs isolated letters {isolated}px");
     }
@@ -61,7 +62,7 @@ public class TextRasterizerTests
     public void Alignment_places_ink_within_the_wrap_width(TextAlign align, double expectedPosition)
     {
         const float boxWidth = 300;
-        TextRaster raster = _rasterizer.Render(new TextStyleKey("خرید", Size, TextColor.White, MaxWidth: boxWidth, Align: align));
+        TextRaster raster = _rasterizer.Render(new TextStyleKey("خرید", Size, Color.white, MaxWidth: boxWidth, Align: align));
         (int first, int last) = Ink.Columns(raster);
         int inkWidth = last - first + 1;
 
@@ -75,9 +76,9 @@ public class TextRasterizerTests
     public void Long_text_wraps_to_the_width_and_hard_breaks_start_new_lines()
     {
         const string text = "بنزین تمام شد و باید تا پمپ بنزین بعدی پیاده بروی";
-        TextMetrics single = _rasterizer.Measure(new TextStyleKey(text, Size, TextColor.White));
-        TextMetrics wrapped = _rasterizer.Measure(new TextStyleKey(text, Size, TextColor.White, MaxWidth: 200));
-        TextRaster raster = _rasterizer.Render(new TextStyleKey(text, Size, TextColor.White, MaxWidth: 200));
+        TextMetrics single = _rasterizer.Measure(new TextStyleKey(text, Size, Color.white));
+        TextMetrics wrapped = _rasterizer.Measure(new TextStyleKey(text, Size, Color.white, MaxWidth: 200));
+        TextRaster raster = _rasterizer.Render(new TextStyleKey(text, Size, Color.white, MaxWidth: 200));
 
         Assert.Equal(1, single.LineCount);
         Assert.True(single.Width > 200);
@@ -85,14 +86,14 @@ public class TextRasterizerTests
         Assert.True(wrapped.Width <= 200);
         Assert.Equal(single.Height * wrapped.LineCount, wrapped.Height, 0.5f);
         Assert.True(raster.Height >= wrapped.Height);
-        Assert.Equal(2, _rasterizer.Measure(new TextStyleKey("خط اول\nخط دوم", Size, TextColor.White)).LineCount);
+        Assert.Equal(2, _rasterizer.Measure(new TextStyleKey("خط اول\nخط دوم", Size, Color.white)).LineCount);
     }
 
     [Fact]
     public void Font_size_scales_the_layout()
     {
-        TextMetrics small = _rasterizer.Measure(new TextStyleKey("سکه رایگان", 16, TextColor.White));
-        TextMetrics large = _rasterizer.Measure(new TextStyleKey("سکه رایگان", 48, TextColor.White));
+        TextMetrics small = _rasterizer.Measure(new TextStyleKey("سکه رایگان", 16, Color.white));
+        TextMetrics large = _rasterizer.Measure(new TextStyleKey("سکه رایگان", 48, Color.white));
 
         Assert.Equal(3, large.Width / small.Width, 0.15f);
         Assert.Equal(3, large.Height / small.Height, 0.15f);
@@ -101,8 +102,8 @@ public class TextRasterizerTests
     [Fact]
     public void Bold_uses_the_heavier_face()
     {
-        long regular = Ink.Total(_rasterizer.Render(new TextStyleKey("بنزین تمام شد", Size, TextColor.White)));
-        long bold = Ink.Total(_rasterizer.Render(new TextStyleKey("بنزین تمام شد", Size, TextColor.White, Bold: true)));
+        long regular = Ink.Total(_rasterizer.Render(new TextStyleKey("بنزین تمام شد", Size, Color.white)));
+        long bold = Ink.Total(_rasterizer.Render(new TextStyleKey("بنزین تمام شد", Size, Color.white, Bold: true)));
 
         Assert.True(bold > regular * 1.2, $"bold ink {bold} vs regular {regular}");
     }
@@ -112,7 +113,7 @@ public class TextRasterizerTests
     [InlineData(128)]
     public void Pixels_are_straight_rgba_in_the_text_colour(byte alpha)
     {
-        var color = new TextColor(250, 200, 20, alpha);
+        var color = new Color(250 / 255f, 200 / 255f, 20 / 255f, alpha / 255f);
         TextRaster raster = _rasterizer.Render(new TextStyleKey("خرید", Size, color));
         byte[] pixels = raster.Pixels;
 
@@ -120,7 +121,7 @@ public class TextRasterizerTests
         byte maxAlpha = 0;
         for (int i = 0; i < pixels.Length; i += 4)
         {
-            Assert.Equal((color.R, color.G, color.B), (pixels[i], pixels[i + 1], pixels[i + 2]));
+            Assert.Equal(((byte)250, (byte)200, (byte)20), (pixels[i], pixels[i + 1], pixels[i + 2]));
             maxAlpha = Math.Max(maxAlpha, pixels[i + 3]);
         }
 
@@ -134,18 +135,18 @@ public class TextRasterizerTests
 
         Assert.Equal((1, 1), (raster.Width, raster.Height));
         Assert.Equal(0, raster.AlphaAt(0, 0));
-        Assert.Equal(0, _rasterizer.Measure(new TextStyleKey("", Size, TextColor.White)).LineCount);
+        Assert.Equal(0, _rasterizer.Measure(new TextStyleKey("", Size, Color.white)).LineCount);
     }
 
     public static TheoryData<TextStyleKey> InvalidKeys => new()
     {
-        new TextStyleKey(null!, Size, TextColor.White),
-        new TextStyleKey("خرید", 0, TextColor.White),
-        new TextStyleKey("خرید", -4, TextColor.White),
-        new TextStyleKey("خرید", float.NaN, TextColor.White),
-        new TextStyleKey("خرید", Size, TextColor.White, MaxWidth: -1),
-        new TextStyleKey("خرید", Size, TextColor.White, MaxWidth: float.PositiveInfinity),
-        new TextStyleKey("خرید", Size, TextColor.White, Align: (TextAlign)7),
+        new TextStyleKey(null!, Size, Color.white),
+        new TextStyleKey("خرید", 0, Color.white),
+        new TextStyleKey("خرید", -4, Color.white),
+        new TextStyleKey("خرید", float.NaN, Color.white),
+        new TextStyleKey("خرید", Size, Color.white, MaxWidth: -1),
+        new TextStyleKey("خرید", Size, Color.white, MaxWidth: float.PositiveInfinity),
+        new TextStyleKey("خرید", Size, Color.white, Align: (TextAlign)7),
     };
 
     [Theory]

@@ -24,7 +24,7 @@ public class TextSampleSheetTests
             for (int i = 0; i < s_labels.Length * 2; i++)
             {
                 bool bold = i >= s_labels.Length;
-                var key = new TextStyleKey(s_labels[i % s_labels.Length], 36, new TextColor(255, 220, 120), bold, MaxWidth: sheetWidth - 20);
+                var key = new TextStyleKey(s_labels[i % s_labels.Length], 36, new Color(1f, 220 / 255f, 120 / 255f), bold, MaxWidth: sheetWidth - 20);
                 using SKBitmap label = ToBitmap(rasterizer.Render(key));
                 canvas.DrawBitmap(label, 10, i * rowHeight);
             }

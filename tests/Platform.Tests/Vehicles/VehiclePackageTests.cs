@@ -178,12 +178,7 @@ public class VehiclePackageTests : WorldTest
             var smoke = rig.Car.GetComponent<TyreSmoke>()!;
             Assert.Equal(marks, skids.count > 4);
             Assert.Equal(!noParticles, smoke.particles.Length > 4);
-            // What the data holds is on screen, and goes with the car.
-            Assert.Equal(marks, Drawn(rig.Car.name + " skid marks"));
-            Assert.Equal(!noParticles, Drawn(rig.Car.name + " tyre smoke"));
-            EngineObject.Destroy(rig.Car.gameObject);
-            rig.Run.Step();
-            rig.Run.Step();
+            // Without a window the data is kept but no meshes are built for it.
             Assert.False(Drawn(rig.Car.name + " skid marks") || Drawn(rig.Car.name + " tyre smoke"));
         }
     }

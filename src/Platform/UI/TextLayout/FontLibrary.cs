@@ -8,12 +8,12 @@ public sealed class FontLibrary
     public const string RegularFileName = "Vazirmatn-Regular.ttf";
     public const string BoldFileName = "Vazirmatn-Bold.ttf";
 
-    private static readonly Lazy<FontLibrary> s_default = new(() => new FontLibrary(DefaultDirectory));
+    private static readonly Lazy<FontLibrary> _default = new(() => new FontLibrary(DefaultDirectory));
 
     /// <summary>The fonts the build copies beside the executable.</summary>
     public static string DefaultDirectory => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
 
-    public static FontLibrary Default => s_default.Value;
+    public static FontLibrary Default => _default.Value;
 
     public FontLibrary(string directory)
     {

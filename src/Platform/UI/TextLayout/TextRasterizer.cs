@@ -5,18 +5,22 @@ namespace Platform.UI.TextLayout;
 
 /// <summary>
 /// Lays out and rasterises text with RichTextKit: HarfBuzz shaping joins Persian letters, and the bidi
-/// algorithm orders Persian, Latin and digit runs. One instance reuses one layout block, so it is not
-/// thread-safe.
+/// algorithm orders Persian, Latin and digit runs. One instance reuses one layout block, one coverage
+/// bitmap and one pixel buffer, so it is not thread-safe.
 /// </summary>
 public sealed class TextRasterizer
 {
-    private static readonly TextPaintOptions s_paintOptions = new()
+    private static readonly TextPaintOptions _paintOptions = new()
     {
         Edging = SKFontEdging.Antialias,
         SubpixelPositioning = true,
     };
 
     private readonly TextBlock _block = new();
+    private readonly Dictionary<(float Size, bool Bold), Style> _styles = new();
+    private SKBitmap? _coverage;
+    private SKCanvas? _canvas;
+    private byte[] _pixels = [];
 
     public TextRasterizer(FontLibrary fonts)
     {
@@ -40,7 +44,18 @@ public sealed class TextRasterizer
     /// </summary>
     public TextRaster Render(in TextStyleKey key)
     {
+        var shared = RenderShared(key, out _);
+        return new TextRaster(shared.Width, shared.Height, shared.OriginX, shared.OriginY, shared.Pixels.AsSpan(0, shared.Width * shared.Height * 4).ToArray());
+    }
+
+    /// <summary>
+    /// <see cref="Render"/> with one layout for both the pixels and the metrics, into this rasteriser's own
+    /// buffers: the pixels (rows of <c>Width * 4</c> bytes) are only good until the next call.
+    /// </summary>
+    internal (int Width, int Height, int OriginX, int OriginY, byte[] Pixels) RenderShared(in TextStyleKey key, out TextMetrics metrics)
+    {
         Layout(key);
+        metrics = new TextMetrics(_block.MeasuredWidth, _block.MeasuredHeight, _block.LineCount);
 
         SKRect overhang = _block.MeasuredOverhang;
         int padLeft = PadFor(overhang.Left);
@@ -49,14 +64,30 @@ public sealed class TextRasterizer
         int width = Math.Max(1, padLeft + (int)MathF.Ceiling(boxWidth) + PadFor(overhang.Right));
         int height = Math.Max(1, padTop + (int)MathF.Ceiling(_block.MeasuredHeight) + PadFor(overhang.Bottom));
 
-        using var coverage = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
-        coverage.Erase(SKColors.Transparent);
-        using (var canvas = new SKCanvas(coverage))
-        {
-            _block.Paint(canvas, new SKPoint(padLeft, padTop), s_paintOptions);
-        }
+        var canvas = CanvasFor(width, height);
+        canvas.Clear(SKColors.Transparent);
+        _block.Paint(canvas, new SKPoint(padLeft, padTop), _paintOptions);
+        canvas.Flush();
+        Tint(_coverage!, width, height, key.Color);
+        return (width, height, padLeft, padTop, _pixels);
+    }
 
-        return new TextRaster(width, height, padLeft, padTop, Tint(coverage, key.Color));
+    /// <summary>The shared coverage bitmap, grown (never shrunk) to hold the size, clipped to it.</summary>
+    private SKCanvas CanvasFor(int width, int height)
+    {
+        if (_coverage is null || _coverage.Width < width || _coverage.Height < height)
+        {
+            int grownWidth = Math.Max(width, _coverage?.Width ?? 0);
+            int grownHeight = Math.Max(height, _coverage?.Height ?? 0);
+            _canvas?.Dispose();
+            _coverage?.Dispose();
+            _coverage = new SKBitmap(new SKImageInfo(grownWidth, grownHeight, SKColorType.Alpha8, SKAlphaType.Premul));
+            _canvas = new SKCanvas(_coverage);
+        }
+        _canvas!.RestoreToCount(1);
+        _canvas.Save();
+        _canvas.ClipRect(new SKRect(0, 0, width, height), SKClipOperation.Intersect);
+        return _canvas;
     }
 
     private void Layout(in TextStyleKey key)
@@ -90,37 +121,36 @@ public sealed class TextRasterizer
         };
 
         // Painted opaque into an alpha-only bitmap: only coverage is kept, the colour is applied after.
-        _block.AddText(key.Text, new Style
+        if (!_styles.TryGetValue((key.Size, key.Bold), out var style))
         {
-            FontSize = key.Size,
-            FontWeight = FontLibraryMapper.WeightFor(key.Bold),
-            TextColor = SKColors.Black,
-        });
+            style = new Style { FontSize = key.Size, FontWeight = FontLibraryMapper.WeightFor(key.Bold), TextColor = SKColors.Black };
+            _styles[(key.Size, key.Bold)] = style;
+        }
+        _block.AddText(key.Text, style);
     }
 
     private static int PadFor(float overhang) => overhang > 0 ? (int)MathF.Ceiling(overhang) : 0;
 
-    private static byte[] Tint(SKBitmap coverage, TextColor color)
+    private void Tint(SKBitmap coverage, int width, int height, Color color)
     {
-        int width = coverage.Width;
-        int height = coverage.Height;
+        byte r = Channel(color.r), g = Channel(color.g), b = Channel(color.b), a = Channel(color.a);
         int rowBytes = coverage.RowBytes;
         ReadOnlySpan<byte> source = coverage.GetPixelSpan();
-        var pixels = new byte[width * height * 4];
+        if (_pixels.Length < width * height * 4) _pixels = new byte[Math.Max(width * height * 4, _pixels.Length * 2)];
         for (int y = 0; y < height; y++)
         {
             ReadOnlySpan<byte> row = source.Slice(y * rowBytes, width);
-            Span<byte> target = pixels.AsSpan(y * width * 4, width * 4);
+            Span<byte> target = _pixels.AsSpan(y * width * 4, width * 4);
             for (int x = 0; x < width; x++)
             {
                 int i = x * 4;
-                target[i] = color.R;
-                target[i + 1] = color.G;
-                target[i + 2] = color.B;
-                target[i + 3] = (byte)(((row[x] * color.A) + 127) / 255);
+                target[i] = r;
+                target[i + 1] = g;
+                target[i + 2] = b;
+                target[i + 3] = (byte)(((row[x] * a) + 127) / 255);
             }
         }
-
-        return pixels;
     }
+
+    private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 }

@@ -4,12 +4,13 @@ namespace Platform.UI.TextLayout;
 /// Everything that decides how a text looks; equal keys give identical rasters, so it is the cache key.
 /// </summary>
 /// <param name="Text">The text as shown; digits are kept as given.</param>
+/// <param name="Color">Straight (not premultiplied) colour of the glyphs, each channel 0 to 1.</param>
 /// <param name="Size">Font size in pixels.</param>
 /// <param name="MaxWidth">Wrap width in pixels; 0 lays the text out on its own lines without wrapping.</param>
 public readonly record struct TextStyleKey(
     string Text,
     float Size,
-    TextColor Color,
+    Color Color,
     bool Bold = false,
     float MaxWidth = 0,
     TextAlign Align = TextAlign.Right,

@@ -10,11 +10,13 @@ namespace Platform.UI;
 /// </summary>
 public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, IInputWriter
 {
+    /// <summary>Largest turn in degrees either way.</summary>
     public float maximumAngle = 200f;
 
     /// <summary>Degrees per real second the wheel turns back when let go.</summary>
     public float returnSpeed = 400f;
 
+    /// <summary>Colour of the rim, spokes and hub.</summary>
     public Color color = UiTheme.ButtonFace;
 
     [NonCloned] private bool _held;
@@ -24,17 +26,20 @@ public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, 
     /// <summary>Current turn in degrees, clockwise positive.</summary>
     public float angle { get; private set; }
 
+    /// <summary>The turn as a share of the largest turn, -1 full left to 1 full right.</summary>
     public float value => maximumAngle > 0f ? angle / maximumAngle : 0f;
 
     /// <summary>The turn drawn: the hand's while held or turning back, else the keyboard's and gamepad's.</summary>
     public float shownAngle => _held ? angle : _shownAngle;
 
+    /// <summary>Takes hold of the wheel where the pointer went down.</summary>
     public void OnPointerDown(PointerEvent e)
     {
         _held = true;
         _lastPointerAngle = PointerAngle(e.Position);
     }
 
+    /// <summary>Turns the wheel with the pointer around its centre.</summary>
     public void OnPointerDrag(PointerEvent e)
     {
         var a = PointerAngle(e.Position);
@@ -45,8 +50,10 @@ public sealed class SteeringWheel : Behaviour, IUiElement, IPointerDownHandler, 
         angle = Math.Clamp(angle + delta, -maximumAngle, maximumAngle);
     }
 
+    /// <summary>Lets go of the wheel, which turns back to the middle.</summary>
     public void OnPointerUp(PointerEvent e) => _held = false;
 
+    /// <summary>Lets go and centres the wheel at once.</summary>
     protected override void OnDisable()
     {
         _held = false;

@@ -10,6 +10,7 @@ public abstract class TouchControl : Behaviour, IUiElement, IPointerDownHandler,
     /// <summary>A key that holds the control too; drawn on it. None for no key.</summary>
     public Key key = Key.None;
 
+    /// <summary>Caption drawn on the control, before its key.</summary>
     public string label = "";
 
     /// <summary>The input the control writes to; None for a control that only shows.</summary>
@@ -35,9 +36,12 @@ public abstract class TouchControl : Behaviour, IUiElement, IPointerDownHandler,
     /// <summary>Moves the value on by a frame's real seconds, before it is written.</summary>
     internal virtual void Advance(float dt) { }
 
+    /// <summary>Holds the control.</summary>
     public virtual void OnPointerDown(PointerEvent e) => _pointerHeld = true;
+    /// <summary>Lets go of the control.</summary>
     public virtual void OnPointerUp(PointerEvent e) => _pointerHeld = false;
 
+    /// <summary>Lets go of the control.</summary>
     protected override void OnDisable() => _pointerHeld = false;
 
     bool IUiElement.BlocksPointer => true;

@@ -8,17 +8,23 @@ namespace Platform.UI;
 /// </summary>
 public sealed class TouchJoystick : Behaviour, IUiElement, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler, IInputWriter
 {
+    /// <summary>Colour of the stick's circle.</summary>
     public Color color = UiTheme.ButtonFace;
 
     /// <summary>The stick steers a vehicle; off, it only holds its value for whoever reads it.</summary>
     public bool steers;
 
+    /// <summary>Where the stick is, -1 to 1 on each axis (x right, y up).</summary>
     public Vector2 value { get; private set; }
 
+    /// <summary>Moves the stick to the pointer.</summary>
     public void OnPointerDown(PointerEvent e) => Follow(e.Position);
+    /// <summary>Moves the stick to the pointer, kept within its circle.</summary>
     public void OnPointerDrag(PointerEvent e) => Follow(e.Position);
+    /// <summary>Centres the stick.</summary>
     public void OnPointerUp(PointerEvent e) => value = Vector2.Zero;
 
+    /// <summary>Centres the stick.</summary>
     protected override void OnDisable() => value = Vector2.Zero;
 
     void IInputWriter.WriteInput(InputState input)

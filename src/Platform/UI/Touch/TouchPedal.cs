@@ -6,11 +6,14 @@ public sealed class TouchPedal : TouchControl
     /// <summary>Value change per real second.</summary>
     public float response = 6f;
 
+    /// <summary>Colour of the pedal.</summary>
     public Color color = UiTheme.ButtonFace;
+    /// <summary>Colour of the part pressed, rising from the bottom.</summary>
     public Color fillColor = UiTheme.Accent;
 
     [NonCloned] private float _value;
 
+    /// <summary>How far the pedal is down, easing towards held or let go at <see cref="response"/>.</summary>
     public override float value => _value;
 
     internal override void Advance(float dt)
@@ -20,6 +23,7 @@ public sealed class TouchPedal : TouchControl
         _value = _value < target ? MathF.Min(target, _value + step) : MathF.Max(target, _value - step);
     }
 
+    /// <summary>Lets the pedal go at once.</summary>
     protected override void OnDisable()
     {
         base.OnDisable();

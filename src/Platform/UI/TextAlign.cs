@@ -1,9 +1,4 @@
-namespace Platform.UI.TextLayout;
+namespace Platform.UI;
 
 /// <summary>Where lines sit inside the layout box; right first because the game's texts are Persian.</summary>
-public enum TextAlign
-{
-    Right,
-    Center,
-    Left,
-}
+public enum TextAlign { Right, Center, Left }

@@ -1,0 +1,47 @@
+using BenchmarkDotNet.Attributes;
+using Game;
+using Platform.Automation;
+
+namespace Bench;
+
+/// <summary>
+/// The headless city (build index 2) as it is and with the living city's stand-ins (<see cref="CityCrowd"/>:
+/// 30 traffic cars and 50 walkers). <see cref="Tick"/> is one 20 ms frame holding one fixed step (all
+/// behaviours, physics and callbacks): budget 5 % of 20 ms, 1 ms. <see cref="GameSecond"/> runs 60 frames
+/// of 1/60 s, one second of play: at most 40 ms is 25 times real time.
+/// </summary>
+[MemoryDiagnoser]
+public class CityCrowdBench
+{
+    private const int CityScene = 2;
+
+    private HeadlessRunner _steps = null!;
+    private HeadlessRunner _frames = null!;
+
+    [Params(false, true)]
+    public bool WithCrowd;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _steps = City(0.02f);
+        _frames = City(1f / 60f);
+    }
+
+    private HeadlessRunner City(float frameTime)
+    {
+        var run = new HeadlessRunner(seed: 1, frameTime);
+        run.World.Log.EchoToConsole = false;
+        GameScenes.Register(run.World.Scenes);
+        run.World.Scenes.LoadNow(CityScene);
+        if (WithCrowd) CityCrowd.Add();
+        run.Step(120);
+        return run;
+    }
+
+    [Benchmark]
+    public void Tick() => _steps.Step();
+
+    [Benchmark]
+    public void GameSecond() => _frames.Step(60);
+}

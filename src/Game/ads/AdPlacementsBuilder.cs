@@ -1,0 +1,18 @@
+using Platform;
+using Platform.UI;
+
+namespace Game;
+
+/// <summary>The ad placements of a scene with a hub: its banner, and an interstitial by chance on a button that loads a scene.</summary>
+public static class AdPlacementsBuilder
+{
+    /// <summary>The scene's banner; the root is where a banner's own objects would go, the house banner draws on the ad canvas.</summary>
+    public static void Banner(CarParents hub, SceneRoot root) => hub.gameObject.AddComponent<bannerAdGamePlayer>();
+
+    public static GamePlayAds InterstitialOn(Button loadingButton)
+    {
+        var ads = new GameObject("GamePlayAds").AddComponent<GamePlayAds>();
+        loadingButton.onClick.Bind(ads, nameof(GamePlayAds.OpenAdd));
+        return ads;
+    }
+}

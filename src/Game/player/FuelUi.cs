@@ -1,0 +1,106 @@
+using Platform;
+using Platform.Storage;
+using Platform.UI;
+using Platform.Vehicles;
+
+namespace Game;
+
+/// <summary>
+/// The fuel panel, shown while the player drives: it gives the car the shared fuel level when shown and
+/// stores it when hidden, shows it on the gauge, and when the tank is empty stops the engine, takes the
+/// controls away and offers a refill for coins or for a rewarded video. A refill is stored at once
+/// (with the lowered balance when bought), so a game that stops before the player gets out keeps it.
+/// </summary>
+public sealed class FuelUi : Behaviour
+{
+    public const float FullTank = 62f;
+    public const int RefillPrice = 500;
+
+    public GameObject _CallBuy = null!;
+    public Slider Ui = null!;
+    public string AppId = BuildSettings.Current.AppKey;
+    public string AdId = BuildSettings.Current.RewardedZone;
+    public GameObject SwitchOff = null!;
+    public GameObject SwitchOn = null!;
+    public string _responseId = "";
+    public GameObject NoMoneyLeft = null!;
+    public float tank;
+
+    /// <summary>The switch that <see cref="SwitchOn"/> and <see cref="SwitchOff"/> belong to.</summary>
+    public EngineSwitch engine = null!;
+
+    [NonCloned] private RewardedVideo? _video;
+
+    private RewardedVideo Video => _video ??= new RewardedVideo(OnResponse, _ => Refill());
+
+    /// <summary>True while a refill by video is being fetched or shown.</summary>
+    public bool videoPending => _video is { pending: true };
+
+    protected override void OnEnable()
+    {
+        var car = VehicleRegistry.activePlayerVehicle;
+        car?.StopEngine();
+        SwitchOff.SetActive(false);
+        SwitchOn.SetActive(true);
+        tank = SavedKeys.Benzin.Read();
+        if (car != null) car!.fuelTank = tank;
+    }
+
+    protected override void OnDisable()
+    {
+        SavedKeys.Benzin.Write(tank);
+        SavedState.Save();
+    }
+
+    protected override void Update()
+    {
+        var car = VehicleRegistry.activePlayerVehicle;
+        if (car == null) return;
+        Ui.value = car.fuelTank;
+        tank = car.fuelTank;
+        if (Ui.value != 0f) return;
+        if (car.engineRunning) engine.Off();
+        car.canControl = false;
+        _CallBuy.SetActive(true);
+    }
+
+    public void Buy()
+    {
+        var hub = CarParents.Instance;
+        if (hub.moneyI < RefillPrice)
+        {
+            NoMoneyLeft.SetActive(true);
+            return;
+        }
+        hub.moneyI -= RefillPrice;
+        SavedKeys.Money.Write(hub.moneyI);
+        Refill();
+    }
+
+    public void OpenAdd() => Video.Request(AppId, AdId);
+
+    public void Show() => Video.Show(_responseId);
+
+    private void OnResponse(string responseId)
+    {
+        _responseId = responseId;
+        Show();
+    }
+
+    /// <summary>
+    /// A full tank, stored at once; while the player still drives, the engine runs again, the controls come
+    /// back and the offer goes. A video that ends after the player got out fills the tank the next car gets.
+    /// </summary>
+    private void Refill()
+    {
+        tank = FullTank;
+        SavedKeys.Benzin.Write(tank);
+        SavedState.Save();
+        var car = VehicleRegistry.activePlayerVehicle;
+        if (!isActiveAndEnabled || car == null) return;
+        car.fuelTank = FullTank;
+        car.canControl = true;
+        engine.On();
+        _CallBuy.SetActive(false);
+    }
+}

@@ -1,0 +1,21 @@
+using System.Numerics;
+using Platform;
+using Platform.UI;
+
+namespace Game;
+
+/// <summary>The menu's clock, a read-out in the left-hand column.</summary>
+public static class ClockBuilder
+{
+    public static DateTimer Build(Transform menu, int row)
+    {
+        var panel = UiFactory.Panel(menu, "Clock").InLeftColumn(row);
+        ScreenLayout.ReadoutCaption(panel.transform, "ClockCaption", "ساعت");
+        var time = UiFactory.Label(panel.transform, "ClockTime", "", 30f, TextAlign.Left);
+        time.bold = true;
+        time.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(ScreenLayout.ReadoutInset, 0f), new Vector2(150f, ScreenLayout.ReadoutLine));
+        var clock = panel.gameObject.AddComponent<DateTimer>();
+        clock.Timer = time;
+        return clock;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Platform.Ads;
+
+/// <summary>Why a request brought no ad.</summary>
+public sealed record AdRequestError(string message);

@@ -1,0 +1,7 @@
+namespace Platform.UI;
+
+/// <summary>Shapes and rasterises text (Persian right to left, joined) into an image of white glyphs.</summary>
+public interface ITextRasterizer
+{
+    TextImage Rasterize(string text, in TextStyle style);
+}

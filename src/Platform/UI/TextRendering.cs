@@ -1,0 +1,13 @@
+namespace Platform.UI;
+
+/// <summary>The rasteriser labels use: Vazirmatn through the Persian text layout unless replaced.</summary>
+public static class TextRendering
+{
+    private static ITextRasterizer? _rasterizer;
+
+    public static ITextRasterizer Rasterizer
+    {
+        get => _rasterizer ??= new PersianTextRasterizer();
+        set => _rasterizer = value;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Platform;
+using Platform.Automation;
+using Platform.Rendering;
+using Platform.Storage;
+using Platform.UI;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The tab titles, the scrolling background, the frame-rate read-out, the clock and the screenshot key.</summary>
+public class SmallScreensTests : WorldTest
+{
+    [Fact]
+    public void ChangingTabsLeavesOnlyTheChosenPageShownAndItsTitleYellow()
+    {
+        var run = new GameRun();
+        var canvas = UiFactory.Canvas().transform;
+        var tabs = new GameObject("Tabs").AddComponent<ChangePannel>();
+        for (var i = 0; i < 3; i++)
+        {
+            tabs._Buttons.Add(UiFactory.Label(canvas, $"Title{i}", $"{i}"));
+            tabs.Pannels.Add(UiFactory.Node(canvas, $"Page{i}").gameObject);
+        }
+        tabs.Change(2);
+        tabs.Change(0);
+        run.Step();
+        Assert.Equal(new[] { true, false, false }, tabs.Pannels.Select(p => p.activeSelf));
+        Assert.Equal(new[] { ChangePannel.Chosen, Color.white, Color.white }, tabs._Buttons.Select(t => t.color));
+        Assert.Equal(new Color(255f / 255f, 235f / 255f, 4f / 255f), ChangePannel.Chosen);
+    }
+
+    [Fact]
+    public void TheBackgroundScrollsWithGameTime()
+    {
+        var run = new GameRun();
+        var image = UiFactory.RawImage(UiFactory.Canvas().transform, "Strip", null);
+        image.material = new Material(Shader.Find("Unlit"));
+        var parallax = image.gameObject.AddComponent<Parallax>();
+        parallax.start = 0.25f;
+        run.StepSeconds(2f);
+        var expected = new Vector2(0.25f + Time.time * 0.5f, 0f);
+        Assert.Equal(expected, parallax.offset);
+        Assert.Equal(expected, image.material.mainTextureOffset);
+    }
+
+    [Theory]
+    [InlineData(1f / 60f, "FPS: 60")]
+    [InlineData(0.25f, "FPS: 4")]
+    public void TheFrameRateReadOutShowsZeroBeforeAFrameAndThenTheSmoothedRate(float frame, string shown)
+    {
+        var run = new HeadlessRunner(frameTime: frame);
+        new GameObject("FPSDisplay").AddComponent<FPSDisplay>();
+        run.World.Tick(0f);
+        Assert.Equal("FPS: 0", Assert.Single(GUI.labels).Text);
+        run.Step(200);
+        var label = Assert.Single(GUI.labels);
+        Assert.Equal(shown, label.Text);
+        Assert.Equal((new Rect(10, 10, 150, 50), 24, Color.white), (label.Rect, label.FontSize, label.Color));
+    }
+
+    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
+    {
+        public DateTimeOffset Now = now;
+        public override DateTimeOffset GetUtcNow() => Now;
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    }
+
+    [Fact]
+    public void TheClockShowsHoursAndMinutesAndRefreshesEveryMinute()
+    {
+        var run = new GameRun();
+        var clock = ClockBuilder.Build(UiFactory.Canvas().transform, 0);
+        var time = new FixedClock(new DateTimeOffset(2026, 3, 21, 7, 5, 30, TimeSpan.Zero));
+        clock.clock = time;
+        run.Step(2);
+        Assert.Equal("07:05", clock.Timer.text);
+        time.Now = time.Now.AddHours(12).AddMinutes(1);
+        run.StepSeconds(30f);
+        Assert.Equal("07:05", clock.Timer.text);
+        run.StepSeconds(31f);
+        Assert.Equal("19:06", clock.Timer.text);
+    }
+
+    [Fact]
+    public void F12SavesANewPictureEachTimeAndNeverOverwritesAndEDoesNothing()
+    {
+        var run = new GameRun();
+        var folder = Path.Combine(Path.GetTempPath(), "citydrive-shots-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var shots = ScreenshotKeyBuilder.Build();
+            shots.folder = folder;
+            shots.QualityLevel = 0;
+            File.WriteAllText(shots.PathOf(0), "an earlier picture");
+            run.Step();
+            foreach (var key in new[] { Key.E, Key.F12, Key.Space, Key.F12 })
+            {
+                run.Runner.Input.Tap(key);
+                run.Step(2);
+            }
+            var saved = run.World.Log.Lines.Where(l => l.StartsWith("screenshot", StringComparison.Ordinal)).ToArray();
+            Assert.Equal(new[] { shots.PathOf(1), shots.PathOf(2) }, saved.Select(l => l[(l.IndexOf(": ", StringComparison.Ordinal) + 2)..]));
+            Assert.EndsWith("MasterPeace.Png1.Png", shots.PathOf(1));
+            Assert.Equal(1, shots.scale);
+            Assert.Equal("an earlier picture", File.ReadAllText(shots.PathOf(0)));
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+}
