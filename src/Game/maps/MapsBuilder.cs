@@ -20,7 +20,8 @@ public static class MapsBuilder
 
     private const int MinimapPixels = 256;
     private const float MinimapDiameter = 220f;
-    private const float MinimapTop = 100f;
+    /// <summary>Under the coins, the banner's strip and the engine switch's row.</summary>
+    private static readonly float MinimapTop = ScreenLayout.BelowBanner + UiTheme.TouchSize + 12f;
     private const int MinimapMin = 24;
     private const int MinimapMax = 90;
     private const float MinimapStartSize = 45f;
@@ -39,9 +40,7 @@ public static class MapsBuilder
 
         var minimap = Minimap(root.Screen, miniCamera);
         var switcher = FullMap(player, minimap);
-        var open = UiFactory.Button(minimap.transform, "MapButton", "نقشه", MapKey, 22f);
-        open.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, 12f + UiTheme.TouchSize), new Vector2(MinimapDiameter, UiTheme.TouchSize), new Vector2(0.5f, 1f));
-        open.onClick.AddListener(switcher.Open);
+        SmallButton(minimap.transform, "MapButton", "نقشه", MapKey, 0.5f, switcher.Open, 18f);
         return icons;
     }
 
@@ -58,6 +57,7 @@ public static class MapsBuilder
         var frame = UiFactory.Panel(screen, "Minimap", UiTheme.Panel, MinimapDiameter / 2f + 6f);
         frame.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, MinimapTop), new Vector2(MinimapDiameter + 12f, MinimapDiameter + 12f));
         var view = UiFactory.RawImage(frame.transform, "MinimapView", camera.targetTexture);
+        view.circular = true;
         view.RectOf().Stretch(6f);
 
         var zoom = frame.gameObject.AddComponent<minimapZoom>();
@@ -69,10 +69,10 @@ public static class MapsBuilder
         return frame.gameObject;
     }
 
-    /// <summary>A round button at the minimap's right, at the top (0) or the bottom (1).</summary>
-    private static void SmallButton(Transform frame, string name, string caption, Key key, float row, Action click)
+    /// <summary>A round button at the minimap's right, at the top (0), the middle (0.5) or the bottom (1).</summary>
+    private static void SmallButton(Transform frame, string name, string caption, Key key, float row, Action click, float fontSize = 30f)
     {
-        var button = UiFactory.Button(frame, name, caption, key, 30f);
+        var button = UiFactory.Button(frame, name, caption, key, fontSize);
         button.GetComponent<Image>()!.cornerRadius = UiTheme.TouchSize / 2f;
         button.RectOf().Place(new Vector2(1f, row), new Vector2(UiTheme.TouchSize + 8f, 0f), new Vector2(UiTheme.TouchSize, UiTheme.TouchSize), new Vector2(1f, row));
         button.onClick.AddListener(click);
