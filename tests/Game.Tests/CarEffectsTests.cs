@@ -17,7 +17,7 @@ public class CarEffectsTests : WorldTest
     {
         var enter = GameRun.Find(car).GetComponent<EnterCar>()!;
         CarParents.Instance.Shooter.transform.position = enter.exit.position;
-        run.Step(5);
+        run.StepSeconds(0.1f);
         run.Runner.Input.Click("EnterB");
         run.Step();
         Assert.True(enter.isrunning);

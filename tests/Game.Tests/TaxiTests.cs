@@ -33,7 +33,8 @@ public class TaxiTests : WorldTest
         var body = car.pmc.rigid;
         body.position = to + new Vector3(0f, 0.3f, 0f);
         body.velocity = Vector3.Zero;
-        run.Step(4);
+        // Two fixed steps at any frame rate: the triggers see the car where it now stands.
+        run.StepSeconds(0.05f);
     }
 
     private TaxiUi Offer => BR.StartTaxiUi.GetComponent<TaxiUi>()!;
