@@ -34,6 +34,8 @@ public static class CityScene
         var icons = MapsBuilder.Build(hub, root, places);
         TaxiBuilder.Build(missions, root, places, icons);
         CargoBuilder.Build(missions, root, places, icons);
+        var counter = KillCounterBuilder.Build(hub, root, places);
+        PoliceBuilder.Build(hub, root, places, icons, counter);
         BackToMenuButton.Build(UiFactory.Canvas("CityCanvas", sortingOrder: 1).transform);
     }
 
