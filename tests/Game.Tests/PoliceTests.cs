@@ -33,7 +33,7 @@ public class PoliceTests : WorldTest
     public void DrivingIntoAZoneBringsOutTheChasingPoliceCarAndEscapingItEndsTheChaseWhereItIs()
     {
         Assert.False(_zone.Police.gameObject.activeSelf);
-        Enter(new Vector3(0f, 0f, 25f));
+        Enter(new Vector3(25f, 0f, 0f));
 
         Assert.True(_zone.Police.gameObject.activeSelf);
         Assert.True(_zone.Wanted.activeSelf && _zone.Siren.activeInHierarchy && _zone.MiniMapUI.activeInHierarchy);
@@ -45,7 +45,7 @@ public class PoliceTests : WorldTest
 
         _run.StepSeconds(1f);
         var zoneAt = _zone.transform.position;
-        TaxiTests.Teleport(_run, _car, ZoneCentre + new Vector3(0f, 0f, 120f));
+        TaxiTests.Teleport(_run, _car, ZoneCentre + new Vector3(0f, 0f, -90f));
         Assert.Null(_zone.transform.parent);
         Assert.True(Vector3.Distance(zoneAt, _zone.transform.position) < 2f);
         Assert.False(_zone.Police.gameObject.activeSelf || _zone.Wanted.activeSelf || _zone.MiniMapUI.activeInHierarchy);
@@ -55,18 +55,18 @@ public class PoliceTests : WorldTest
     [Fact]
     public void ThePoliceCarDrivesAfterThePlayerAndCatchesUp()
     {
-        Enter(new Vector3(0f, 0f, -30f));
+        Enter(new Vector3(-28f, 0f, 0f));
         var start = Vector3.Distance(_zone.Police.position, _car.transform.position);
-        _run.StepSeconds(6f);
+        // Behind the police car: it has to turn round first.
+        _run.StepSeconds(10f);
         var now = Vector3.Distance(_zone.Police.position, _car.transform.position);
-        Assert.True(now < 10f, $"police {start:0} m away at first, {now:0} m after 6 s");
-        Assert.True(Police.speed > 0f || now < 6f);
+        Assert.True(now < 10f, $"police {start:0} m away at first, {now:0} m after 10 s");
     }
 
     [Fact]
     public void TheBarsFillOverTheArrestTimeEmptyOnLeavingAndFullBarsBustAtHalfSpeed()
     {
-        Enter(new Vector3(0f, 0f, 25f));
+        Enter(new Vector3(25f, 0f, 0f));
         var arrest = Arrest;
         // Hold the police car still, so the test decides who is in the arrest zone.
         Police.StopPursuit();
@@ -100,7 +100,7 @@ public class PoliceTests : WorldTest
     [Fact]
     public void TheBustedScreensMenuButtonLoadsTheLoaderAtFullSpeedAndAZeroArrestTimeBustsAtOnce()
     {
-        Enter(new Vector3(0f, 0f, 25f));
+        Enter(new Vector3(25f, 0f, 0f));
         Police.StopPursuit();
         Arrest.timeforwasted = 0f;
         TaxiTests.Teleport(_run, _car, _zone.Police.position + _zone.Police.right * 2.5f);

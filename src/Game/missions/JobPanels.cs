@@ -14,7 +14,7 @@ public static class JobPanels
     private const float RowHeight = 48f;
 
     /// <summary>A hidden panel with its title on top, raised this far above the bottom edge.</summary>
-    public static Image Panel(Transform screen, string name, string title, float fromBottom = 260f)
+    public static Image Panel(Transform screen, string name, string title, float fromBottom = 236f)
     {
         var panel = UiFactory.Panel(screen, name);
         panel.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -fromBottom), Size);

@@ -14,6 +14,9 @@ public static class KillCounterBuilder
     public const Key RestartKey = Key.R;
     public const Key MenuKey = Key.Backspace;
     public const int Prize = 3000;
+    /// <summary>The counter's read-out sits under the fuel gauge.</summary>
+    public static readonly float ReadoutTop = ScreenLayout.BelowBanner + ScreenLayout.ReadoutHeight + 12f;
+    public const float ReadoutHeight = 52f;
     private static readonly Color EnemyPaint = new(0.25f, 0.25f, 0.28f);
 
     public static NumberOfKils Build(CarParents hub, SceneRoot root, CityPlaces places)
@@ -23,7 +26,7 @@ public static class KillCounterBuilder
         {
             var counter = go.AddComponent<NumberOfKils>();
             var readout = UiFactory.Panel(root.Screen, "KillCounter");
-            readout.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.BelowBanner + ScreenLayout.ReadoutHeight + 12f), new Vector2(300f, 52f));
+            readout.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ReadoutTop), new Vector2(300f, ReadoutHeight));
             counter.txt = UiFactory.Label(readout.transform, "Text", "", 24f, TextAlign.Center);
             counter.txt.RectOf().Stretch(4f);
             counter.allenemys = places.Enemies.Count;

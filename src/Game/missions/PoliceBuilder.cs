@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Platform.Physics;
 using Platform.UI;
 using Platform.Vehicles;
 
@@ -14,7 +15,8 @@ public static class PoliceBuilder
 {
     /// <summary>Seconds inside the arrest zone until the arrest.</summary>
     public const float ArrestSeconds = 3f;
-    private static readonly Vector3 PursuitReach = new(70f, 12f, 70f);
+    /// <summary>Radius of a pursuit zone, the chase's reach round the police car whichever way it turns.</summary>
+    private const float PursuitReach = 30f;
     private static readonly Vector3 ArrestReach = new(7f, 3f, 9f);
     private static readonly Color PolicePaint = new(0.92f, 0.93f, 0.95f);
     private static readonly Color WantedRed = new(0.75f, 0.08f, 0.08f, 0.9f);
@@ -22,7 +24,7 @@ public static class PoliceBuilder
     public static void Build(CarParents hub, SceneRoot root, CityPlaces places, MapIcons icons, NumberOfKils counter)
     {
         var screen = root.Screen;
-        var wanted = Banner(screen, "Wanted", "تحت تعقیب پلیس!", ScreenLayout.BelowBanner + 2f * (ScreenLayout.ReadoutHeight + 12f));
+        var wanted = Banner(screen, "Wanted", "تحت تعقیب پلیس!", KillCounterBuilder.ReadoutTop + KillCounterBuilder.ReadoutHeight + 6f);
         var wasting = Banner(screen, "Wasting", "در حال دستگیری...", 300f);
         var bars = new[] { ArrestBar(screen, "ArrestBar", 260f), ArrestBar(screen, "ArrestBar1", 370f) };
         var busted = Busted(screen, counter);
@@ -52,7 +54,11 @@ public static class PoliceBuilder
             police.gameObject.SetActive(false);
 
             var zone = JobMarkers.Point("PursuitZone" + i, place, zones, active: true);
-            var manager = JobMarkers.Trigger<PoliceManager>(zone, "Reach", PursuitReach);
+            var reach = new GameObject("Reach", zone) { layer = Layers.Trigger };
+            var sphere = reach.AddComponent<SphereCollider>();
+            sphere.isTrigger = true;
+            sphere.radius = PursuitReach;
+            var manager = reach.AddComponent<PoliceManager>();
             manager.Police = police.transform;
             manager.Wanted = wanted;
             manager.Siren = details.Siren1!.transform.parent!.gameObject;
@@ -63,8 +69,8 @@ public static class PoliceBuilder
     private static GameObject Banner(Transform screen, string name, string text, float top)
     {
         var panel = UiFactory.Panel(screen, name, WantedRed);
-        panel.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(340f, 56f));
-        UiFactory.Label(panel.transform, "Text", text, 26f, TextAlign.Center).RectOf().Stretch(4f);
+        panel.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(340f, 44f));
+        UiFactory.Label(panel.transform, "Text", text, 24f, TextAlign.Center).RectOf().Stretch(4f);
         panel.gameObject.SetActive(false);
         return panel.gameObject;
     }

@@ -50,7 +50,7 @@ public sealed class CityPlaces
             // Cargo stands across the whole road, clear of the parked cars.
             CargoLoads = Stops(lines, new[] { -25f, 55f }, 0f),
             CargoDeliveries = Stops(lines, new[] { -55f, 25f }, 0f),
-            PursuitZones = new[] { new Place(new Vector3(40f + Lane, 0f, 20f), -Vector3.UnitZ), new Place(new Vector3(-40f + Lane, 0f, -20f), -Vector3.UnitZ) },
+            PursuitZones = new[] { new Place(new Vector3(-20f, 0f, 40f + Lane), Vector3.UnitX), new Place(new Vector3(-40f + Lane, 0f, -20f), -Vector3.UnitZ) },
             Garages = new[] { new Place(new Vector3(-20f, 0f, 20f), Vector3.UnitZ), new Place(new Vector3(60f, 0f, -60f), Vector3.UnitZ) },
             Enemies = new[]
             {

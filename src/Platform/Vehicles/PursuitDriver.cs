@@ -4,8 +4,9 @@ namespace Platform.Vehicles;
 
 /// <summary>
 /// Drives a car after a moving target, as a police car chases: steers at where the target will be in a
-/// moment, slows for sharp turns while far off, and close by keeps its speed up to ram. A car that stalls
-/// against something backs off for a moment and tries again.
+/// moment, slows for sharp turns while far off, and close by keeps its speed up to ram. A target behind it
+/// is turned to by backing up with the wheels the other way; a car that stalls against something backs off
+/// for a moment and tries again.
 /// </summary>
 internal sealed class PursuitDriver
 {
@@ -16,6 +17,8 @@ internal sealed class PursuitDriver
     private const float StallSpeed = 3f;
     private const float StallSeconds = 1.5f;
     private const float BackOffSeconds = 1.2f;
+    /// <summary>Beyond this angle off the nose the target counts as behind.</summary>
+    private const float BehindAngle = 110f;
 
     private readonly Transform _target;
     private Vector3 _lastTarget;
@@ -45,6 +48,7 @@ internal sealed class PursuitDriver
             return (0f, 1f, -steer, false);
         }
         var distance = RouteDriver.Flat(at - t.position).Length();
+        if (MathF.Abs(angle) > BehindAngle && distance > 5f) return (0f, 1f, -MathF.Sign(angle), false);
         var wanted = distance < RamDistance ? cruiseSpeed : cruiseSpeed * (1f - 0.6f * Math.Clamp(MathF.Abs(angle) / 90f, 0f, 1f));
         _stalled = speed < StallSpeed ? _stalled + dt : 0f;
         if (_stalled > StallSeconds && distance > 4f)
