@@ -6,13 +6,13 @@ namespace Game;
 
 /// <summary>
 /// The cargo job: loading and delivery points across the roads (one offered at a time), the offer panel
-/// (start with Enter), the delivery panel with its count-up, the abandon button (B) with its fade, and the
+/// (start with Enter), the delivery panel with its count-up, the abandon button (N) with its fade, and the
 /// points' icons on the maps.
 /// </summary>
 public static class CargoBuilder
 {
     public const Key StartKey = Key.Enter;
-    public const Key AbandonKey = Key.B;
+    public const Key AbandonKey = Key.N;
     /// <summary>Seconds the fade stays after an abandon.</summary>
     public const int AbandonSeconds = 2;
     private static readonly Color LoadColor = new(1f, 0.5f, 0.1f, 0.3f);
