@@ -42,6 +42,7 @@ public static class CargoBuilder
     {
         var point = JobMarkers.Point(name, place, parent, active: false);
         JobMarkers.Beacon(point, color, 3f);
+        JobMarkers.Spinner(point, JobMeshes.Cargo(), color with { a = 1f });
         JobMarkers.Trigger<T>(point, name + "Trigger", TriggerSize);
         icons.Mark(point, MapIcon.Cargo);
         return point;

@@ -5,13 +5,20 @@ using Platform.Rendering;
 
 namespace Game;
 
-/// <summary>What marks a job's point in the street: a see-through glowing column, and the trigger the car drives into.</summary>
+/// <summary>What marks a job's point in the street: a see-through glowing column with a sign spinning over it, and the trigger the car drives into.</summary>
 public static class JobMarkers
 {
     public static void Beacon(Transform point, Color color, float radius)
     {
         var material = new Material(Shader.Find("Unlit")) { name = "Beacon", color = color, renderQueue = Material.TransparentQueue };
         MeshObject.Create("Beacon", JobMeshes.Beacon(radius), material, point);
+    }
+
+    /// <summary>A sign turning slowly over the point, seen from down the street.</summary>
+    public static void Spinner(Transform point, Mesh sign, Color color)
+    {
+        var go = MeshObject.Create("Sign", sign, new Material(Shader.Find("Unlit")) { name = "Sign", color = color }, point, new Vector3(0f, 4.5f, 0f));
+        go.AddComponent<rotate>().axis = new Vector3(0f, 90f, 0f);
     }
 
     /// <summary>A trigger box standing on the point, on the trigger layer, with its component.</summary>

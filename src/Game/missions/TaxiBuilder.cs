@@ -13,6 +13,7 @@ public static class TaxiBuilder
 {
     public const Key AcceptKey = Key.Enter;
     private static readonly Color Marker = new(1f, 0.85f, 0.1f, 0.3f);
+    private static readonly Color Sign = new(1f, 0.85f, 0.1f);
     private static readonly Vector3 TriggerSize = new(6f, 3f, 9f);
     /// <summary>Where a waiting passenger stands beside the pick-up point, on the kerb.</summary>
     private static readonly Vector3 Kerb = new(2.8f, 0.15f, 0f);
@@ -54,6 +55,7 @@ public static class TaxiBuilder
         waiting.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
         waiting.SetActive(true);
         JobMarkers.Beacon(point, Marker, 1.5f);
+        JobMarkers.Spinner(point, Primitives.Box(1.6f, 0.6f, 0.3f), Sign);
         JobMarkers.Trigger<Taxi>(point, "TaxiPickupTrigger", TriggerSize).mosafer = model;
         icons.Mark(point, MapIcon.Taxi);
         holder.AddComponent<StartTaxi>().Child = point.gameObject;
