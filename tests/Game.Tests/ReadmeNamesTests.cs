@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Platform;
+using Platform.UI;
 using Xunit;
 
 namespace Game.Tests;
@@ -10,7 +11,7 @@ namespace Game.Tests;
 /// </summary>
 public class ReadmeNamesTests : WorldTest
 {
-    private static readonly string[] SceneKeys = { "0", "1", "2", "Test", "Gallery", "Test3D" };
+    private static readonly string[] SceneKeys = { "0", "1", "2", "3", "4", "Test", "Gallery", "Test3D" };
 
     private sealed record Row(string Scene, string[] Click, string[] Touch);
 
@@ -54,8 +55,20 @@ public class ReadmeNamesTests : WorldTest
         switch (scene)
         {
             case "1":
+                foreach (var tab in new[] { "RaceTab", "ParkingTab" })
+                {
+                    GameRun.Find(tab).GetComponent<Button>()!.Click();
+                    run.Step();
+                    Look();
+                }
                 GameRun.Find("FirstMenu").GetComponent<FirstMenu>()!.StartGame();
                 run.StepSeconds(2.2f);
+                Look();
+                break;
+            case "3" or "4":
+                // The end panel with its win part, as a won level shows it.
+                var screen = GameRun.Find("StatusPanel").transform.parent!;
+                foreach (var part in new[] { "EndPanel", "EndPanel/WinPart" }) screen.Find(part)!.gameObject.SetActive(true);
                 Look();
                 break;
             case "2":

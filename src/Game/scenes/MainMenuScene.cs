@@ -16,7 +16,6 @@ public static class MainMenuScene
     /// <summary>The car waits in the right-hand lane by the central crossing; the shots are placed around it.</summary>
     private static readonly Vector3 CarPlace = new(2.5f, 0f, 0f);
     private static readonly Vector3 CarCentre = CarPlace + new Vector3(0f, 0.8f, 0f);
-    private static readonly Color MenuPaint = new(0.75f, 0.08f, 0.08f);
 
     public static IEnumerable<float> Build(Scene scene)
     {
@@ -51,6 +50,7 @@ public static class MainMenuScene
         ScreenshotKeyBuilder.Build();
         loading.slider = LoadingScreen.Build(menuCanvas.transform, "LoadingPanel", maxValue: 100f, active: false);
         loading.menu = loading.slider.transform.parent!.gameObject;
+        LevelButtons.Build(levels.GetComponentInChildren<GameLevel>(includeInactive: true)!, loading);
         yield return 0.6f;
 
         var driving = UiFactory.Canvas("DrivingControls");
@@ -72,13 +72,13 @@ public static class MainMenuScene
     }
 
     /// <summary>
-    /// The menu's drivable car: the city's saloon, tagged as the car carried into missions.
-    /// It answers the controls only while the driving screen is shown.
+    /// The menu's drivable car, the player's car that levels carry into their scenes. It answers the
+    /// controls only while the driving screen is shown.
     /// </summary>
     private static VehicleController MenuCar()
     {
-        var car = CarTemplates.Saloon("MenuCar", "پیکان", MenuPaint, CarPlace, Quaternion.Identity);
-        car.tag = GameTags.PlayerSpawned;
+        var car = CarriedCar.Build(CarPlace, Quaternion.Identity);
+        VehicleRegistry.RegisterPlayerVehicle(car);
         return car;
     }
 

@@ -23,6 +23,9 @@ public static class SavedKeys
     public static readonly IntKey RaceLevelPassed = new("RaceLevelPassed");
     public static readonly IntKey Parkinglevelspassed = new("Parkinglevelspassed");
 
+    /// <summary>A race or parking level won once (1), under its level object's name ("RaceLevel0", "ParkingLevel12" ...).</summary>
+    public static IntKey LevelWon(string levelName) => new(levelName);
+
     // Settings, each stored when its option is chosen.
     public static readonly IntKey SetQuality = new("SetQuality");
     public static readonly FloatKey SetDpi = new("SetDpi");

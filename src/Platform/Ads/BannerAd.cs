@@ -1,8 +1,18 @@
 namespace Platform.Ads;
 
-public enum BannerSize { Standard }
+/// <summary>The sizes a banner comes in.</summary>
+public enum BannerSize
+{
+    /// <summary>The standard strip, 640 by 84 pixels.</summary>
+    Standard,
+}
 
-public enum BannerPosition { Top }
+/// <summary>Where on the screen a banner shows.</summary>
+public enum BannerPosition
+{
+    /// <summary>Centred along the top edge.</summary>
+    Top,
+}
 
 /// <summary>
 /// A banner made by <see cref="AdService.CreateBanner"/>: load it, and show it once <see cref="loaded"/>
@@ -10,11 +20,17 @@ public enum BannerPosition { Top }
 /// </summary>
 public sealed class BannerAd
 {
+    /// <summary>The placement the banner was made for.</summary>
     public string placementId { get; internal set; } = "";
+    /// <summary>The banner's size.</summary>
     public BannerSize size { get; internal set; }
+    /// <summary>Where the banner shows.</summary>
     public BannerPosition position { get; internal set; }
+    /// <summary>True once the banner has loaded and may be shown.</summary>
     public bool isLoaded { get; internal set; }
+    /// <summary>True while the banner is the one drawn.</summary>
     public bool isShown { get; internal set; }
+    /// <summary>True once the banner has been destroyed.</summary>
     public bool isDestroyed { get; internal set; }
 
     /// <summary>Fires on the main thread when the banner is ready to show.</summary>

@@ -10,8 +10,10 @@ namespace Platform;
 /// </summary>
 public static class LinkOpener
 {
+    /// <summary>Sets the current world's opener; null opens nothing and only logs.</summary>
     public static void Use(Action<string>? opener) => World.Current.LinkOpener = opener;
 
+    /// <summary>Logs the link and hands it to the current world's opener; a link that is not an absolute address is refused.</summary>
     public static void Open(string link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out _))

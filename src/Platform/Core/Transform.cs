@@ -177,7 +177,7 @@ public sealed class Transform : Component
         {
             Transform? next = null;
             foreach (var c in t.children)
-                if (c.name == part && !c.IsDestroyed) { next = c; break; }
+                if (c.gameObject.name == part && !c.IsDestroyed) { next = c; break; }
             if (next is null) return null;
             t = next;
         }

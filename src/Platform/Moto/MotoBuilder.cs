@@ -6,6 +6,12 @@ namespace Platform.Moto;
 /// <summary>Builds a rideable motorbike without visuals: a 250 kg body on two ray-cast wheels 1.44 m apart.</summary>
 public static class MotoBuilder
 {
+    /// <summary>Makes an active motorbike at the given pose, on the vehicle layer.</summary>
+    /// <param name="name">Name of the bike's root object.</param>
+    /// <param name="position">World position of the bike's root.</param>
+    /// <param name="rotation">World rotation of the bike's root.</param>
+    /// <param name="parent">Transform to put the bike under; null for the scene's root.</param>
+    /// <returns>The bike's controller, with its controls off.</returns>
     public static MotoController CreateMotorbike(string name, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         var root = new GameObject(name, parent) { layer = Layers.Vehicle };

@@ -7,15 +7,21 @@ namespace Platform.Moto;
 /// <summary>Follows <see cref="target"/> (a bike) from behind and above, turning after it with some lag; without a target it stays put.</summary>
 public sealed class MotoCamera : Behaviour
 {
+    /// <summary>The bike to follow; null leaves the camera where it is.</summary>
     public Transform? target;
+    /// <summary>How far behind the bike the camera sits, in metres.</summary>
     public float distance = 4.5f;
+    /// <summary>How far above the bike the camera sits, in metres.</summary>
     public float height = 1.8f;
+    /// <summary>How quickly the camera closes on its place; higher follows tighter.</summary>
     public float positionDamping = 10f;
+    /// <summary>How quickly the camera turns after the bike's heading; higher turns sooner.</summary>
     public float rotationDamping = 4f;
 
     [NonCloned] private Transform? _followed;
     [NonCloned] private float _yaw;
 
+    /// <summary>Moves the camera after the bike has moved this frame; a new target is met at once.</summary>
     protected override void LateUpdate()
     {
         var t = target;

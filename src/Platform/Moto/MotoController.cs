@@ -13,25 +13,37 @@ namespace Platform.Moto;
 /// </summary>
 public sealed class MotoController : Behaviour
 {
+    /// <summary>While on the bike answers the player's input; while off it brakes and stands.</summary>
     public bool activeControl;
 
+    /// <summary>The steered wheel.</summary>
     public WheelCollider? FrontWheel;
+    /// <summary>The driven wheel.</summary>
     public WheelCollider? RearWheel;
 
+    /// <summary>Engine power in watts: the drive force is this over the speed, up to <see cref="maxDriveForce"/>.</summary>
     public float enginePower = 60_000f;
+    /// <summary>Most drive force at the rear wheel, in newtons.</summary>
     public float maxDriveForce = 3800f;
+    /// <summary>Speed in km/h above which the engine stops driving.</summary>
     public float topSpeed = 170f;
+    /// <summary>Whole braking force in newtons, 60 % at the front and 40 % at the rear.</summary>
     public float brakeForce = 5000f;
+    /// <summary>Front wheel's steering lock in degrees at a standstill.</summary>
     public float maxSteerAngle = 30f;
+    /// <summary>Front wheel's steering lock in degrees from 120 km/h up.</summary>
     public float highSpeedSteerAngle = 5f;
+    /// <summary>How fast the front wheel turns towards the asked angle, in degrees per second.</summary>
     public float steerSpeed = 150f;
 
-    /// <summary>Deepest lean in degrees, and the lean on the stand when nobody rides.</summary>
+    /// <summary>Deepest lean into a turn, in degrees.</summary>
     public float maxLean = 40f;
+    /// <summary>Lean in degrees on the stand when nobody rides.</summary>
     public float standLean = -8f;
 
-    /// <summary>Balancing torque per radian of lean error and per radian per second of roll rate.</summary>
+    /// <summary>Balancing torque in N·m per radian of lean error.</summary>
     public float leanStiffness = 4000f;
+    /// <summary>Balancing torque in N·m per radian per second of roll rate.</summary>
     public float leanDamping = 700f;
 
     [NonCloned] private Rigidbody _rb = null!;
@@ -40,8 +52,10 @@ public sealed class MotoController : Behaviour
     /// <summary>Current lean in degrees, positive to the right.</summary>
     public float leanAngle { get; private set; }
 
+    /// <summary>Speed in km/h, in any direction.</summary>
     public float speed => _rb.velocity.Length() * 3.6f;
 
+    /// <summary>Finds the body and, where not set, the front and rear wheels.</summary>
     protected override void Awake()
     {
         _rb = GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
@@ -52,6 +66,7 @@ public sealed class MotoController : Behaviour
         }
     }
 
+    /// <summary>Drives, brakes, steers and balances the bike for this fixed step.</summary>
     protected override void FixedUpdate()
     {
         var dt = Time.fixedDeltaTime;

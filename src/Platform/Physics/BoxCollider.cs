@@ -8,6 +8,7 @@ public sealed class BoxCollider : Collider
 {
     private Vector3 _size = Vector3.One;
 
+    /// <summary>Edge lengths of the box in the object's local axes, before scale.</summary>
     public Vector3 size
     {
         get => _size;

@@ -13,18 +13,21 @@ public sealed class CapsuleCollider : Collider
     private float _height = 2f;
     private int _direction = 1;
 
+    /// <summary>Radius of the capsule and its caps, before scale.</summary>
     public float radius
     {
         get => _radius;
         set { _radius = value; Refresh(); }
     }
 
+    /// <summary>Whole length of the capsule including both caps, before scale.</summary>
     public float height
     {
         get => _height;
         set { _height = value; Refresh(); }
     }
 
+    /// <summary>Local axis the capsule runs along: 0 = X, 1 = Y, 2 = Z.</summary>
     public int direction
     {
         get => _direction;

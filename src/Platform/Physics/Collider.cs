@@ -12,6 +12,7 @@ public abstract class Collider : Behaviour
 {
     private bool _isTrigger;
 
+    /// <summary>A trigger reports overlaps to its behaviours instead of colliding.</summary>
     public bool isTrigger
     {
         get => _isTrigger;
@@ -52,8 +53,10 @@ public abstract class Collider : Behaviour
         b.World.AddCollider(this);
     }
 
+    /// <summary>Builds the collider's shapes and joins it to its body or to the static world.</summary>
     protected sealed override void OnEnable() => PhysicsWorld.Of(World.Current).AddCollider(this);
 
+    /// <summary>Takes the collider's shapes out of the simulation.</summary>
     protected sealed override void OnDisable() => binding?.World.RemoveCollider(this);
 
 }

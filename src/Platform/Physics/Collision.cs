@@ -7,13 +7,17 @@ public sealed class Collision
 {
     /// <summary>The other collider.</summary>
     public required Collider collider { get; init; }
+    /// <summary>The other collider's body; null when it is static.</summary>
     public Rigidbody? rigidbody => collider.attachedRigidbody;
+    /// <summary>The other collider's object.</summary>
     public GameObject gameObject => collider.gameObject;
+    /// <summary>The other collider's transform.</summary>
     public Transform transform => collider.transform;
 
     /// <summary>This side's velocity minus the other side's, just before the contact.</summary>
     public Vector3 relativeVelocity { get; init; }
 
+    /// <summary>World position of the contact.</summary>
     public Vector3 point { get; init; }
 
     /// <summary>Points from the other collider towards this one.</summary>

@@ -5,6 +5,8 @@ public sealed class LayerCollisionMatrix
 {
     private readonly uint[] _ignored = new uint[32];
 
+    /// <summary>Stops (or, with <paramref name="ignore"/> false, restarts) collisions between two layers, both ways.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">A layer is not between 0 and 31.</exception>
     public void Ignore(int layerA, int layerB, bool ignore = true)
     {
         Check(layerA);
@@ -24,6 +26,7 @@ public sealed class LayerCollisionMatrix
     /// <summary>The layers that collide with this one, as a mask.</summary>
     public int CollidingMask(int layer) => (int)~_ignored[layer & 31];
 
+    /// <summary>True when the two layers do not collide.</summary>
     public bool IsIgnored(int layerA, int layerB) => (_ignored[layerA & 31] & (1u << (layerB & 31))) != 0;
 
     private static void Check(int layer)

@@ -10,6 +10,7 @@ public static class Physics
 
     private static PhysicsWorld Current => PhysicsWorld.Of(World.Current);
 
+    /// <summary>Gravity of the current world in m/s².</summary>
     public static Vector3 gravity
     {
         get => Current.gravity;
@@ -21,9 +22,11 @@ public static class Physics
         float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         Current.Raycast(origin, direction, maxDistance, layerMask, null, out hit);
 
+    /// <summary>The nearest solid collider along the ray within the distance, on the mask's layers; <paramref name="hit"/> is only meaningful when true.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit) =>
         Current.Raycast(origin, direction, maxDistance, layerMask, null, out hit);
 
+    /// <summary>True when a solid collider on the mask's layers lies along the ray within the distance.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers) =>
         Current.Raycast(origin, direction, maxDistance, layerMask, null, out _);

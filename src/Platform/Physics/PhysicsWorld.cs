@@ -32,6 +32,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
     private int _rayMask;
     private JitterBody? _rayIgnore;
 
+    /// <summary>Which layers collide in this world.</summary>
     public LayerCollisionMatrix Layers { get; } = new();
 
     internal PhysicsWorld(World world)
@@ -41,10 +42,13 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
         _rayFilter = AcceptsRay;
     }
 
+    /// <summary>Releases the Jitter2 world.</summary>
     ~PhysicsWorld() => _jitter.Dispose();
 
+    /// <summary>The simulation of the given world.</summary>
     public static PhysicsWorld Of(World world) => world.Physics;
 
+    /// <summary>Gravity in m/s², applied to every body that uses it.</summary>
     public Vector3 gravity
     {
         get => _jitter.Gravity.ToNumerics();

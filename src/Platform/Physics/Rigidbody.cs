@@ -43,6 +43,7 @@ public sealed class Rigidbody : Behaviour
     [NonCloned] internal Vector3? moveTarget;
     [NonCloned] internal Quaternion? rotateTarget;
 
+    /// <summary>Mass in kilograms; at least 0.0001.</summary>
     public float mass
     {
         get => _mass;
@@ -53,6 +54,7 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
+    /// <summary>Whether gravity pulls the body; turning it on wakes the body.</summary>
     public bool useGravity
     {
         get => _useGravity;
@@ -65,6 +67,7 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
+    /// <summary>A kinematic body is moved by its transform or <see cref="MovePosition"/>, not by forces; turning it on stops the body.</summary>
     public bool isKinematic
     {
         get => _isKinematic;
@@ -79,6 +82,7 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
+    /// <summary>Keeps the body from turning: only its position is simulated.</summary>
     public bool freezeRotation
     {
         get => _freezeRotation;
@@ -139,14 +143,17 @@ public sealed class Rigidbody : Behaviour
 
     internal bool HasCustomCenterOfMass => _customCenterOfMass;
 
+    /// <summary>Goes back to the centre of mass found from the colliders.</summary>
     public void ResetCenterOfMass()
     {
         _customCenterOfMass = false;
         if (body is not null) world!.RebuildBody(this);
     }
 
+    /// <summary>World position of the centre of mass.</summary>
     public Vector3 worldCenterOfMass => body?.Position.ToNumerics() ?? transform.TransformPoint(_centerOfMass);
 
+    /// <summary>Velocity in m/s in world axes; set before the body exists, it applies once the body is made.</summary>
     public Vector3 velocity
     {
         get => body?.Velocity.ToNumerics() ?? _pendingVelocity;
@@ -197,12 +204,14 @@ public sealed class Rigidbody : Behaviour
         else position = target;
     }
 
+    /// <summary>A kinematic body turns there during the next fixed step; a dynamic one is turned in place at once.</summary>
     public void MoveRotation(Quaternion target)
     {
         if (_isKinematic && body is not null) rotateTarget = Quaternion.Normalize(target);
         else rotation = target;
     }
 
+    /// <summary>Pushes the body at its centre of mass; a force or acceleration acts over the next fixed step, an impulse or velocity change at once.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         switch (mode)
@@ -260,12 +269,16 @@ public sealed class Rigidbody : Behaviour
         body.SetActivationState(false);
     }
 
+    /// <summary>Starts simulating a sleeping body again.</summary>
     public void WakeUp() => body?.SetActivationState(true);
 
+    /// <summary>True while the body is asleep (also false before the body exists).</summary>
     public bool IsSleeping() => body is not null && !body.IsActive;
 
+    /// <summary>Creates the body in the world's simulation.</summary>
     protected override void OnEnable() => PhysicsWorld.Of(World.Current).AddRigidbody(this);
 
+    /// <summary>Removes the body from the simulation.</summary>
     protected override void OnDisable() => world?.RemoveRigidbody(this);
 
     /// <summary>Copies the component's settings onto a freshly created Jitter2 body.</summary>

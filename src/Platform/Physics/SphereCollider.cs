@@ -8,6 +8,7 @@ public sealed class SphereCollider : Collider
 {
     private float _radius = 0.5f;
 
+    /// <summary>Radius of the sphere before scale.</summary>
     public float radius
     {
         get => _radius;

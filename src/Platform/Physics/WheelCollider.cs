@@ -17,10 +17,15 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
     /// <summary>Below this rolling speed the slip angle is measured against it, so parked cars do not jitter.</summary>
     private const float SlipReferenceSpeed = 2f;
 
+    /// <summary>Radius of the tyre in metres.</summary>
     public float radius = 0.34f;
+    /// <summary>Length of the suspension's travel in metres.</summary>
     public float suspensionDistance = 0.2f;
+    /// <summary>The suspension's spring, damper and rest point.</summary>
     public JointSpring suspensionSpring = new() { spring = 35000f, damper = 4000f, targetPosition = 0.5f };
+    /// <summary>Tyre grip along the wheel's heading.</summary>
     public WheelFrictionCurve forwardFriction = WheelFrictionCurve.Forward;
+    /// <summary>Tyre grip across the wheel's heading.</summary>
     public WheelFrictionCurve sidewaysFriction = WheelFrictionCurve.Sideways;
 
     /// <summary>Rolling resistance as a share of the load.</summary>
@@ -47,6 +52,7 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
     /// <summary>The visible wheel, placed at the hub, steered, tilted and spun every frame.</summary>
     public Transform? wheelModel;
 
+    /// <summary>Layers the ground ray hits.</summary>
     public int layerMask = Physics.DefaultRaycastLayers;
 
     [NonCloned] private Rigidbody? _rb;
@@ -57,16 +63,20 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
     [NonCloned] private float _angularVelocity;
     [NonCloned] private float _spin;
 
+    /// <summary>True when the wheel touched the ground in the last sub-step.</summary>
     public bool isGrounded => _grounded;
 
     /// <summary>Wheel revolutions per minute, positive rolling forwards.</summary>
     public float rpm => _angularVelocity * 60f / (2f * MathF.PI);
 
+    /// <summary>The body the wheel pushes; null until the wheel has found one.</summary>
     public Rigidbody? attachedRigidbody => _rb;
 
     /// <summary>How far the spring is pressed in, from 0 (extended) to 1 (bottomed out).</summary>
     public float compression => suspensionDistance > 0f ? _compression / suspensionDistance : 0f;
 
+    /// <summary>The wheel's contact in the last sub-step.</summary>
+    /// <returns>True when the wheel touched the ground; <paramref name="hit"/> is only meaningful then.</returns>
     public bool GetGroundHit(out WheelHit hit)
     {
         hit = _hit;
@@ -88,12 +98,14 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
         if (!left) rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
     }
 
+    /// <summary>Starts running the wheel in every physics sub-step.</summary>
     protected override void OnEnable()
     {
         _world = PhysicsWorld.Of(World.Current);
         _world.AddSubStep(this);
     }
 
+    /// <summary>Stops the wheel and lets go of its body.</summary>
     protected override void OnDisable()
     {
         _world?.RemoveSubStep(this);
@@ -102,6 +114,7 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
         _grounded = false;
     }
 
+    /// <summary>Places the visible wheel.</summary>
     protected override void LateUpdate()
     {
         if (wheelModel is null) return;

@@ -9,17 +9,24 @@ namespace Platform.Physics;
 /// </summary>
 public struct WheelFrictionCurve
 {
+    /// <summary>Slip at which grip peaks.</summary>
     public float extremumSlip;
+    /// <summary>Peak grip, as force over load.</summary>
     public float extremumValue;
+    /// <summary>Slip from which grip stays at <see cref="asymptoteValue"/>.</summary>
     public float asymptoteSlip;
+    /// <summary>Grip while sliding, as force over load.</summary>
     public float asymptoteValue;
+    /// <summary>Scale applied to every grip value.</summary>
     public float stiffness;
 
+    /// <summary>A road tyre's grip along its heading.</summary>
     public static WheelFrictionCurve Forward => new()
     {
         extremumSlip = 0.1f, extremumValue = 1f, asymptoteSlip = 0.8f, asymptoteValue = 0.75f, stiffness = 1f,
     };
 
+    /// <summary>A road tyre's grip across its heading.</summary>
     public static WheelFrictionCurve Sideways => new()
     {
         extremumSlip = 0.15f, extremumValue = 1f, asymptoteSlip = 0.6f, asymptoteValue = 0.75f, stiffness = 1f,

@@ -12,7 +12,9 @@ public sealed class BlobShadow : Behaviour
 {
     /// <summary>Metres across and along the object's heading.</summary>
     public Vector2 size = new(2f, 4f);
+    /// <summary>Darkness of the patch while its object stands on the ground, from 0 to 1.</summary>
     public float opacity = 0.6f;
+    /// <summary>Layers the patch lies on.</summary>
     public int groundMask = 1 << Layers.Ground;
 
     /// <summary>How high above the ground the object may be before the patch has faded out.</summary>
@@ -31,6 +33,7 @@ public sealed class BlobShadow : Behaviour
     public MeshRenderer? patch;
     [NonCloned] private float _shownOpacity = -1f;
 
+    /// <summary>Makes the patch unless the object already has one.</summary>
     protected override void Awake()
     {
         if (patch != null) return;
@@ -45,6 +48,7 @@ public sealed class BlobShadow : Behaviour
         };
     }
 
+    /// <summary>Lays the patch on the ground under the object and fades it with the object's height.</summary>
     protected override void LateUpdate()
     {
         var renderer = patch!;

@@ -3,7 +3,18 @@ using Platform.UI;
 
 namespace Platform.Rendering;
 
-public enum CameraClearFlags { Skybox, SolidColor, Depth, Nothing }
+/// <summary>What a camera clears its viewport to before drawing.</summary>
+public enum CameraClearFlags
+{
+    /// <summary>The background colour, with the scene's sky drawn behind everything.</summary>
+    Skybox,
+    /// <summary>The background colour.</summary>
+    SolidColor,
+    /// <summary>Only depth: the picture below stays, and this camera draws over it.</summary>
+    Depth,
+    /// <summary>Nothing is cleared.</summary>
+    Nothing,
+}
 
 /// <summary>
 /// Draws the layers in its culling mask from its object's pose, looking down -Z. Cameras draw in
@@ -12,15 +23,25 @@ public enum CameraClearFlags { Skybox, SolidColor, Depth, Nothing }
 /// </summary>
 public sealed class Camera : Behaviour, IRegistered
 {
+    /// <summary>Vertical field of view in degrees, for a perspective camera.</summary>
     public float fieldOfView = 60f;
+    /// <summary>Distance in front of the camera where drawing starts.</summary>
     public float nearClipPlane = 0.3f;
+    /// <summary>Distance in front of the camera where drawing stops, scaled by the quality's draw distance.</summary>
     public float farClipPlane = 1000f;
+    /// <summary>Draws without perspective, as maps do.</summary>
     public bool orthographic;
+    /// <summary>Half the view's height in world units, for an orthographic camera.</summary>
     public float orthographicSize = 5f;
+    /// <summary>Draw order: cameras with a higher depth draw later, over the others.</summary>
     public float depth;
+    /// <summary>Layers the camera draws.</summary>
     public int cullingMask = Layers.Everything;
+    /// <summary>What the viewport is cleared to before drawing.</summary>
     public CameraClearFlags clearFlags = CameraClearFlags.Skybox;
+    /// <summary>Colour the viewport is cleared to.</summary>
     public Color backgroundColor = new(0.19f, 0.3f, 0.47f);
+    /// <summary>The texture drawn into; null draws into the window.</summary>
     public RenderTexture? targetTexture;
 
     /// <summary>Whether the scene's fog shows in this camera; maps look straight down and turn it off.</summary>
@@ -45,6 +66,7 @@ public sealed class Camera : Behaviour, IRegistered
         }
     }
 
+    /// <summary>The enabled cameras of the current scene, as a new array.</summary>
     public static Camera[] allCameras
     {
         get
@@ -59,13 +81,17 @@ public sealed class Camera : Behaviour, IRegistered
     private int TargetWidth => targetTexture?.width ?? Screen.width;
     private int TargetHeight => targetTexture?.height ?? Screen.height;
 
+    /// <summary>Width of the viewport in target pixels, at least 1.</summary>
     public int pixelWidth => Math.Max(1, (int)MathF.Round(rect.width * TargetWidth));
+    /// <summary>Height of the viewport in target pixels, at least 1.</summary>
     public int pixelHeight => Math.Max(1, (int)MathF.Round(rect.height * TargetHeight));
+    /// <summary>Width of the viewport over its height.</summary>
     public float aspect => (float)pixelWidth / pixelHeight;
 
     /// <summary>The viewport in target pixels, origin top left.</summary>
     public Rect pixelRect => new(rect.x * TargetWidth, rect.y * TargetHeight, pixelWidth, pixelHeight);
 
+    /// <summary>The view matrix: from world space to the camera's space, for row vectors.</summary>
     public Matrix4x4 worldToCameraMatrix
     {
         get
@@ -76,6 +102,7 @@ public sealed class Camera : Behaviour, IRegistered
         }
     }
 
+    /// <summary>The projection from the camera's space to clip space, with the camera's own far plane.</summary>
     public Matrix4x4 projectionMatrix => ProjectionWithFar(farClipPlane);
 
     internal Matrix4x4 ProjectionWithFar(float far) => orthographic
@@ -106,6 +133,7 @@ public sealed class Camera : Behaviour, IRegistered
         return ViewportToWorldPoint(new Vector3((screen.X - r.x) / r.width, (screen.Y - r.y) / r.height, screen.Z));
     }
 
+    /// <summary>Viewport coordinates (0 to 1, top-left origin) with z as the distance in front of the camera to a world point.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
     {
         var ndcX = viewport.X * 2f - 1f;
@@ -129,6 +157,8 @@ public sealed class Camera : Behaviour, IRegistered
         return (near, Vector3.Normalize(far - near));
     }
 
+    /// <summary>Starts drawing with this camera.</summary>
     protected override void OnEnable() => SceneGraphics.Current.Cameras.Add(this);
+    /// <summary>Stops drawing with this camera.</summary>
     protected override void OnDisable() => SceneGraphics.Current.Cameras.Remove(this);
 }

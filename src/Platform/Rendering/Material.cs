@@ -9,7 +9,9 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed class Material
 {
+    /// <summary>Render queue of opaque materials.</summary>
     public const int GeometryQueue = 2000;
+    /// <summary>First render queue of blended materials.</summary>
     public const int TransparentQueue = 3000;
 
     private Shader _shader;
@@ -18,6 +20,7 @@ public sealed class Material
     private Vector4[] _textureTransforms;
     private Dictionary<string, object>? _unknown;
 
+    /// <summary>Name of the material, for logs and the inspector; the shader's name unless set.</summary>
     public string name;
 
     /// <summary>Draw order; from TransparentQueue on, the material blends and draws after opaque ones, far to near.</summary>
@@ -26,6 +29,7 @@ public sealed class Material
     /// <summary>Bumped on every change; batches and caches compare it.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>A material of the shader with its default values.</summary>
     public Material(Shader shader)
     {
         _shader = shader;
@@ -45,6 +49,7 @@ public sealed class Material
         if (source._unknown is not null) _unknown = new Dictionary<string, object>(source._unknown);
     }
 
+    /// <summary>The material's shader; setting it carries the values over by property name.</summary>
     public Shader shader
     {
         get => _shader;
@@ -68,34 +73,41 @@ public sealed class Material
         }
     }
 
+    /// <summary>True when the material blends (its render queue is <see cref="TransparentQueue"/> or later).</summary>
     public bool transparent => renderQueue >= TransparentQueue;
 
+    /// <summary>The shader's main colour.</summary>
     public Color color
     {
         get => GetColor(_shader.mainColorProperty);
         set => SetColor(_shader.mainColorProperty, value);
     }
 
+    /// <summary>The shader's main texture; null draws the shader's default.</summary>
     public Texture? mainTexture
     {
         get => GetTexture(_shader.mainTextureProperty);
         set => SetTexture(_shader.mainTextureProperty, value);
     }
 
+    /// <summary>Offset of the main texture's coordinates.</summary>
     public Vector2 mainTextureOffset
     {
         get => GetTextureOffset(_shader.mainTextureProperty);
         set => SetTextureOffset(_shader.mainTextureProperty, value);
     }
 
+    /// <summary>Tiling of the main texture's coordinates.</summary>
     public Vector2 mainTextureScale
     {
         get => GetTextureScale(_shader.mainTextureProperty);
         set => SetTextureScale(_shader.mainTextureProperty, value);
     }
 
+    /// <summary>True when the shader has a property of that name.</summary>
     public bool HasProperty(string property) => _shader.HasProperty(property);
 
+    /// <summary>Sets a colour property.</summary>
     public void SetColor(string property, Color value)
     {
         var i = Index(property, ShaderPropertyType.Color);
@@ -104,6 +116,7 @@ public sealed class Material
         Changed();
     }
 
+    /// <summary>The colour set under the name; black when none is.</summary>
     public Color GetColor(string property)
     {
         var i = Index(property, ShaderPropertyType.Color);
@@ -112,6 +125,7 @@ public sealed class Material
         return new Color(v.X, v.Y, v.Z, v.W);
     }
 
+    /// <summary>Sets a float property.</summary>
     public void SetFloat(string property, float value)
     {
         var i = Index(property, ShaderPropertyType.Float);
@@ -120,6 +134,7 @@ public sealed class Material
         Changed();
     }
 
+    /// <summary>The float set under the name; 0 when none is.</summary>
     public float GetFloat(string property)
     {
         var i = Index(property, ShaderPropertyType.Float);
@@ -127,7 +142,9 @@ public sealed class Material
         return _values[i].X;
     }
 
+    /// <summary>Sets a float property to a whole number.</summary>
     public void SetInt(string property, int value) => SetFloat(property, value);
+    /// <summary>The float set under the name, truncated to a whole number.</summary>
     public int GetInt(string property) => (int)GetFloat(property);
 
     /// <summary>Sets a texture; null puts the shader's default back (white, black or clear).</summary>
@@ -147,6 +164,7 @@ public sealed class Material
         return _textures[i];
     }
 
+    /// <summary>Sets the offset of a texture property's coordinates; ignored when the shader has no such texture.</summary>
     public void SetTextureOffset(string property, Vector2 offset)
     {
         var i = Index(property, ShaderPropertyType.Texture);
@@ -156,12 +174,14 @@ public sealed class Material
         Changed();
     }
 
+    /// <summary>The offset of a texture property's coordinates; zero when the shader has no such texture.</summary>
     public Vector2 GetTextureOffset(string property)
     {
         var i = Index(property, ShaderPropertyType.Texture);
         return i < 0 ? Vector2.Zero : new Vector2(_textureTransforms[i].Z, _textureTransforms[i].W);
     }
 
+    /// <summary>Sets the tiling of a texture property's coordinates; ignored when the shader has no such texture.</summary>
     public void SetTextureScale(string property, Vector2 scale)
     {
         var i = Index(property, ShaderPropertyType.Texture);
@@ -171,6 +191,7 @@ public sealed class Material
         Changed();
     }
 
+    /// <summary>The tiling of a texture property's coordinates; one when the shader has no such texture.</summary>
     public Vector2 GetTextureScale(string property)
     {
         var i = Index(property, ShaderPropertyType.Texture);
@@ -221,5 +242,6 @@ public sealed class Material
         return (values, new Texture?[n], transforms);
     }
 
+    /// <summary>The material's name with its shader's.</summary>
     public override string ToString() => $"{name} ({_shader.name})";
 }

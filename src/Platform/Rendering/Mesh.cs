@@ -10,6 +10,7 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>Name of the mesh, for logs.</summary>
     public string name = "Mesh";
 
     private Vector3[] _vertices = Array.Empty<Vector3>();
@@ -21,20 +22,28 @@ public sealed class Mesh
     internal int Version { get; private set; }
     internal GpuMesh? Gpu;
 
+    /// <summary>The box around the vertices, kept up to date when they are set.</summary>
     public Bounds bounds { get; private set; }
 
+    /// <summary>Vertex positions; setting them updates <see cref="bounds"/>.</summary>
     public Vector3[] vertices { get => _vertices; set { _vertices = value; Changed(); RecalculateBounds(); } }
+    /// <summary>Vertex normals, one per vertex.</summary>
     public Vector3[] normals { get => _normals; set { _normals = value; Changed(); } }
+    /// <summary>Texture coordinates, one per vertex.</summary>
     public Vector2[] uv { get => _uv; set { _uv = value; Changed(); } }
 
     /// <summary>Per-vertex colours multiplied with the material colour; empty means white.</summary>
     public Color[] colors { get => _colors; set { _colors = value; Changed(); } }
 
+    /// <summary>Three vertex indices per triangle.</summary>
     public int[] triangles { get => _triangles; set { _triangles = value; Changed(); } }
 
+    /// <summary>Number of vertices.</summary>
     public int vertexCount => _vertices.Length;
+    /// <summary>Number of triangles.</summary>
     public int triangleCount => _triangles.Length / 3;
 
+    /// <summary>Finds <see cref="bounds"/> again from the vertices.</summary>
     public void RecalculateBounds()
     {
         if (_vertices.Length == 0) { bounds = default; return; }

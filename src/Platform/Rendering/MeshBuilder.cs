@@ -13,8 +13,11 @@ public sealed class MeshBuilder
     private readonly List<int> _triangles = new();
     private bool _hasColors;
 
+    /// <summary>Number of vertices added so far.</summary>
     public int VertexCount => _vertices.Count;
 
+    /// <summary>Adds a vertex.</summary>
+    /// <returns>The new vertex's index, for <see cref="AddTriangle"/>.</returns>
     public int AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Color color)
     {
         if (color != Color.white) _hasColors = true;
@@ -25,6 +28,7 @@ public sealed class MeshBuilder
         return _vertices.Count - 1;
     }
 
+    /// <summary>Adds a triangle of three vertex indices, counter-clockwise seen from the front.</summary>
     public void AddTriangle(int a, int b, int c)
     {
         _triangles.Add(a);
@@ -83,6 +87,7 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>A new mesh of what was added; vertex colours are kept only when some vertex is not white.</summary>
     public Mesh ToMesh(string name = "Mesh")
     {
         var mesh = new Mesh
@@ -97,6 +102,7 @@ public sealed class MeshBuilder
         return mesh;
     }
 
+    /// <summary>Empties the builder for another mesh.</summary>
     public void Clear()
     {
         _vertices.Clear();

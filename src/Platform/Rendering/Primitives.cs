@@ -5,6 +5,7 @@ namespace Platform.Rendering;
 /// <summary>Meshes of simple solids, centred on the origin; round solids stand along +Y.</summary>
 public static class Primitives
 {
+    /// <summary>A box of the given edge lengths.</summary>
     public static Mesh Box(Vector3 size)
     {
         var b = new MeshBuilder();
@@ -18,6 +19,7 @@ public static class Primitives
         return b.ToMesh("Box");
     }
 
+    /// <summary>A box of the given edge lengths.</summary>
     public static Mesh Box(float x, float y, float z) => Box(new Vector3(x, y, z));
 
     /// <summary>One face of a box seen from outside along -normal, with the given up direction.</summary>
@@ -30,6 +32,7 @@ public static class Primitives
         b.AddQuad(c - r - u, c + r - u, c + r + u, c - r + u);
     }
 
+    /// <summary>A closed cylinder standing along +Y.</summary>
     public static Mesh Cylinder(float radius = 0.5f, float height = 1f, int segments = 16)
     {
         var b = new MeshBuilder();
@@ -55,6 +58,7 @@ public static class Primitives
         return b.ToMesh("Cylinder");
     }
 
+    /// <summary>A sphere of the given radius, split into rings from pole to pole and segments around.</summary>
     public static Mesh Sphere(float radius = 0.5f, int rings = 12, int segments = 16)
     {
         var rows = new List<(float polar, float lift)>();

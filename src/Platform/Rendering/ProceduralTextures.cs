@@ -5,6 +5,11 @@ namespace Platform.Rendering;
 /// <summary>Textures made in code, the same for the same seed: asphalt, facades, paint jobs, decals, dirt.</summary>
 public static class ProceduralTextures
 {
+    /// <summary>A square chequerboard of two colours.</summary>
+    /// <param name="size">Edge length in pixels.</param>
+    /// <param name="cells">Squares along each edge.</param>
+    /// <param name="a">Colour of the top-left square.</param>
+    /// <param name="b">Colour of the other squares.</param>
     public static Texture2D Checker(int size, int cells, Color a, Color b)
     {
         var t = new Texture2D(size, size, "Checker");
@@ -114,7 +119,18 @@ public static class ProceduralTextures
         return cx is >= 8 and < 24 && cy is >= 7 and < 25;
     }
 
-    public enum PaintPattern { Stripes, Camo, Fade, Checks }
+    /// <summary>The patterns of <see cref="PaintJob"/>.</summary>
+    public enum PaintPattern
+    {
+        /// <summary>A wide stripe down the middle between two thin ones.</summary>
+        Stripes,
+        /// <summary>Blotches in three shades.</summary>
+        Camo,
+        /// <summary>Darkening from top to bottom.</summary>
+        Fade,
+        /// <summary>An eight by eight chequerboard.</summary>
+        Checks,
+    }
 
     /// <summary>A paint job to multiply with the body colour: light where the base shows, dark where the pattern is.</summary>
     public static Texture2D PaintJob(PaintPattern pattern, int size = 128, int seed = 4)

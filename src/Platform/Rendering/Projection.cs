@@ -8,6 +8,7 @@ namespace Platform.Rendering;
 /// </summary>
 public static class Projection
 {
+    /// <summary>A perspective projection with the given vertical field of view in degrees.</summary>
     public static Matrix4x4 Perspective(float fieldOfViewDegrees, float aspect, float near, float far)
     {
         var f = 1f / MathF.Tan(fieldOfViewDegrees * MathF.PI / 360f);

@@ -21,10 +21,16 @@ public static class QualitySettings
 
     private static QualityState S => World.Current.Quality;
 
+    /// <summary>Names of the quality levels, lowest first.</summary>
     public static string[] names => Levels.Select(l => l.Name).ToArray();
 
+    /// <summary>Index of the current quality level.</summary>
     public static int GetQualityLevel() => S.Level;
 
+    /// <summary>Chooses a quality level and resets its values.</summary>
+    /// <param name="index">The level, from 0 to the last of <see cref="names"/>.</param>
+    /// <param name="applyExpensiveChanges">False keeps the current anti-aliasing, which needs the window to reopen.</param>
+    /// <exception cref="ArgumentOutOfRangeException">The level does not exist.</exception>
     public static void SetQualityLevel(int index, bool applyExpensiveChanges = true)
     {
         if (index < 0 || index >= Levels.Length)

@@ -8,12 +8,15 @@ public static class RenderSettings
 {
     private static RenderSettingsState S => SceneGraphics.Current.Settings;
 
+    /// <summary>Whether the current scene has fog.</summary>
     public static bool fog { get => S.fog; set => S.fog = value; }
 
     /// <summary>Squared exponential fog: visibility is exp(-(density × distance)²).</summary>
     public static float fogDensity { get => S.fogDensity; set => S.fogDensity = Math.Max(0f, value); }
 
+    /// <summary>Colour the fog fades to.</summary>
     public static Color fogColor { get => S.fogColor; set => S.fogColor = value; }
+    /// <summary>Light that reaches every surface from all around.</summary>
     public static Color ambientLight { get => S.ambientLight; set => S.ambientLight = value; }
 
     /// <summary>The sky drawn behind everything by cameras that clear to the sky; a "Sky" shader material.</summary>

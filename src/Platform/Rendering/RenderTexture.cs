@@ -7,6 +7,8 @@ public sealed class RenderTexture : Texture
     private readonly int _height;
     internal GpuRenderTarget? Gpu;
 
+    /// <summary>A render texture of the given size in pixels, clamped at its edges.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">A side is not positive.</exception>
     public RenderTexture(int width, int height, string name = "RenderTexture")
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A render texture needs a positive size.");
@@ -16,7 +18,9 @@ public sealed class RenderTexture : Texture
         wrapMode = TextureWrapMode.Clamp;
     }
 
+    /// <summary>Width in pixels.</summary>
     public override int width => _width;
+    /// <summary>Height in pixels.</summary>
     public override int height => _height;
 
     internal override uint GpuId() => Target().ColorId;

@@ -8,12 +8,14 @@ namespace Platform.Rendering;
 /// </summary>
 public abstract class Renderer : Behaviour, IRegistered
 {
+    /// <summary>The material drawn with, possibly shared with other renderers.</summary>
     public Material? sharedMaterial;
     [NonCloned] private bool _ownsMaterial;
     [NonCloned] private int _slot = -1;
 
     int IRegistered.Slot { get => _slot; set => _slot = value; }
 
+    /// <summary>This renderer's own material, copied from the shared one on first read; setting it makes the given one this renderer's own.</summary>
     public Material? material
     {
         get
@@ -49,6 +51,8 @@ public abstract class Renderer : Behaviour, IRegistered
     internal abstract Mesh? MeshToDraw { get; }
     internal virtual Matrix4x4 DrawMatrix => transform.localToWorldMatrix;
 
+    /// <summary>Starts drawing this renderer.</summary>
     protected override void OnEnable() => SceneGraphics.Current.Renderers.Add(this);
+    /// <summary>Stops drawing this renderer.</summary>
     protected override void OnDisable() => SceneGraphics.Current.Renderers.Remove(this);
 }

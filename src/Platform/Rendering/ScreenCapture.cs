@@ -3,6 +3,9 @@ namespace Platform.Rendering;
 /// <summary>Saves the current world's next drawn frame to a PNG file, at a multiple of the window's size.</summary>
 public static class ScreenCapture
 {
+    /// <summary>Saves the next frame to a PNG file; without a window it only logs that it was skipped.</summary>
+    /// <param name="path">Where the PNG is written.</param>
+    /// <param name="superSize">Multiple of the window's size to save at; below 1 counts as 1.</param>
     public static void CaptureScreenshot(string path, int superSize = 1)
     {
         if (!GpuContext.Available)

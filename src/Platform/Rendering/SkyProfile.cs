@@ -6,22 +6,34 @@ namespace Platform.Rendering;
 /// <summary>A look of the sky and its light: gradient, sun, ambient, fog colour, stars and clouds.</summary>
 public sealed class SkyProfile
 {
+    /// <summary>Name of the look, for logs.</summary>
     public string name = "Sky";
+    /// <summary>Colour of the sky straight up.</summary>
     public Color zenith;
+    /// <summary>Colour of the sky at the horizon.</summary>
     public Color horizon;
+    /// <summary>Colour below the horizon.</summary>
     public Color ground;
+    /// <summary>Colour of the sun's light.</summary>
     public Color sunColor;
+    /// <summary>Brightness of the sun's light.</summary>
     public float sunIntensity;
 
     /// <summary>Euler degrees of the sun's light (pitch down from the horizon, then heading).</summary>
     public Vector3 sunAngles;
 
+    /// <summary>Light that reaches every surface from all around.</summary>
     public Color ambient;
+    /// <summary>Colour the fog fades to.</summary>
     public Color fogColor;
+    /// <summary>How bright the stars are; 0 for none.</summary>
     public float stars;
+    /// <summary>How much of the sky the clouds cover; 0 for none.</summary>
     public float clouds;
+    /// <summary>Brightness that multiplies the whole sky.</summary>
     public float exposure = 1f;
 
+    /// <summary>A clear day with a high sun and scattered clouds.</summary>
     public static SkyProfile Day() => new()
     {
         name = "Day",
@@ -36,6 +48,7 @@ public sealed class SkyProfile
         clouds = 0.55f,
     };
 
+    /// <summary>A starry night lit by a dim bluish moon.</summary>
     public static SkyProfile Night() => new()
     {
         name = "Night",

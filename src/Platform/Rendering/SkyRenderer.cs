@@ -16,6 +16,7 @@ public sealed class SkyRenderer : Behaviour
     /// <summary>The sky material written to; the scene's sky material when not set.</summary>
     public Material? skyMaterial;
 
+    /// <summary>The look drawn; setting it applies it at once while the renderer is enabled.</summary>
     public SkyProfile? profile
     {
         get => _profile;
@@ -26,6 +27,7 @@ public sealed class SkyRenderer : Behaviour
         }
     }
 
+    /// <summary>Applies the profile.</summary>
     protected override void OnEnable() => Apply();
 
     private void Apply()

@@ -9,9 +9,11 @@ public sealed class SpriteRenderer : Renderer
     private static readonly Mesh Quad = BuildQuad();
 
     private Sprite? _sprite;
+    /// <summary>Tint multiplied with the sprite.</summary>
     public Color color = Color.white;
     [NonCloned] private Material? _drawMaterial;
 
+    /// <summary>The sprite drawn; null draws nothing.</summary>
     public Sprite? sprite
     {
         get => _sprite;

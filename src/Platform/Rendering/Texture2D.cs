@@ -16,6 +16,8 @@ public sealed class Texture2D : Texture
     internal int Version { get; private set; }
     internal GpuTexture? Gpu;
 
+    /// <summary>A texture of the given size in pixels, all clear.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">A side is not positive.</exception>
     public Texture2D(int width, int height, string name = "Texture")
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
@@ -25,9 +27,12 @@ public sealed class Texture2D : Texture
         pixels = new byte[width * height * 4];
     }
 
+    /// <summary>Width in pixels.</summary>
     public override int width => _width;
+    /// <summary>Height in pixels.</summary>
     public override int height => _height;
 
+    /// <summary>Sets the pixel at column <paramref name="x"/>, row <paramref name="y"/> from the top; <see cref="Apply"/> sends it to the GPU.</summary>
     public void SetPixel(int x, int y, Color c)
     {
         var i = (y * _width + x) * 4;
@@ -37,6 +42,7 @@ public sealed class Texture2D : Texture
         pixels[i + 3] = ToByte(c.a);
     }
 
+    /// <summary>The pixel at column <paramref name="x"/>, row <paramref name="y"/> from the top.</summary>
     public Color GetPixel(int x, int y)
     {
         var i = (y * _width + x) * 4;
@@ -51,6 +57,7 @@ public sealed class Texture2D : Texture
         return GetPixel(x, y);
     }
 
+    /// <summary>Sets every pixel to the colour.</summary>
     public void Fill(Color c)
     {
         for (var y = 0; y < _height; y++)
@@ -64,6 +71,7 @@ public sealed class Texture2D : Texture
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
+    /// <summary>A one-pixel texture of a colour.</summary>
     public static Texture2D Solid(Color c, string name)
     {
         var t = new Texture2D(1, 1, name);
@@ -71,7 +79,10 @@ public sealed class Texture2D : Texture
         return t;
     }
 
+    /// <summary>One white pixel; the default of texture properties.</summary>
     public static readonly Texture2D whiteTexture = Solid(Color.white, "white");
+    /// <summary>One black pixel.</summary>
     public static readonly Texture2D blackTexture = Solid(Color.black, "black");
+    /// <summary>One fully transparent pixel.</summary>
     public static readonly Texture2D clearTexture = Solid(Color.clear, "clear");
 }

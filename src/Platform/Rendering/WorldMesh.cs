@@ -14,11 +14,20 @@ public sealed class WorldMesh
     private readonly Mesh _mesh;
     private readonly MeshRenderer _renderer;
 
+    /// <summary>Vertex positions in world coordinates, rewritten by the owner.</summary>
     public readonly Vector3[] Vertices;
+    /// <summary>Vertex normals.</summary>
     public readonly Vector3[] Normals;
+    /// <summary>Vertex colours, with opacity in alpha.</summary>
     public readonly Color[] Colors;
+    /// <summary>Texture coordinates.</summary>
     public readonly Vector2[] Uv;
 
+    /// <summary>Makes the mesh's object, hidden until <see cref="Visible"/> is set.</summary>
+    /// <param name="name">Name of the mesh and its object.</param>
+    /// <param name="vertexCount">The fixed number of vertices.</param>
+    /// <param name="triangles">The fixed triangles, three vertex indices each.</param>
+    /// <param name="material">A transparent material to draw with.</param>
     public WorldMesh(string name, int vertexCount, int[] triangles, Material material)
     {
         Vertices = new Vector3[vertexCount];
@@ -36,6 +45,7 @@ public sealed class WorldMesh
     /// <summary>False once the object is gone, as after a scene load.</summary>
     public bool Exists => _object;
 
+    /// <summary>Whether the mesh is drawn.</summary>
     public bool Visible
     {
         get => _renderer.enabled;
@@ -45,5 +55,6 @@ public sealed class WorldMesh
     /// <summary>Call after rewriting the arrays: the next frame draws them.</summary>
     public void Changed() => _mesh.MarkChanged();
 
+    /// <summary>Destroys the mesh's object.</summary>
     public void Destroy() => EngineObject.Destroy(_object);
 }

@@ -5,6 +5,7 @@ public static class TextRendering
 {
     private static ITextRasterizer? _rasterizer;
 
+    /// <summary>The rasteriser every label uses; setting it replaces the default for later texts.</summary>
     public static ITextRasterizer Rasterizer
     {
         get => _rasterizer ??= new PersianTextRasterizer();

@@ -9,8 +9,11 @@ namespace Platform.Vehicles;
 /// </summary>
 public sealed class BrakeLights : Behaviour
 {
+    /// <summary>The lamps' renderers.</summary>
     public List<Renderer> lamps = new();
+    /// <summary>Emission of the lamps while braking.</summary>
     public Color braking = new(1f, 0.12f, 0.08f);
+    /// <summary>Emission of the lamps as tail lamps.</summary>
     public Color idle = new(0.25f, 0.02f, 0.02f);
 
     /// <summary>Below this forward speed in km/h a pressed brake pedal reverses the car, so no brake light.</summary>
@@ -19,10 +22,13 @@ public sealed class BrakeLights : Behaviour
     [NonCloned] private VehicleController? _car;
     [NonCloned] private bool? _shown;
 
+    /// <summary>True while the lamps show as brake lights.</summary>
     public bool lit => _shown == true;
 
+    /// <summary>Finds the car the lamps belong to.</summary>
     protected override void Awake() => _car = GetComponentInParent<VehicleController>();
 
+    /// <summary>Switches the lamps when braking starts or stops.</summary>
     protected override void LateUpdate()
     {
         if (_car == null) return;

@@ -1,3 +1,10 @@
 namespace Platform.Vehicles;
 
-public enum SirenMode { Off, On }
+/// <summary>Whether a siren runs.</summary>
+public enum SirenMode
+{
+    /// <summary>Lights dark and sound off.</summary>
+    Off,
+    /// <summary>Lights flashing and sound on.</summary>
+    On,
+}

@@ -19,6 +19,7 @@ internal struct SkidTrail
 /// </summary>
 public sealed class SkidMarks : Behaviour
 {
+    /// <summary>Most quads kept; older ones are overwritten.</summary>
     public const int Capacity = 512;
 
     /// <summary>Marks shorter than this are merged into the next one.</summary>
@@ -31,6 +32,7 @@ public sealed class SkidMarks : Behaviour
     [NonCloned] private int _next;
     [NonCloned] private int _count;
 
+    /// <summary>Number of quads stored.</summary>
     public int count => _count;
 
     /// <summary>Bumped on every new quad; the renderer rebuilds its mesh when it changed.</summary>
@@ -39,6 +41,7 @@ public sealed class SkidMarks : Behaviour
     /// <summary>The stored quads in no particular order.</summary>
     public ReadOnlySpan<SkidQuad> quads => _quads.AsSpan(0, _count);
 
+    /// <summary>Removes every mark.</summary>
     public void Clear()
     {
         _count = _next = 0;

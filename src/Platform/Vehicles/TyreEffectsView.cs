@@ -26,12 +26,14 @@ public sealed class TyreEffectsView : Behaviour
     [NonCloned] private WorldMesh? _puffs;
     [NonCloned] private int _marksVersion = -1;
 
+    /// <summary>Finds the car's marks and smoke.</summary>
     protected override void Awake()
     {
         _skids = GetComponent<SkidMarks>();
         _smoke = GetComponent<TyreSmoke>();
     }
 
+    /// <summary>Rewrites the meshes of what changed.</summary>
     protected override void LateUpdate()
     {
         if (!GpuContext.Available) return;
@@ -39,6 +41,7 @@ public sealed class TyreEffectsView : Behaviour
         if (_smoke != null && (_smoke!.particles.Length > 0 || _puffs is { Visible: true })) ShowPuffs(_smoke.particles);
     }
 
+    /// <summary>Destroys the meshes' objects.</summary>
     protected override void OnDestroy()
     {
         _marks?.Destroy();

@@ -5,10 +5,15 @@ namespace Platform.Vehicles;
 /// <summary>One puff of smoke.</summary>
 public struct SmokeParticle
 {
+    /// <summary>World position of the puff's centre.</summary>
     public Vector3 position;
+    /// <summary>Velocity in m/s.</summary>
     public Vector3 velocity;
+    /// <summary>Seconds since the puff was emitted.</summary>
     public float age;
+    /// <summary>Seconds the puff lasts.</summary>
     public float lifetime;
+    /// <summary>Width of the puff in metres.</summary>
     public float size;
 
     /// <summary>1 when fresh, falling to 0 at the end of its life.</summary>
@@ -21,15 +26,20 @@ public struct SmokeParticle
 /// </summary>
 public sealed class TyreSmoke : Behaviour
 {
+    /// <summary>Most puffs alive at once; further ones are not emitted.</summary>
     public const int Capacity = 96;
 
+    /// <summary>Seconds a puff of full intensity lasts.</summary>
     public float lifetime = 1.6f;
+    /// <summary>Width in metres of a fresh puff of full intensity.</summary>
     public float startSize = 0.5f;
+    /// <summary>How fast puffs widen, metres per second.</summary>
     public float growth = 1.8f;
 
     [NonCloned] private readonly SmokeParticle[] _particles = new SmokeParticle[Capacity];
     [NonCloned] private int _count;
 
+    /// <summary>The puffs alive, in no particular order.</summary>
     public ReadOnlySpan<SmokeParticle> particles => _particles.AsSpan(0, _count);
 
     /// <summary>Adds a puff where a tyre slides; intensity 0 to 1 scales its size and life.</summary>
@@ -44,6 +54,7 @@ public sealed class TyreSmoke : Behaviour
         };
     }
 
+    /// <summary>Moves, widens and ages the puffs, dropping the ones at the end of their life.</summary>
     protected override void Update()
     {
         if (VehicleSettings.noParticles)

@@ -10,9 +10,17 @@ namespace Platform.Vehicles;
 /// </summary>
 public static class VehicleBuilder
 {
+    /// <summary>Radius of the car's wheels in metres.</summary>
     public const float WheelRadius = 0.34f;
     private static readonly Vector3 FrontLeftMount = new(-0.78f, 0.55f, -1.3f);
 
+    /// <summary>Makes an active car at the given pose, on the vehicle layer.</summary>
+    /// <param name="name">Name of the car's root object.</param>
+    /// <param name="position">World position of the car's origin, at ground height.</param>
+    /// <param name="rotation">World rotation of the car.</param>
+    /// <param name="mass">Mass of the body in kilograms.</param>
+    /// <param name="parent">Transform to put the car under; null for the scene's root.</param>
+    /// <returns>The car's controller.</returns>
     public static VehicleController CreateCar(string name, Vector3 position, Quaternion rotation, float mass = 1200f, Transform? parent = null)
     {
         var root = new GameObject(name, parent) { layer = Layers.Vehicle };

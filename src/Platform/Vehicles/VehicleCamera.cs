@@ -13,20 +13,26 @@ namespace Platform.Vehicles;
 /// </summary>
 public sealed class VehicleCamera : Behaviour
 {
+    /// <summary>The car followed; null leaves the camera where it is.</summary>
     public VehicleController? playerCar;
 
     /// <summary>The point looked at, from the car's origin in the car's axes.</summary>
     public Vector3 TPSOffset;
+    /// <summary>How far behind the car the chase camera sits, in metres.</summary>
     public float TPSDistance = 6f;
+    /// <summary>How far above the car the chase camera sits, in metres.</summary>
     public float TPSHeight = 2f;
+    /// <summary>Starting view around the car in degrees: x pitch, y yaw (0 = straight behind).</summary>
     public Vector3 TPSStartRotation;
 
-    /// <summary>How quickly the camera closes in on its place and turns after the car, per second.</summary>
+    /// <summary>How quickly the camera closes in on its place, per second.</summary>
     public float TPSPositionDamping = 10f;
+    /// <summary>How quickly the chase camera turns after the car's heading, per second.</summary>
     public float TPSRotationDamping = 3.5f;
 
     /// <summary>The driver's eye point in the car's axes.</summary>
     public Vector3 FPSOffset = new(-0.38f, 1.24f, -0.25f);
+    /// <summary>Height in metres of the view from above.</summary>
     public float TopHeight = 22f;
 
     /// <summary>0 chase, 1 first person, 2 from above.</summary>
@@ -37,14 +43,17 @@ public sealed class VehicleCamera : Behaviour
     [NonCloned] private float _yaw;
     [NonCloned] private Vector2 _orbit;
 
+    /// <summary>Switches to the next mode: chase, first person, from above, then chase again.</summary>
     public void ChangeCamera() => cameraMode = (cameraMode + 1) % 3;
 
+    /// <summary>Becomes the active player camera and meets its car afresh.</summary>
     protected override void OnEnable()
     {
         VehicleRegistry.CameraEnabled(this);
         _followed = null;
     }
 
+    /// <summary>Places the camera for its mode after the car has moved this frame.</summary>
     protected override void LateUpdate()
     {
         var car = playerCar;

@@ -38,13 +38,20 @@ public sealed class VehicleController : Behaviour
     /// <summary>The car answers the player's input; when false the player's pedals and steering are ignored.</summary>
     public bool canControl = true;
 
+    /// <summary>The front left wheel; found by position when not set.</summary>
     public WheelCollider? FrontLeftWheel;
+    /// <summary>The front right wheel; found by position when not set.</summary>
     public WheelCollider? FrontRightWheel;
+    /// <summary>The rear left wheel; found by position when not set.</summary>
     public WheelCollider? RearLeftWheel;
+    /// <summary>The rear right wheel; found by position when not set.</summary>
     public WheelCollider? RearRightWheel;
 
+    /// <summary>Litres a full tank holds.</summary>
     public float fuelTankCapacity = 62f;
+    /// <summary>Litres left in the tank.</summary>
     public float fuelTank = 62f;
+    /// <summary>Litres per second burnt at the redline with the throttle down.</summary>
     public float fuelPerSecondAtRedline = 0.36f;
 
     /// <summary>The share of the burn at a given engine speed that a closed throttle still takes.</summary>
@@ -52,6 +59,12 @@ public sealed class VehicleController : Behaviour
 
     /// <summary>Cruising speed on a route, km/h.</summary>
     public float routeSpeed = 60f;
+
+    /// <summary>Sideways acceleration (m/s²) a route's bends are taken at: higher is braver.</summary>
+    public float routeCornerGrip = 5f;
+
+    /// <summary>On a route, race: do not stop for whatever is ahead (a rival car), back out only once stuck.</summary>
+    public bool routeRacing;
 
     [NonCloned] private Rigidbody? _body;
     [NonCloned] private SkidMarks _skids = null!;
@@ -76,21 +89,28 @@ public sealed class VehicleController : Behaviour
     /// <summary>1 to the preset's gear count while driving forwards; 0 at a standstill, in reverse or with the engine off.</summary>
     public int currentGear { get; private set; }
 
+    /// <summary>Engine speed in revolutions per minute.</summary>
     public float engineRPM { get; private set; }
 
+    /// <summary>True while the engine runs.</summary>
     public bool engineRunning => _engineRunning;
 
+    /// <summary>Damage from 0 (none) to 100.</summary>
     public float damage { get; private set; }
 
     /// <summary>How hard the most sliding tyre slides, 0 (all grip) to 1; it leaves marks and smoke from above 0.</summary>
     public float tyreSlide { get; private set; }
 
-    /// <summary>The pedals and steering applied in the last fixed step.</summary>
+    /// <summary>The throttle applied in the last fixed step, 0 to 1.</summary>
     public float throttleInput { get; private set; }
+    /// <summary>The brake pedal applied in the last fixed step, 0 to 1.</summary>
     public float brakeInput { get; private set; }
+    /// <summary>The steering applied in the last fixed step, -1 (left) to 1 (right).</summary>
     public float steerInput { get; private set; }
+    /// <summary>Whether the handbrake was pulled in the last fixed step.</summary>
     public bool handbrakeInput { get; private set; }
 
+    /// <summary>True while the car drives a route it has not finished.</summary>
     public bool hasRoute => _route is { finished: false };
 
     /// <summary>The car chases a target (see <see cref="Pursue"/>).</summary>
@@ -99,12 +119,16 @@ public sealed class VehicleController : Behaviour
     /// <summary>Somebody drives the car: the player at its controls, a route or a pursuit. A car nobody drives holds its brakes.</summary>
     public bool driven => canControl || hasRoute || pursuing;
 
+    /// <summary>The handling preset the car drives with: the registry's.</summary>
     public VehicleHandling handling => VehicleRegistry.handling;
 
+    /// <summary>Starts the engine.</summary>
     public void StartEngine() => _engineRunning = true;
 
+    /// <summary>Stops the engine: no drive, and the rear wheels are held.</summary>
     public void StopEngine() => _engineRunning = false;
 
+    /// <summary>Clears all damage.</summary>
     public void Repair() => damage = 0f;
 
     /// <summary>Drives along the points (an opponent or traffic); the player's input is not read meanwhile.</summary>
@@ -114,7 +138,7 @@ public sealed class VehicleController : Behaviour
         _route = new RouteDriver(points, loop);
     }
 
-    /// <summary>Ends the route; the car stands on its brakes unless somebody else drives it.</summary>
+    /// <summary>Stops driving the route; the player's input is read again.</summary>
     public void StopRoute() => _route = null;
 
     /// <summary>Chases the target at <see cref="routeSpeed"/> instead of a route, ramming it when close; the player's input is not read meanwhile.</summary>
@@ -137,6 +161,7 @@ public sealed class VehicleController : Behaviour
         for (var i = 0; i < _trails.Length; i++) _trails[i].Active = false;
     }
 
+    /// <summary>Adds the marks, smoke, their view and the sounds where missing, and finds the wheels.</summary>
     protected override void Awake()
     {
         _skids = GetComponent<SkidMarks>() ?? gameObject.AddComponent<SkidMarks>();
@@ -146,8 +171,10 @@ public sealed class VehicleController : Behaviour
         FindWheels();
     }
 
+    /// <summary>Tells the registry the car has started.</summary>
     protected override void Start() => VehicleRegistry.VehicleStarted(this);
 
+    /// <summary>Lets go of the wheels and clears the inputs.</summary>
     protected override void OnDisable()
     {
         foreach (var wheel in Slots())
@@ -161,6 +188,7 @@ public sealed class VehicleController : Behaviour
         handbrakeInput = false;
     }
 
+    /// <summary>Drives, brakes, steers and helps the car for this fixed step, and burns fuel.</summary>
     protected override void FixedUpdate()
     {
         var dt = Time.fixedDeltaTime;
@@ -196,6 +224,7 @@ public sealed class VehicleController : Behaviour
         UpdateEffects();
     }
 
+    /// <summary>Adds damage for a hard knock.</summary>
     protected internal override void OnCollisionEnter(Collision collision)
     {
         var knock = collision.impulse / rigid.mass;
@@ -212,7 +241,7 @@ public sealed class VehicleController : Behaviour
         }
         if (_route is not null)
         {
-            (throttle, brake, steer, hold) = _route.Drive(this, routeSpeed);
+            (throttle, brake, steer, hold) = _route.Drive(this, routeSpeed, routeCornerGrip, routeRacing, Time.fixedDeltaTime);
             return;
         }
         if (!canControl)

@@ -3,7 +3,15 @@ using Platform.Physics;
 namespace Platform.Vehicles;
 
 /// <summary>Which wheels the engine drives.</summary>
-public enum DriveLayout { FrontWheels, RearWheels, AllWheels }
+public enum DriveLayout
+{
+    /// <summary>The front wheels pull.</summary>
+    FrontWheels,
+    /// <summary>The rear wheels push.</summary>
+    RearWheels,
+    /// <summary>All four wheels share the drive.</summary>
+    AllWheels,
+}
 
 /// <summary>
 /// How every car drives: engine, brakes, steering, tyres and the handbrake grip rule. The registry holds
@@ -11,7 +19,9 @@ public enum DriveLayout { FrontWheels, RearWheels, AllWheels }
 /// </summary>
 public sealed class VehicleHandling
 {
+    /// <summary>Name of the preset.</summary>
     public required string name { get; init; }
+    /// <summary>Which wheels the engine drives.</summary>
     public DriveLayout drive { get; init; } = DriveLayout.RearWheels;
 
     /// <summary>Engine power at the wheels in watts.</summary>
@@ -20,8 +30,9 @@ public sealed class VehicleHandling
     /// <summary>Largest drive force in newtons (first gear at full throttle).</summary>
     public float maxDriveForce { get; init; }
 
-    /// <summary>Speed limiter in km/h, forwards and in reverse.</summary>
+    /// <summary>Speed limiter forwards, in km/h.</summary>
     public float topSpeed { get; init; }
+    /// <summary>Speed limiter in reverse, in km/h.</summary>
     public float reverseSpeed { get; init; } = 30f;
 
     /// <summary>Total brake force asked for at full pedal, in newtons (anti-lock keeps each tyre under its grip).</summary>
@@ -30,9 +41,11 @@ public sealed class VehicleHandling
     /// <summary>Air drag: force = dragCoefficient × speed² (N, speed in m/s).</summary>
     public float dragCoefficient { get; init; }
 
-    /// <summary>Front wheel lock at a standstill and at <see cref="fullSteerReductionSpeed"/>, in degrees.</summary>
+    /// <summary>Front wheel lock at a standstill, in degrees.</summary>
     public float maxSteerAngle { get; init; }
+    /// <summary>Front wheel lock at <see cref="fullSteerReductionSpeed"/> and above, in degrees.</summary>
     public float highSpeedSteerAngle { get; init; }
+    /// <summary>Speed in km/h from which the lock is <see cref="highSpeedSteerAngle"/>.</summary>
     public float fullSteerReductionSpeed { get; init; } = 160f;
 
     /// <summary>How fast the front wheels turn, degrees per second.</summary>
@@ -44,7 +57,9 @@ public sealed class VehicleHandling
     /// <summary>Slide angle in degrees beyond which, without the handbrake, the car is gently turned back into line.</summary>
     public float slideAngleLimit { get; init; } = 40f;
 
+    /// <summary>Every tyre's grip along its heading.</summary>
     public WheelFrictionCurve forwardFriction { get; init; }
+    /// <summary>Front cornering grip.</summary>
     public WheelFrictionCurve frontSidewaysFriction { get; init; }
 
     /// <summary>Rear cornering grip while the tyres grip; the car lowers it while the rear slides.</summary>
@@ -59,14 +74,17 @@ public sealed class VehicleHandling
     /// <summary>Share of the rear cornering grip left while the rear slides at <see cref="slideAngleFull"/> or more.</summary>
     public float slideGrip { get; init; }
 
-    /// <summary>Rear slip angles (radians) where the grip starts to fall and where it reaches <see cref="slideGrip"/>.</summary>
+    /// <summary>Rear slip angle in radians where the grip starts to fall.</summary>
     public float slideAngleStart { get; init; }
+    /// <summary>Rear slip angle in radians where the grip reaches <see cref="slideGrip"/>.</summary>
     public float slideAngleFull { get; init; }
 
-    /// <summary>How fast the rear grip share falls and recovers, per second.</summary>
+    /// <summary>How fast the rear grip share falls, per second.</summary>
     public float gripDropRate { get; init; }
+    /// <summary>How fast the rear grip share recovers, per second.</summary>
     public float gripRecoveryRate { get; init; }
 
+    /// <summary>Number of forward gears.</summary>
     public int gears { get; init; } = 5;
 
     /// <summary>0: a grippy road car.</summary>

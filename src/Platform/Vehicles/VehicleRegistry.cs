@@ -26,8 +26,10 @@ public sealed class VehicleRegistry : IEngineSystem
 
     private static VehicleRegistry Current => World.Current.Vehicles;
 
+    /// <summary>The player's car; null when none is registered or it was destroyed.</summary>
     public static VehicleController? activePlayerVehicle => Current._vehicle == null ? null : Current._vehicle;
 
+    /// <summary>The chase camera enabled most recently; null when none is or it was destroyed.</summary>
     public static VehicleCamera? activePlayerCamera => Current._camera == null ? null : Current._camera;
 
     /// <summary>The active camera's mode (0 chase, 1 first person, 2 from above); 0 without a camera.</summary>
@@ -40,6 +42,7 @@ public sealed class VehicleRegistry : IEngineSystem
         }
     }
 
+    /// <summary>While on, a car the player can control that drives no route becomes the player's car when it starts.</summary>
     public static bool autoRegisterNewPlayerVehicles
     {
         get => Current._autoRegister;
@@ -56,10 +59,13 @@ public sealed class VehicleRegistry : IEngineSystem
     /// <summary>Index of the handling preset every car drives with.</summary>
     public static int behaviorPreset => Current._preset;
 
+    /// <summary>The handling preset every car drives with.</summary>
     public static VehicleHandling handling => VehicleHandling.Presets[Current._preset];
 
+    /// <summary>Which touch controls are shown.</summary>
     public static MobileControl mobileController => Current._mobileControl;
 
+    /// <summary>Makes the car the player's.</summary>
     public static void RegisterPlayerVehicle(VehicleController vehicle) => Current._vehicle = vehicle;
 
     /// <summary>Switches every car to preset 0 (road), 1 (sport) or 2 (drift); other values change nothing.</summary>

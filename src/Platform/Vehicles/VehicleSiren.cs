@@ -8,13 +8,17 @@ namespace Platform.Vehicles;
 /// </summary>
 public sealed class VehicleSiren : Behaviour
 {
+    /// <summary>The flashing lights, shown and hidden in turn.</summary>
     public List<GameObject> lights = new();
+    /// <summary>Seconds each half of the lights stays on.</summary>
     public float flashInterval = 0.25f;
 
+    /// <summary>Called with true when the siren starts and false when it stops.</summary>
     [NonCloned] public Action<bool>? SirenSoundChanged;
 
     private SirenMode _mode = SirenMode.Off;
 
+    /// <summary>Whether the siren runs; a change shows at once.</summary>
     public SirenMode sirenMode
     {
         get => _mode;
@@ -27,8 +31,10 @@ public sealed class VehicleSiren : Behaviour
         }
     }
 
+    /// <summary>Shows the lights for the starting mode.</summary>
     protected override void Start() => ShowLights(_mode == SirenMode.On ? 0 : -1);
 
+    /// <summary>Flashes the lights while the siren runs.</summary>
     protected override void Update()
     {
         if (_mode == SirenMode.On) ShowLights((int)(Time.time / flashInterval) % 2);

@@ -14,8 +14,11 @@ namespace Platform.Vehicles;
 /// </summary>
 public sealed class VehicleSounds : Behaviour
 {
+    /// <summary>Engine volume at a closed throttle.</summary>
     public float idleVolume = 0.3f;
+    /// <summary>Engine volume at full throttle.</summary>
     public float fullVolume = 0.8f;
+    /// <summary>Tyre screech volume at a full slide.</summary>
     public float screechVolume = 0.6f;
 
     /// <summary>Closing speed in m/s below which a contact makes no sound.</summary>
@@ -27,15 +30,18 @@ public sealed class VehicleSounds : Behaviour
     /// <summary>Metres from the camera at which the car can no longer be heard.</summary>
     public float hearing = 60f;
 
-    /// <summary>Children made on waking; a clone's point at the clone's own.</summary>
+    /// <summary>The engine's sound, a child made on waking; a clone's points at the clone's own.</summary>
     public EngineAudio? engine;
+    /// <summary>The looping tyre screech, a child made on waking.</summary>
     public AudioSource? screech;
+    /// <summary>The source that plays knocks, a child made on waking.</summary>
     public AudioSource? knocks;
 
     [NonCloned] private VehicleController? _car;
     [NonCloned] private AudioSource? _engineSource;
     [NonCloned] private AudioClip[]? _hitClips;
 
+    /// <summary>Finds the car and makes the sound children that are missing.</summary>
     protected override void Awake()
     {
         _car = GetComponent<VehicleController>();
@@ -64,6 +70,7 @@ public sealed class VehicleSounds : Behaviour
         return go;
     }
 
+    /// <summary>Starts, stops and sets the engine and screech for this frame.</summary>
     protected override void Update()
     {
         if (_car == null || engine == null || _engineSource == null || screech == null) return;
@@ -85,6 +92,7 @@ public sealed class VehicleSounds : Behaviour
         return on;
     }
 
+    /// <summary>Plays a knock for a hard enough contact.</summary>
     protected internal override void OnCollisionEnter(Collision collision)
     {
         var speed = collision.relativeVelocity.Length();

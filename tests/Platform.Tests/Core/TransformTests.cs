@@ -25,6 +25,17 @@ public class TransformTests : WorldTest
         Assert.Same(child.transform, parent.transform.GetChild(0));
     }
 
+    [Fact]
+    public void FindGoesDownAPathOfChildObjectNames()
+    {
+        var car = new GameObject("car");
+        var body = new GameObject("Body", car.transform);
+        var driver = new GameObject("Driver", body.transform);
+        Assert.Same(body.transform, car.transform.Find("Body"));
+        Assert.Same(driver.transform, car.transform.Find("Body/Driver"));
+        Assert.Null(car.transform.Find("Driver"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

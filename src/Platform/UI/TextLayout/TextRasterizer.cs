@@ -22,16 +22,20 @@ public sealed class TextRasterizer
     private SKCanvas? _canvas;
     private byte[] _pixels = [];
 
+    /// <summary>A rasteriser drawing with the given typefaces.</summary>
     public TextRasterizer(FontLibrary fonts)
     {
         _block.FontMapper = new FontLibraryMapper(fonts);
     }
 
+    /// <summary>A rasteriser drawing with the game's typefaces from <see cref="FontLibrary.Default"/>.</summary>
     public TextRasterizer()
         : this(FontLibrary.Default)
     {
     }
 
+    /// <summary>Lays the text out and gives its size, without drawing it.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The size is not a positive finite number, or the wrap width is negative or infinite.</exception>
     public TextMetrics Measure(in TextStyleKey key)
     {
         Layout(key);
