@@ -50,7 +50,7 @@ public class CarEffectsTests : WorldTest
     public void TheArrowFacesItsTargetFromAboveTheCarAndStaysPutWithoutOne()
     {
         _run.Step();
-        var arrow = GameRun.Find("Pride").GetComponent<CustomizeCarDetails>()!.flash!;
+        var arrow = GameRun.Find("Chakavak").GetComponent<CustomizeCarDetails>()!.flash!;
         arrow.SetActive(true);
         var look = arrow.GetComponent<LoockAt>()!;
         var before = arrow.transform.rotation;
@@ -80,30 +80,39 @@ public class CarEffectsTests : WorldTest
     }
 
     [Fact]
-    public void TheSirenButtonSwitchesTheLightBarOnAndOffAndACarWithoutOneOnlyFlipsTheSwitch()
+    public void TheSirenButtonSwitchesTheWornLightBarOnAndOffAndACarWithoutOneOnlyFlipsTheSwitch()
     {
         _run.Step();
         var button = CarParents.Instance.SirenMode;
         var siren = button.GetComponent<EnableSiren>()!;
+        Assert.Equal(CarEffectsBuilder.SirenKey, button.shortcut);
         siren.asdasd();
         Assert.False(siren.pmc);
 
-        var samand = Drive(_run, ParkedCarsBuilder.LightBarCar).GetComponent<CustomizeCarDetails>()!;
-        var units = new[] { samand.Siren1!, samand.Siren2! };
-        _run.Runner.Input.Click("SirenMode");
-        _run.Step();
+        // Roof 9 carries the first light bar; the garage shows the button for it.
+        var details = Drive(_run, SavedKeys.Paykan.Text).GetComponent<CustomizeCarDetails>()!;
+        details.Roofs[0].SetActive(false);
+        details.Roofs[9].SetActive(true);
+        button.gameObject.SetActive(true);
+        var worn = details.Siren1!;
+        var unworn = details.Siren2!.GetComponent<VehicleSiren>()!;
+        _run.Runner.Input.Tap(CarEffectsBuilder.SirenKey);
+        _run.Step(2);
         Assert.True(siren.pmc);
-        Assert.All(units, u => Assert.Equal(SirenMode.On, u.GetComponent<VehicleSiren>()!.sirenMode));
-        Assert.All(units, u => Assert.True(u.GetComponent<AudioSource>()!.isPlaying));
+        Assert.Equal(SirenMode.On, worn.GetComponent<VehicleSiren>()!.sirenMode);
+        Assert.True(worn.GetComponent<AudioSource>()!.isPlaying);
+        Assert.Equal(SirenMode.Off, unworn.sirenMode);
         _run.Runner.Input.Click("SirenMode");
         _run.Step();
         Assert.False(siren.pmc);
-        Assert.All(units, u => Assert.Equal(SirenMode.Off, u.GetComponent<VehicleSiren>()!.sirenMode));
-        Assert.All(units, u => Assert.False(u.GetComponent<AudioSource>()!.isPlaying));
+        Assert.Equal(SirenMode.Off, worn.GetComponent<VehicleSiren>()!.sirenMode);
+        Assert.False(worn.GetComponent<AudioSource>()!.isPlaying);
 
-        var pride = GameRun.Find("Pride").GetComponent<VehicleController>()!;
-        VehicleRegistry.RegisterPlayerVehicle(pride);
+        // Back on the plain roof: the click only flips the switch.
+        details.Roofs[9].SetActive(false);
+        details.Roofs[0].SetActive(true);
         siren.asdasd();
         Assert.True(siren.pmc);
+        Assert.Equal(SirenMode.Off, worn.GetComponent<VehicleSiren>()!.sirenMode);
     }
 }

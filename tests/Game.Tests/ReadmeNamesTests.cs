@@ -37,7 +37,8 @@ public class ReadmeNamesTests : WorldTest
 
     /// <summary>
     /// The objects the script commands find by these names (the first active object of each name) in the states
-    /// of play the table names: on load; free driving in the menu; beside a car and driving in the city.
+    /// of play the table names: on load; in the shop and free driving in the menu; in a garage entry, in the
+    /// garage, beside a car, driving and on every page of the customisation panel in the city.
     /// </summary>
     private static HashSet<GameObject> FoundDuringPlay(GameRun run, string scene, string[] names)
     {
@@ -55,6 +56,11 @@ public class ReadmeNamesTests : WorldTest
         switch (scene)
         {
             case "1":
+                GameRun.Find("ShopButton").GetComponent<Button>()!.Click();
+                run.Step();
+                Look();
+                GameRun.Find("ShopBack").GetComponent<Button>()!.Click();
+                run.Step();
                 foreach (var tab in new[] { "RaceTab", "ParkingTab" })
                 {
                     GameRun.Find(tab).GetComponent<Button>()!.Click();
@@ -73,12 +79,37 @@ public class ReadmeNamesTests : WorldTest
                 break;
             case "2":
                 var hub = CarParents.Instance;
+                hub.Shooter.transform.position = GameRun.Find("GarageEntry0").transform.position;
+                run.Step(5);
+                Look();
+                GameRun.Find("EnablePurchasee").GetComponent<Button>()!.Click();
+                run.Step();
+                Look();
+                GameRun.Find("Next").GetComponent<Button>()!.Click();
+                run.Step();
+                Look();
+                GameRun.Find("LeaveGarage").GetComponent<Button>()!.Click();
                 hub.Shooter.transform.position = GameObject.FindWithTag(GameTags.Car)!.GetComponent<EnterCar>()!.exit.position;
                 run.Step(5);
                 Look();
                 hub.EnterB.Click();
                 run.Step();
                 Look();
+                hub.customizecarSport.GetComponent<Button>()!.Click();
+                var pages = GameRun.Find("Tabs").GetComponent<GameLevel>()!;
+                for (var page = 0; page < pages.menus.Count; page++)
+                {
+                    pages.openmenus(page);
+                    run.Step();
+                    Look();
+                    // A part page shows its buy button once it steps to a variant the car does not own.
+                    if (GameObject.Find("PurchaseField") is null && pages.menus[page].GetComponent<PartCatalogue>() is { } part)
+                    {
+                        part.Next();
+                        run.Step();
+                        Look();
+                    }
+                }
                 break;
         }
         return found;

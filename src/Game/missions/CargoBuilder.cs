@@ -32,7 +32,7 @@ public static class CargoBuilder
         br.StartingUI = Offer(screen);
         br.EndingUi = Delivery(screen);
         br.ExitShadow = Fade(screen);
-        var abandon = UiFactory.Button(screen, "ExitGame", "رها کردن بار", AbandonKey, 24f).InRightColumn(3);
+        var abandon = UiFactory.Button(screen, "ExitGame", "رها کردن بار", AbandonKey, 24f).InRightColumn(4);
         abandon.onClick.AddListener(() => br.FadeShadow(AbandonSeconds));
         abandon.gameObject.SetActive(false);
         br.ExitGame = abandon.gameObject;

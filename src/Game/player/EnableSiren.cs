@@ -28,7 +28,8 @@ public sealed class EnableSiren : Behaviour
 
     private void Switch(GameObject? siren)
     {
-        if (siren == null || !siren.activeSelf) return;
+        // Only a siren on the roof the car wears: the other light bar waits unseen.
+        if (siren == null || !siren.activeInHierarchy) return;
         var sound = siren.GetComponent<AudioSource>();
         siren.GetComponent<VehicleSiren>()!.sirenMode = pmc ? SirenMode.Off : SirenMode.On;
         if (sound == null) return;

@@ -29,7 +29,8 @@ public static class CityScene
         CityBlocks.Build();
         yield return 0.8f;
 
-        ParkedCarsBuilder.Build(hub, root);
+        var parked = ParkedCarsBuilder.Build(hub, root);
+        GarageFeature.Build(hub, root, parked);
         var places = CityPlaces.FromGrid();
         var icons = MapsBuilder.Build(hub, root, places);
         TaxiBuilder.Build(missions, root, places, icons);

@@ -46,6 +46,7 @@ public static class MainMenuScene
         FreeCoinsBuilder.Build(screens, menuCanvas.transform, row: 0);
         ContactBuilder.Build(screens, menuCanvas.transform, row: 1);
         ClockBuilder.Build(menuCanvas.transform, row: 2);
+        ShopBuilder.Build(hub, screens, menuCanvas.transform, row: 3, CarPlace + new Vector3(0f, 0f, 7f));
         FrameRateBuilder.Build();
         ScreenshotKeyBuilder.Build();
         loading.slider = LoadingScreen.Build(menuCanvas.transform, "LoadingPanel", maxValue: 100f, active: false);

@@ -22,6 +22,8 @@ public sealed class ParkingLevelBuilder
 
     private static readonly Color Green = new(0.1f, 0.9f, 0.2f, 0.5f);
     private static readonly Color Red = new(0.95f, 0.1f, 0.08f, 0.55f);
+    /// <summary>Cars parked round the bays are starter saloons.</summary>
+    private static readonly CarShape ParkedShape = CarRoster.Models[CarRoster.First].Shape;
     private static readonly Color[] ParkedPaints = { new(0.9f, 0.9f, 0.88f), new(0.15f, 0.3f, 0.6f), new(0.2f, 0.2f, 0.22f), new(0.7f, 0.6f, 0.2f) };
 
     private readonly Transform _roster;
@@ -34,7 +36,7 @@ public sealed class ParkingLevelBuilder
     private readonly Material _barrier = Materials.Lit("Barrier", new Color(0.95f, 0.7f, 0.1f), 0.3f);
     private readonly Material _cone = Materials.Lit("Cone", new Color(1f, 0.45f, 0.05f), 0.3f);
     private readonly Material[] _paints = ParkedPaints.Select(c => Materials.CarPaint("Parked", c)).ToArray();
-    private readonly Mesh _carBody = CityMeshes.CarBody();
+    private readonly Mesh _carBody = CarBodyMeshes.Body(ParkedShape);
     private readonly Mesh _carDetails = ParkedCarDetails();
     private readonly Material _details = Materials.Lit("ParkedCarDetails", Color.white, 0.6f);
     private readonly Mesh _coneMesh = Primitives.Cylinder(0.25f, 0.8f, 10);
@@ -125,8 +127,8 @@ public sealed class ParkingLevelBuilder
     private static Mesh ParkedCarDetails()
     {
         var b = new MeshBuilder();
-        b.Append(CityMeshes.CarGlass(), Matrix4x4.CreateTranslation(0f, 1.22f, 0.2f), new Color(0.08f, 0.11f, 0.16f));
-        b.Append(CityMeshes.CarTrim(), Matrix4x4.Identity);
+        b.Append(CarBodyMeshes.Glass(ParkedShape), Matrix4x4.Identity, new Color(0.08f, 0.11f, 0.16f));
+        b.Append(CarBodyMeshes.Trim(ParkedShape), Matrix4x4.Identity);
         var wheel = CityMeshes.Wheel(VehicleBuilder.WheelRadius);
         foreach (var x in new[] { -0.78f, 0.78f })
         foreach (var z in new[] { -1.3f, 1.3f })

@@ -57,6 +57,15 @@ public sealed class VehicleController : Behaviour
     /// <summary>The share of the burn at a given engine speed that a closed throttle still takes.</summary>
     private const float ClosedThrottleBurn = 0.2f;
 
+    /// <summary>This car's share of the handling preset's engine power.</summary>
+    public float powerScale = 1f;
+
+    /// <summary>This car's share of the handling preset's top speed.</summary>
+    public float topSpeedScale = 1f;
+
+    /// <summary>This car's share of the handling preset's brake force.</summary>
+    public float brakeScale = 1f;
+
     /// <summary>Cruising speed on a route, km/h.</summary>
     public float routeSpeed = 60f;
 
@@ -208,10 +217,10 @@ public sealed class VehicleController : Behaviour
 
         var powered = _engineRunning && fuelTank > 0f;
         var kmh = MathF.Abs(vForward) * 3.6f;
-        if (!powered || (drive > 0f && vForward > 0f && kmh >= h.topSpeed) || (drive < 0f && vForward < 0f && kmh >= h.reverseSpeed)) drive = 0f;
-        var driveForce = drive * MathF.Min(h.maxDriveForce, h.enginePower / MathF.Max(MathF.Abs(vForward), 1f)) * (1f - 0.4f * damage / 100f);
+        if (!powered || (drive > 0f && vForward > 0f && kmh >= h.topSpeed * topSpeedScale) || (drive < 0f && vForward < 0f && kmh >= h.reverseSpeed)) drive = 0f;
+        var driveForce = drive * powerScale * MathF.Min(h.maxDriveForce, h.enginePower / MathF.Max(MathF.Abs(vForward), 1f)) * (1f - 0.4f * damage / 100f);
 
-        ApplyWheels(h, driveForce, braking, handbrake || hold || !_engineRunning);
+        ApplyWheels(h, driveForce, braking * brakeScale, handbrake || hold || !_engineRunning);
         Steer(h, steer, kmh, dt);
         UpdateRearGrip(h, handbrake, dt);
         if (!handbrake) CatchSlide(h);

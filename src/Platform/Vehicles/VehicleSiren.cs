@@ -49,8 +49,13 @@ public sealed class VehicleSiren : Behaviour
             if (light == null) continue;
             var on = i % 2 == half;
             var renderer = light.GetComponent<Rendering.Renderer>();
-            if (renderer != null) renderer.enabled = on;
-            else light.SetActive(on);
+            if (renderer == null)
+            {
+                light.SetActive(on);
+                continue;
+            }
+            if (!light.activeSelf) light.SetActive(true);
+            renderer.enabled = on;
         }
     }
 }
