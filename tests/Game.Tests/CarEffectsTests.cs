@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform;
 using Platform.Audio;
+using Platform.Rendering;
 using Platform.Vehicles;
 using TestSupport;
 using Xunit;
@@ -41,6 +42,8 @@ public class CarEffectsTests : WorldTest
 
         var driven = Drive(_run, SavedKeys.Paykan.Text);
         _run.Step();
+        // No job car stands where it sets off something of its own (the tuning bay takes any car): the chase camera alone draws the screen.
+        Assert.Equal(new[] { "CarCam" }, Camera.allCameras.Where(c => c.targetTexture == null).Select(c => c.name));
         var colliders = driven.GetComponent<DrivenCarColliders>()!;
         Assert.True(colliders.cmd.activeSelf && colliders.mostWanted.activeSelf);
         Assert.Equal((GameTags.CMD, GameTags.MostWanted), (colliders.cmd.tag, colliders.mostWanted.tag));

@@ -55,7 +55,7 @@ public sealed class CityPlaces
             Enemies = new[]
             {
                 new Place(new Vector3(-65f, 0f, -40f + Lane), Vector3.UnitX), new Place(new Vector3(65f, 0f, -40f - Lane), -Vector3.UnitX),
-                new Place(new Vector3(40f + Lane, 0f, 65f), -Vector3.UnitZ),
+                new Place(new Vector3(65f, 0f, 40f - Lane), -Vector3.UnitX),
             },
             Roads = roads,
             Extent = extent,
