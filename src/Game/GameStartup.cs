@@ -13,6 +13,7 @@ public static class GameStartup
     {
         GameTags.Register();
         GameSounds.Register();
+        JobSounds.Register();
         GameTheme.Apply();
         HouseAds.Register();
         GameScenes.Register(scenes);

@@ -93,7 +93,9 @@ public static class CarKit
         siren.lights.Add(CarTemplates.Part(unit.transform, "LampsLeft", PartMeshes.SirenLamps(width, left: true), Glow(left), Vector3.Zero));
         siren.lights.Add(CarTemplates.Part(unit.transform, "LampsRight", PartMeshes.SirenLamps(width, left: false), Glow(right), Vector3.Zero));
         foreach (var lamp in siren.lights) lamp.SetActive(false);
-        unit.AddComponent<AudioSource>().loop = true;
+        var sound = unit.AddComponent<AudioSource>();
+        sound.loop = true;
+        sound.clip = Resources.Load<AudioClip>("Sounds/Siren");
         return unit;
     }
 

@@ -90,6 +90,7 @@ public static class CarTemplates
         var sprung = car.AddComponent<SprungBody>();
         sprung.pivot = new Vector3(0f, shape.Sill, 0f);
         sprung.parts.AddRange(new[] { body.transform, glass.transform, trim.transform, lamps.transform });
+        CarFittings.Fit(car, details);
         return details;
     }
 

@@ -14,9 +14,10 @@ namespace Game;
 public static class CityBlocks
 {
     /// <summary>Centre lines of the roads, the same along X and Z.</summary>
-    private static readonly float[] Lines = { -40f, 0f, 40f };
-    private const float Extent = 80f;
-    private const float RoadWidth = 10f;
+    public static readonly float[] Lines = { -40f, 0f, 40f };
+    /// <summary>The city runs from -Extent to Extent along X and Z; grass lies beyond.</summary>
+    public const float Extent = 80f;
+    public const float RoadWidth = 10f;
     private const float KerbHeight = 0.15f;
     private const float RoadLift = 0.01f;
     private const float Setback = 5f;

@@ -20,7 +20,7 @@ public static class CityScene
     public static IEnumerable<float> Build(Scene scene)
     {
         var (hub, root) = PlayerHub(PlayerStart, UpTheStreet);
-        MissionsBuilder.Build(hub, root);
+        var missions = MissionsBuilder.Build(hub, root);
         AdPlacementsBuilder.Banner(hub, root);
         ScreenshotKeyBuilder.Build();
         var sky = SceneProps.DaySky();
@@ -32,6 +32,12 @@ public static class CityScene
 
         var parked = ParkedCarsBuilder.Build(hub, root);
         GarageFeature.Build(hub, root, parked);
+        var places = CityPlaces.FromGrid();
+        var icons = MapsBuilder.Build(hub, root, places);
+        TaxiBuilder.Build(missions, root, places, icons);
+        CargoBuilder.Build(missions, root, places, icons);
+        var counter = KillCounterBuilder.Build(hub, root, places);
+        PoliceBuilder.Build(hub, root, places, icons, counter);
     }
 
     /// <summary>
@@ -48,6 +54,7 @@ public static class CityScene
         FuelBuilder.Build(hub, root);
         DrivingModeBuilder.Build(hub.CarCanvas.transform);
         OptionMenuBuilder.Build(root.Screen);
+        CarEffectsBuilder.Build(hub, root);
         return (hub, root);
     }
 }

@@ -32,6 +32,10 @@ internal static class RaylibInput
         s.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
         s.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
         s.Scroll = Raylib.GetMouseWheelMove();
+        Span<System.Numerics.Vector2> touches = stackalloc System.Numerics.Vector2[InputState.MaxTouchPoints];
+        var count = Math.Min(Raylib.GetTouchPointCount(), touches.Length);
+        for (var i = 0; i < count; i++) touches[i] = Raylib.GetTouchPosition(i);
+        s.SetTouchPoints(touches[..count]);
         var pad = Raylib.IsGamepadAvailable(0);
         s.GamepadConnected = pad;
         foreach (var (button, raylib) in PadButtons) s.SetPadButton(button, pad && Raylib.IsGamepadButtonDown(0, raylib));

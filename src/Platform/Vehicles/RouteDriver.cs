@@ -157,10 +157,10 @@ internal sealed class RouteDriver
         return Physics.Physics.Raycast(origin, t.forward, look, ObstacleLayers, car.rigid, out _);
     }
 
-    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+    internal static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
     /// <summary>Degrees from one direction to another about an axis, positive turning right.</summary>
-    private static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
+    internal static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
     {
         var a = Vector3.Normalize(from - axis * Vector3.Dot(from, axis));
         var b = to - axis * Vector3.Dot(to, axis);

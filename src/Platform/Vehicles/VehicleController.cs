@@ -82,6 +82,7 @@ public sealed class VehicleController : Behaviour
     [NonCloned] private readonly WheelCollider?[] _slots = new WheelCollider?[4];
     [NonCloned] private RearGrip _rearGrip = RearGrip.Full;
     [NonCloned] private RouteDriver? _route;
+    [NonCloned] private PursuitDriver? _pursuit;
     [NonCloned] private float _steerAngle;
     private bool _engineRunning = true;
 
@@ -121,8 +122,11 @@ public sealed class VehicleController : Behaviour
     /// <summary>True while the car drives a route it has not finished.</summary>
     public bool hasRoute => _route is { finished: false };
 
-    /// <summary>Somebody drives the car: the player at its controls or a route. A car nobody drives holds its brakes.</summary>
-    public bool driven => canControl || hasRoute;
+    /// <summary>The car chases a target (see <see cref="Pursue"/>).</summary>
+    public bool pursuing => _pursuit is not null;
+
+    /// <summary>Somebody drives the car: the player at its controls, a route or a pursuit. A car nobody drives holds its brakes.</summary>
+    public bool driven => canControl || hasRoute || pursuing;
 
     /// <summary>The handling preset the car drives with: the registry's.</summary>
     public VehicleHandling handling => VehicleRegistry.handling;
@@ -137,10 +141,24 @@ public sealed class VehicleController : Behaviour
     public void Repair() => damage = 0f;
 
     /// <summary>Drives along the points (an opponent or traffic); the player's input is not read meanwhile.</summary>
-    public void DriveRoute(IReadOnlyList<Vector3> points, bool loop = false) => _route = new RouteDriver(points, loop);
+    public void DriveRoute(IReadOnlyList<Vector3> points, bool loop = false)
+    {
+        _pursuit = null;
+        _route = new RouteDriver(points, loop);
+    }
 
     /// <summary>Stops driving the route; the player's input is read again.</summary>
     public void StopRoute() => _route = null;
+
+    /// <summary>Chases the target at <see cref="routeSpeed"/> instead of a route, ramming it when close; the player's input is not read meanwhile.</summary>
+    public void Pursue(Transform target)
+    {
+        _route = null;
+        _pursuit = new PursuitDriver(target);
+    }
+
+    /// <summary>Ends a chase; the car stands on its brakes unless somebody else drives it.</summary>
+    public void StopPursuit() => _pursuit = null;
 
     internal void Transport(Vector3 position, Quaternion rotation)
     {
@@ -225,6 +243,11 @@ public sealed class VehicleController : Behaviour
     private void ReadPedals(out float throttle, out float brake, out float steer, out bool handbrake, out bool hold)
     {
         handbrake = hold = false;
+        if (_pursuit is not null)
+        {
+            (throttle, brake, steer, hold) = _pursuit.Drive(this, routeSpeed, Time.fixedDeltaTime);
+            return;
+        }
         if (_route is not null)
         {
             (throttle, brake, steer, hold) = _route.Drive(this, routeSpeed, routeCornerGrip, routeRacing, Time.fixedDeltaTime);
