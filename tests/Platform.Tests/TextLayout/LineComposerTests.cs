@@ -25,6 +25,8 @@ public class LineComposerTests
         { "۱۲ abc", 22, true, 200, TextAlign.Center },
         { "۰۱۲۳۴۵۶۷۸۹", 22, false, 300, TextAlign.Right },
         { "1234567890", 40, true, 0, TextAlign.Right },
+        { "09:34", 28, true, 0, TextAlign.Left },
+        { "زمان ۰۱:۲۳ و 3.75 یا ۱۲/۵", 22, false, 0, TextAlign.Right },
         { "می‌روم!", 22, false, 0, TextAlign.Right },
         { "«سلام»، دنیا.", 26, false, 0, TextAlign.Left },
     };
@@ -53,6 +55,8 @@ public class LineComposerTests
     [InlineData(" سلام", 0)]
     [InlineData("سلام ", 0)]
     [InlineData("۱۲-۳", 0)]
+    [InlineData("12:", 0)]
+    [InlineData("1::2", 0)]
     [InlineData("٠١٢", 0)]
     [InlineData("FPS: 60", 0)]
     [InlineData("بنزین تمام شد و باید تا پمپ بنزین بعدی پیاده بروی", 200)]

@@ -9,6 +9,7 @@ namespace Platform.UI.TextLayout;
 /// </summary>
 internal sealed class LineWords
 {
+    /// <summary>Number words are set glyph by glyph (digits do not join), the others as whole shaped words.</summary>
     public enum Kind : byte { Persian, Latin, Number }
 
     private int[] _start = new int[16];
@@ -86,17 +87,22 @@ internal sealed class LineWords
     private static bool TryClassify(ReadOnlySpan<char> word, out Kind kind)
     {
         kind = Kind.Number;
-        if (IsAllDigits(word)) return true;
+        if (IsNumber(word)) return true;
         kind = Kind.Latin;
         if (IsAsciiLetter(word[0]) && IsLatinWord(word)) return true;
         kind = Kind.Persian;
         return IsPersianWord(word);
     }
 
-    private static bool IsAllDigits(ReadOnlySpan<char> word)
+    /// <summary>Digits, with single separators between them (a time, a decimal), which the digits take as their own.</summary>
+    private static bool IsNumber(ReadOnlySpan<char> word)
     {
-        foreach (var c in word)
-            if (!IsDigit(c)) return false;
+        for (var i = 0; i < word.Length; i++)
+        {
+            if (IsDigit(word[i])) continue;
+            var between = i > 0 && i < word.Length - 1 && IsDigit(word[i - 1]) && IsDigit(word[i + 1]);
+            if (!between || word[i] is not (':' or '.' or ',' or '/')) return false;
+        }
         return true;
     }
 
