@@ -6,7 +6,8 @@ namespace Platform.UI.TextLayout;
 /// <summary>
 /// Lays out and rasterises text with RichTextKit: HarfBuzz shaping joins Persian letters, and the bidi
 /// algorithm orders Persian, Latin and digit runs. One instance reuses one layout block, one coverage
-/// bitmap and one pixel buffer, so it is not thread-safe.
+/// bitmap and one pixel buffer, and keeps the words and glyphs it shaped, so a one-line text of words it
+/// has seen is composed from them without layout (<see cref="LineComposer"/>). It is not thread-safe.
 /// </summary>
 public sealed class TextRasterizer
 {
