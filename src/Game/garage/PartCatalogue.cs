@@ -24,8 +24,6 @@ public abstract class PartCatalogue : Behaviour
     public int firstC;
 
     [NonCloned] private readonly PurchaseKey _key = new();
-    [NonCloned] private readonly CoinText _activeLabel = new();
-    [NonCloned] private readonly CoinText _costLabel = new();
     [NonCloned] private int _openedWith;
 
     /// <summary>The first part of this catalogue's ownership keys.</summary>
@@ -56,7 +54,7 @@ public abstract class PartCatalogue : Behaviour
     /// <summary>The builder sets the base price too, since a restore may price the page before it first starts.</summary>
     protected override void Start()
     {
-        Cost.text = _costLabel.Of(CostInt);
+        Cost.SetNumber(CostInt);
         if (firstC == 0) firstC = CostInt;
     }
 
@@ -104,11 +102,11 @@ public abstract class PartCatalogue : Behaviour
     public void Restored(CustomizeCarDetails car, int index)
     {
         ActiveInt = Available(car, index) ? index : 0;
-        ActiveText.text = _activeLabel.Of(ActiveInt);
+        ActiveText.SetNumber(ActiveInt);
         if (NextFactor is { } factor)
         {
             CostInt = PriceAt(ActiveInt, factor);
-            Cost.text = _costLabel.Of(CostInt);
+            Cost.SetNumber(CostInt);
         }
     }
 
@@ -150,8 +148,8 @@ public abstract class PartCatalogue : Behaviour
     private void Stepped(float? factor)
     {
         if (factor is { } f) CostInt = PriceAt(ActiveInt, f);
-        if (factor is not null || RelabelsFixedPrice) Cost.text = _costLabel.Of(CostInt);
-        ActiveText.text = _activeLabel.Of(ActiveInt);
+        if (factor is not null || RelabelsFixedPrice) Cost.SetNumber(CostInt);
+        ActiveText.SetNumber(ActiveInt);
     }
 
     /// <summary>The base price × (1 + factor × index), each step in single precision, truncated toward zero.</summary>

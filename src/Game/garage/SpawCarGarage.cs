@@ -41,10 +41,8 @@ public sealed class SpawCarGarage : Behaviour
     public float dragSpeed = 0.3f;
     public float stickSpeed = 90f;
 
-    [NonCloned] private readonly CoinText _cost = new();
-    [NonCloned] private readonly CoinText _index = new();
 
-    protected override void Awake() => Cost.text = _cost.Of(caritem.Prices[activeplayerint]);
+    protected override void Awake() => Cost.SetNumber(caritem.Prices[activeplayerint]);
 
     protected override void OnEnable()
     {
@@ -156,8 +154,8 @@ public sealed class SpawCarGarage : Behaviour
 
     private void Labels()
     {
-        ACTIVEiNT.text = _index.Of(activeplayerint);
-        Cost.text = _cost.Of(caritem.Prices[activeplayerint]);
+        ACTIVEiNT.SetNumber(activeplayerint);
+        Cost.SetNumber(caritem.Prices[activeplayerint]);
     }
 
     /// <summary>Removes the display car unless the player is driving it; either way the garage lets go of it.</summary>

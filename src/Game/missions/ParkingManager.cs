@@ -47,7 +47,6 @@ public sealed class ParkingManager : Behaviour
     private int _redContacts;
     private bool _checkPending;
     private bool _leaving;
-    private readonly CoinText _coins = new();
     private readonly SecondsText _count = new();
     private readonly SecondsText _timeLeft = new(LevelTexts.TimeLeft);
 
@@ -100,7 +99,7 @@ public sealed class ParkingManager : Behaviour
                 youlose();
             }
         }
-        moneytxt.text = _coins.Of(money);
+        moneytxt.SetNumber(money);
         SavedKeys.Money.Write(money);
         SavedState.Save();
     }

@@ -34,7 +34,6 @@ public sealed class levelManager : Behaviour
     /// <summary>Neither next level nor restart has run yet in this scene.</summary>
     public bool justonce = true;
 
-    private readonly CoinText _coins = new();
     private readonly SecondsText _count = new();
 
     protected override void Start()
@@ -62,7 +61,7 @@ public sealed class levelManager : Behaviour
     protected override void Update()
     {
         if (strt && player != null) Countdown();
-        MONEY.text = _coins.Of(x);
+        MONEY.SetNumber(x);
         SavedKeys.Money.Write(x);
         SavedState.Save();
     }
