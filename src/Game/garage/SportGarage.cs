@@ -5,8 +5,9 @@ using Platform.Vehicles;
 namespace Game;
 
 /// <summary>
-/// The drive-in tuning bay: any car that drives into its volume is put on the bay's stand and the view
+/// The drive-in tuning bay: the player's car driven into its volume is put on the bay's stand and the view
 /// switches to the bay's camera. When that car drives out again the view goes back to the camera it had.
+/// Other cars (traffic, police, a parked car knocked in) pass through: they would take the player's view.
 /// </summary>
 public sealed class SportGarage : Behaviour
 {
@@ -20,7 +21,7 @@ public sealed class SportGarage : Behaviour
     {
         if (other.isTrigger) return;
         var vehicle = other.gameObject.GetComponentInParent<VehicleController>();
-        if (vehicle is null) return;
+        if (vehicle is null || vehicle != VehicleRegistry.activePlayerVehicle) return;
         VehicleRegistry.TransportVehicle(vehicle, SpawnPoint.position, SpawnPoint.rotation);
         var previous = VehicleRegistry.activePlayerCamera;
         if (previous is not null && previous.gameObject != Camera_)

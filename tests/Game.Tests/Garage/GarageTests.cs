@@ -185,14 +185,25 @@ public class GarageTests : WorldTest
     }
 
     [Fact]
-    public void AnyCarDrivenIntoTheTuningBayIsPutOnItsStandAndTheBaysCameraTakesOverUntilItLeaves()
+    public void ThePlayersCarDrivenIntoTheTuningBayIsPutOnItsStandAndTheBaysCameraTakesOverUntilItLeaves()
     {
         _run.Step();
         var stand = GameRun.Find("TuningBayStand").transform;
         var car = GameRun.Find("Golnar").GetComponent<VehicleController>()!;
+        var other = GameRun.Find("Chakavak").GetComponent<VehicleController>()!;
         var chase = Hub.CarCam;
         chase.SetActive(true);
+        VehicleRegistry.RegisterPlayerVehicle(car);
         _run.Step();
+        // Another car in the bay is not the player's: it stays where it is and the view stays.
+        var otherAt = stand.position + new Vector3(0f, 0.3f, -3.5f);
+        other.rigid.position = otherAt;
+        _run.Step(3);
+        Assert.True(chase.activeSelf);
+        Assert.True(Vector3.Distance(stand.position, other.transform.position) > 2f, $"other car at {other.transform.position}");
+        other.rigid.position = stand.position + new Vector3(0f, 0.3f, -40f);
+        _run.Step(3);
+
         car.rigid.position = stand.position + new Vector3(0f, 0.3f, -3.5f);
         _run.Step(3);
         Assert.True(Vector3.Distance(stand.position, car.transform.position) < 0.6f, $"car at {car.transform.position}");
