@@ -5,16 +5,15 @@ using Platform.UI;
 namespace Game;
 
 /// <summary>
-/// The driving screen's small buttons in two columns at the left, between the coins and the wheel: road and
-/// drift handling, engine off and on, reset the car upright, slow motion. Each is a <see cref="DrivingMode"/>
+/// The driving screen's small buttons in two rows at the bottom centre, between the wheel and the pedals
+/// (the left column holds the minimap): road and drift handling, engine off and on, reset the car upright,
+/// slow motion. Each is a <see cref="DrivingMode"/>
 /// that reacts to a tap or its key; the engine buttons have none, as E already switches the engine.
 /// </summary>
 public static class DrivingModeBuilder
 {
     private static readonly Vector2 Size = new(118f, 56f);
-    private const float Step = 66f;
-    // Below the coins and the engine switch.
-    private const float Top = 190f;
+    private const float Gap = 10f;
 
     /// <summary>The buttons on the driving screen, which shows them only while the player drives.</summary>
     public static void Build(Transform drivingScreen)
@@ -28,8 +27,9 @@ public static class DrivingModeBuilder
         {
             var (name, caption, key) = buttons[i];
             var button = UiFactory.Button(drivingScreen, name, caption, key, 18f);
-            var at = new Vector2(ScreenLayout.Margin + i / 3 * (Size.X + 10f), Top + i % 3 * Step);
-            button.RectOf().Place(Vector2.Zero, at, Size);
+            // Read from the right, as the Persian captions are.
+            var at = new Vector2((1 - i % 3) * (Size.X + Gap), -ScreenLayout.Margin - (1 - i / 3) * (Size.Y + Gap));
+            button.RectOf().Place(new Vector2(0.5f, 1f), at, Size);
             var mode = button.gameObject.AddComponent<DrivingMode>();
             mode.pmc = i;
             button.onClick.Bind(mode, nameof(DrivingMode.Tap));
