@@ -1,4 +1,5 @@
 using Platform;
+using Platform.Vehicles;
 
 namespace Game;
 
@@ -15,6 +16,14 @@ public sealed record CarModel(string Key, string DisplayName, int Price, CarShap
     private const float MostPower = 1.8f;
     private const float MostTopSpeed = 1.25f;
     private const float MostBrakes = 1.25f;
+
+    /// <summary>Gives a car this model's shares of engine power, top speed and brakes.</summary>
+    public void Tune(VehicleController car)
+    {
+        car.powerScale = Power;
+        car.topSpeedScale = TopSpeed;
+        car.brakeScale = Brakes;
+    }
 
     public float PowerRating => Power / MostPower;
     public float SpeedRating => TopSpeed / MostTopSpeed;

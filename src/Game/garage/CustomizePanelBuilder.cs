@@ -67,8 +67,11 @@ public static class CustomizePanelBuilder
         return buttons;
     }
 
+    /// <summary>How each of the eight part pages is added to its object, in the order of the look store's keys.</summary>
+    internal static IEnumerable<Func<GameObject, PartCatalogue>> PageKinds => Parts.Select(part => part.add);
+
     /// <summary>Hands the part pages to the look store in the order of its keys and fills their own picture lists.</summary>
-    private static void Fill(List<PartCatalogue> c, OnEnablee look)
+    internal static void Fill(List<PartCatalogue> c, OnEnablee look)
     {
         look.d1 = (DecalBody)c[0];
         look.d2 = (SpoilerChangeCustomize)c[1];

@@ -82,7 +82,11 @@ public static class GarageBuilder
         garage.purchasefield = buy.gameObject;
         var resume = Button(bar.transform, "resumefield", "✔ ادامه با این ماشین", Key.F, new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
         resume.RectOf().sizeDelta = new Vector2(320f, 56f);
-        resume.onClick.AddListener(() => Leave(canvas.gameObject, open));
+        resume.onClick.AddListener(() =>
+        {
+            garage.Resume();
+            Leave(canvas.gameObject, open);
+        });
         garage.resumefield = resume.gameObject;
         var leave = UiFactory.Button(screen, "LeaveGarage", "خروج از گاراژ", Key.Backspace, 22f);
         leave.RectOf().Place(new Vector2(0f, 0f), new Vector2(214f, 456f), new Vector2(190f, UiTheme.TouchSize));

@@ -16,9 +16,7 @@ public static class RosterTemplate
     {
         var s = model.Shape;
         var controller = VehicleBuilder.CreateCar(model.Key, Vector3.Zero, Quaternion.Identity, s.Chassis(model.Spring), model.Mass, holder);
-        controller.powerScale = model.Power;
-        controller.topSpeedScale = model.TopSpeed;
-        controller.brakeScale = model.Brakes;
+        model.Tune(controller);
         var car = controller.gameObject;
 
         var details = CarTemplates.Dress(controller, model.Key + "Body", s, model.Paint, model.DisplayName);

@@ -110,6 +110,9 @@ public sealed class SpawCarGarage : Behaviour
         if (Purchase.TryBuy(caritem.Prices[activeplayerint], caritem.Names[activeplayerint])) Ownership();
     }
 
+    /// <summary>The resume group's control, shown only for an owned car: that car is the one the menu shows and the levels carry.</summary>
+    public void Resume() => ChosenCar.Choose(activeplayerint);
+
     public void FirstSpawn()
     {
         if (Player != null)

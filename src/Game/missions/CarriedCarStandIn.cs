@@ -4,7 +4,7 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// A mission scene opened straight from the command line has no car carried in: this builds the starter
+/// A mission scene opened straight from the command line has no car carried in: this builds the chosen
 /// car in its place, so the level still finds a car tagged "PlayerSpawned".
 /// </summary>
 public sealed class CarriedCarStandIn : Behaviour

@@ -101,18 +101,25 @@ public static class CarTemplates
     internal static EnterCar Enterable(GameObject car, CarShape shape)
     {
         car.tag = GameTags.Car;
-        var seat = new Vector3(-0.38f, shape.Belt - 0.23f, shape.CabinCentre + 0.1f);
-        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Materials.Lit("Driver", Color.white, 0.1f), seat);
+        var driver = SeatDriver(car, shape);
         var zud = Point(car.transform, "zud", new Vector3(shape.Width / 2f + 0.7f, GroundOffset, 0.2f));
         var exit = Point(car.transform, "exit", new Vector3(-(shape.Width / 2f + 0.7f), GroundOffset, 0.2f));
         AddTrigger(car.transform, shape);
 
-        car.GetComponent<SprungBody>()?.parts.Add(driver.transform);
         var enter = car.AddComponent<EnterCar>();
         enter.Driver = driver;
         enter.zud = zud;
         enter.exit = exit;
         return enter;
+    }
+
+    /// <summary>The driver figure "Driver" in the left front seat, leaning with the body.</summary>
+    internal static GameObject SeatDriver(GameObject car, CarShape shape)
+    {
+        var seat = new Vector3(-0.38f, shape.Belt - 0.23f, shape.CabinCentre + 0.1f);
+        var driver = Part(car.transform, CharacterCarRace.DriverName, CityMeshes.SeatedDriver(Shirt), Materials.Lit("Driver", Color.white, 0.1f), seat);
+        car.GetComponent<SprungBody>()?.parts.Add(driver.transform);
+        return driver;
     }
 
     private static void AddWheels(GameObject car, CustomizeCarDetails details)

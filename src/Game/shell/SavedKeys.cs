@@ -13,6 +13,8 @@ public static class SavedKeys
     public static readonly IntKey Money = new("Money");
     /// <summary>The starter car is owned (1); equal to its entry in the car roster's names.</summary>
     public static readonly IntKey Paykan = new("Paykan");
+    /// <summary>Roster index of the car the menu shows and the levels carry; absent reads as the starter car (0).</summary>
+    public static readonly IntKey ChosenCar = new("ChosenCar");
     /// <summary>Fuel left in the shared tank; the fuel display starts from 62.</summary>
     public static readonly FloatKey Benzin = new("Benzin", 62f);
     /// <summary>First-run marker (1): while absent, the one-time object shows.</summary>

@@ -9,7 +9,8 @@ namespace Game.Tests;
 
 /// <summary>
 /// The committed garage tour, played as the app plays it (60 frames a second) on a store in a folder, then a
-/// second start on the same store: the bought car is owned and the garage shows it wearing its saved look.
+/// second start on the same store: the bought car is owned and the garage shows it wearing its saved look. The
+/// menu the tour ends in shows that car, the one last taken out of the garage.
 /// </summary>
 public class GarageTourTests : WorldTest
 {
@@ -36,6 +37,9 @@ public class GarageTourTests : WorldTest
             Assert.True(SavedKeys.CamberFront.For(Car).Read() < -1f);
             var body = new Color(SavedKeys.colorBodyA.For(Car).Read(), SavedKeys.colorBodyG.For(Car).Read(), SavedKeys.colorBodyB.For(Car).Read());
             Assert.True(body.b > 0.5f && body.r < 0.5f, $"saved body colour {body}");
+            Assert.True(first.Runner.StepUntil(() => first.ActiveScene.buildIndex == GameScenes.Menu, 600));
+            first.Step();
+            Assert.Equal(Car, GameObject.FindWithTag(GameTags.PlayerSpawned)!.name);
             SavedState.Close();
 
             var second = new GameRun { Runner = { FrameTime = 1f / 60f } };
