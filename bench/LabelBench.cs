@@ -9,7 +9,8 @@ using Platform.Window;
 /// allocates nothing; in the other cases one label gets a new text every frame, a Persian sentence or
 /// a number (a speedometer, a timer): the difference to the unchanged frame is what one changed label
 /// costs, at most 0.1 ms and no allocation. A software-GL frame varies by more than that, so one case
-/// changes all 50 labels every frame: (that frame - unchanged frame) / 50 is one change.
+/// changes all 50 labels every frame: (that frame - unchanged frame) / 50 is one change, and the
+/// Texture cases time only a label's own work for a change (setting the text and rewriting its texture).
 /// Needs a screen: run under xvfb-run.
 /// </summary>
 [MemoryDiagnoser]
@@ -21,6 +22,9 @@ public class LabelBench
     private readonly List<Text> _labels = new();
     private string[] _sentences = null!, _numbers = null!, _manyNumbers = null!;
     private int _frame;
+    private readonly LabelTextures _textures = new();
+    private LabelTextures.Entry? _entry;
+    private static readonly TextStyle LabelStyle = new(22, false, TextAlign.Right, 300);
 
     [GlobalSetup]
     public void Setup()
@@ -39,6 +43,9 @@ public class LabelBench
         _sentences = Enumerable.Range(0, 4096).Select(i => $"{texts[i % texts.Length]} {PersianDigits(i)} سکه").ToArray();
         _numbers = Enumerable.Range(0, 4096).Select(PersianDigits).ToArray();
         _manyNumbers = Enumerable.Range(0, 50 * 1024).Select(PersianDigits).ToArray();
+        // Their words, digits and number strings are met once up front, as in a game that has shown them before.
+        foreach (var text in _sentences.Concat(_numbers)) TextRendering.Rasterizer.Rasterize(text, LabelStyle);
+        for (var i = 0; i < 4096; i++) _changing.SetNumber(i, persianDigits: true);
         _window = WindowSession.Open(_world, new RunOptions { Title = "LabelBench" });
         _window.Frame(1f / 60f, throttle: false);
     }
@@ -72,4 +79,17 @@ public class LabelBench
         _changing.text = _numbers[_frame++ % _numbers.Length];
         _window.Frame(1f / 60f, throttle: false);
     }
+
+    [Benchmark]
+    public void FrameWithNumberSetEachFrame()
+    {
+        _changing.SetNumber(_frame++ % 4096, persianDigits: true);
+        _window.Frame(1f / 60f, throttle: false);
+    }
+
+    [Benchmark]
+    public void ChangedSentenceTexture() => _entry = _textures.Set(_entry, _sentences[_frame++ % _sentences.Length], LabelStyle);
+
+    [Benchmark]
+    public void ChangedNumberTexture() => _entry = _textures.Set(_entry, _numbers[_frame++ % _numbers.Length], LabelStyle);
 }

@@ -1,3 +1,10 @@
+using System.Globalization;
 using BenchmarkDotNet.Running;
 
+if (args.Length > 0 && args[0] == "--settings-sweep")
+{
+    var size = args.Skip(1).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
+    SettingsSweep.Run(size.Length == 2 ? size[0] : 1280, size.Length == 2 ? size[1] : 720);
+    return;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -3,8 +3,7 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// The game's scenes: build indices and names, in one place for code, tests and benchmarks. Race and
-/// parking levels have their indices reserved; their scenes are registered once they are built.
+/// The game's scenes: build indices and names, in one place for code, tests and benchmarks.
 /// </summary>
 public static class GameScenes
 {
@@ -22,6 +21,8 @@ public static class GameScenes
         scenes.Register(Loader, LoaderScene.Name, LoaderScene.Build);
         scenes.Register(Menu, MainMenuScene.Name, MainMenuScene.Build);
         scenes.Register(City, CityScene.Name, CityScene.Build);
+        scenes.Register(Race, RaceScene.Name, RaceScene.Build);
+        scenes.Register(Parking, ParkingScene.Name, ParkingScene.Build);
         scenes.Register(Test, DevScene.Build);
     }
 }

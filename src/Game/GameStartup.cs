@@ -3,9 +3,9 @@ using Platform;
 namespace Game;
 
 /// <summary>
-/// The game's one start-up entry point: registers its tags and sounds, sets its UI look and its house ads, and registers
-/// every scene with its build index or name. The executable, the tests and the benchmarks all start the
-/// game through it.
+/// The game's one start-up entry point: registers its tags and sounds, sets its UI look and its house ads, registers
+/// every scene with its build index or name, and applies the settings stored by an earlier run. The
+/// executable, the tests and the benchmarks all start the game through it, after the saved state is open.
 /// </summary>
 public static class GameStartup
 {
@@ -13,8 +13,10 @@ public static class GameStartup
     {
         GameTags.Register();
         GameSounds.Register();
+        JobSounds.Register();
         GameTheme.Apply();
         HouseAds.Register();
         GameScenes.Register(scenes);
+        StoredSettings.ApplyAtStart();
     }
 }

@@ -84,7 +84,7 @@ public class CommandLineTests
     // {state} stands for a fresh saved-state folder. Each case ends with one line on standard error.
     [Theory]
     [InlineData("--scene 99", 2, "citydrive: option --scene: no scene with build index 99")]
-    [InlineData("--scene 3", 2, "citydrive: option --scene: no scene with build index 3")]
+    [InlineData("--scene 5", 2, "citydrive: option --scene: no scene with build index 5")]
     [InlineData("--scene Nowhere", 2, "citydrive: option --scene: no scene named 'Nowhere'")]
     [InlineData("--log {state}/saved-state.db", 2, "citydrive: option --log names a file of the saved state ({state}/saved-state.db); writing the log there would destroy it")]
     [InlineData("--log {state}/saved-state.db-wal", 2, "citydrive: option --log names a file of the saved state ({state}/saved-state.db-wal); writing the log there would destroy it")]

@@ -48,12 +48,12 @@ public class CityLayoutTests : WorldTest
     [Fact]
     public void PlacesNameTheGaragesTheTuningBayTheGasStationSpawnPointsAndDistricts()
     {
-        var places = City.GetComponentInChildren<CityPlaces>()!;
+        var places = City.GetComponentInChildren<CityLandmarks>()!;
         Assert.Equal(new[] { "GarageSite1", "GarageSite2" }, places.garageSites.Select(s => s.gameObject.name));
         Assert.All(places.garageSites.Append(places.tuningBay), site =>
         {
-            Assert.NotNull(site.Find(CityPlaces.Stand));
-            Assert.NotNull(site.Find(CityPlaces.CameraPoint));
+            Assert.NotNull(site.Find(CityLandmarks.Stand));
+            Assert.NotNull(site.Find(CityLandmarks.CameraPoint));
         });
         Assert.Equal("GasStation", places.gasStation.gameObject.name);
         Assert.Equal(places.spawnPoints.Count, places.parkingSpots.Count);

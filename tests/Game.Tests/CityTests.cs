@@ -55,7 +55,6 @@ public class CityTests : WorldTest
             Assert.False(car.Driver.activeSelf);
             Assert.Same(car.pmc, car.GetComponent<VehicleController>());
             var zone = car.GetComponentsInChildren<BoxCollider>().Single(b => b.isTrigger && b.gameObject.name == "EnterZone");
-            Assert.Equal(GameTags.CMD, car.transform.Find(CmdSensor.Name)!.gameObject.tag);
             var body = car.GetComponents<BoxCollider>().Single(b => !b.isTrigger);
             Assert.True(zone.size.X > body.size.X + 1f && zone.size.Z > body.size.Z + 1f);
             Assert.Equal(0f, car.exit.position.Y, 1);
@@ -65,9 +64,10 @@ public class CityTests : WorldTest
             Assert.Same(details.BodyForPaint, t.GetChild(0).gameObject);
             Assert.NotNull(t.GetChild(0).GetComponent<MeshRenderer>());
             Assert.Same(details.Ring, t.GetChild(2));
-            Assert.Equal(4, t.GetChild(2).GetComponentsInChildren<MeshRenderer>().Count);
+            // Each wheel shows its stock rim and its tyre.
+            Assert.Equal(8, t.GetChild(2).GetComponentsInChildren<MeshRenderer>().Count);
             Assert.True(t.GetChild(3).GetComponent<MeshRenderer>()!.sharedMaterial!.HasProperty("_Color"));
-            Assert.All(new[] { details.FL, details.FR, details.RR, details.RL }, rims => Assert.True(rims.Single().transform.IsChildOf(details.Ring)));
+            Assert.All(new[] { details.FL, details.FR, details.RR, details.RL }, rims => Assert.True(rims[0].transform.IsChildOf(details.Ring)));
         }
     }
 
@@ -119,7 +119,7 @@ public class CityTests : WorldTest
     public void ACarDrivenOutOfTheCityStopsAtItsEdgeInsteadOfFallingOff()
     {
         _run.Step();
-        var car = GameObject.Find("Pride")!.GetComponent<VehicleController>()!;
+        var car = GameObject.Find("Chakavak")!.GetComponent<VehicleController>()!;
         // Out past the ring road on the grass, heading for the edge at 120 km/h.
         car.rigid.position = new Vector3(452f, 0.5f, 0f);
         car.rigid.rotation = Transform.LookRotation(Vector3.UnitX, Vector3.UnitY);

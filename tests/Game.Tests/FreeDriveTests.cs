@@ -100,9 +100,11 @@ public class FreeDriveTests : WorldTest
     }
 
     [Fact]
-    public void QuitAsksTheApplicationToEnd()
+    public void QuitAsksTheApplicationToEndOnceConfirmed()
     {
         _run.Runner.Input.Click("QuitButton");
+        _run.Step();
+        _run.Runner.Input.Click("QuitYes");
         _run.Step();
         Assert.True(Application.isQuitting);
     }

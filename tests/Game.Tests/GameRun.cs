@@ -12,10 +12,10 @@ internal sealed class GameRun
     public HeadlessRunner Runner { get; }
     public World World => Runner.World;
 
-    public GameRun()
+    public GameRun(int seed = 0)
     {
         SavedState.Close();
-        Runner = new HeadlessRunner(frameTime: FrameTime);
+        Runner = new HeadlessRunner(seed, FrameTime);
         World.Log.EchoToConsole = false;
         GameStartup.Register(World.Scenes);
     }

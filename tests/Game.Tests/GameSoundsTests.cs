@@ -10,7 +10,7 @@ public class GameSoundsTests : WorldTest
     public void StartUpAddsTheGameSoundsBesideTheEngines()
     {
         _ = new GameRun();
-        foreach (var name in new[] { "PurchaseChime", "BrowseTick", "TaxiCue", "Siren", "EngineLoop" })
+        foreach (var name in new[] { "PurchaseChime", "BrowseTick", "TaxiCue", "Siren", "EngineLoop", "Payout", "Busted" })
         {
             var clip = Resources.Load<AudioClip>($"Sounds/{name}");
             Assert.NotNull(clip);

@@ -23,9 +23,13 @@ public class PedestrianTests : WorldTest
         protected override void Awake() => made++;
     }
 
-    private ragdollenable StandingPedestrian(Vector3 at, float heading)
+    /// <summary>Gets into the car (its "CMD" collider shows only while it is driven) and stands a walker at the spot.</summary>
+    private ragdollenable StandingPedestrian(Transform car, Vector3 at, float heading)
     {
         _run.Step();
+        var enter = car.GetComponent<EnterCar>()!;
+        enter.IstrueEnter = true;
+        enter.EnterV();
         var person = Crowd.people[0];
         person.enabled = false;
         person.transform.SetPositionAndRotation(at, EulerAngles.ToQuaternion(new Vector3(0f, heading, 0f)));
@@ -37,7 +41,7 @@ public class PedestrianTests : WorldTest
     {
         var car = Paykan;
         var spot = car.position + car.forward * 1.5f + new Vector3(0f, 0.15f, 0f);
-        var person = StandingPedestrian(spot, 137f);
+        var person = StandingPedestrian(car, spot, 137f);
 
         _run.Step(2);
 
@@ -60,8 +64,11 @@ public class PedestrianTests : WorldTest
     public void TwoCmdCollidersInOneStepMakeOneFigure()
     {
         var car = Paykan;
-        CmdSensor.AddTo(car, new Vector3(3f, 2f, 6f));
-        var person = StandingPedestrian(car.position + new Vector3(0f, 0.15f, 0f), 0f);
+        var second = new GameObject("SecondCmd", car) { tag = GameTags.CMD, layer = Layers.Trigger };
+        var box = second.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = new Vector3(3f, 2f, 6f);
+        var person = StandingPedestrian(car, car.position + new Vector3(0f, 0.15f, 0f), 0f);
         Figure.made = 0;
         var template = new GameObject("Stand-in");
         template.SetActive(false);

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Platform;
+using Platform.UI;
 using Xunit;
 
 namespace Game.Tests;
@@ -10,7 +11,7 @@ namespace Game.Tests;
 /// </summary>
 public class ReadmeNamesTests : WorldTest
 {
-    private static readonly string[] SceneKeys = { "0", "1", "2", "Test", "Gallery", "Test3D" };
+    private static readonly string[] SceneKeys = { "0", "1", "2", "3", "4", "Test", "Gallery", "Test3D" };
 
     private sealed record Row(string Scene, string[] Click, string[] Touch);
 
@@ -36,7 +37,9 @@ public class ReadmeNamesTests : WorldTest
 
     /// <summary>
     /// The objects the script commands find by these names (the first active object of each name) in the states
-    /// of play the table names: on load; free driving in the menu; beside a car and driving in the city.
+    /// of play the table names: on load; on every settings page, at the quit question, in the shop and free
+    /// driving in the menu; on every page of the in-game menu, in a garage entry, in the garage, beside a car,
+    /// driving and on every page of the customisation panel in the city.
     /// </summary>
     private static HashSet<GameObject> FoundDuringPlay(GameRun run, string scene, string[] names)
     {
@@ -54,18 +57,79 @@ public class ReadmeNamesTests : WorldTest
         switch (scene)
         {
             case "1":
+                GameRun.Find("ShopButton").GetComponent<Button>()!.Click();
+                run.Step();
+                Look();
+                GameRun.Find("ShopBack").GetComponent<Button>()!.Click();
+                run.Step();
+                foreach (var tab in new[] { "RaceTab", "ParkingTab" })
+                {
+                    GameRun.Find(tab).GetComponent<Button>()!.Click();
+                    run.Step();
+                    Look();
+                }
+                var options = GameRun.Find("OptionPannel").GetComponent<OptionPannel>()!;
+                options.mainMenuBtn(1);
+                for (var page = 0; page < options.main.SettingPannel.Count; page++)
+                {
+                    options.SettingPannel(page);
+                    Look();
+                }
+                options.mainMenuBtn(0);
+                options.quit(0);
+                Look();
+                options.quit(1);
                 GameRun.Find("FirstMenu").GetComponent<FirstMenu>()!.StartGame();
                 run.StepSeconds(2.2f);
                 Look();
                 break;
+            case "3" or "4":
+                // The end panel with its win part, as a won level shows it.
+                var screen = GameRun.Find("StatusPanel").transform.parent!;
+                foreach (var part in new[] { "EndPanel", "EndPanel/WinPart" }) screen.Find(part)!.gameObject.SetActive(true);
+                Look();
+                break;
             case "2":
+                var menu = GameRun.Find("OptionMenu").GetComponent<OptionMenu>()!;
+                menu.OptionIsOn();
+                for (var page = 0; page < menu.allpannel.Count; page++)
+                {
+                    menu.SetPannel(page);
+                    Look();
+                }
+                menu.OptionIsOf();
                 var hub = CarParents.Instance;
+                hub.Shooter.transform.position = GameRun.Find("GarageEntry0").transform.position;
+                run.Step(5);
+                Look();
+                GameRun.Find("EnablePurchasee").GetComponent<Button>()!.Click();
+                run.Step();
+                Look();
+                GameRun.Find("Next").GetComponent<Button>()!.Click();
+                run.Step();
+                Look();
+                GameRun.Find("LeaveGarage").GetComponent<Button>()!.Click();
                 hub.Shooter.transform.position = GameObject.FindWithTag(GameTags.Car)!.GetComponent<EnterCar>()!.exit.position;
                 run.Step(5);
                 Look();
                 hub.EnterB.Click();
                 run.Step();
                 Look();
+                hub.customizecarSport.GetComponent<Button>()!.Click();
+                var pages = GameRun.Find("Tabs").GetComponent<GameLevel>()!;
+                for (var page = 0; page < pages.menus.Count; page++)
+                {
+                    pages.openmenus(page);
+                    run.Step();
+                    Look();
+                    // A part page shows its buy button once it steps to a variant the car does not own.
+                    if (GameObject.Find("PurchaseField") is null && pages.menus[page].GetComponent<PartCatalogue>() is { } part)
+                    {
+                        part.Next();
+                        run.Step();
+                        Look();
+                    }
+                }
                 break;
         }
         return found;

@@ -31,7 +31,7 @@ public static class BikesBuilder
         (new(250f, CityLayout.KerbHeight, -212f), -Vector3.UnitX),
     };
 
-    public static void Build(CarParents hub, SceneRoot root, CityPlaces places)
+    public static void Build(CarParents hub, SceneRoot root, CityLandmarks places)
     {
         Riding(hub, root);
         var roster = new GameObject("BikeRoster");

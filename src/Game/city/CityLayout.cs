@@ -17,6 +17,9 @@ public static class CityLayout
     public const float WideRoadWidth = 16f;
     public const float KerbHeight = 0.15f;
 
+    /// <summary>Where the ring road runs round the built-up square.</summary>
+    public const float RingLine = 440f;
+
     /// <summary>Half the size of the ground inside the boundary wall.</summary>
     public const float Extent = 475f;
 
@@ -25,9 +28,9 @@ public static class CityLayout
 
     public static readonly (float at, RoadKind kind)[] Lines =
     {
-        (-440f, RoadKind.Ring), (-320f, RoadKind.Street), (-200f, RoadKind.Avenue), (-120f, RoadKind.Street),
+        (-RingLine, RoadKind.Ring), (-320f, RoadKind.Street), (-200f, RoadKind.Avenue), (-120f, RoadKind.Street),
         (-40f, RoadKind.Street), (0f, RoadKind.Street), (40f, RoadKind.Street), (120f, RoadKind.Street),
-        (200f, RoadKind.Avenue), (320f, RoadKind.Street), (440f, RoadKind.Ring),
+        (200f, RoadKind.Avenue), (320f, RoadKind.Street), (RingLine, RoadKind.Ring),
     };
 
     public static float Width(RoadKind kind) => kind == RoadKind.Street ? StreetWidth : WideRoadWidth;

@@ -6,8 +6,8 @@ namespace Game;
 
 /// <summary>
 /// The few materials the whole city draws with: the textured road (crossings too), one vertex-coloured material
-/// for every plain solid (pavement, grass, roofs, trees, posts), one facade whose windows glow at night, and
-/// the lamps' heads, which glow at night too.
+/// for every plain solid (pavement, grass, roofs, trees, posts), one facade whose windows the scene's
+/// settings light at night, and the lamps' heads, which they light too.
 /// </summary>
 public sealed class CityPalette
 {
@@ -28,19 +28,7 @@ public sealed class CityPalette
     public readonly Material Facade = FacadeMaterial();
     public readonly Material LampHead = LampMaterial();
 
-    private static Material FacadeMaterial()
-    {
-        var m = Materials.Lit("Facade", ProceduralTextures.Facade(4, 4, Color.white));
-        m.SetTexture(PropertyNames.EmissionMap, ProceduralTextures.WindowLights(4, 4, litShare: 0.55f));
-        m.SetColor(PropertyNames.EmissionColor, Color.black);
-        return m;
-    }
+    private static Material FacadeMaterial() => Materials.Lit("Facade", ProceduralTextures.Facade(4, 4, Color.white));
 
-    private static Material LampMaterial()
-    {
-        var m = Materials.Lit("LampHead", new Color(1f, 0.95f, 0.8f));
-        m.SetTexture(PropertyNames.EmissionMap, ProceduralTextures.Checker(4, 1, Color.white, Color.white));
-        m.SetColor(PropertyNames.EmissionColor, Color.black);
-        return m;
-    }
+    private static Material LampMaterial() => Materials.Lit("LampHead", new Color(1f, 0.95f, 0.8f));
 }

@@ -38,7 +38,7 @@ public sealed class CitySites
         return false;
     }
 
-    public static CitySites Build(GameObject root, CityPalette p, CityPlaces places)
+    public static CitySites Build(GameObject root, CityPalette p, CityLandmarks places)
     {
         var sites = new CitySites();
         var k = CityLayout.KerbHeight;

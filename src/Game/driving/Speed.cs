@@ -10,14 +10,12 @@ public sealed class Speed : Behaviour
     public Text speed = null!;
     public Text gear = null!;
 
-    private readonly CoinText _speed = new("N0");
-    private readonly CoinText _gear = new();
-
     protected override void Update()
     {
         if (VehicleRegistry.activePlayerVehicle is not { } car) return;
-        speed.text = _speed.Of((int)MathF.Round(car.speed, MidpointRounding.AwayFromZero));
-        gear.text = _gear.Of(car.currentGear);
+        // Whole km/h; no car reaches the thousand that would want a separator.
+        speed.SetNumber((int)MathF.Round(car.speed, MidpointRounding.AwayFromZero));
+        gear.SetNumber(car.currentGear);
         speed.gameObject.SetActive(car.speed > 1f);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Platform;
 using Platform.UI;
 using Platform.Vehicles;
@@ -26,8 +27,9 @@ public sealed class drifting : Behaviour
     public Text ct = null!;
     public Text xt = null!;
 
-    private readonly CoinText _coins = new("N0");
-    private readonly CoinText _multiplier = new("'x'0");
+    /// <summary>What the labels show now, so their texts are rebuilt only when the numbers change.</summary>
+    [NonCloned] private int _shownCoins = -1;
+    [NonCloned] private int _shownMultiplier = -1;
 
     protected override void Start()
     {
@@ -52,8 +54,8 @@ public sealed class drifting : Behaviour
         {
             Panel.SetActive(true);
             coin += dt * (coinf * x);
-            ct.text = _coins.Of(Shown);
-            xt.text = _multiplier.Of(x);
+            if (Shown != _shownCoins) ct.text = (_shownCoins = Shown).ToString("N0", CultureInfo.InvariantCulture);
+            if (x != _shownMultiplier) xt.text = "x" + (_shownMultiplier = x).ToString(CultureInfo.InvariantCulture);
             // At multiplier 0 the bar is full at once, so the first frame of a slide starts multiplier 1.
             if (f.fillAmount < 1f) f.fillAmount = x == 0 ? 1f : Math.Clamp(f.fillAmount + dt * (coinf / x), 0f, 1f);
             else

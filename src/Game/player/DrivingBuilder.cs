@@ -13,6 +13,8 @@ namespace Game;
 public static class DrivingBuilder
 {
     public const Key CameraKey = Key.C;
+    /// <summary>Opens the customisation panel; the garage button shares it, since it is offered only on foot.</summary>
+    public const Key CustomizeKey = Key.T;
 
     public static void Build(CarParents hub, SceneRoot root)
     {
@@ -32,7 +34,8 @@ public static class DrivingBuilder
         var cameraButton = ColumnButton(root.Screen, "cameraChangingcar", "دوربین", CameraKey, 1);
         cameraButton.onClick.Bind(chaseCamera, nameof(VehicleCamera.ChangeCamera));
         hub.cameraChangingcar = cameraButton.gameObject;
-        hub.customizecarSport = ColumnButton(root.Screen, "customizecarSport", "سفارشی‌سازی", Key.None, 2).gameObject;
+        hub.customizecarSport = ColumnButton(root.Screen, "customizecarSport", "سفارشی‌سازی", CustomizeKey, 2).gameObject;
+        hub.SirenMode = ColumnButton(root.Screen, "SirenMode", "آژیر", Key.None, 3);
     }
 
     /// <summary>A hidden button in the right-hand column, below the way back.</summary>

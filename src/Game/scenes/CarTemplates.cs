@@ -2,13 +2,12 @@ using System.Numerics;
 using Platform;
 using Platform.Physics;
 using Platform.Rendering;
-using Platform.UI;
 using Platform.Vehicles;
 
 namespace Game;
 
 /// <summary>
-/// The player's drivable cars: the vehicle package's car dressed as a small saloon, parked with its engine
+/// The player's drivable cars: the vehicle package's car dressed in a model's body, parked with its engine
 /// off and tagged "Car", with its driver, its enter and exit points, the trigger volume that offers the Enter
 /// button and the customisation contract. Children 0 to 3 are the painted body, the glass, the wheels (rim
 /// renderers) and the trim, in the order the paint screens expect. A parked car is built once as a template
@@ -24,10 +23,11 @@ public static class CarTemplates
 
     /// <summary>How far the trigger volume reaches past the car's sides and ends.</summary>
     private static readonly Vector3 Reach = new(1.2f, 0f, 1.1f);
-    private static readonly Vector3 CarSize = new(1.8f, 1.5f, 4.3f);
 
     /// <summary>The car's origin rests this far below the ground.</summary>
     private const float GroundOffset = 0.1f;
+
+    private static CarShape SaloonShape => CarRoster.Models[CarRoster.First].Shape;
 
     /// <summary>An inactive holder for templates: nothing under it wakes, so each copy wakes with the values set on it.</summary>
     public static Transform Roster()
@@ -37,23 +37,11 @@ public static class CarTemplates
         return roster.transform;
     }
 
-    /// <summary>A parked car's template under the roster; its object name is the key of its saved look.</summary>
+    /// <summary>A plain saloon's template under the roster; its object name is the key of its saved look.</summary>
     public static GameObject ParkedTemplate(Transform roster, string name, string displayName, Color paint)
     {
         var car = Saloon(name, displayName, paint, Vector3.Zero, Quaternion.Identity, roster).gameObject;
-        car.tag = GameTags.Car;
-
-        var driver = Part(car.transform, "Driver", CityMeshes.SeatedDriver(Shirt), Materials.Lit("Driver", Color.white, 0.1f), new Vector3(-0.38f, 0.78f, 0.3f));
-        var zud = Point(car.transform, "zud", new Vector3(CarSize.X / 2f + 0.7f, GroundOffset, 0.2f));
-        var exit = Point(car.transform, "exit", new Vector3(-(CarSize.X / 2f + 0.7f), GroundOffset, 0.2f));
-        AddTrigger(car.transform);
-        CmdSensor.AddTo(car.transform, CarSize + new System.Numerics.Vector3(0.2f, 0.3f, 0.3f));
-        car.AddComponent<drifting>();
-
-        var enter = car.AddComponent<EnterCar>();
-        enter.Driver = driver;
-        enter.zud = zud;
-        enter.exit = exit;
+        Enterable(car, SaloonShape);
         return car;
     }
 
@@ -68,56 +56,101 @@ public static class CarTemplates
     public static VehicleController Saloon(string name, string displayName, Color paint, Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         var controller = VehicleBuilder.CreateCar(name, position, rotation, parent: parent);
+        var details = Dress(controller, "Body", SaloonShape, paint, displayName);
+        AddWheels(controller.gameObject, details);
+        return controller;
+    }
+
+    /// <summary>
+    /// Gives a car its body, glass, rim root and trim as children 0 to 3, its brake lamps, shadow and
+    /// customisation contract, and the springs the body leans on; the wheels' rims go under child 2 afterwards.
+    /// </summary>
+    internal static CustomizeCarDetails Dress(VehicleController controller, string bodyName, CarShape shape, Color paint, string displayName)
+    {
         controller.canControl = false;
         var car = controller.gameObject;
-
-        var body = Part(car.transform, "Body", CityMeshes.CarBody(), Materials.CarPaint("Paint", paint), Vector3.Zero);
-        var glass = Part(car.transform, "Glass", CityMeshes.CarGlass(), GlassMaterial(), new Vector3(0f, 1.22f, 0.2f));
+        var body = Part(car.transform, bodyName, CarBodyMeshes.Body(shape), Materials.CarPaint("Paint", paint), Vector3.Zero);
+        var glass = Part(car.transform, "Glass", CarBodyMeshes.Glass(shape), GlassMaterial(), Vector3.Zero);
         var rims = new GameObject("Rims", car.transform);
-        var trim = Part(car.transform, "Trim", CityMeshes.CarTrim(), Materials.Lit("Trim", Color.white, 0.5f), Vector3.Zero);
-        var details = car.AddComponent<CustomizeCarDetails>();
-        AddWheels(car, rims.transform, details);
+        var trim = Part(car.transform, "Trim", CarBodyMeshes.Trim(shape), Materials.Lit("Trim", Color.white, 0.5f), Vector3.Zero);
         body.transform.SetSiblingIndex(0);
         glass.transform.SetSiblingIndex(1);
         rims.transform.SetSiblingIndex(2);
         trim.transform.SetSiblingIndex(3);
 
+        var details = car.AddComponent<CustomizeCarDetails>();
         details.Namee = displayName;
         details.BodyForPaint = body;
         details.Ring = rims.transform;
         details.Window = glass.GetComponent<MeshRenderer>();
         details.power = details.Speed_ = details.Brake = 0.5f;
-        car.AddComponent<BlobShadow>().size = new Vector2(CarSize.X + 0.5f, CarSize.Z + 0.7f);
-        var lamps = Part(car.transform, "BrakeLamps", CityMeshes.CarBrakeLamps(), Materials.Lit("BrakeLamps", LampRed, 0.5f), Vector3.Zero);
+        car.AddComponent<BlobShadow>().size = new Vector2(shape.Width + 0.6f, shape.Length + 0.7f);
+        var lamps = Part(car.transform, "BrakeLamps", CarBodyMeshes.BrakeLamps(shape), Materials.Lit("BrakeLamps", LampRed, 0.5f), Vector3.Zero);
         car.AddComponent<BrakeLights>().lamps.Add(lamps.GetComponent<MeshRenderer>()!);
-        return controller;
+        var sprung = car.AddComponent<SprungBody>();
+        sprung.pivot = new Vector3(0f, shape.Sill, 0f);
+        sprung.parts.AddRange(new[] { body.transform, glass.transform, trim.transform, lamps.transform });
+        CarFittings.Fit(car, details);
+        return details;
     }
 
-    private static void AddWheels(GameObject car, Transform rims, CustomizeCarDetails details)
+    /// <summary>
+    /// Parks a car: tagged "Car", with its seated driver, its get-in and get-out points, the trigger volume
+    /// that offers the Enter button, and its drift coins.
+    /// </summary>
+    internal static EnterCar Enterable(GameObject car, CarShape shape)
+    {
+        car.tag = GameTags.Car;
+        var driver = SeatDriver(car, shape);
+        var zud = Point(car.transform, "zud", new Vector3(shape.Width / 2f + 0.7f, GroundOffset, 0.2f));
+        var exit = Point(car.transform, "exit", new Vector3(-(shape.Width / 2f + 0.7f), GroundOffset, 0.2f));
+        AddTrigger(car.transform, shape);
+        car.AddComponent<drifting>();
+
+        var enter = car.AddComponent<EnterCar>();
+        enter.Driver = driver;
+        enter.zud = zud;
+        enter.exit = exit;
+        return enter;
+    }
+
+    /// <summary>The driver figure "Driver" in the left front seat, leaning with the body.</summary>
+    internal static GameObject SeatDriver(GameObject car, CarShape shape)
+    {
+        var seat = new Vector3(-0.38f, shape.Belt - 0.23f, shape.CabinCentre + 0.1f);
+        var driver = Part(car.transform, CharacterCarRace.DriverName, CityMeshes.SeatedDriver(Shirt), Materials.Lit("Driver", Color.white, 0.1f), seat);
+        car.GetComponent<SprungBody>()?.parts.Add(driver.transform);
+        return driver;
+    }
+
+    private static void AddWheels(GameObject car, CustomizeCarDetails details)
     {
         var mesh = CityMeshes.Wheel(VehicleBuilder.WheelRadius);
         var material = Materials.Lit("Rim", RimSilver, 0.6f);
         foreach (var wheel in car.GetComponentsInChildren<WheelCollider>(includeInactive: true))
         {
             // The wheel collider sets the rim's pose every frame; only its parent matters here.
-            var rim = Part(rims, "Rim" + wheel.name[^2..], mesh, material, car.transform.InverseTransformPoint(wheel.transform.position));
+            var rim = Part(details.Ring, "Rim" + wheel.name[^2..], mesh, material, car.transform.InverseTransformPoint(wheel.transform.position));
             wheel.wheelModel = rim.transform;
-            var list = wheel.name[^2..] switch { "FL" => details.FL, "FR" => details.FR, "RR" => details.RR, _ => details.RL };
-            list.Add(rim);
+            WheelList(details, wheel).Add(rim);
         }
     }
 
+    /// <summary>The details' rim list of a wheel, by the wheel's name ending FL, FR, RR or RL.</summary>
+    internal static List<GameObject> WheelList(CustomizeCarDetails details, WheelCollider wheel) =>
+        wheel.name[^2..] switch { "FL" => details.FL, "FR" => details.FR, "RR" => details.RR, _ => details.RL };
+
     /// <summary>A box a little larger than the car that offers the Enter button to a player standing in it.</summary>
-    private static void AddTrigger(Transform car)
+    private static void AddTrigger(Transform car, CarShape shape)
     {
         var zone = new GameObject("EnterZone", car) { layer = Layers.Trigger };
         var box = zone.AddComponent<BoxCollider>();
         box.isTrigger = true;
-        box.size = CarSize + 2f * Reach + new Vector3(0f, 0.6f, 0f);
+        box.size = new Vector3(shape.Width, shape.Roof, shape.Length) + 2f * Reach + new Vector3(0f, 0.6f, 0f);
         box.center = new Vector3(0f, box.size.Y / 2f, 0f);
     }
 
-    private static GameObject Part(Transform parent, string name, Mesh mesh, Material material, Vector3 local) =>
+    internal static GameObject Part(Transform parent, string name, Mesh mesh, Material material, Vector3 local) =>
         MeshObject.Create(name, mesh, material, parent, local);
 
     private static Transform Point(Transform parent, string name, Vector3 local)

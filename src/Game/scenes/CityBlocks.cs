@@ -11,7 +11,8 @@ namespace Game;
 /// ring road, avenues and streets with their crossings, raised blocks whose edges are the kerbs, and on
 /// them each district's buildings, the park's trees, lamps and trees along the kerbs, and the drive-in
 /// sites. Solids keep their colliders; the drawing is merged into a few meshes per ground cell. The city's
-/// root carries the road graph, the sidewalks, the named places and the night lights.
+/// root carries the road graph, the sidewalks and the named places; the scene's settings light the
+/// facades' windows and the lamps' heads at night.
 /// </summary>
 public static class CityBlocks
 {
@@ -27,7 +28,7 @@ public static class CityBlocks
         Ground(root, p);
         Roads(root, p);
 
-        var places = new GameObject("Places", root.transform).AddComponent<CityPlaces>();
+        var places = new GameObject("Places", root.transform).AddComponent<CityLandmarks>();
         var sites = CitySites.Build(root, p, places);
         var spans = CityLayout.Spans();
         for (var a = 0; a < spans.Count; a++)
@@ -37,9 +38,6 @@ public static class CityBlocks
 
         root.AddComponent<RoadGraph>().BuildGrid(CityLayout.Lines);
         root.AddComponent<SidewalkGraph>().BuildGrid(spans);
-        var lights = root.AddComponent<NightLights>();
-        lights.windows.Add(p.Facade);
-        lights.lamps.Add(p.LampHead);
         StaticBatcher.Combine(root, BatchCell);
         return root;
     }
@@ -187,7 +185,7 @@ public static class CityBlocks
         Collider(go, new Vector3(0.35f, 2.2f, 0.35f), 1.1f);
     }
 
-    private static void DistrictPlaces(CityPlaces places)
+    private static void DistrictPlaces(CityLandmarks places)
     {
         foreach (var (district, min, max) in CityLayout.DistrictAreas())
         {

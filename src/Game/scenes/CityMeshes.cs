@@ -16,9 +16,6 @@ public static class CityMeshes
 
     private static readonly Color Rubber = new(0.07f, 0.07f, 0.08f);
     private static readonly Color HubCap = new(0.55f, 0.56f, 0.6f);
-    private static readonly Color Bumper = new(0.16f, 0.17f, 0.19f);
-    private static readonly Color HeadLamp = new(1f, 0.97f, 0.85f);
-    private static readonly Color TailLamp = new(0.85f, 0.06f, 0.05f);
     private static readonly Color Jeans = new(0.16f, 0.22f, 0.38f);
     private static readonly Color Skin = new(0.87f, 0.67f, 0.52f);
     private static readonly Color Hair = new(0.12f, 0.08f, 0.06f);
@@ -50,42 +47,6 @@ public static class CityMeshes
         return b.ToMesh(name);
     }
 
-    /// <summary>The painted shell of a car: lower body, pillars and roof; the glass fits between the pillars.</summary>
-    public static Mesh CarBody()
-    {
-        var b = new MeshBuilder();
-        // A little narrower than the track, so the tyres show.
-        Add(b, Primitives.Box(1.72f, 0.5f, 4.3f), new Vector3(0f, 0.76f, 0f));
-        foreach (var x in new[] { -0.73f, 0.73f })
-        foreach (var z in new[] { -0.72f, 1.12f })
-            Add(b, Primitives.Box(0.08f, 0.45f, 0.1f), new Vector3(x, 1.2f, z));
-        Add(b, Primitives.Box(1.52f, 0.07f, 1.96f), new Vector3(0f, 1.455f, 0.2f));
-        return b.ToMesh("CarBody");
-    }
-
-    public static Mesh CarGlass() => Primitives.Box(1.44f, 0.45f, 1.86f);
-
-    /// <summary>Bumpers, head and tail lamps.</summary>
-    public static Mesh CarTrim()
-    {
-        var b = new MeshBuilder();
-        foreach (var z in new[] { -2.18f, 2.18f }) Add(b, Primitives.Box(1.86f, 0.22f, 0.14f), new Vector3(0f, 0.55f, z), Bumper);
-        foreach (var x in new[] { -0.62f, 0.62f })
-        {
-            Add(b, Primitives.Box(0.38f, 0.13f, 0.05f), new Vector3(x, 0.84f, -2.16f), HeadLamp);
-            Add(b, Primitives.Box(0.34f, 0.12f, 0.05f), new Vector3(x, 0.86f, 2.16f), TailLamp);
-        }
-        return b.ToMesh("CarTrim");
-    }
-
-    /// <summary>The brake lamps' faces, just proud of the tail lamps, to be lit on their own.</summary>
-    public static Mesh CarBrakeLamps()
-    {
-        var b = new MeshBuilder();
-        foreach (var x in new[] { -0.62f, 0.62f }) Add(b, Primitives.Box(0.32f, 0.1f, 0.02f), new Vector3(x, 0.86f, 2.195f), Color.white);
-        return b.ToMesh("CarBrakeLamps");
-    }
-
     /// <summary>A wheel on the X axis: the rim is the white part, the tyre dark rubber.</summary>
     public static Mesh Wheel(float radius)
     {
@@ -98,15 +59,15 @@ public static class CityMeshes
     }
 
     /// <summary>
-    /// A whole traffic car in one mesh, so it draws in one call: the saloon's body in the paint, dark glass,
-    /// the trim and four wheels that do not turn. Faces -Z like the drivable car.
+    /// A whole traffic car in one mesh, so it draws in one call: a roster shape's body in the paint, dark
+    /// glass, the trim and four wheels that do not turn. Faces -Z like the drivable car.
     /// </summary>
-    public static Mesh TrafficCar(Color paint)
+    public static Mesh TrafficCar(CarShape shape, Color paint)
     {
         var b = new MeshBuilder();
-        b.Append(CarBody(), Matrix4x4.Identity, paint);
-        Add(b, CarGlass(), new Vector3(0f, 1.22f, 0.2f), new Color(0.1f, 0.13f, 0.18f));
-        b.Append(CarTrim(), Matrix4x4.Identity);
+        b.Append(CarBodyMeshes.Body(shape), Matrix4x4.Identity, paint);
+        b.Append(CarBodyMeshes.Glass(shape), Matrix4x4.Identity, new Color(0.1f, 0.13f, 0.18f));
+        b.Append(CarBodyMeshes.Trim(shape), Matrix4x4.Identity);
         var wheel = Wheel(Platform.Vehicles.VehicleBuilder.WheelRadius);
         foreach (var x in new[] { -0.78f, 0.78f })
             foreach (var z in new[] { -1.3f, 1.3f })

@@ -1,14 +1,14 @@
 using System.Numerics;
 using Platform;
-using Platform.UI;
+using Platform.Rendering;
 
 namespace Game;
 
 /// <summary>
 /// Build index 2: the city. The hub with the player put at one of the spawn points, the districts, roads
-/// and blocks (<see cref="CityBlocks"/>), a parked car a short walk ahead of each spawn point, traffic,
-/// pedestrians, loose props, motorbikes, drift coins, speed traps and dirty roads, and a way back to the
-/// menu. Each feature adds itself with one builder call.
+/// and blocks (<see cref="CityBlocks"/>), a parked car a short walk ahead of each spawn point, the garage,
+/// the jobs and maps, traffic, pedestrians, loose props, motorbikes, drift coins, speed traps, dirty roads
+/// and the in-game menu. Each feature adds itself with one builder call.
 /// </summary>
 public static class CityScene
 {
@@ -21,27 +21,37 @@ public static class CityScene
     public static IEnumerable<float> Build(Scene scene)
     {
         var (hub, root) = PlayerHub(PlayerStart, UpTheStreet);
-        MissionsBuilder.Build(hub, root);
+        var missions = MissionsBuilder.Build(hub, root);
         AdPlacementsBuilder.Banner(hub, root);
         ScreenshotKeyBuilder.Build();
-        SceneProps.DaySky();
+        var sky = SceneProps.DaySky();
         yield return 0.2f;
 
         var city = CityBlocks.Build();
-        var places = city.GetComponentInChildren<CityPlaces>()!;
-        SpawnBuilder.Build(hub, root, places);
+        var landmarks = city.GetComponentInChildren<CityLandmarks>()!;
+        SpawnBuilder.Build(hub, root, landmarks);
+        SceneSettingsBuilder.Build(city, sky, hub.CarCam.GetComponent<Camera>(), hub.ShooterCam.GetComponent<Camera>());
         yield return 0.8f;
 
-        ParkedCarsBuilder.Build(hub, root);
+        var parked = ParkedCarsBuilder.Build(hub, root);
+        GarageFeature.Build(hub, root, parked);
+        var places = CityPlaces.FromLayout(landmarks);
+        var icons = MapsBuilder.Build(hub, root, places);
+        TaxiBuilder.Build(missions, root, places, icons);
+        CargoBuilder.Build(missions, root, places, icons);
+        var counter = KillCounterBuilder.Build(hub, root, places);
+        PoliceBuilder.Build(hub, root, places, icons, counter);
         TrafficBuilder.Build(hub, city);
         PedestriansBuilder.Build(hub, city);
         StreetPropsBuilder.Build();
-        BikesBuilder.Build(hub, root, places);
+        BikesBuilder.Build(hub, root, landmarks);
         RoadRewardsBuilder.Build(DriftBuilder.Build(hub, root));
-        BackToMenuButton.Build(UiFactory.Canvas("CityCanvas", sortingOrder: 1).transform);
     }
 
-    /// <summary>A hub with the player on foot at the feet position, ready to drive; build it before any car.</summary>
+    /// <summary>
+    /// A hub with the player on foot at the feet position, ready to drive, with the in-game menu; build it
+    /// before any car.
+    /// </summary>
     public static (CarParents hub, SceneRoot root) PlayerHub(Vector3 feet, Vector3 facing)
     {
         var root = SceneRoot.Create("HubCanvas");
@@ -50,6 +60,9 @@ public static class CityScene
         DrivingBuilder.Build(hub, root);
         EnterExitBuilder.Build(hub, root);
         FuelBuilder.Build(hub, root);
+        DrivingModeBuilder.Build(hub.CarCanvas.transform);
+        OptionMenuBuilder.Build(root.Screen);
+        CarEffectsBuilder.Build(hub, root);
         return (hub, root);
     }
 }

@@ -16,15 +16,14 @@ public static class MainMenuScene
     /// <summary>The car waits in the right-hand lane by the central crossing; the shots are placed around it.</summary>
     private static readonly Vector3 CarPlace = new(2.5f, 0f, 0f);
     private static readonly Vector3 CarCentre = CarPlace + new Vector3(0f, 0.8f, 0f);
-    private static readonly Color MenuPaint = new(0.75f, 0.08f, 0.08f);
 
     public static IEnumerable<float> Build(Scene scene)
     {
         var root = SceneRoot.Create("CoinCanvas");
         var hub = HubBuilder.Build(root);
         AdPlacementsBuilder.Banner(hub, root);
-        SceneProps.DaySky();
-        CityBlocks.Build();
+        var sky = SceneProps.DaySky();
+        var city = CityBlocks.Build();
         var car = MenuCar();
         var carCamera = SceneCamera.Create("VehicleCamera", CarPlace + new Vector3(0f, 2.6f, 6.5f), CarCentre);
         carCamera.gameObject.AddComponent<VehicleCamera>().playerCar = car;
@@ -37,6 +36,7 @@ public static class MainMenuScene
         var mainCamera = SceneCamera.Create("MainCamera", front.transform.position, CarCentre);
         mainCamera.tag = Tags.MainCamera;
         mainCamera.gameObject.AddComponent<CameraRig>().shots.AddRange(new[] { front, follow, side });
+        var environment = SceneSettingsBuilder.Build(city, sky, carCamera, mainCamera);
         yield return 0.3f;
 
         var firstMenu = new GameObject("FirstMenu").AddComponent<FirstMenu>();
@@ -47,16 +47,20 @@ public static class MainMenuScene
         FreeCoinsBuilder.Build(screens, menuCanvas.transform, row: 0);
         ContactBuilder.Build(screens, menuCanvas.transform, row: 1);
         ClockBuilder.Build(menuCanvas.transform, row: 2);
-        FrameRateBuilder.Build();
+        ShopBuilder.Build(hub, screens, menuCanvas.transform, row: 3, CarPlace + new Vector3(0f, 0f, 7f));
+        var frameRate = FrameRateBuilder.Build();
         ScreenshotKeyBuilder.Build();
         loading.slider = LoadingScreen.Build(menuCanvas.transform, "LoadingPanel", maxValue: 100f, active: false);
         loading.menu = loading.slider.transform.parent!.gameObject;
+        LevelButtons.Build(levels.GetComponentInChildren<GameLevel>(includeInactive: true)!, loading);
+        OptionPannelBuilder.Build(environment, levels, carCamera, mainCamera).gameplay.FpsGui = frameRate.gameObject;
         yield return 0.6f;
 
         var driving = UiFactory.Canvas("DrivingControls");
         driving.gameObject.SetActive(false);
         var controls = UiFactory.DrivingControls(driving.transform);
         driving.gameObject.AddComponent<DrivingScreen>().car = car;
+        QualityRowBuilder.Build(driving.transform);
         BackToMenuButton.Place(driving.transform, "BackToMenuButton").onClick.Bind(firstMenu, nameof(FirstMenu.backtomenu));
 
         firstMenu.vhccam = carCamera.gameObject;
@@ -72,13 +76,13 @@ public static class MainMenuScene
     }
 
     /// <summary>
-    /// The menu's drivable car: the city's saloon, tagged as the car carried into missions.
-    /// It answers the controls only while the driving screen is shown.
+    /// The menu's drivable car, the player's car that levels carry into their scenes. It answers the
+    /// controls only while the driving screen is shown.
     /// </summary>
     private static VehicleController MenuCar()
     {
-        var car = CarTemplates.Saloon("MenuCar", "پیکان", MenuPaint, CarPlace, Quaternion.Identity);
-        car.tag = GameTags.PlayerSpawned;
+        var car = CarriedCar.Build(CarPlace, Quaternion.Identity);
+        VehicleRegistry.RegisterPlayerVehicle(car);
         return car;
     }
 
@@ -89,18 +93,17 @@ public static class MainMenuScene
         return shot;
     }
 
-    /// <summary>The first child of the loader's canvas, hidden when a load starts.</summary>
+    /// <summary>The first child of the loader's canvas, hidden when a load starts; the settings add their buttons at its foot.</summary>
     private static GameObject LevelPanel(Transform canvas, FirstMenu firstMenu, freegameplay loading)
     {
         var panel = UiFactory.Panel(canvas, "LevelsPanel");
-        panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 600f));
+        panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 680f));
         var row = 0;
         PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(FirstMenu.StartGame));
         var city = PanelButton(panel, "CityButton", "شهر", Key.C, row++);
         city.onClick.Bind(loading, nameof(freegameplay.loadingScene), GameScenes.City);
         AdPlacementsBuilder.InterstitialOn(city);
         LevelTabs(panel.transform, row);
-        PanelButton(panel, "QuitButton", "خروج", Key.Q, 5).onClick.Bind(firstMenu, nameof(FirstMenu.Quit));
         return panel.gameObject;
     }
 

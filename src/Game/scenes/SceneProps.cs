@@ -33,5 +33,13 @@ public static class SceneProps
         return go;
     }
 
+    /// <summary>A lit material drawn after the solids, so what is behind it shows through by its alpha.</summary>
+    public static Material SeeThrough(string name, Color color)
+    {
+        var material = Materials.Lit(name, color, 0.1f);
+        material.renderQueue = Material.TransparentQueue;
+        return material;
+    }
+
     public static SkyRenderer DaySky() => Sky.Day(DayFog);
 }

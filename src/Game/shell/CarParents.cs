@@ -53,8 +53,6 @@ public sealed class CarParents : Behaviour
     public AudioClip BoxelVoice = null!;
     public AudioSource PlayVoice = null!;
 
-    private readonly CoinText _label = new();
-
     protected override void Awake()
     {
         if (Instance == null) Instance = this;
@@ -75,7 +73,7 @@ public sealed class CarParents : Behaviour
     protected override void Update()
     {
         Money.color = moneyI > 0 ? Positive : NotPositive;
-        Money.text = _label.Of(moneyI);
+        Money.SetNumber(moneyI);
         SavedKeys.Money.Write(moneyI);
         SavedState.Save();
     }

@@ -22,6 +22,13 @@ public sealed class GameLevel : Behaviour
         menus[tab].SetActive(true);
     }
 
+    /// <summary>Opens the tab after (step 1) or before (step -1) the open one, going round at the ends.</summary>
+    public void steptab(int step)
+    {
+        var open = menus.FindIndex(page => page.activeSelf);
+        openmenus(((open + step) % menus.Count + menus.Count) % menus.Count);
+    }
+
     private void GreyAllTabs()
     {
         foreach (var button in buttons) button.image!.color = Closed;

@@ -13,6 +13,8 @@ public static class SavedKeys
     public static readonly IntKey Money = new("Money");
     /// <summary>The starter car is owned (1); equal to its entry in the car roster's names.</summary>
     public static readonly IntKey Paykan = new("Paykan");
+    /// <summary>Roster index of the car the menu shows and the levels carry; absent reads as the starter car (0).</summary>
+    public static readonly IntKey ChosenCar = new("ChosenCar");
     /// <summary>Fuel left in the shared tank; the fuel display starts from 62.</summary>
     public static readonly FloatKey Benzin = new("Benzin", 62f);
     /// <summary>First-run marker (1): while absent, the one-time object shows.</summary>
@@ -22,6 +24,9 @@ public static class SavedKeys
     public static readonly IntKey ParkingLevel = new("ParkingLevel");
     public static readonly IntKey RaceLevelPassed = new("RaceLevelPassed");
     public static readonly IntKey Parkinglevelspassed = new("Parkinglevelspassed");
+
+    /// <summary>A race or parking level won once (1), under its level object's name ("RaceLevel0", "ParkingLevel12" ...).</summary>
+    public static IntKey LevelWon(string levelName) => new(levelName);
 
     // Settings, each stored when its option is chosen.
     public static readonly IntKey SetQuality = new("SetQuality");
@@ -37,6 +42,16 @@ public static class SavedKeys
     public static readonly IntKey SetENV = new("SetENV");
     public static readonly IntKey SetSk = new("SetSk");
     public static readonly FloatKey SetAUDIO = new("SetAUDIO");
+    /// <summary>0 in a window, 1 fullscreen.</summary>
+    public static readonly IntKey SetWindow = new("SetWindow");
+    /// <summary>Index of the window size, see <see cref="GameSettings.WindowSizes"/>.</summary>
+    public static readonly IntKey SetWindowSize = new("SetWindowSize");
+
+    /// <summary>
+    /// The keyboard key that presses one of the game's keys, after "Key" and the game key's name ("KeyW"),
+    /// as the number of the engine's <see cref="Platform.Key"/>.
+    /// </summary>
+    public static IntKey KeyBinding(Platform.Key key) => new("Key" + key);
 
     // Per-car look, after the vehicle name. "colorBodyA" holds the body's red channel.
     public static readonly FloatSuffix colorBodyA = new("colorBodyA");

@@ -8,10 +8,10 @@ public static class SceneLoading
 {
     public const float Delay = 2f;
 
-    /// <summary>Waits 2 seconds of game time, then loads the scene and reports the bar value (0 to 1) every frame until done.</summary>
-    public static IEnumerator Run(int buildIndex, Action<float> showProgress)
+    /// <summary>Waits 2 seconds of game time (or the delay given), then loads the scene and reports the bar value (0 to 1) every frame until done.</summary>
+    public static IEnumerator Run(int buildIndex, Action<float> showProgress, float delay = Delay)
     {
-        yield return new WaitForSeconds(Delay);
+        if (delay > 0f) yield return new WaitForSeconds(delay);
         var load = SceneManager.LoadSceneAsync(buildIndex);
         while (!load.isDone)
         {

@@ -7,9 +7,8 @@ namespace Game;
 public sealed class ShowMoney : Behaviour
 {
     public Text Me = null!;
-    private readonly CoinText _label = new();
 
     protected override void Start() => Me = GetComponent<Text>()!;
 
-    protected override void Update() => Me.text = _label.Of(CarParents.Instance.moneyI);
+    protected override void Update() => Me.SetNumber(CarParents.Instance.moneyI);
 }

@@ -12,7 +12,7 @@ public static class SpawnBuilder
 {
     private const int WelcomeSeconds = 8;
 
-    public static RandomPlayerSpawner Build(CarParents hub, SceneRoot root, CityPlaces places)
+    public static RandomPlayerSpawner Build(CarParents hub, SceneRoot root, CityLandmarks places)
     {
         var welcome = UiFactory.Panel(root.Screen, "rhnma");
         welcome.RectOf().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -140f), new Vector2(560f, 120f));

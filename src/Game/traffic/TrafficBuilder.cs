@@ -53,7 +53,8 @@ public static class TrafficBuilder
         // Traffic drives all day: its tank never runs dry (a full one lasts some twenty minutes of driving).
         car.fuelPerSecondAtRedline = 0f;
         var go = car.gameObject;
-        MeshObject.Create("Look", CityMeshes.TrafficCar(paint), look, go.transform);
+        // The same shape as the drivable copy that replaces it.
+        MeshObject.Create("Look", CityMeshes.TrafficCar(CarRoster.Models[CarRoster.First].Shape, paint), look, go.transform);
         go.AddComponent<BlobShadow>().size = new Vector2(2.3f, 5f);
 
         var zone = new GameObject(ZoneName, go.transform) { layer = Layers.Trigger };

@@ -25,6 +25,13 @@ public static class Layers
     public const int Prop = 12;
     /// <summary>Layer of what only the minimap camera draws.</summary>
     public const int Minimap = 13;
+    /// <summary>The full-screen map's icons.</summary>
+    public const int FullMap = 14;
+    /// <summary>The maps' top-down drawing of the ground, seen by both map cameras.</summary>
+    public const int MapGround = 15;
+
+    /// <summary>Layers only map cameras draw; scene cameras leave them out.</summary>
+    public const int MapOnly = (1 << Minimap) | (1 << FullMap) | (1 << MapGround);
 
     private static readonly string[] Names = BuildNames();
 
@@ -42,6 +49,8 @@ public static class Layers
         names[Trigger] = "Trigger";
         names[Prop] = "Prop";
         names[Minimap] = "Minimap";
+        names[FullMap] = "FullMap";
+        names[MapGround] = "MapGround";
         return names;
     }
 

@@ -34,7 +34,9 @@ internal static class Lifecycle
     {
         if (b.live) return;
         b.live = true;
-        World.Current.Guard(b, "OnEnable", b.CallOnEnable);
+        // Called straight, not through a delegate: a renderer switched on and off (a flashing lamp) allocates nothing.
+        try { b.CallOnEnable(); }
+        catch (Exception e) { World.Current.ReportError(b, "OnEnable", e); }
         if (b.IsDestroyed || !b.isActiveAndEnabled) return;
         if (b.started) World.Current.Callbacks.Add(b);
         else if (!b.startPending)
@@ -51,7 +53,8 @@ internal static class Lifecycle
         World.Current.Callbacks.Remove(b);
         World.Current.Routines.StopAll(b);
         World.Current.Invoker.Cancel(b, null);
-        World.Current.Guard(b, "OnDisable", b.CallOnDisable);
+        try { b.CallOnDisable(); }
+        catch (Exception e) { World.Current.ReportError(b, "OnDisable", e); }
     }
 
     /// <summary>Runs the callbacks of every object in the subtree whose active-in-hierarchy state changed.</summary>

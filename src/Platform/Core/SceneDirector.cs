@@ -2,8 +2,8 @@ namespace Platform;
 
 /// <summary>
 /// The scene list and loading. A load, at once or in the background, takes effect at the start of a
-/// frame: every object not marked to survive is destroyed, then the new scene's objects wake in the
-/// order they were created.
+/// frame: every object not marked to survive is destroyed, the time scale goes back to 1, then the new
+/// scene's objects wake in the order they were created.
 /// </summary>
 public sealed class SceneDirector
 {
@@ -147,6 +147,8 @@ public sealed class SceneDirector
             if (!go.IsDestroyed && go.transform.parent is null && !go.SurvivesLoads)
                 _world.Destruction.DestroyNow(go);
         ActiveScene = scene;
+        // A new scene starts at full speed, whatever slow motion the old one ended in.
+        _world.Clock.timeScale = 1f;
         var staged = scene.Staged.ToArray();
         scene.Staged.Clear();
         foreach (var go in staged) _world.Objects.Add(go);

@@ -23,6 +23,13 @@ public sealed class InputState
     private Vector2 _pointer;
     private Vector2 _pointerBefore;
     private Vector2 _move;
+    private readonly Vector2[] _touchPoints = new Vector2[MaxTouchPoints];
+    private readonly Vector2[] _touchPointsBefore = new Vector2[MaxTouchPoints];
+    private int _touchPointCount;
+    private int _touchPointCountBefore;
+
+    /// <summary>How many fingers a touch screen follows at once.</summary>
+    public const int MaxTouchPoints = 10;
 
     /// <summary>Pointer in window pixels, origin top left.</summary>
     public Vector2 PointerPosition => _pointer;
@@ -32,6 +39,8 @@ public sealed class InputState
     public float Scroll { get; set; }
     /// <summary>Whether a gamepad is connected.</summary>
     public bool GamepadConnected { get; set; }
+    /// <summary>Which keyboard key presses which of the game's keys; the window's keys come through it.</summary>
+    public KeyBindings Bindings { get; } = new();
 
     /// <summary>Sets whether a key is down this frame.</summary>
     public void SetKey(Key key, bool down) => _keys[(int)key] = down;
@@ -78,6 +87,20 @@ public sealed class InputState
         _move = Vector2.Zero;
     }
 
+    /// <summary>The fingers on a touch screen this frame, in window pixels; the mouse is not one of them.</summary>
+    public void SetTouchPoints(ReadOnlySpan<Vector2> points)
+    {
+        _touchPointCount = Math.Min(points.Length, MaxTouchPoints);
+        points[.._touchPointCount].CopyTo(_touchPoints);
+    }
+
+    /// <summary>How many fingers are on the touch screen this frame.</summary>
+    public int TouchPointCount => _touchPointCount;
+
+    /// <summary>A finger's position and its movement since the last frame (none for a finger that just went down).</summary>
+    public (Vector2 position, Vector2 delta) GetTouchPoint(int index) =>
+        (_touchPoints[index], index < _touchPointCountBefore ? _touchPoints[index] - _touchPointsBefore[index] : Vector2.Zero);
+
     /// <summary>Whether the mouse button (0 left, 1 right, 2 middle) is down.</summary>
     public bool GetMouseButton(int button) => _mouse[button];
     /// <summary>Whether the mouse button went down this frame.</summary>
@@ -92,6 +115,8 @@ public sealed class InputState
         Array.Copy(_pad, _padBefore, _pad.Length);
         Array.Copy(_mouse, _mouseBefore, _mouse.Length);
         _pointerBefore = _pointer;
+        Array.Copy(_touchPoints, _touchPointsBefore, _touchPoints.Length);
+        _touchPointCountBefore = _touchPointCount;
         Scroll = 0f;
     }
 }
@@ -123,6 +148,15 @@ public static class Input
     public static bool GetPadButtonDown(PadButton b) => S.GetPadButtonDown(b);
     /// <inheritdoc cref="InputState.GetPadAxis"/>
     public static float GetPadAxis(PadAxis axis) => S.GetPadAxis(axis);
+
+    /// <summary>Mouse-wheel turns this frame, positive away from the player.</summary>
+    public static float mouseScrollDelta => S.Scroll;
+
+    /// <summary>Fingers on a touch screen; see <see cref="InputState.GetTouchPoint"/>.</summary>
+    public static int touchPointCount => S.TouchPointCount;
+
+    /// <summary>A finger's position and its movement since the last frame.</summary>
+    public static (Vector2 position, Vector2 delta) GetTouchPoint(int index) => S.GetTouchPoint(index);
 
     /// <summary>The mouse acts as the primary touch: 1 while its left button is held, else 0.</summary>
     public static int touchCount => S.GetMouseButton(0) ? 1 : 0;

@@ -5,7 +5,7 @@ namespace Platform;
 /// <summary>Fills the engine's input state from the window's keyboard, mouse and first gamepad each frame.</summary>
 internal static class RaylibInput
 {
-    private static readonly (Key key, KeyboardKey raylib)[] Keys = BuildKeys();
+    private static readonly Dictionary<Key, KeyboardKey> Keys = BuildKeys().ToDictionary(k => k.Item1, k => k.Item2);
 
     private static readonly (PadButton button, GamepadButton raylib)[] PadButtons =
     {
@@ -26,12 +26,16 @@ internal static class RaylibInput
 
     public static void Fill(InputState s)
     {
-        foreach (var (key, raylib) in Keys) s.SetKey(key, Raylib.IsKeyDown(raylib));
+        s.Bindings.Fill(s, key => Keys.TryGetValue(key, out var raylib) && Raylib.IsKeyDown(raylib));
         s.SetPointer(Raylib.GetMousePosition());
         s.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
         s.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
         s.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
         s.Scroll = Raylib.GetMouseWheelMove();
+        Span<System.Numerics.Vector2> touches = stackalloc System.Numerics.Vector2[InputState.MaxTouchPoints];
+        var count = Math.Min(Raylib.GetTouchPointCount(), touches.Length);
+        for (var i = 0; i < count; i++) touches[i] = Raylib.GetTouchPosition(i);
+        s.SetTouchPoints(touches[..count]);
         var pad = Raylib.IsGamepadAvailable(0);
         s.GamepadConnected = pad;
         foreach (var (button, raylib) in PadButtons) s.SetPadButton(button, pad && Raylib.IsGamepadButtonDown(0, raylib));

@@ -10,7 +10,7 @@ internal sealed unsafe class GpuProgram
     private readonly int[] _propertyLocations;
     private readonly int[] _textureUnits;
     private readonly int _mvp, _model, _normal, _uvTransform, _invViewProjection;
-    private readonly int _sunDirection, _sunColor, _ambient, _cameraPosition, _fogColor, _fogDensity, _skyZenith, _skyHorizon;
+    private readonly int _sunDirection, _sunColor, _ambient, _cameraPosition, _fogColor, _fogDensity, _skyZenith, _skyHorizon, _effects;
 
     public uint Id { get; }
     public int Generation { get; }
@@ -40,6 +40,7 @@ internal sealed unsafe class GpuProgram
         _fogDensity = Loc("fogDensity");
         _skyZenith = Loc("skyZenith");
         _skyHorizon = Loc("skyHorizon");
+        _effects = Loc("effects");
 
         var props = shader.Properties;
         _propertyLocations = new int[props.Count];
@@ -76,6 +77,7 @@ internal sealed unsafe class GpuProgram
         Float(_fogDensity, s.FogDensity);
         Vec3(_skyZenith, s.SkyZenith);
         Vec3(_skyHorizon, s.SkyHorizon);
+        Float(_effects, s.Effects);
     }
 
     public void SetMaterial(Material m)
@@ -138,4 +140,4 @@ internal sealed unsafe class GpuProgram
 /// <summary>The scene values every lit shader reads, for one camera.</summary>
 internal readonly record struct SceneLighting(
     Vector3 SunDirection, Vector3 SunColor, Vector3 Ambient, Vector3 CameraPosition,
-    Vector3 FogColor, float FogDensity, Vector3 SkyZenith, Vector3 SkyHorizon);
+    Vector3 FogColor, float FogDensity, Vector3 SkyZenith, Vector3 SkyHorizon, float Effects);

@@ -1,22 +1,24 @@
 namespace Platform.Rendering;
 
 /// <summary>
-/// Quality levels and the values they set: 3D resolution scale, anti-aliasing samples and draw distance.
-/// Choosing a level resets those values to the level's; each can then be changed on its own.
-/// Anti-aliasing takes effect when the window next opens. The values belong to the current world.
+/// Quality levels and the values they set: 3D resolution scale, anti-aliasing samples, draw distance,
+/// small-object culling, effects (gloss, reflections, clouds), and the share of weather particles drawn. Choosing a level
+/// resets those values to the level's; each can then be changed on its own. Anti-aliasing takes effect
+/// when the window next opens. The values belong to the current world.
 /// </summary>
 public static class QualitySettings
 {
-    private sealed record Level(string Name, float ResolutionScale, int AntiAliasing, float DrawDistance);
+    private sealed record Level(string Name, float ResolutionScale, int AntiAliasing, float DrawDistance,
+        float DetailCulling, bool Effects, float ParticleShare);
 
     private static readonly Level[] Levels =
     {
-        new("Very Low", 0.6f, 0, 0.5f),
-        new("Low", 0.75f, 0, 0.7f),
-        new("Medium", 0.9f, 0, 0.85f),
-        new("High", 1f, 0, 1f),
-        new("Very High", 1f, 2, 1f),
-        new("Ultra", 1f, 4, 1f),
+        new("Very Low", 0.6f, 0, 0.5f, 0.06f, false, 0.3f),
+        new("Low", 0.75f, 0, 0.7f, 0.03f, false, 0.5f),
+        new("Medium", 0.9f, 0, 0.85f, 0.012f, true, 0.75f),
+        new("High", 1f, 0, 1f, 0f, true, 1f),
+        new("Very High", 1f, 2, 1f, 0f, true, 1f),
+        new("Ultra", 1f, 4, 1f, 0f, true, 1f),
     };
 
     private static QualityState S => World.Current.Quality;
@@ -40,6 +42,9 @@ public static class QualitySettings
         var l = Levels[index];
         s.ResolutionScale = l.ResolutionScale;
         s.DrawDistance = l.DrawDistance;
+        s.DetailCulling = l.DetailCulling;
+        s.Effects = l.Effects;
+        s.ParticleShare = l.ParticleShare;
         if (applyExpensiveChanges) s.AntiAliasing = l.AntiAliasing;
     }
 
@@ -62,6 +67,30 @@ public static class QualitySettings
     {
         get => S.DrawDistance;
         set => S.DrawDistance = Math.Clamp(value, 0.05f, 4f);
+    }
+
+    /// <summary>
+    /// Objects whose size is below this share of their distance are not drawn: at 0.06 a car (about 5 m
+    /// across) disappears beyond some 80 m, a person beyond some 30 m. 0 draws everything.
+    /// </summary>
+    public static float detailCulling
+    {
+        get => S.DetailCulling;
+        set => S.DetailCulling = Math.Clamp(value, 0f, 0.5f);
+    }
+
+    /// <summary>Glossy highlights and sky reflections on lit surfaces and car paint, and the sky's clouds; off draws them plain.</summary>
+    public static bool effects
+    {
+        get => S.Effects;
+        set => S.Effects = value;
+    }
+
+    /// <summary>Share (0 to 1) of the weather particles that are drawn.</summary>
+    public static float particleShare
+    {
+        get => S.ParticleShare;
+        set => S.ParticleShare = Math.Clamp(value, 0f, 1f);
     }
 
     /// <summary>Frames per second the window loop aims at; 0 or less runs unthrottled.</summary>

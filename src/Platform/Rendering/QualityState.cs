@@ -7,5 +7,8 @@ internal sealed class QualityState
     public float ResolutionScale = 1f;
     public int AntiAliasing;
     public float DrawDistance = 1f;
+    public float DetailCulling;
+    public bool Effects = true;
+    public float ParticleShare = 1f;
     public int TargetFrameRate = 60;
 }

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Platform.Rendering;
 
-/// <summary>A perspective camera placed at a point and aimed at another, with the scenes' usual lens and reach.</summary>
+/// <summary>
+/// A perspective camera placed at a point and aimed at another, with the scenes' usual lens and reach; it
+/// draws every layer but the maps'.
+/// </summary>
 public static class SceneCamera
 {
     /// <summary>Vertical field of view of scene cameras, in degrees.</summary>
@@ -19,6 +22,7 @@ public static class SceneCamera
         var camera = go.AddComponent<Camera>();
         camera.fieldOfView = FieldOfView;
         camera.farClipPlane = FarPlane;
+        camera.cullingMask = Layers.Everything & ~Layers.MapOnly;
         return camera;
     }
 }

@@ -106,13 +106,16 @@ internal sealed class SceneRenderer
             horizon = Rgb(sky.GetColor("_HorizonColor"));
         }
         return new SceneLighting(sunDirection, sunColor, Rgb(s.ambientLight), camera.transform.position,
-            Rgb(s.fogColor), s.fog && camera.allowFog ? s.fogDensity : 0f, zenith, horizon);
+            Rgb(s.fogColor), s.fog && camera.allowFog ? s.fogDensity : 0f, zenith, horizon, QualitySettings.effects ? 1f : 0f);
     }
 
     private void Collect(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection)
     {
         ExtractPlanes(viewProjection);
         var eye = camera.transform.position;
+        // Small and far: skipped by size against distance, both squared.
+        var detail = camera.orthographic ? 0f : QualitySettings.detailCulling;
+        var detailSquared = detail * detail;
         var renderers = scene.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -125,8 +128,10 @@ internal sealed class SceneRenderer
             var world = r.DrawMatrix;
             var box = mesh.bounds.Transformed(world);
             if (!Visible(box)) continue;
+            var distance = Vector3.DistanceSquared(eye, box.center);
+            if (detailSquared > 0f && 4f * box.extents.LengthSquared() < detailSquared * distance) continue;
             r.isVisible = true;
-            var item = new DrawItem { Renderer = r, Material = material, Mesh = mesh, World = world, Distance = Vector3.DistanceSquared(eye, box.center) };
+            var item = new DrawItem { Renderer = r, Material = material, Mesh = mesh, World = world, Distance = distance };
             (material.transparent ? _transparent : _opaque).Add(item);
         }
     }

@@ -39,6 +39,8 @@ internal static class ShaderSources
         uniform float fogDensity;
         uniform vec3 skyZenith;
         uniform vec3 skyHorizon;
+        // 0 when the quality level turns its effects off: gloss, reflections and clouds.
+        uniform float effects;
 
         vec3 skyAt(vec3 dir) { return mix(skyHorizon, skyZenith, clamp(dir.y, 0.0, 1.0)); }
 
@@ -95,11 +97,12 @@ internal static class ShaderSources
             vec4 albedo = texture(_MainTex, fragTexCoord) * _Color * fragColor;
             vec3 n = facingNormal();
             vec3 c = albedo.rgb * diffuseLight(n);
-            if (_GlossMapScale > 0.0)
+            float gloss = _GlossMapScale * effects;
+            if (gloss > 0.0)
             {
                 vec3 v = normalize(cameraPosition - fragPosition);
-                c += specularLight(n, v, _GlossMapScale);
-                c = mix(c, skyAt(reflect(-v, n)), fresnel(n, v, 0.02) * _GlossMapScale);
+                c += specularLight(n, v, gloss);
+                c = mix(c, skyAt(reflect(-v, n)), fresnel(n, v, 0.02) * gloss);
             }
             if (_EmissionColor.rgb != vec3(0.0)) c += _EmissionColor.rgb * texture(_EmissionMap, fragTexCoord).rgb;
             finalColor = vec4(applyFog(c, fragPosition), albedo.a);
@@ -121,8 +124,9 @@ internal static class ShaderSources
             base = mix(base, decal.rgb * _1DecalColor.rgb, decal.a * _1DecalColor.a);
             vec3 n = facingNormal();
             vec3 v = normalize(cameraPosition - fragPosition);
-            vec3 c = shade(base, n, v, _GlossMapScale);
-            c += skyAt(reflect(-v, n)) * _ReflectColor.rgb * fresnel(n, v, 0.06) * _GlossMapScale;
+            float gloss = _GlossMapScale * effects;
+            vec3 c = shade(base, n, v, gloss);
+            c += skyAt(reflect(-v, n)) * _ReflectColor.rgb * fresnel(n, v, 0.06) * gloss;
             vec4 dirt = texture(_2Decal, fragTexCoordRaw);
             vec3 dirtLit = dirt.rgb * (ambientColor + sunColor * max(dot(n, -sunDirection), 0.0));
             c = mix(c, dirtLit, dirt.a);
@@ -170,6 +174,7 @@ internal static class ShaderSources
         uniform float _Clouds;
         uniform float _SunSize;
         uniform float _Exposure;
+        uniform float effects;
 
         float hash(vec3 p) { return fract(sin(dot(p, vec3(12.9898, 78.233, 37.719))) * 43758.5453); }
 
@@ -200,7 +205,7 @@ internal static class ShaderSources
             {
                 vec2 uv = r.xz / (t + 0.15);
                 float amount = 0.0;
-                if (_Clouds > 0.0)
+                if (_Clouds * effects > 0.0)
                 {
                     amount = smoothstep(0.5, 0.8, clouds(uv * 1.2)) * _Clouds * smoothstep(0.0, 0.25, t);
                     vec3 cloudColor = mix(_HorizonColor.rgb, vec3(1.0), 0.6) * (0.6 + 0.4 * length(sunColor));

@@ -33,6 +33,25 @@ public sealed class SkyProfile
     /// <summary>Brightness that multiplies the whole sky.</summary>
     public float exposure = 1f;
 
+    /// <summary>Writes the sky's colours, stars, clouds and exposure into a "Sky" material.</summary>
+    public void WriteTo(Material sky)
+    {
+        sky.SetColor(PropertyNames.SkyTint, zenith);
+        sky.SetColor(PropertyNames.HorizonColor, horizon);
+        sky.SetColor(PropertyNames.GroundColor, ground);
+        sky.SetFloat(PropertyNames.Stars, stars);
+        sky.SetFloat(PropertyNames.Clouds, clouds);
+        sky.SetFloat(PropertyNames.Exposure, exposure);
+    }
+
+    /// <summary>A new "Sky" material showing this profile.</summary>
+    public Material ToMaterial()
+    {
+        var sky = new Material(Shader.Find("Sky")) { name = name + " sky" };
+        WriteTo(sky);
+        return sky;
+    }
+
     /// <summary>A clear day with a high sun and scattered clouds.</summary>
     public static SkyProfile Day() => new()
     {
@@ -46,6 +65,21 @@ public sealed class SkyProfile
         ambient = new Color(0.45f, 0.48f, 0.55f),
         fogColor = new Color(0.72f, 0.8f, 0.88f),
         clouds = 0.55f,
+    };
+
+    /// <summary>A low warm sun under a glowing horizon.</summary>
+    public static SkyProfile Dusk() => new()
+    {
+        name = "Dusk",
+        zenith = new Color(0.2f, 0.25f, 0.5f),
+        horizon = new Color(0.95f, 0.55f, 0.32f),
+        ground = new Color(0.22f, 0.18f, 0.17f),
+        sunColor = new Color(1f, 0.62f, 0.38f),
+        sunIntensity = 0.75f,
+        sunAngles = new Vector3(-12f, -70f, 0f),
+        ambient = new Color(0.36f, 0.3f, 0.36f),
+        fogColor = new Color(0.7f, 0.5f, 0.45f),
+        clouds = 0.4f,
     };
 
     /// <summary>A starry night lit by a dim bluish moon.</summary>

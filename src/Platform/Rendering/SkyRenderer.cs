@@ -34,12 +34,7 @@ public sealed class SkyRenderer : Behaviour
     {
         if (_profile is not { } p) return;
         var sky = skyMaterial ??= RenderSettings.skybox is { } s && s.shader.name == "Sky" ? s : new Material(Shader.Find("Sky"));
-        sky.SetColor(PropertyNames.SkyTint, p.zenith);
-        sky.SetColor(PropertyNames.HorizonColor, p.horizon);
-        sky.SetColor(PropertyNames.GroundColor, p.ground);
-        sky.SetFloat(PropertyNames.Stars, p.stars);
-        sky.SetFloat(PropertyNames.Clouds, p.clouds);
-        sky.SetFloat(PropertyNames.Exposure, p.exposure);
+        p.WriteTo(sky);
         RenderSettings.skybox = sky;
         if (sun == null)
         {

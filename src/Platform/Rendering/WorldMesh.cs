@@ -57,4 +57,17 @@ public sealed class WorldMesh
 
     /// <summary>Destroys the mesh's object.</summary>
     public void Destroy() => EngineObject.Destroy(_object);
+
+    /// <summary>Two triangles per four vertices: (0, 1, 2) and (2, 1, 3).</summary>
+    public static int[] QuadTriangles(int quads)
+    {
+        var t = new int[quads * 6];
+        for (var i = 0; i < quads; i++)
+        {
+            var k = i * 4;
+            t[i * 6] = k; t[i * 6 + 1] = k + 1; t[i * 6 + 2] = k + 2;
+            t[i * 6 + 3] = k + 2; t[i * 6 + 4] = k + 1; t[i * 6 + 5] = k + 3;
+        }
+        return t;
+    }
 }

@@ -101,10 +101,11 @@ public sealed class Button : Behaviour, IClickable, IUiElement,
 }
 
 /// <summary>Short names of keys as printed on keycaps.</summary>
-internal static class KeyNames
+public static class KeyNames
 {
     private static readonly Dictionary<Key, string> Names = Enum.GetValues<Key>().ToDictionary(k => k, Name);
 
+    /// <summary>The key's keycap name: "Esc", "Shift", "1", "W".</summary>
     public static string Of(Key key) => Names[key];
 
     private static string Name(Key k) => k switch

@@ -3,7 +3,8 @@ namespace Platform.UI;
 /// <summary>
 /// The gamepad button that presses a button whose keyboard shortcut is the given key, so that a player
 /// with a pad reaches what the keys reach: Start goes back, Y gets in and out, X changes the camera,
-/// the shoulders switch tabs. South stays free for the handbrake.
+/// the shoulders switch tabs, the pad's cross steps through lists (arrows) and buys (up). South stays free
+/// for the handbrake.
 /// </summary>
 public static class PadShortcuts
 {
@@ -17,6 +18,10 @@ public static class PadShortcuts
         Key.Q => PadButton.Select,
         Key.Alpha1 => PadButton.LeftShoulder,
         Key.Alpha2 => PadButton.RightShoulder,
+        Key.Left => PadButton.DpadLeft,
+        Key.Right => PadButton.DpadRight,
+        Key.Up => PadButton.DpadUp,
+        Key.T => PadButton.DpadDown,
         _ => null,
     };
 }

@@ -4,7 +4,8 @@ namespace Platform.UI;
 
 /// <summary>
 /// Sets labels with the Persian text layout (joined letters, right-to-left runs) in white, to be tinted
-/// when drawn. The text is laid out once for its pixels and its box, into reused buffers.
+/// when drawn. The text is set once for its pixels and its box (from cached glyphs when it is one line of
+/// words seen before), into reused buffers.
 /// </summary>
 internal sealed class PersianTextRasterizer : ITextRasterizer
 {

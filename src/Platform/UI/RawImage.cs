@@ -11,9 +11,13 @@ public sealed class RawImage : Graphic
     /// <summary>The part of the texture shown, in texture coordinates (0 to 1, top-left origin).</summary>
     public Rect uvRect = new(0, 0, 1, 1);
 
+    /// <summary>Shows only the disc inscribed in the rectangle, as a round minimap.</summary>
+    public bool circular;
+
     internal override void Paint(UiPainter painter, in Rect rect, Color c)
     {
         if (texture is null) painter.Fill(rect, c);
+        else if (circular) painter.Disc(texture, rect, MaterialUv(uvRect), c);
         else painter.Texture(texture, rect, MaterialUv(uvRect), c);
     }
 }

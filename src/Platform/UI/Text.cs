@@ -21,9 +21,25 @@ public sealed class Text : Graphic
     [NonCloned] private LabelTextures.Entry? _entry;
     [NonCloned] private string? _entryText;
     [NonCloned] private TextStyle _entryStyle;
+    [NonCloned] private int _number;
+    [NonCloned] private string? _numberText;
+    [NonCloned] private bool _numberInPersian;
 
     /// <summary>A label that lets the pointer through.</summary>
     public Text() => raycastTarget = false;
+
+    /// <summary>
+    /// Shows an integer in Latin or Persian digits, for a number that changes every frame (a speed, a timer,
+    /// a count-up): the same value keeps the same string, and recent values reuse their strings, so this
+    /// allocates nothing once each value was shown.
+    /// </summary>
+    public void SetNumber(int value, bool persianDigits = false)
+    {
+        if (value == _number && persianDigits == _numberInPersian && ReferenceEquals(text, _numberText)) return;
+        _number = value;
+        _numberInPersian = persianDigits;
+        text = _numberText = NumberStrings.Of(value, persianDigits);
+    }
 
     internal override void Paint(UiPainter painter, in Rect rect, Color c)
     {

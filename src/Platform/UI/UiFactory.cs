@@ -124,8 +124,9 @@ public static class UiFactory
     }
 
     /// <summary>
-    /// The driving controls on their own full-screen node: steering wheel bottom left, brake and throttle
-    /// pedals bottom right, and a handbrake button; keys W, S, A/D and Space work alongside.
+    /// The driving controls on their own full-screen node: brake and throttle pedals bottom right, a
+    /// handbrake button, and bottom left the steering control of the vehicle package's control kind (wheel,
+    /// joystick or left and right buttons, see <see cref="TouchControlKind"/>); keys W, S, A/D and Space work alongside.
     /// </summary>
     public static TouchDriveControls DrivingControls(Transform parent, string name = "DriveControls")
     {
@@ -146,9 +147,14 @@ public static class UiFactory
         controls.steerLeft = TouchControl<TouchButton>(root.transform, "Left", "", Key.A, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize), TouchInput.Steer);
         controls.steerLeft.amount = -1f;
         controls.steerRight = TouchControl<TouchButton>(root.transform, "Right", "", Key.D, new Vector2(UiTheme.TouchSize, UiTheme.TouchSize), TouchInput.Steer);
-        // Wheel mode by default; the buttons stand ready for the buttons control kind.
+        controls.joystick = Node(root.transform, "DriveStick").gameObject.AddComponent<TouchJoystick>();
+        controls.joystick.steers = true;
+        controls.joystick.RectOf().Place(new Vector2(0f, 1f), new Vector2(50f, -50f), new Vector2(210f, 210f));
+        // Wheel mode by default; the joystick and the buttons stand ready for their control kinds.
+        controls.joystick.gameObject.SetActive(false);
         controls.steerLeft.gameObject.SetActive(false);
         controls.steerRight.gameObject.SetActive(false);
+        root.gameObject.AddComponent<TouchControlKind>();
         controls.steerLeft.RectOf().Place(new Vector2(0f, 1f), new Vector2(40f, -40f), new Vector2(UiTheme.TouchSize * 1.4f, UiTheme.TouchSize * 1.4f));
         controls.steerRight.RectOf().Place(new Vector2(0f, 1f), new Vector2(170f, -40f), new Vector2(UiTheme.TouchSize * 1.4f, UiTheme.TouchSize * 1.4f), new Vector2(0f, 1f));
         return controls;

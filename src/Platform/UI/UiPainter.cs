@@ -63,7 +63,8 @@ internal sealed class UiPainter
         if (tint.a <= 0f || dest.width <= 0f || dest.height <= 0f) return;
         var t = RaylibTexture(texture);
         var source = new RRect(uv.x * t.Width, uv.y * t.Height, uv.width * t.Width, uv.height * t.Height);
-        if (texture.FlippedOnGpu) source = new RRect(source.X, t.Height - source.Y, source.Width, -source.Height);
+        // A texture stored bottom up: the region's rows counted from the bottom, read upside down.
+        if (texture.FlippedOnGpu) source = new RRect(source.X, t.Height - source.Y - source.Height, source.Width, -source.Height);
         var centre = dest.center;
         var size = new Vector2(dest.width, dest.height);
         RL.DrawTexturePro(t, source, new RRect(centre.X, centre.Y, size.X, size.Y), size / 2f, rotationDegrees, ToR(tint));
@@ -100,6 +101,30 @@ internal sealed class UiPainter
                 Vertex(next, dest, uv, flip);
             }
             previous = next;
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>The texture region inside the ellipse inscribed in the rectangle.</summary>
+    public void Disc(Texture texture, in Rect dest, in Rect uv, Color tint)
+    {
+        if (tint.a <= 0f) return;
+        const int segments = 64;
+        var flip = texture.FlippedOnGpu;
+        var c = ToR(tint);
+        var centre = dest.center;
+        var radius = new Vector2(dest.width / 2f, dest.height / 2f);
+        Rlgl.Begin(Raylib_cs.DrawMode.Triangles);
+        Rlgl.SetTexture(texture.GpuId());
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        for (var i = 0; i < segments; i++)
+        {
+            var a = 2f * MathF.PI * i / segments;
+            var b = 2f * MathF.PI * (i + 1) / segments;
+            Vertex(centre, dest, uv, flip);
+            Vertex(centre + new Vector2(MathF.Sin(b), -MathF.Cos(b)) * radius, dest, uv, flip);
+            Vertex(centre + new Vector2(MathF.Sin(a), -MathF.Cos(a)) * radius, dest, uv, flip);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);

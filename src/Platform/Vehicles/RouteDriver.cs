@@ -4,14 +4,22 @@ using Platform.Physics;
 namespace Platform.Vehicles;
 
 /// <summary>
-/// Drives a car along a list of points: steers at the current point, slows for sharp turns and for
-/// anything solid ahead, and stops at the last point unless the route loops. Points can be added to the
-/// end as the car goes (traffic that plans a crossing at a time); points already passed are dropped.
+/// Drives a car along a list of points: steers at the current point, plans its speed for the bends ahead
+/// by their curvature (no faster than the cornering grip allows, braking in time at a comfortable rate),
+/// slows for anything solid ahead unless told to race, backs out after it got stuck, and stops at the last
+/// point unless the route loops. Points can be added to the end as the car goes (traffic that plans a
+/// crossing at a time); points already passed are dropped.
 /// </summary>
 internal sealed class RouteDriver
 {
-    /// <summary>Deceleration in m/s² the driver plans with before turns and stops.</summary>
+    /// <summary>Deceleration in m/s² the driver plans with before bends and stops.</summary>
     private const float ComfortableBraking = 4f;
+    /// <summary>How many points ahead the speed plan looks at most.</summary>
+    private const int LookAheadPoints = 48;
+    /// <summary>Trying to drive but slower than this (km/h) for <see cref="StuckTime"/> seconds counts as stuck.</summary>
+    private const float StuckSpeed = 3f;
+    private const float StuckTime = 1.5f;
+    private const float BackOutTime = 1.4f;
 
     private const int ObstacleLayers = Platform.Physics.Physics.DefaultRaycastLayers & ~(1 << Layers.Ground);
 
@@ -20,15 +28,14 @@ internal sealed class RouteDriver
 
     /// <summary>How far inside the nose the look ahead starts, and how far out to the sides its side rays run.</summary>
     private const float NoseInset = 0.8f;
-
-    /// <summary>Metres of the way ahead whose turning sets the speed to arrive at.</summary>
-    private const float TurnLookAhead = 25f;
     private const float SideReach = 0.75f;
 
     private readonly List<Vector3> _points;
     private float _side = 1f;
     private readonly bool _loop;
     private int _index;
+    private float _stuck;
+    private float _backingOut;
 
     public RouteDriver(IReadOnlyList<Vector3> points, bool loop)
     {
@@ -59,8 +66,11 @@ internal sealed class RouteDriver
         _points.Add(point);
     }
 
-    /// <summary>Pedals and steering for this step; Hold means stand still on the brakes (never reverse).</summary>
-    public (float Throttle, float Brake, float Steer, bool Hold) Drive(VehicleController car, float cruiseSpeed)
+    /// <summary>
+    /// Pedals and steering for this step; Hold means stand still on the brakes. Corners are taken at up to
+    /// <paramref name="cornerGrip"/> m/s² sideways; <paramref name="racing"/> drivers do not stop for what is ahead.
+    /// </summary>
+    public (float Throttle, float Brake, float Steer, bool Hold) Drive(VehicleController car, float cruiseSpeed, float cornerGrip, bool racing, float dt)
     {
         var t = car.transform;
         var speed = car.speed;
@@ -73,52 +83,85 @@ internal sealed class RouteDriver
         var steerAngle = SignedAngle(t.forward, target - position, t.up);
         var steer = Math.Clamp(steerAngle / MathF.Max(car.handling.maxSteerAngle, 1f), -1f, 1f);
 
-        // Arrive at the current point no faster than its turn allows, braking at a comfortable rate.
-        var nextIndex = _index + 1 < _points.Count ? _index + 1 : _loop ? 0 : -1;
-        var cornerSpeed = nextIndex < 0 ? 0f : cruiseSpeed * (1f - 0.65f * Math.Clamp(TurnAhead(target - position) / 90f, 0f, 1f));
-        var distance = MathF.Max(Flat(target - position).Length() - 2f, 0f);
-        var arrival = MathF.Sqrt(cornerSpeed / 3.6f * (cornerSpeed / 3.6f) + 2f * ComfortableBraking * distance) * 3.6f;
-        var wanted = MathF.Min(cruiseSpeed * (1f - 0.5f * Math.Clamp(MathF.Abs(steerAngle) / 90f, 0f, 1f)), arrival);
-        blocked = ObstacleAhead(car, speed);
+        if (_backingOut > 0f)
+        {
+            // Reverse with the wheel the other way, so the nose swings towards the route.
+            _backingOut -= dt;
+            return (0f, 1f, -steer, false);
+        }
+
+        var wanted = MathF.Min(cruiseSpeed * (1f - 0.5f * Math.Clamp(MathF.Abs(steerAngle) / 90f, 0f, 1f)), PlannedSpeed(position, cornerGrip));
+        blocked = !racing && ObstacleAhead(car, speed);
         if (blocked) wanted = 0f;
 
-        if (wanted < 1f) return (0f, 1f, steer, true);
+        if (wanted < 1f)
+        {
+            _stuck = 0f;
+            return (0f, 1f, steer, true);
+        }
+        _stuck = speed < StuckSpeed ? _stuck + dt : 0f;
+        if (_stuck > StuckTime)
+        {
+            _stuck = 0f;
+            _backingOut = BackOutTime;
+        }
         if (speed < wanted - 2f) return (Math.Clamp((wanted - speed) / 10f, 0.3f, 1f), 0f, steer, false);
         if (speed > wanted + 6f) return (0f, Math.Clamp((speed - wanted) / 20f, 0.2f, 1f), steer, false);
         return (0.15f, 0f, steer, false);
     }
 
     /// <summary>
-    /// How far the way turns, in degrees, over the points within <see cref="TurnLookAhead"/> metres of the
-    /// current one: a corner drawn as several close points reads as the whole corner.
+    /// The fastest speed (km/h) from which every point ahead can still be met at its bend's speed, sqrt(grip ×
+    /// radius), with the radius read from how sharply the route turns there over the length of its segments;
+    /// the end of a route that does not loop is met at a standstill.
     /// </summary>
-    private float TurnAhead(Vector3 toTarget)
+    private float PlannedSpeed(Vector3 position, float cornerGrip)
     {
-        var turn = 0f;
-        var along = 0f;
-        var heading = toTarget;
-        var at = _index;
-        for (var step = 0; step < _points.Count && along < TurnLookAhead; step++)
+        var limit = float.MaxValue;
+        var distance = Flat(_points[_index] - position).Length();
+        var previous = position;
+        var n = _points.Count;
+        for (var step = 0; step < LookAheadPoints && step < n; step++)
         {
-            var next = at + 1 < _points.Count ? at + 1 : _loop ? 0 : -1;
-            if (next < 0) break;
-            var leg = _points[next] - _points[at];
-            turn += MathF.Abs(SignedAngle(heading, leg, Vector3.UnitY));
-            along += Flat(leg).Length();
-            heading = leg;
-            at = next;
+            var i = (_index + step) % n;
+            var point = _points[i];
+            var last = !_loop && i == n - 1;
+            float bendSpeed;
+            if (last) bendSpeed = 0f;
+            else
+            {
+                var next = _points[(i + 1) % n];
+                var inbound = Flat(point - previous);
+                var outbound = Flat(next - point);
+                var turn = MathF.Abs(SignedAngle(inbound, outbound, Vector3.UnitY)) * MathF.PI / 180f;
+                var length = MathF.Max(0.5f * (inbound.Length() + outbound.Length()), 1f);
+                bendSpeed = turn < 1e-3f ? float.MaxValue : MathF.Sqrt(cornerGrip * length / turn);
+            }
+            if (bendSpeed < float.MaxValue)
+                limit = MathF.Min(limit, MathF.Sqrt(bendSpeed * bendSpeed + 2f * ComfortableBraking * MathF.Max(distance - 2f, 0f)));
+            if (last) break;
+            var ahead = _points[(i + 1) % n];
+            distance += Flat(ahead - point).Length();
+            previous = point;
+            // Past the distance needed to stop from the limit found so far, nothing further can lower it.
+            if (limit < float.MaxValue && distance > limit * limit / (2f * ComfortableBraking) + 10f) break;
         }
-        return turn;
+        return limit * 3.6f;
     }
 
-    /// <summary>A point on the way counts from a distance that grows with speed; the last one only close by or once passed.</summary>
+    /// <summary>
+    /// A point on the way counts from a distance that grows with speed, or once it is behind the car not far
+    /// off (a car that ran wide goes on instead of circling back); the last one only close by or once passed.
+    /// </summary>
     private bool Reached(Transform t, float speedKmh)
     {
         var toPoint = Flat(_points[_index] - t.position);
         var distance = toPoint.Length();
+        var behind = Vector3.Dot(toPoint, t.forward) < 0f;
         var last = !_loop && _index == _points.Count - 1;
-        if (!last) return distance < MathF.Max(4f, speedKmh / 3.6f * 0.6f);
-        return distance < 2.5f || (distance < 8f && Vector3.Dot(toPoint, t.forward) < 0f);
+        if (last) return distance < 2.5f || (distance < 8f && behind);
+        var reach = MathF.Max(4f, speedKmh / 3.6f * 0.6f);
+        return distance < reach || (behind && distance < 3f * reach);
     }
 
     private bool Advance()
@@ -153,10 +196,10 @@ internal sealed class RouteDriver
                || Physics.Physics.Raycast(origin + t.right * (SideReach * _side), t.forward, look, ObstacleLayers, car.rigid, out _);
     }
 
-    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+    internal static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
     /// <summary>Degrees from one direction to another about an axis, positive turning right.</summary>
-    private static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
+    internal static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
     {
         var a = Vector3.Normalize(from - axis * Vector3.Dot(from, axis));
         var b = to - axis * Vector3.Dot(to, axis);

@@ -128,28 +128,15 @@ public sealed class TyreEffectsView : Behaviour
     {
         var material = new Material(Shader.Find("Lit")) { name = "Skid marks", color = Color.white, renderQueue = Material.TransparentQueue };
         material.SetFloat(PropertyNames.GlossMapScale, 0f);
-        return new WorldMesh(name + " skid marks", SkidMarks.Capacity * 4, QuadTriangles(SkidMarks.Capacity), material);
+        return new WorldMesh(name + " skid marks", SkidMarks.Capacity * 4, WorldMesh.QuadTriangles(SkidMarks.Capacity), material);
     }
 
     private WorldMesh PuffsMesh()
     {
         var material = new Material(Shader.Find("Unlit")) { name = "Tyre smoke", color = Color.white, renderQueue = Material.TransparentQueue };
         material.mainTexture = _puffTexture ??= ProceduralTextures.SoftSpot(size: 128, wisps: 0.5f);
-        var mesh = new WorldMesh(name + " tyre smoke", TyreSmoke.Capacity * 4, QuadTriangles(TyreSmoke.Capacity), material);
+        var mesh = new WorldMesh(name + " tyre smoke", TyreSmoke.Capacity * 4, WorldMesh.QuadTriangles(TyreSmoke.Capacity), material);
         for (var i = 0; i < mesh.Uv.Length; i++) mesh.Uv[i] = CornerUv[i % 4];
         return mesh;
-    }
-
-    /// <summary>Two triangles per four vertices: (0, 1, 2) and (2, 1, 3).</summary>
-    private static int[] QuadTriangles(int quads)
-    {
-        var t = new int[quads * 6];
-        for (var i = 0; i < quads; i++)
-        {
-            var k = i * 4;
-            t[i * 6] = k; t[i * 6 + 1] = k + 1; t[i * 6 + 2] = k + 2;
-            t[i * 6 + 3] = k + 2; t[i * 6 + 4] = k + 1; t[i * 6 + 5] = k + 3;
-        }
-        return t;
     }
 }

@@ -57,8 +57,23 @@ public sealed class VehicleController : Behaviour
     /// <summary>The share of the burn at a given engine speed that a closed throttle still takes.</summary>
     private const float ClosedThrottleBurn = 0.2f;
 
+    /// <summary>This car's share of the handling preset's engine power.</summary>
+    public float powerScale = 1f;
+
+    /// <summary>This car's share of the handling preset's top speed.</summary>
+    public float topSpeedScale = 1f;
+
+    /// <summary>This car's share of the handling preset's brake force.</summary>
+    public float brakeScale = 1f;
+
     /// <summary>Cruising speed on a route, km/h.</summary>
     public float routeSpeed = 60f;
+
+    /// <summary>Sideways acceleration (m/s²) a route's bends are taken at: higher is braver.</summary>
+    public float routeCornerGrip = 5f;
+
+    /// <summary>On a route, race: do not stop for whatever is ahead (a rival car), back out only once stuck.</summary>
+    public bool routeRacing;
 
     [NonCloned] private Rigidbody? _body;
     [NonCloned] private SkidMarks _skids = null!;
@@ -67,6 +82,7 @@ public sealed class VehicleController : Behaviour
     [NonCloned] private readonly WheelCollider?[] _slots = new WheelCollider?[4];
     [NonCloned] private RearGrip _rearGrip = RearGrip.Full;
     [NonCloned] private RouteDriver? _route;
+    [NonCloned] private PursuitDriver? _pursuit;
     [NonCloned] private float _steerAngle;
     private bool _engineRunning = true;
 
@@ -106,8 +122,11 @@ public sealed class VehicleController : Behaviour
     /// <summary>True while the car drives a route it has not finished.</summary>
     public bool hasRoute => _route is { finished: false };
 
-    /// <summary>Somebody drives the car: the player at its controls or a route. A car nobody drives holds its brakes.</summary>
-    public bool driven => canControl || hasRoute;
+    /// <summary>The car chases a target (see <see cref="Pursue"/>).</summary>
+    public bool pursuing => _pursuit is not null;
+
+    /// <summary>Somebody drives the car: the player at its controls, a route or a pursuit. A car nobody drives holds its brakes.</summary>
+    public bool driven => canControl || hasRoute || pursuing;
 
     /// <summary>The handling preset the car drives with: the registry's.</summary>
     public VehicleHandling handling => VehicleRegistry.handling;
@@ -122,7 +141,11 @@ public sealed class VehicleController : Behaviour
     public void Repair() => damage = 0f;
 
     /// <summary>Drives along the points (an opponent or traffic); the player's input is not read meanwhile.</summary>
-    public void DriveRoute(IReadOnlyList<Vector3> points, bool loop = false) => _route = new RouteDriver(points, loop);
+    public void DriveRoute(IReadOnlyList<Vector3> points, bool loop = false)
+    {
+        _pursuit = null;
+        _route = new RouteDriver(points, loop);
+    }
 
     /// <summary>Stops driving the route; the player's input is read again.</summary>
     public void StopRoute() => _route = null;
@@ -135,6 +158,16 @@ public sealed class VehicleController : Behaviour
 
     /// <summary>The route's driver stopped for something solid ahead in the last step.</summary>
     public bool routeBlocked => _route?.blocked ?? false;
+
+    /// <summary>Chases the target at <see cref="routeSpeed"/> instead of a route, ramming it when close; the player's input is not read meanwhile.</summary>
+    public void Pursue(Transform target)
+    {
+        _route = null;
+        _pursuit = new PursuitDriver(target);
+    }
+
+    /// <summary>Ends a chase; the car stands on its brakes unless somebody else drives it.</summary>
+    public void StopPursuit() => _pursuit = null;
 
     internal void Transport(Vector3 position, Quaternion rotation)
     {
@@ -193,10 +226,10 @@ public sealed class VehicleController : Behaviour
 
         var powered = _engineRunning && fuelTank > 0f;
         var kmh = MathF.Abs(vForward) * 3.6f;
-        if (!powered || (drive > 0f && vForward > 0f && kmh >= h.topSpeed) || (drive < 0f && vForward < 0f && kmh >= h.reverseSpeed)) drive = 0f;
-        var driveForce = drive * MathF.Min(h.maxDriveForce, h.enginePower / MathF.Max(MathF.Abs(vForward), 1f)) * (1f - 0.4f * damage / 100f);
+        if (!powered || (drive > 0f && vForward > 0f && kmh >= h.topSpeed * topSpeedScale) || (drive < 0f && vForward < 0f && kmh >= h.reverseSpeed)) drive = 0f;
+        var driveForce = drive * powerScale * MathF.Min(h.maxDriveForce, h.enginePower / MathF.Max(MathF.Abs(vForward), 1f)) * (1f - 0.4f * damage / 100f);
 
-        ApplyWheels(h, driveForce, braking, handbrake || hold || !_engineRunning);
+        ApplyWheels(h, driveForce, braking * brakeScale, handbrake || hold || !_engineRunning);
         Steer(h, steer, kmh, dt);
         UpdateRearGrip(h, handbrake, dt);
         if (!handbrake) CatchSlide(h);
@@ -219,9 +252,14 @@ public sealed class VehicleController : Behaviour
     private void ReadPedals(out float throttle, out float brake, out float steer, out bool handbrake, out bool hold)
     {
         handbrake = hold = false;
+        if (_pursuit is not null)
+        {
+            (throttle, brake, steer, hold) = _pursuit.Drive(this, routeSpeed, Time.fixedDeltaTime);
+            return;
+        }
         if (_route is not null)
         {
-            (throttle, brake, steer, hold) = _route.Drive(this, routeSpeed);
+            (throttle, brake, steer, hold) = _route.Drive(this, routeSpeed, routeCornerGrip, routeRacing, Time.fixedDeltaTime);
             return;
         }
         if (!canControl)

@@ -15,7 +15,8 @@ public sealed class VehicleRegistry : IEngineSystem
     private VehicleController? _vehicle;
     private VehicleCamera? _camera;
     private int _preset;
-    private MobileControl _mobileControl = MobileControl.TouchButtons;
+    // The wheel until the game chooses another kind: the driving controls show it from the start.
+    private MobileControl _mobileControl = MobileControl.SteeringWheel;
     private bool _autoRegister;
     private float _fuelScale = 1f;
 

@@ -1,7 +1,8 @@
 namespace Platform.Vehicles;
 
 /// <summary>
-/// A siren unit: while on, its lights flash in two alternating halves (even and odd entries). The sound is
+/// A siren unit: while on, its lights flash in two alternating halves (even and odd entries). A light with a
+/// renderer flashes by switching the renderer, which costs nothing per flash; one without is shown and hidden. The sound is
 /// the audio side's: it listens to <see cref="SirenSoundChanged"/>, raised with true when the siren starts
 /// and false when it stops.
 /// </summary>
@@ -43,6 +44,18 @@ public sealed class VehicleSiren : Behaviour
     private void ShowLights(int half)
     {
         for (var i = 0; i < lights.Count; i++)
-            if (lights[i] != null) lights[i].SetActive(i % 2 == half);
+        {
+            var light = lights[i];
+            if (light == null) continue;
+            var on = i % 2 == half;
+            var renderer = light.GetComponent<Rendering.Renderer>();
+            if (renderer == null)
+            {
+                light.SetActive(on);
+                continue;
+            }
+            if (!light.activeSelf) light.SetActive(true);
+            renderer.enabled = on;
+        }
     }
 }

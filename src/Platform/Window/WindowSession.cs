@@ -23,11 +23,13 @@ public sealed class WindowSession : IDisposable
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(o.Width, o.Height, o.Title);
+        var (width, height) = DisplaySettings.windowSize ?? (o.Width, o.Height);
+        Raylib.InitWindow(width, height, o.Title);
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("no window could be opened on the display");
         // Escape belongs to the game (menus, back); only closing the window ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
         GpuContext.Opened();
+        DisplaySettings.WindowOpened();
         AudioDevice.Open(world);
     }
 

@@ -25,6 +25,26 @@ public class SceneTests : WorldTest
     }
 
     [Fact]
+    public void ALoadedSceneStartsAtFullSpeed()
+    {
+        var run = Make();
+        Time.timeScale = 0.2f;
+        run.World.Scenes.Load(0);
+        Assert.Equal(0.2f, Time.timeScale);
+        run.Step();
+        Assert.Equal(1f, Time.timeScale);
+
+        Time.timeScale = 0.1f;
+        var load = run.World.Scenes.LoadAsync(1);
+        while (!load.isDone)
+        {
+            Assert.Equal(0.1f, Time.timeScale);
+            run.Step();
+        }
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
     public void BackgroundLoadPassesNinetyPercentThenReplacesAllButSurvivors()
     {
         var run = Make();

@@ -26,12 +26,14 @@ public class TransformTests : WorldTest
     }
 
     [Fact]
-    public void FindReachesChildrenByTheirObjectsNamesAlongAPath()
+    public void FindGoesDownAPathOfChildObjectNames()
     {
-        var root = new GameObject("root");
-        var stand = new GameObject("Stand", new GameObject("Site", root.transform).transform);
-        Assert.Same(stand.transform, root.transform.Find("Site/Stand"));
-        Assert.Null(root.transform.Find("Stand"));
+        var car = new GameObject("car");
+        var body = new GameObject("Body", car.transform);
+        var driver = new GameObject("Driver", body.transform);
+        Assert.Same(body.transform, car.transform.Find("Body"));
+        Assert.Same(driver.transform, car.transform.Find("Body/Driver"));
+        Assert.Null(car.transform.Find("Driver"));
     }
 
     [Theory]

@@ -30,10 +30,27 @@ internal static class WindowRun
         }
     }
 
+    /// <summary>Virtual screens started at the same moment by other processes can take the same display; try again then.</summary>
+    private const int Attempts = 3;
+
     public static SKBitmap Screenshot(string scene, int frames)
     {
         var png = Path.Combine(Path.GetTempPath(), $"window-check-{scene}-{Environment.ProcessId}.png");
+        for (var attempt = 1; ; attempt++)
+        {
+            File.Delete(png);
+            var (exitCode, output, errors) = RunCheck(scene, frames, png);
+            if (exitCode == 0 && File.Exists(png)) break;
+            var displayTaken = errors.Contains("Failed to open display") || output.Contains("Failed to open display");
+            Assert.True(displayTaken && attempt < Attempts, $"window check failed ({exitCode}):\n{output}\n{errors}");
+        }
+        var bitmap = SKBitmap.Decode(png);
         File.Delete(png);
+        return bitmap;
+    }
+
+    private static (int exitCode, string output, string errors) RunCheck(string scene, int frames, string png)
+    {
         var args = new List<string>();
         string file;
         if (XvfbRun is not null)
@@ -50,10 +67,7 @@ internal static class WindowRun
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         Assert.True(process.WaitForExit(120_000), "window check did not finish in two minutes");
-        Assert.True(process.ExitCode == 0 && File.Exists(png), $"window check failed ({process.ExitCode}):\n{output.Result}\n{errors.Result}");
-        var bitmap = SKBitmap.Decode(png);
-        File.Delete(png);
-        return bitmap;
+        return (process.ExitCode, output.Result, errors.Result);
     }
 
     private static string? FindOnPath(string name) =>

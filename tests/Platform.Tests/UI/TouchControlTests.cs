@@ -12,7 +12,7 @@ public class TouchControlTests : WorldTest
     {
         var rig = new UiRig();
         var controls = UiFactory.DrivingControls(rig.Canvas.transform);
-        controls.steerRight!.gameObject.SetActive(true);
+        Platform.Vehicles.VehicleRegistry.SetMobileController(0); // the buttons control kind shows the steering buttons
         rig.Run.Step();
         var pedal = controls.throttlePedal!.RectOf().screenRect;
         rig.Press(pedal.center.X, pedal.center.Y);
@@ -23,7 +23,7 @@ public class TouchControlTests : WorldTest
         rig.Run.Step(20);
         Assert.Equal(0f, DriveInput.throttle);
 
-        var right = controls.steerRight.RectOf().screenRect;
+        var right = controls.steerRight!.RectOf().screenRect;
         rig.Press(right.center.X, right.center.Y);
         Assert.Equal(1f, DriveInput.steer);
         rig.Release();

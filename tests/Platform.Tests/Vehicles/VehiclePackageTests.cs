@@ -161,6 +161,20 @@ public class VehiclePackageTests : WorldTest
         rig.Run.Step();
         Assert.False(red.activeSelf || blue.activeSelf);
         Assert.Equal(new[] { true, false }, sounds);
+
+        // Lamps with renderers stay active and flash by their renderers.
+        var lamp = Platform.Rendering.MeshObject.Create("lamp", Platform.Rendering.Primitives.Box(1f, 1f, 1f), Platform.Rendering.Materials.Lit("Lamp", Color.white));
+        siren.lights.Clear();
+        siren.lights.Add(lamp);
+        siren.sirenMode = SirenMode.On;
+        var lit = new HashSet<bool>();
+        for (var i = 0; i < 30; i++)
+        {
+            rig.Run.Step();
+            lit.Add(lamp.GetComponent<Platform.Rendering.Renderer>()!.enabled);
+            Assert.True(lamp.activeSelf);
+        }
+        Assert.Equal(new HashSet<bool> { true, false }, lit);
     }
 
     [Fact]

@@ -6,7 +6,8 @@ namespace Platform.UI.TextLayout;
 /// <summary>
 /// Lays out and rasterises text with RichTextKit: HarfBuzz shaping joins Persian letters, and the bidi
 /// algorithm orders Persian, Latin and digit runs. One instance reuses one layout block, one coverage
-/// bitmap and one pixel buffer, so it is not thread-safe.
+/// bitmap and one pixel buffer, and keeps the words and glyphs it shaped, so a one-line text of words it
+/// has seen is composed from them without layout (<see cref="LineComposer"/>). It is not thread-safe.
 /// </summary>
 public sealed class TextRasterizer
 {
@@ -17,6 +18,7 @@ public sealed class TextRasterizer
     };
 
     private readonly TextBlock _block = new();
+    private readonly LineComposer? _composer;
     private readonly Dictionary<(float Size, bool Bold), Style> _styles = new();
     private SKBitmap? _coverage;
     private SKCanvas? _canvas;
@@ -24,8 +26,15 @@ public sealed class TextRasterizer
 
     /// <summary>A rasteriser drawing with the given typefaces.</summary>
     public TextRasterizer(FontLibrary fonts)
+        : this(fonts, composeFromCache: true)
+    {
+    }
+
+    /// <summary>A rasteriser that sets one-line texts from cached words and glyphs unless told to lay out every text.</summary>
+    internal TextRasterizer(FontLibrary fonts, bool composeFromCache)
     {
         _block.FontMapper = new FontLibraryMapper(fonts);
+        _composer = composeFromCache ? new LineComposer(fonts) : null;
     }
 
     /// <summary>A rasteriser drawing with the game's typefaces from <see cref="FontLibrary.Default"/>.</summary>
@@ -54,10 +63,18 @@ public sealed class TextRasterizer
 
     /// <summary>
     /// <see cref="Render"/> with one layout for both the pixels and the metrics, into this rasteriser's own
-    /// buffers: the pixels (rows of <c>Width * 4</c> bytes) are only good until the next call.
+    /// buffers: the pixels (rows of <c>Width * 4</c> bytes) are only good until the next call. A one-line
+    /// text of words seen before is composed from cached glyphs, without layout or allocation.
     /// </summary>
     internal (int Width, int Height, int OriginX, int OriginY, byte[] Pixels) RenderShared(in TextStyleKey key, out TextMetrics metrics)
     {
+        Validate(key);
+        if (_composer != null && _composer.TryCompose(key, out var composedWidth, out var composedHeight, out var composedOriginX, out metrics))
+        {
+            Tint(_composer.Coverage, composedWidth, composedWidth, composedHeight, key.Color);
+            return (composedWidth, composedHeight, composedOriginX, 0, _pixels);
+        }
+
         Layout(key);
         metrics = new TextMetrics(_block.MeasuredWidth, _block.MeasuredHeight, _block.LineCount);
 
@@ -72,7 +89,7 @@ public sealed class TextRasterizer
         canvas.Clear(SKColors.Transparent);
         _block.Paint(canvas, new SKPoint(padLeft, padTop), _paintOptions);
         canvas.Flush();
-        Tint(_coverage!, width, height, key.Color);
+        Tint(_coverage!.GetPixelSpan(), _coverage.RowBytes, width, height, key.Color);
         return (width, height, padLeft, padTop, _pixels);
     }
 
@@ -94,7 +111,7 @@ public sealed class TextRasterizer
         return _canvas;
     }
 
-    private void Layout(in TextStyleKey key)
+    private static void Validate(in TextStyleKey key)
     {
         ArgumentNullException.ThrowIfNull(key.Text, nameof(key));
         if (!(key.Size > 0) || float.IsInfinity(key.Size))
@@ -107,6 +124,13 @@ public sealed class TextRasterizer
             throw new ArgumentOutOfRangeException(nameof(key), key.MaxWidth, "Wrap width must be 0 (no wrapping) or a positive number of pixels.");
         }
 
+        if (!Enum.IsDefined(key.Align)) throw new ArgumentOutOfRangeException(nameof(key), key.Align, "Unknown alignment.");
+        if (!Enum.IsDefined(key.Direction)) throw new ArgumentOutOfRangeException(nameof(key), key.Direction, "Unknown direction.");
+    }
+
+    private void Layout(in TextStyleKey key)
+    {
+        Validate(key);
         _block.Clear();
         _block.MaxWidth = key.MaxWidth > 0 ? key.MaxWidth : null;
         _block.Alignment = key.Align switch
@@ -133,13 +157,11 @@ public sealed class TextRasterizer
         _block.AddText(key.Text, style);
     }
 
-    private static int PadFor(float overhang) => overhang > 0 ? (int)MathF.Ceiling(overhang) : 0;
+    internal static int PadFor(float overhang) => overhang > 0 ? (int)MathF.Ceiling(overhang) : 0;
 
-    private void Tint(SKBitmap coverage, int width, int height, Color color)
+    private void Tint(ReadOnlySpan<byte> source, int rowBytes, int width, int height, Color color)
     {
         byte r = Channel(color.r), g = Channel(color.g), b = Channel(color.b), a = Channel(color.a);
-        int rowBytes = coverage.RowBytes;
-        ReadOnlySpan<byte> source = coverage.GetPixelSpan();
         if (_pixels.Length < width * height * 4) _pixels = new byte[Math.Max(width * height * 4, _pixels.Length * 2)];
         for (int y = 0; y < height; y++)
         {

@@ -8,7 +8,7 @@ namespace Game;
 /// spawn points with the parking spot beside each, two garage sites and a tuning bay (each with a stand for
 /// the car and a point for the camera), and the gas station. Each place is an object under "Places".
 /// </summary>
-public sealed class CityPlaces : Behaviour
+public sealed class CityLandmarks : Behaviour
 {
     public readonly List<Transform> spawnPoints = new();
 

@@ -1,0 +1,71 @@
+using BenchmarkDotNet.Attributes;
+using Game;
+using Platform;
+using Platform.Vehicles;
+
+namespace Bench;
+
+/// <summary>
+/// The garage and the customisation panel in the city, headless: opening the garage (a display car cloned,
+/// its saved look restored, the labels set), one step of a part page and back, and a whole frame with the
+/// panel open on a page that checks ownership every frame (it should allocate nothing).
+/// </summary>
+[MemoryDiagnoser]
+public class GarageBench
+{
+    private World _world = null!;
+    private SpawCarGarage _garage = null!;
+    private ButtonsCanvas _panel = null!;
+    private SpoilerChangeCustomize _spoilers = null!;
+
+    /// <summary>Whether the panel is open for the frame benchmark (closed: the same city frame without it).</summary>
+    [Params(true, false)]
+    public bool PanelOpen;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _world = World.Create(seed: 1);
+        _world.Log.EchoToConsole = false;
+        GameStartup.Register(_world.Scenes);
+        _world.Scenes.LoadNow(GameScenes.City);
+        Frames(10);
+        _garage = GameObject.Find("GarageEntry0")!.GetComponent<SpawnTrigger>()!.spawCarGarage;
+        _panel = GameObject.Find("CustomizeCanvas")!.GetComponent<ButtonsCanvas>()!;
+        _spoilers = _panel.catalogues.OfType<SpoilerChangeCustomize>().Single();
+        VehicleRegistry.RegisterPlayerVehicle(GameObject.Find(SavedKeys.Paykan.Text)!.GetComponent<VehicleController>()!);
+        _panel.setcustomization(false);
+        var tabs = _panel.customizepannel.GetComponentInChildren<GameLevel>()!;
+        tabs.openmenus(tabs.menus.IndexOf(_spoilers.gameObject));
+        _spoilers.Next();
+        if (!PanelOpen) _panel.setcustomization(true);
+        Frames(10);
+    }
+
+    private void Frames(int n)
+    {
+        for (var i = 0; i < n; i++) _world.Tick(1f / 60f);
+    }
+
+    /// <summary>The last display car is removed at the end of a frame.</summary>
+    [IterationCleanup(Target = nameof(OpenGarage))]
+    public void FlushDestroyed() => _world.Tick(1f / 60f);
+
+    [Benchmark]
+    public void OpenGarage()
+    {
+        _garage.gameObject.SetActive(false);
+        _garage.gameObject.SetActive(true);
+    }
+
+    /// <summary>Two steps: on to the next spoiler and back.</summary>
+    [Benchmark]
+    public void CatalogueStepAndBack()
+    {
+        _spoilers.Next();
+        _spoilers.Pass();
+    }
+
+    [Benchmark]
+    public void FrameWithPanelOpen() => _world.Tick(1f / 60f);
+}

@@ -1,0 +1,64 @@
+using BenchmarkDotNet.Attributes;
+using Game;
+using Platform;
+using Platform.Storage;
+using Platform.Vehicles;
+using Platform.Window;
+
+namespace Bench;
+
+/// <summary>
+/// One frame of a race (build index 3, the big oval) under way: both cars driven round by the route driver,
+/// the checkpoint chain and both mission managers' per-frame work; the logic alone and drawn at 1280x720
+/// (needs a screen: run under xvfb-run with software GL). The finish is switched off so the race never ends.
+/// Within 16.7 ms, allocating nothing per frame.
+/// </summary>
+[MemoryDiagnoser]
+public class RaceFrameBench
+{
+    private const int RaceLevel = 8;
+    private const float FrameTime = 1f / 60f;
+
+    private World _world = null!;
+    private WindowSession? _window;
+
+    [Params(false, true)]
+    public bool Drawn;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        SavedState.Close();
+        _world = World.Create(seed: 1);
+        _world.Log.EchoToConsole = false;
+        if (Drawn) _window = WindowSession.Open(_world, new RunOptions { Title = "RaceFrameBench" });
+        GameStartup.Register(_world.Scenes);
+        SavedKeys.RaceLevel.Write(RaceLevel);
+        _world.Scenes.LoadNow(GameScenes.Race);
+        Run(6f);
+
+        var manager = levelManager.instance;
+        manager.transform.parent!.GetComponentInChildren<FinishWaypoint>()!.enabled = false;
+        var route = manager.Enemy.GetComponent<RaceOpponent>()!.route;
+        manager.Enemy.DriveRoute(route, loop: true);
+        manager.player.routeSpeed = 120f;
+        manager.player.DriveRoute(route, loop: true);
+        Run(5f);
+        Console.WriteLine($"// drawn {Drawn}: player at {manager.player.speed:0} km/h, opponent at {manager.Enemy.speed:0} km/h, checkpoint {manager.transform.parent.GetComponentInChildren<PlayerWaypoint>()!.WaypointINT}");
+    }
+
+    private void Run(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += FrameTime) Frame();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _window?.Dispose();
+
+    [Benchmark]
+    public void Frame()
+    {
+        if (_window is { } window) window.Frame(FrameTime, throttle: false);
+        else _world.Tick(FrameTime);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using System.Globalization;
+using Game;
+using Platform;
+using Platform.Rendering;
+using Platform.Window;
+
+/// <summary>
+/// The city frame in the rain at quality levels 0 to 3 and at resolution scales 0.7 and 1.0, measured in one
+/// process by turns (20 frames each, twenty rounds), so a busy machine slows every setting alike; prints
+/// each setting's median frame time and its fastest turn, the cost with the least disturbance. Anti-aliasing needs a new window, so levels 4 and 5 are left to
+/// <see cref="SettingsFrameBench"/>. Run: dotnet run -c Release -- --settings-sweep [width height]
+/// </summary>
+public static class SettingsSweep
+{
+    private const int Rounds = 20;
+    private const int Settle = 5;
+    private const int Measured = 20;
+
+    public static void Run(int width, int height)
+    {
+        var world = World.Create(seed: 1);
+        world.Log.EchoToConsole = false;
+        using var window = WindowSession.Open(world, new RunOptions { Title = "SettingsSweep", Width = width, Height = height });
+        GameStartup.Register(world.Scenes);
+        world.Scenes.LoadNow(GameScenes.City);
+        GameObject.Find("SceneEnvironment")!.GetComponent<SceneEnvironment>()!.Env.SetWeather(1);
+        Frames(window, 30);
+
+        var settings = new (string name, int level, float scale)[]
+        {
+            ("Level0", 0, 0f), ("Level1", 1, 0f), ("Level2", 2, 0f), ("Level3", 3, 0f), ("Scale0.7", 3, 0.7f), ("Scale1.0", 3, 1f),
+        };
+        var times = settings.ToDictionary(s => s.name, _ => new List<double>());
+        for (var round = 0; round < Rounds; round++)
+            foreach (var (name, level, scale) in settings)
+            {
+                QualitySettings.SetQualityLevel(level);
+                if (scale > 0f) QualitySettings.resolutionScalingFixedDPIFactor = scale;
+                Frames(window, Settle);
+                var clock = Stopwatch.StartNew();
+                Frames(window, Measured);
+                times[name].Add(clock.Elapsed.TotalMilliseconds / Measured);
+            }
+        Console.WriteLine($"City frame in the rain at {width}x{height}, median of {Rounds} turns of {Measured} frames:");
+        foreach (var (name, list) in times)
+        {
+            var sorted = list.Order().ToList();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name,-9} {sorted[Rounds / 2],6:F2} ms  (fastest turn {sorted[0]:F2} ms)"));
+        }
+    }
+
+    private static void Frames(WindowSession window, int count)
+    {
+        for (var i = 0; i < count; i++) window.Frame(1f / 60f, throttle: false);
+    }
+}

@@ -1,0 +1,23 @@
+using Platform.Vehicles;
+
+namespace Game;
+
+/// <summary>A wheel set button: 400 coins once per car body name; swaps the tyres of every wheel.</summary>
+public sealed class ChangeWheels : CarShopButton
+{
+    public const int WheelPrice = 400;
+    protected override IntKey KeyFor(string bodyName) => SavedKeys.WheelPurchase(number, bodyName);
+    protected override int Price => WheelPrice;
+
+    protected override void Start()
+    {
+        buy = transform.GetChild(2).gameObject;
+        sold = transform.GetChild(1).gameObject;
+        base.Start();
+    }
+
+    protected override void Apply()
+    {
+        if (CurrentCar.Vehicle is { } vehicle) VehicleCustomizer.ChangeWheels(vehicle, cc.wheels[number], applyRadius: true);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Game;
+
+/// <summary>The roof page: switches the car's <see cref="CustomizeCarDetails.Roofs"/>; roofs 9 and 10 carry a light bar, so they offer the siren button.</summary>
+public sealed class RoofsChangeCustomize : PartListCatalogue
+{
+    public List<Platform.GameObject> Roofs = new();
+    protected override string Prefix => SavedKeys.PurchaseRoofs;
+    protected override List<Platform.GameObject> Fetch(CustomizeCarDetails car) => Roofs = car.Roofs;
+
+    protected override void AfterStep() => SirenMode();
+
+    public void SirenMode() => CarParents.Instance.SirenMode.gameObject.SetActive(CarriesSiren(ActiveInt));
+
+    public static bool CarriesSiren(int roof) => roof is 9 or 10;
+}

@@ -1,0 +1,29 @@
+using Platform;
+using Platform.Vehicles;
+
+namespace Game;
+
+/// <summary>On a police car: while it is out it chases the player's car, and stands when it is called off.</summary>
+public sealed class PoliceChase : Behaviour
+{
+    /// <summary>Chase speed in km/h.</summary>
+    public float speed = 75f;
+
+    private VehicleController _car = null!;
+
+    protected override void Awake() => _car = GetComponent<VehicleController>()!;
+
+    protected override void OnEnable()
+    {
+        var target = VehicleRegistry.activePlayerVehicle;
+        _car.routeSpeed = speed;
+        _car.StartEngine();
+        if (target != null) _car.Pursue(target.transform);
+    }
+
+    protected override void OnDisable()
+    {
+        // Unloading the scene may take the car first.
+        if (_car != null) _car.StopPursuit();
+    }
+}

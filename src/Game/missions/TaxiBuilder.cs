@@ -1,0 +1,85 @@
+using System.Numerics;
+using Platform;
+using Platform.Rendering;
+
+namespace Game;
+
+/// <summary>
+/// The taxi job: waiting passengers at pick-up points along the roads (one in ten present a visit), the
+/// destinations over the whole city, the passenger templates, the offer panel (accept with Enter) and
+/// the paid panel, and their icons on the maps.
+/// </summary>
+public static class TaxiBuilder
+{
+    public const Key AcceptKey = Key.Enter;
+    private static readonly Color Marker = new(1f, 0.85f, 0.1f, 0.3f);
+    private static readonly Color Sign = new(1f, 0.85f, 0.1f);
+    private static readonly Vector3 TriggerSize = new(6f, 3f, 9f);
+    /// <summary>Where a waiting passenger stands beside the pick-up point, on the kerb.</summary>
+    private static readonly Vector3 Kerb = new(2.8f, 0.15f, 0f);
+
+    public static void Build(LevelTransfercars br, SceneRoot root, CityPlaces places, MapIcons icons)
+    {
+        var roster = new GameObject("PassengerRoster");
+        roster.SetActive(false);
+        var passengers = Passengers.Shirts.Select(shirt => Passenger(roster.transform, shirt)).ToArray();
+        br.mosaferss.AddRange(passengers);
+
+        var ends = new GameObject("TaxiEnds").transform;
+        for (var i = 0; i < places.TaxiDestinations.Count; i++)
+        {
+            var end = JobMarkers.Point("TaxiEnd" + i, places.TaxiDestinations[i], ends, active: false);
+            JobMarkers.Beacon(end, Marker, 2.5f);
+            JobMarkers.Trigger<TaxiEnd>(end, "TaxiEndTrigger", TriggerSize);
+            icons.Mark(end, MapIcon.Taxi);
+            br.TaxiTransformEnds.Add(end);
+        }
+
+        var stops = new GameObject("TaxiStops").transform;
+        for (var i = 0; i < places.TaxiPickups.Count; i++)
+        {
+            var holder = new GameObject("TaxiStop" + i, stops);
+            var model = i % passengers.Length;
+            Staging.WhileInactive(holder, () => Stop(holder, places.TaxiPickups[i], passengers[model], model, icons));
+        }
+
+        br.StartTaxiUi = Offer(root.Screen);
+        br.EndTaxiUi = Paid(root.Screen);
+    }
+
+    private static GameObject Stop(GameObject holder, Place place, GameObject passenger, int model, MapIcons icons)
+    {
+        var point = JobMarkers.Point("TaxiPickup", place, holder.transform, active: false);
+        var waiting = EngineObject.Instantiate(passenger, point);
+        waiting.transform.localPosition = Kerb;
+        waiting.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        waiting.SetActive(true);
+        JobMarkers.Beacon(point, Marker, 1.5f);
+        JobMarkers.Spinner(point, Primitives.Box(1.6f, 0.6f, 0.3f), Sign);
+        JobMarkers.Trigger<Taxi>(point, "TaxiPickupTrigger", TriggerSize).mosafer = model;
+        icons.Mark(point, MapIcon.Taxi);
+        holder.AddComponent<StartTaxi>().Child = point.gameObject;
+        return point.gameObject;
+    }
+
+    private static GameObject Passenger(Transform roster, Color shirt) =>
+        MeshObject.Create("Mosafer", JobMeshes.Passenger(shirt), Materials.Lit("Passenger", Color.white, 0.1f), roster);
+
+    private static GameObject Offer(Transform screen)
+    {
+        var panel = JobPanels.Panel(screen, "StartTaxiUi", "مسافر منتظر است");
+        var ui = panel.gameObject.AddComponent<TaxiUi>();
+        ui.Price = JobPanels.Value(panel.transform, "Price", "کرایه (سکه)");
+        JobPanels.Action(panel.transform, "AcceptRide", "سوار کن", AcceptKey, ui.Ss);
+        return panel.gameObject;
+    }
+
+    private static GameObject Paid(Transform screen)
+    {
+        var panel = JobPanels.Panel(screen, "EndTaxiUi", "کرایه را گرفتید");
+        var ui = panel.gameObject.AddComponent<TaxiEndUI>();
+        ui.Pricec = JobPanels.Value(panel.transform, "Pricec", "سکه");
+        panel.gameObject.AddComponent<TimedHide>();
+        return panel.gameObject;
+    }
+}

@@ -1,0 +1,11 @@
+using Platform;
+
+namespace Game;
+
+#pragma warning disable CS8981 // the scenes bind to this lower-case name
+/// <summary>Builds the parking level stored at "ParkingLevel".</summary>
+public sealed class parkingspawner : LevelSpawner
+#pragma warning restore CS8981
+{
+    protected override List<GameObject> Levels => lvl.levelparkings;
+}

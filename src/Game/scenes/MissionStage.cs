@@ -1,0 +1,45 @@
+using System.Numerics;
+using Platform;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.Vehicles;
+
+namespace Game;
+
+/// <summary>
+/// What both mission scenes share: the day sky, the chase camera the level's manager points at the carried
+/// car (with the stored fog and far plane), the stand-in for a car that was not carried in, and flat grass ground with its solid for the levels.
+/// </summary>
+public static class MissionStage
+{
+    private static readonly Color Grass = new(0.36f, 0.52f, 0.3f);
+
+    public static VehicleCamera Build()
+    {
+        new GameObject("CarriedCarStandIn").AddComponent<CarriedCarStandIn>();
+        SceneProps.DaySky();
+        var chase = SceneCamera.Create("CarCam", new Vector3(0f, 3f, 6f), Vector3.Zero);
+        chase.tag = Tags.MainCamera;
+        StoredSettings.ApplyToScene(chase, null);
+        return chase.gameObject.AddComponent<VehicleCamera>();
+    }
+
+    /// <summary>An inactive holder for level templates: nothing under it wakes until copied out.</summary>
+    public static Transform Templates()
+    {
+        var holder = new GameObject("LevelTemplates");
+        holder.SetActive(false);
+        return holder.transform;
+    }
+
+    /// <summary>A square of grass round the centre, solid to a metre down.</summary>
+    public static GameObject Ground(Transform parent, Vector3 centre, float size)
+    {
+        var ground = MeshObject.Create("Ground", Primitives.Plane(size, size), Materials.Lit("Grass", Grass), parent, centre with { Y = 0f });
+        ground.layer = Layers.Ground;
+        var solid = new GameObject("GroundSolid", ground.transform) { layer = Layers.Ground };
+        solid.transform.localPosition = new Vector3(0f, -0.5f, 0f);
+        solid.AddComponent<BoxCollider>().size = new Vector3(size, 1f, size);
+        return ground;
+    }
+}

@@ -1,0 +1,33 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>
+/// Build index 3: the race levels. The race screen registers first, then the catalogue's fifteen race
+/// templates are built, inactive, and the spawner copies the chosen one into place.
+/// </summary>
+public static class RaceScene
+{
+    public const string Name = "Race";
+
+    public static IEnumerable<float> Build(Scene scene)
+    {
+        var camera = MissionStage.Build();
+        new MissionScreen("RaceCanvas").Attach<WhenTheGameBeginRace>();
+        yield return 0.1f;
+
+        var catalogue = new NewBehaviourScript();
+        var roster = MissionStage.Templates();
+        var builder = new RaceLevelBuilder(roster, camera);
+        var tracks = RaceTracks.All;
+        for (var i = 0; i < tracks.Length; i++)
+        {
+            catalogue.levelrace.Add(builder.Template(tracks[i], tracks.Length - 1));
+            yield return 0.1f + 0.8f * (i + 1) / tracks.Length;
+        }
+
+        var spawner = new GameObject("RaceSpawner").AddComponent<RaceSpawner>();
+        spawner.levelid = SavedKeys.RaceLevel.Text;
+        spawner.lvl = catalogue;
+    }
+}

@@ -1,0 +1,17 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>The settings' display page: in a window or fullscreen, and the window's size.</summary>
+public static class DisplayPageBuilder
+{
+    public static void Build(Transform page, OptionPannel options)
+    {
+        options.display.WindowImg = SettingsLayout.Images(SettingsLayout.ChoiceRow(page, "WindowMode", "حالت نمایش",
+            new[] { "پنجره", "تمام صفحه" }, 0, options, nameof(OptionPannel.SetWindowMode), OptionPannelBuilder.ChoiceWidth));
+        // A left-to-right mark first, so the width reads first as on a screen's box.
+        var sizes = GameSettings.WindowSizes.Select(s => $"\u200E{s.width}×{s.height}").ToArray();
+        options.display.SizeImg = SettingsLayout.Images(SettingsLayout.ChoiceRow(page, "WindowSize", "اندازه پنجره",
+            sizes, 1, options, nameof(OptionPannel.SetWindowSize), OptionPannelBuilder.ChoiceWidth));
+    }
+}

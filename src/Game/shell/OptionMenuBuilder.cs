@@ -1,0 +1,100 @@
+using System.Numerics;
+using Platform;
+using Platform.Rendering;
+using Platform.UI;
+
+namespace Game;
+
+/// <summary>
+/// The in-game menu of a play scene: its button in the right-hand column of the scene's screen (Escape,
+/// Start on a pad), and the menu over the game with three pages: the game (leave, back to the menu,
+/// restart), the car (handling preset, control kind) and the picture (quality, sky, fog and its colour).
+/// </summary>
+public static class OptionMenuBuilder
+{
+    public const string OpenerName = "OptionsButton";
+    private static readonly Vector2 BodySize = new(900f, 520f);
+    private const float RowWidth = 860f;
+
+    /// <summary>The menu, with its button in the given row of the screen's right-hand column.</summary>
+    public static OptionMenu Build(Transform screen, int row = 0)
+    {
+        var canvas = UiFactory.Canvas("OptionCanvas", sortingOrder: 10);
+        var node = UiFactory.Node(canvas.transform, "OptionMenu");
+        node.Stretch();
+        var menu = node.gameObject.AddComponent<OptionMenu>();
+        // Left of the right-hand column, clear of the coins above and the pedals below; nearly opaque over the game.
+        var body = UiFactory.Panel(node.transform, "OptionBody", UiTheme.Panel with { a = 0.94f });
+        body.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-(2f * ScreenLayout.Margin + ScreenLayout.ColumnWidth), -10f), BodySize);
+        body.gameObject.SetActive(false);
+
+        UiFactory.Button(screen, OpenerName, "منو", Key.Escape).InRightColumn(row)
+            .onClick.Bind(menu, nameof(OptionMenu.OptionIsOnOrOf));
+        var close = UiFactory.Button(body.transform, "CloseOptions", "ادامه بازی", Key.None, 24f);
+        close.RectOf().Place(new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(220f, UiTheme.TouchSize), new Vector2(0f, 1f));
+        close.onClick.Bind(menu, nameof(OptionMenu.OptionIsOf));
+
+        var pages = new (string id, string caption, Action<Transform, OptionMenu> fill)[]
+        {
+            ("Game", "بازی", GamePage), ("Car", "خودرو", CarPage), ("Picture", "تصویر", PicturePage),
+        };
+        for (var i = 0; i < pages.Length; i++)
+        {
+            var (id, caption, fill) = pages[i];
+            SettingsLayout.Tab(body.transform, id + "Tab", caption, i, pages.Length, RowWidth)
+                .onClick.Bind(menu, nameof(OptionMenu.SetPannel), i);
+            var page = SettingsLayout.Page(body.transform, id + "Options");
+            fill(page.transform, menu);
+            menu.allpannel.Add(page);
+        }
+        menu.SetPannel(0);
+        return menu;
+    }
+
+    private static void GamePage(Transform page, OptionMenu menu)
+    {
+        var actions = new (string name, string caption, string method, int? scene)[]
+        {
+            ("ExitGameButton", "خروج", nameof(OptionMenu.ExitGame), null),
+            ("ToMenuButton", BackToMenuButton.Caption, nameof(OptionMenu.BackToMenu), GameScenes.Menu),
+            ("RestartGameButton", "شروع دوباره", nameof(OptionMenu.RestartTheGame), null),
+        };
+        for (var i = 0; i < actions.Length; i++)
+        {
+            var (name, caption, method, scene) = actions[i];
+            var button = UiFactory.Button(page, name, caption);
+            button.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 20f + i * SettingsLayout.RowStep), new Vector2(360f, UiTheme.TouchSize), new Vector2(0.5f, 0f));
+            button.onClick.Bind(menu, method, scene);
+        }
+    }
+
+    private static void CarPage(Transform page, OptionMenu menu)
+    {
+        menu.behaiviors = Row(page, "Preset", "رانندگی", new[] { "جاده", "اسپرت", "دریفت" }, 0, menu, nameof(OptionMenu.BehaiviorCarType));
+        menu.setcontrolcar = Row(page, "Control", "کنترل خودرو", new[] { "دکمه‌ها", "فرمان", "جوی‌استیک" }, 1, menu, nameof(OptionMenu.SetCarController));
+    }
+
+    private static void PicturePage(Transform page, OptionMenu menu)
+    {
+        menu.BtnQuality = Row(page, "InGameQuality", "کیفیت", new[] { "خیلی کم", "کم", "متوسط", "زیاد", "خیلی زیاد", "عالی" }, 0, menu, nameof(OptionMenu.SetQuality));
+        var skies = new[] { SkyProfile.Day(), SkyProfile.Dusk(), SkyProfile.Night() };
+        menu.Skys = skies.Select(s => s.ToMaterial()).ToList();
+        menu.SkyChanger = Row(page, "SkyBox", "آسمان", new[] { "روز", "غروب", "شب" }, 1, menu, nameof(OptionMenu.SetSkyBox));
+        menu.setFOG = Row(page, "FogSwitch", "مه", new[] { "روشن" }, 2, menu, null)[0];
+        menu.setFOG.onClick.Bind(menu, nameof(OptionMenu.ActiveFOG));
+        menu.COOLOR = new List<Color> { new(0.72f, 0.78f, 0.85f), new(0.85f, 0.7f, 0.55f), new(0.55f, 0.65f, 0.55f), new(0.3f, 0.3f, 0.38f) };
+        menu.FogColorChanger = Row(page, "FogColor", "رنگ مه", new[] { "آبی", "گرم", "سبز", "تیره" }, 3, menu, nameof(OptionMenu.ChangeFogColor));
+    }
+
+    /// <summary>A row of white buttons with dark captions, as the menu marks its choices green.</summary>
+    private static List<Button> Row(Transform page, string name, string caption, string[] choices, int row, OptionMenu menu, string? method)
+    {
+        var buttons = SettingsLayout.ChoiceRow(page, name, caption, choices, row, menu, method, RowWidth - SettingsLayout.CaptionWidth - 60f);
+        foreach (var button in buttons)
+        {
+            button.image!.color = OptionMenu.NotChosen;
+            button.GetComponentInChildren<Text>(includeInactive: true)!.color = UiTheme.DarkText;
+        }
+        return buttons;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Platform;
+using Platform.Rendering;
+
+namespace Game;
+
+/// <summary>
+/// A scene's part of the settings: its weather (rain in three layers, snow), the day and night skies,
+/// the road and building materials of its city that turn wet or light their windows, and the stored
+/// fog, far planes, weather and time of day, applied as the scene is built.
+/// </summary>
+public static class SceneSettingsBuilder
+{
+    /// <summary>Window cells of the facade textures, in pixels.</summary>
+    private const int FacadeCell = 32;
+
+    public static SceneEnvironment Build(GameObject city, SkyRenderer sky, Camera? car, Camera? third)
+    {
+        var environment = new GameObject("SceneEnvironment").AddComponent<SceneEnvironment>();
+        var env = environment.Env;
+        var weather = new GameObject("Weather", environment.transform);
+        env.rain = Weather(weather, "Rain", WeatherKind.Rain, 1400, 22f, new Vector3(1.2f, -15f, 0.5f), 0.7f, 0.022f, new Color(0.72f, 0.78f, 0.88f, 0.42f));
+        env.rain1 = Weather(weather, "RainNear", WeatherKind.Rain, 200, 7f, new Vector3(1.4f, -17f, 0.6f), 0.8f, 0.012f, new Color(0.8f, 0.85f, 0.95f, 0.35f));
+        env.rain11 = Weather(weather, "RainFar", WeatherKind.Rain, 700, 48f, new Vector3(1.2f, -15f, 0.5f), 1.4f, 0.06f, new Color(0.6f, 0.66f, 0.76f, 0.22f));
+        env.snow = Weather(weather, "Snow", WeatherKind.Snow, 3000, 16f, new Vector3(0.3f, -1.6f, 0.2f), 0f, 0.16f, new Color(1f, 1f, 1f, 0.95f));
+
+        env.sk1 = SkyProfile.Day();
+        env.sk2 = SkyProfile.Night();
+        env.timeOfDayController = sky;
+        var materials = Materials(city);
+        // The city draws its crossings with the road's material, and pavements and roofs with its plain one.
+        env.road = env.inter = materials.First(m => m.name == "Road");
+        env.road2 = env.road3 = materials.First(m => m.name == "Solid");
+        env.DayTex = Texture2D.blackTexture;
+        foreach (var facade in materials.Where(m => m.name == "Facade"))
+        {
+            env.Houses.Add(facade);
+            var wall = facade.mainTexture!;
+            env.NightTex.Add(ProceduralTextures.WindowLights(wall.height / FacadeCell, wall.width / FacadeCell, seed: env.Houses.Count));
+        }
+        // The street lamps' heads glow all over at night.
+        foreach (var lamp in materials.Where(m => m.name == "LampHead"))
+        {
+            env.Houses.Add(lamp);
+            env.NightTex.Add(ProceduralTextures.Checker(4, 1, Color.white, Color.white));
+        }
+
+        StoredSettings.ApplyToScene(car, third);
+        environment.ApplyStored();
+        return environment;
+    }
+
+    private static GameObject Weather(GameObject parent, string name, WeatherKind kind, int count, float radius, Vector3 fall,
+        float length, float width, Color color)
+    {
+        var go = new GameObject(name, parent.transform);
+        var drops = go.AddComponent<WeatherParticles>();
+        drops.kind = kind;
+        drops.count = count;
+        drops.radius = radius;
+        drops.fall = fall;
+        drops.length = length;
+        drops.width = width;
+        drops.color = color;
+        drops.seed = name.Length;
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>The city's materials, each once, from its drawn (merged) and original renderers.</summary>
+    private static List<Material> Materials(GameObject city) =>
+        city.GetComponentsInChildren<MeshRenderer>(includeInactive: true)
+            .Select(r => r.sharedMaterial).OfType<Material>().Distinct().ToList();
+}

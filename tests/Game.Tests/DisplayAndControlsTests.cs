@@ -1,0 +1,80 @@
+using Platform;
+using Platform.Storage;
+using Platform.UI;
+using Platform.Window;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The settings' display page (window mode and size) and controls page (keys moved, stored, reset).</summary>
+public sealed class DisplayAndControlsTests : WorldTest, IDisposable
+{
+    private readonly GameRun _run = new GameRun().InScene(GameScenes.Menu);
+    private readonly OptionPannel _panel;
+    private readonly KeyRebinder _keys;
+
+    public DisplayAndControlsTests()
+    {
+        _run.Step();
+        _panel = GameRun.Find("OptionPannel").GetComponent<OptionPannel>()!;
+        _panel.mainMenuBtn(1);
+        _panel.SettingPannel(5);
+        _run.Step();
+        _keys = GameRun.Find("ControlsPage").GetComponent<KeyRebinder>()!;
+    }
+
+    /// <summary>The window is the process's: put it back for the next test.</summary>
+    void IDisposable.Dispose()
+    {
+        try { Dispose(); }
+        finally { DisplaySettings.Reset(); }
+    }
+
+    private static KeyBindings Bindings => World.Current.Input.Bindings;
+
+    [Fact]
+    public void FullscreenAndTheWindowSizeAreAppliedAndStored()
+    {
+        _panel.SetWindowMode(1);
+        _panel.SetWindowSize(2);
+
+        Assert.True(DisplaySettings.fullScreen);
+        Assert.Equal((1920, 1080), DisplaySettings.windowSize);
+        Assert.Equal((1, 2), (SavedKeys.SetWindow.Read(), SavedKeys.SetWindowSize.Read()));
+
+        _panel.SetWindowMode(0);
+        _panel.SetWindowSize(7);
+        Assert.False(DisplaySettings.fullScreen);
+        Assert.Equal((1920, 1080), DisplaySettings.windowSize);
+        Assert.Equal(7, SavedKeys.SetWindowSize.Read());
+    }
+
+    [Fact]
+    public void EveryControlShowsItsKeyAndAChosenOneWaitsForTheNextKey()
+    {
+        Assert.Equal(GameControls.Rebindable.Select(c => KeyNames.Of(c.key)), _keys.keyLabels.Select(l => l.text));
+
+        _run.Runner.Input.Click("Key0");
+        _run.Step();
+        Assert.Equal((0, KeyRebinder.Waiting), (_keys.waiting, _keys.keyLabels[0].text));
+
+        _keys.Bind(0, Key.I);
+        Assert.Equal(Key.I, Bindings.Source(Key.W));
+        Assert.Equal("I", _keys.keyLabels[0].text);
+        Assert.Equal((int)Key.I, SavedKeys.KeyBinding(Key.W).Read());
+    }
+
+    [Fact]
+    public void MovingAControlOntoAnotherControlsKeySwapsThemAndTheDefaultsComeBack()
+    {
+        _keys.Bind(0, Key.D);
+        Assert.Equal((Key.D, Key.W), (Bindings.Source(Key.W), Bindings.Source(Key.D)));
+        Assert.Equal(("D", "W"), (_keys.keyLabels[0].text, _keys.keyLabels[3].text));
+        Assert.Equal((int)Key.W, SavedKeys.KeyBinding(Key.D).Read());
+
+        _run.Runner.Input.Click("DefaultKeys");
+        _run.Step();
+        Assert.Equal((Key.W, Key.D), (Bindings.Source(Key.W), Bindings.Source(Key.D)));
+        Assert.All(GameControls.Rebindable, c => Assert.Equal((int)c.key, SavedKeys.KeyBinding(c.key).Read()));
+    }
+}

@@ -1,0 +1,61 @@
+using Platform;
+using Platform.Storage;
+using Platform.Vehicles;
+
+namespace Game.Tests;
+
+/// <summary>The city with a roster car as the player's car and the customisation panel's pages to hand.</summary>
+internal sealed class CustomizeRig
+{
+    public GameRun Run { get; } = new GameRun().InScene(GameScenes.City);
+    public CarParents Hub => CarParents.Instance;
+    public ButtonsCanvas Panel { get; }
+    public OnEnablee Look { get; }
+
+    public CustomizeRig()
+    {
+        Run.Step();
+        Panel = GameRun.Find("CustomizeCanvas").GetComponent<ButtonsCanvas>()!;
+        Look = Panel.customizepannel.GetComponent<OnEnablee>()!;
+    }
+
+    public T Page<T>() where T : PartCatalogue => Panel.catalogues.OfType<T>().Single();
+
+    /// <summary>The page's tab opened, so its every-frame check runs.</summary>
+    public T Shown<T>() where T : PartCatalogue
+    {
+        var page = Page<T>();
+        var tabs = Panel.customizepannel.GetComponentInChildren<GameLevel>(includeInactive: true)!;
+        tabs.openmenus(tabs.menus.IndexOf(page.gameObject));
+        return page;
+    }
+
+    /// <summary>A copy of a roster car, parked out of the way and made the player's car.</summary>
+    public CustomizeCarDetails Drive(string key, float x = 30f)
+    {
+        var cars = Hub.cars;
+        var car = CarTemplates.Park(cars.CarsItem[cars.Names.IndexOf(key)], new System.Numerics.Vector3(x, 0f, 60f), -System.Numerics.Vector3.UnitZ);
+        Run.Step();
+        VehicleRegistry.RegisterPlayerVehicle(car.pmc);
+        return car.GetComponent<CustomizeCarDetails>()!;
+    }
+
+    public void Open()
+    {
+        Panel.setcustomization(false);
+        Run.Step();
+    }
+
+    public void Close()
+    {
+        Panel.setcustomization(true);
+        Run.Step();
+    }
+
+    public void Coins(int coins) => Hub.moneyI = coins;
+
+    /// <summary>The balance as stored, before the hub's next frame writes it.</summary>
+    public static int StoredCoins => SavedKeys.Money.Read();
+
+    public static bool Has(string key) => SavedState.HasKey(key);
+}

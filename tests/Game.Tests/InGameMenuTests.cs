@@ -1,0 +1,151 @@
+using System.Numerics;
+using Platform;
+using Platform.Rendering;
+using Platform.Storage;
+using Platform.UI;
+using Platform.Vehicles;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The city's in-game menu: opening and closing, leaving and restarting, and its run-only choices.</summary>
+public class InGameMenuTests : WorldTest
+{
+    private static readonly Color Green = new(0f, 1f, 0f, 1f);
+
+    private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
+    private readonly OptionMenu _menu;
+
+    public InGameMenuTests()
+    {
+        _run.Step();
+        _menu = GameRun.Find("OptionMenu").GetComponent<OptionMenu>()!;
+    }
+
+    private bool Open => _menu.transform.GetChild(0).gameObject.activeSelf;
+
+    [Fact]
+    public void EscapeOrStartOpensAndClosesTheMenuWhileTheGameRunsOn()
+    {
+        Assert.False(Open);
+        _run.Runner.Input.Tap(Key.Escape);
+        _run.Step();
+        Assert.True(Open);
+        var before = Time.time;
+        _run.Step(5);
+        Assert.True(Time.time > before);
+
+        _run.Runner.Input.SetPadButton(PadButton.Start, true);
+        _run.Step();
+        _run.Runner.Input.SetPadButton(PadButton.Start, false);
+        Assert.False(Open);
+
+        _menu.OptionIsOn();
+        _run.Runner.Input.Click("CloseOptions");
+        _run.Step();
+        Assert.False(Open);
+    }
+
+    [Theory]
+    [InlineData("ExitGameButton", GameScenes.Loader)]
+    [InlineData("ToMenuButton", GameScenes.Menu)]
+    [InlineData("RestartGameButton", GameScenes.City)]
+    public void LeavingBackToTheMenuAndRestartingLoadAtNormalSpeed(string button, int loaded)
+    {
+        _menu.OptionIsOn();
+        Time.timeScale = DrivingMode.SlowMotion;
+
+        _run.Runner.Input.Click(button);
+        _run.Step(2);
+
+        Assert.Equal(loaded, _run.ActiveScene.buildIndex);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void AnArrestsSlowedTimeDoesNotFollowIntoTheNextScene()
+    {
+        Time.timeScale = 0.5f;
+        SceneManager.LoadScene(GameScenes.Menu);
+        _run.Step();
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void BackToTheMenuTakesACarriedCarAlongButNotTheMenusOwn()
+    {
+        var carried = new GameObject("Carried") { tag = GameTags.PlayerSpawned };
+        EngineObject.DontDestroyOnLoad(carried);
+
+        _menu.BackToMenu(GameScenes.Menu);
+        _run.Step(2);
+
+        Assert.True(carried == null, "the carried car does not survive into the menu");
+        var menusOwn = GameObject.FindWithTag(GameTags.PlayerSpawned);
+        Assert.True(menusOwn != null, "the menu's own car stays");
+        Assert.NotEqual("Carried", menusOwn!.name);
+    }
+
+    [Fact]
+    public void HandlingPresetsAndControlKindsMarkTheirButtonGreen()
+    {
+        _menu.BehaiviorCarType(2);
+        Assert.Equal(2, VehicleRegistry.behaviorPreset);
+        Assert.Equal(new[] { Color.white, Color.white, Green }, _menu.behaiviors.Select(b => b.image!.color));
+
+        _menu.SetCarController(1);
+        Assert.Equal(MobileControl.SteeringWheel, VehicleRegistry.mobileController);
+        Assert.Equal(new[] { Color.white, Green, Color.white }, _menu.setcontrolcar.Select(b => b.image!.color));
+
+        _menu.SetCarController(4);
+        Assert.Equal(MobileControl.SteeringWheel, VehicleRegistry.mobileController);
+        Assert.All(_menu.setcontrolcar, b => Assert.Equal(Color.white, b.image!.color));
+        _menu.BehaiviorCarType(7);
+        Assert.Equal(2, VehicleRegistry.behaviorPreset);
+    }
+
+    [Theory]
+    [InlineData(0, "Left")]
+    [InlineData(1, "Wheel")]
+    [InlineData(2, "DriveStick")]
+    public void TheDrivingScreenShowsTheSteeringOfTheChosenKind(int kind, string shown)
+    {
+        var controls = CarParents.Instance.opp;
+        controls.gameObject.SetActive(true);
+        CarParents.Instance.CarCanvas.SetActive(true);
+
+        _menu.SetCarController(kind);
+        _run.Step();
+
+        var steering = new[] { controls.wheel!.gameObject, controls.joystick!.gameObject, controls.steerLeft!.gameObject, controls.steerRight!.gameObject };
+        Assert.Equal(shown == "Left" ? new[] { "Left", "Right" } : new[] { shown }, steering.Where(g => g.activeSelf).Select(g => g.name));
+    }
+
+    [Fact]
+    public void QualitySkyAndFogColourChangeTheRunAndStoreNothing()
+    {
+        _menu.SetQuality(0);
+        _menu.SetSkyBox(2);
+        _menu.ChangeFogColor(1);
+
+        Assert.Equal(0, QualitySettings.GetQualityLevel());
+        Assert.Same(_menu.Skys[2], RenderSettings.skybox);
+        Assert.Equal(_menu.COOLOR[1], RenderSettings.fogColor);
+        Assert.Equal(Green, _menu.SkyChanger[2].image!.color);
+        Assert.DoesNotContain(new[] { SavedKeys.SetQuality.Text, SavedKeys.SetSk.Text, SavedKeys.SetTraffic.Text }, SavedState.HasKey);
+    }
+
+    [Fact]
+    public void TheFogSwitchStartsAsTheSceneShowsItsFogAndFlipsIt()
+    {
+        Assert.True(_menu.activeFog);
+        Assert.Equal(Green, _menu.setFOG.image!.color);
+        var haze = RenderSettings.fogDensity;
+
+        _menu.ActiveFOG();
+        Assert.Equal((false, 0f, Color.white), (_menu.activeFog, RenderSettings.fogDensity, _menu.setFOG.image!.color));
+
+        _menu.ActiveFOG();
+        Assert.Equal((true, haze, Green), (_menu.activeFog, RenderSettings.fogDensity, _menu.setFOG.image!.color));
+    }
+}

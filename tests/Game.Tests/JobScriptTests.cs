@@ -1,0 +1,46 @@
+using Platform.Automation;
+using Platform.Storage;
+using TestSupport;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The committed input scripts of a taxi ride and a cargo run, played as the app plays them.</summary>
+public class JobScriptTests : WorldTest
+{
+    private static GameRun Play(string script, int seed, int frames)
+    {
+        var run = new GameRun(seed) { Runner = { FrameTime = 1f / 60f } };
+        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile(script)));
+        run.InScene(GameScenes.City);
+        run.Step(frames);
+        Assert.True(run.Runner.Input.ScriptFinished);
+        Assert.DoesNotContain(run.World.Log.Lines, l => l.StartsWith("click:") || l.StartsWith("Error"));
+        return run;
+    }
+
+    [Fact]
+    public void TheTaxiScriptTakesAFareAndIsPaidOnArrival()
+    {
+        Play("scripts/taxi-ride.txt", seed: 178, frames: 800);
+        var br = LevelTransfercars.BR;
+        Assert.False(br.TaxiIsOn);
+        Assert.True(br.price > 20);
+        Assert.Equal(5000 + br.price, CarParents.Instance.moneyI);
+        Assert.Equal(CarParents.Instance.moneyI, SavedKeys.Money.Read());
+        Assert.Equal(br.price.ToString(), br.EndTaxiUi.GetComponent<TaxiEndUI>()!.Pricec.text);
+    }
+
+    [Fact]
+    public void TheCargoScriptLoadsDeliversAndCountsThePayIn()
+    {
+        var run = Play("scripts/cargo-run.txt", seed: 275, frames: 1000);
+        var bar = LevelTransfercars.BR.EndingUi.GetComponent<EndBar>()!;
+        Assert.StartsWith("+ ", bar.RewarD.text);
+        var pay = int.Parse(bar.RewarD.text[2..]);
+        Assert.InRange(pay, 350, 799);
+        Assert.True(run.Runner.StepUntil(() => !bar.tru, 600));
+        Assert.Equal(5000 + pay, CarParents.Instance.moneyI);
+        Assert.False(LevelTransfercars.BR.cargoUnderWay);
+    }
+}

@@ -1,0 +1,105 @@
+using Platform;
+using Platform.Storage;
+using Platform.UI;
+using Platform.Vehicles;
+using Xunit;
+
+namespace Game.Tests;
+
+public class LevelButtonTests : WorldTest
+{
+    private static GameRun MenuOnTab(string tab, Action? beforeLoad = null)
+    {
+        var run = new GameRun();
+        beforeLoad?.Invoke();
+        run.InScene(GameScenes.Menu);
+        run.Step();
+        run.Runner.Input.Click(tab);
+        run.Step(2);
+        return run;
+    }
+
+    private static Level Button(string name) => GameRun.Find(name).GetComponent<Level>()!;
+
+    private static int[] OpenLevels(string kind, int count) =>
+        Enumerable.Range(1, count).Where(n => Button(kind + "Lv" + n).pmc.color == Level.Open).ToArray();
+
+    [Theory]
+    [InlineData("RaceTab", "Race", 15, "RaceLevel")]
+    [InlineData("ParkingTab", "Parking", 38, "ParkingLevel")]
+    public void AFreshStoreOpensOnlyTheFirstLevelAndWritesTheLevelKeyZero(string tab, string kind, int count, string levelKey)
+    {
+        MenuOnTab(tab);
+        Assert.Equal(new[] { 1 }, OpenLevels(kind, count));
+        Assert.Equal(Level.Locked, Button(kind + "Lv2").pmc1.color);
+        Assert.Equal("lv 1", Button(kind + "Lv1").lv.text);
+        Assert.True(SavedState.HasKey(levelKey));
+        Assert.Equal(0, SavedState.GetInt(levelKey));
+    }
+
+    [Fact]
+    public void WithTwoLevelsWonTheFirstThreeAreOpen()
+    {
+        MenuOnTab("RaceTab", () => SavedKeys.RaceLevelPassed.Write(2));
+        Assert.Equal(new[] { 1, 2, 3 }, OpenLevels("Race", 15));
+    }
+
+    [Fact]
+    public void ALockedLevelIgnoresClicksAndAnOpenOneCarriesTheMenuCarIntoTheRaceOnce()
+    {
+        var run = MenuOnTab("RaceTab", () => SavedKeys.RaceLevelPassed.Write(1));
+        var car = GameObject.FindWithTag(GameTags.PlayerSpawned)!;
+        run.Runner.Input.Click("RaceLv3");
+        run.Step();
+        Assert.False(GameRun.Find("MenuCanvas").transform.Find("LoadingPanel")!.gameObject.activeSelf);
+
+        run.Runner.Input.Click("RaceLv2");
+        run.Step();
+        run.Runner.Input.Click("RaceLv2");
+        run.Step();
+        Assert.True(GameRun.Find("LoadingPanel").activeSelf);
+        Assert.Equal(1, SavedKeys.RaceLevel.Read());
+        Assert.True(run.Runner.StepUntil(() => run.ActiveScene.buildIndex == GameScenes.Race, 400));
+        run.Step(2);
+
+        Assert.Single(run.SceneLoads, l => l.Contains("Race"));
+        Assert.Same(car, GameObject.FindWithTag(GameTags.PlayerSpawned));
+        Assert.NotNull(car.GetComponent<CharacterCarRace>());
+        Assert.Same(car.GetComponent<VehicleController>(), levelManager.instance.player);
+        Assert.Equal("RaceLevel1", levelManager.instance.transform.parent!.gameObject.name);
+    }
+
+    [Fact]
+    public void AParkingLevelRunsWithoutParticlesAndGivesThePlayersSettingBackOnTheWayToTheMenu()
+    {
+        var run = MenuOnTab("ParkingTab");
+        Assert.False(VehicleSettings.noParticles);
+        run.Runner.Input.Click("ParkingLv1");
+        Assert.True(run.Runner.StepUntil(() => run.ActiveScene.buildIndex == GameScenes.Parking, 400));
+        run.Step(2);
+        Assert.True(VehicleSettings.noParticles);
+
+        ParkingManager.instance.restartscene();
+        run.Step(2);
+        Assert.True(VehicleSettings.noParticles);
+
+        ParkingManager.instance.gotomenu();
+        run.Step(2);
+        Assert.Equal(GameScenes.Loader, run.ActiveScene.buildIndex);
+        Assert.False(VehicleSettings.noParticles);
+    }
+
+    [Fact]
+    public void TheCarriedCarShowsItsDriverExceptInTheFirstPersonView()
+    {
+        var race = new RaceRun().Started();
+        var driver = RaceRun.Player.transform.Find(CharacterCarRace.DriverName)!.gameObject;
+        Assert.True(driver.activeSelf);
+        VehicleRegistry.cameraMode = 1;
+        race.Run.Step();
+        Assert.False(driver.activeSelf);
+        VehicleRegistry.cameraMode = 2;
+        race.Run.Step();
+        Assert.True(driver.activeSelf);
+    }
+}

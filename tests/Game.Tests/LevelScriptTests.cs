@@ -1,0 +1,37 @@
+using Platform.Automation;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The committed level scripts play as a player would, from the main menu, at 50 frames a second.</summary>
+public class LevelScriptTests : WorldTest
+{
+    private static GameRun Play(string script, int frames)
+    {
+        var run = new GameRun().InScene(GameScenes.Menu);
+        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile(script)));
+        run.Step(frames);
+        Assert.True(run.Runner.Input.ScriptFinished);
+        Assert.DoesNotContain(run.World.Log.Lines, l => l.StartsWith("click:") || l.StartsWith("Error"));
+        return run;
+    }
+
+    [Fact]
+    public void TheRaceScriptWinsTheFirstRaceTakesTheNextLevelAndGoesBackToTheMenu()
+    {
+        var run = Play("scripts/race-level.txt", 3200);
+        Assert.Equal(new[] { "Scene loaded: MainMenu (1)", "Scene loaded: Race (3)", "Scene loaded: Race (3)", "Scene loaded: Loader (0)" }, run.SceneLoads.Take(4));
+        Assert.Equal(5000 + FinishWaypoint.FirstWinPrize, SavedKeys.Money.Read());
+        Assert.Equal(1, SavedKeys.RaceLevelPassed.Read());
+        Assert.Equal(1, SavedKeys.RaceLevel.Read());
+    }
+
+    [Fact]
+    public void TheParkingScriptWinsTheFirstThreeParkingLevels()
+    {
+        var run = Play("scripts/parking-levels.txt", 2150);
+        Assert.Equal(3, SavedKeys.Parkinglevelspassed.Read());
+        Assert.Equal(5000 + ParkingLevels.All.Take(3).Sum(l => l.Reward), SavedKeys.Money.Read());
+        Assert.Contains("Scene loaded: Loader (0)", run.SceneLoads);
+    }
+}

@@ -1,0 +1,202 @@
+using System.Globalization;
+using System.Numerics;
+using Platform;
+using Platform.Physics;
+using Platform.Storage;
+using Xunit;
+
+namespace Game.Tests;
+
+public class RaceTests : WorldTest
+{
+    [Fact]
+    public void TheCountdownHoldsBothCarsForFiveSecondsThenSetsThemOff()
+    {
+        var race = new RaceRun();
+        var manager = RaceRun.Manager;
+        var shown = new List<string>();
+        race.Run.Runner.Input.Hold(Key.W);
+        for (var t = 0f; t < 4.8f; t += GameRun.FrameTime)
+        {
+            race.Run.Step();
+            if (shown.Count == 0 || shown[^1] != manager.starttxt.text) shown.Add(manager.starttxt.text);
+            if (manager.currenttime <= 1f) continue;
+            Assert.True(Flat(RaceRun.Player.transform.position - manager.playerstart.position) < 0.05f, $"player moved at {t:0.00}s");
+            Assert.True(Flat(RaceRun.Opponent.transform.position - manager.enemystart.position) < 0.05f, $"opponent moved at {t:0.00}s");
+        }
+        Assert.Equal(new[] { "5", "4", "3", "2", "1", LevelTexts.Drive }, shown.SkipWhile(s => s == "").ToArray());
+
+        race.Run.StepSeconds(2f);
+        Assert.False(manager.starttxt.gameObject.activeSelf);
+        Assert.True(RaceRun.Player.speed > 10f, "the player's car answers the throttle after the start");
+        Assert.True(RaceRun.Opponent.speed > 5f, "the opponent sets off on its route");
+    }
+
+    private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
+
+    [Fact]
+    public void TheScreensButtonsAreBoundOnceForTheWholeCountdown()
+    {
+        var race = new RaceRun();
+        race.Run.StepSeconds(4f);
+        var screen = RaceRun.Screen;
+        Assert.All(new[] { screen.Agomenubtn, screen.Agomenubtn1, screen.Anextlevele, screen.Arestartscenee }, b => Assert.Equal(1, b.onClick.ListenerCount));
+    }
+
+    [Fact]
+    public void CheckpointsShowOneAtATimeInOrderAndCountDownToTheFinish()
+    {
+        var race = new RaceRun().Started();
+        var chain = RaceRun.Chain;
+        var count = chain.Waypoints.Count;
+        Assert.Equal(LevelTexts.CheckpointsLeft + count.ToString(CultureInfo.InvariantCulture), RaceRun.Screen.timer.text);
+
+        // Driving through a later checkpoint first counts nothing: it is not even there.
+        race.DriveThrough(RaceRun.Player, chain.Waypoints[2].transform);
+        Assert.Equal(0, chain.WaypointINT);
+
+        for (var k = 0; k < count - 1; k++)
+        {
+            Assert.Equal(new[] { k }, Enumerable.Range(0, count).Where(i => chain.Waypoints[i].activeSelf));
+            var gate = chain.Waypoints[k].transform;
+            race.Place(RaceRun.Player, gate.position, gate.rotation);
+            Assert.Equal(k, chain.WaypointINT); // entering does not count, leaving does
+            race.Place(RaceRun.Player, gate.position + gate.forward * 12f, gate.rotation);
+            Assert.Equal(k + 1, chain.WaypointINT);
+            Assert.Equal(LevelTexts.CheckpointsLeft + (count - k - 1).ToString(CultureInfo.InvariantCulture), RaceRun.Screen.timer.text);
+        }
+        Assert.Equal(LevelTexts.CheckpointsLeft + "1", RaceRun.Screen.timer.text);
+    }
+
+    [Fact]
+    public void TwoPlayerCollidersLeavingACheckpointInOneStepCountItOnce()
+    {
+        var race = new RaceRun().Started();
+        var second = new GameObject("SecondBody", RaceRun.Player.transform) { tag = Tags.Player };
+        var box = second.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = new Vector3(1.6f, 1f, 4f);
+        race.DriveThrough(RaceRun.Player, RaceRun.Chain.Waypoints[0].transform);
+        Assert.Equal(1, RaceRun.Chain.WaypointINT);
+    }
+
+    [Fact]
+    public void APlayerFirstToTheFinishWinsTheFirstTimePrizeAndOpensTheNextLevelInOneSave()
+    {
+        var folder = Directory.CreateTempSubdirectory("race-win").FullName;
+        var race = new RaceRun(beforeLoad: () => { SavedState.Open(folder); SavedKeys.Money.Write(1000); });
+        race.Started();
+        race.PassAllCheckpoints();
+        var finish = RaceRun.Finish.transform;
+        race.DriveThrough(RaceRun.Player, finish);
+        race.DriveThrough(RaceRun.Opponent, finish);
+        race.DriveThrough(RaceRun.Player, finish); // a second exit ends nothing again
+        Assert.Equal((1, 0), (RaceRun.Finish.WIN, RaceRun.Finish.LOSE));
+
+        Assert.True(race.Run.Runner.StepUntil(() => RaceRun.Screen.menu.activeSelf, 400));
+        // Killed right after the winning frame: the level's key, the count and the prize are all on disk.
+        using (var disk = SavedStateStore.Open(folder))
+        {
+            Assert.Equal(1, disk.GetInt("RaceLevel0"));
+            Assert.Equal(1, disk.GetInt(SavedKeys.RaceLevelPassed.Text));
+            Assert.Equal(4500, disk.GetInt(SavedKeys.Money.Text));
+        }
+        Assert.Equal(LevelTexts.Won, RaceRun.Screen.natij.text);
+        Assert.True(RaceRun.Screen.win.activeSelf);
+        Assert.Equal(0.1f, Time.timeScale);
+        race.Run.StepSeconds(3f);
+        Assert.Equal(4500, RaceRun.Manager.x);
+        SavedState.Close();
+    }
+
+    [Fact]
+    public void AReplayWinPaysHalfAndCountsNothing()
+    {
+        var race = new RaceRun(beforeLoad: () =>
+        {
+            SavedState.SetInt("RaceLevel0", 1);
+            SavedKeys.RaceLevelPassed.Write(3);
+        });
+        race.Started();
+        race.PassAllCheckpoints();
+        race.DriveThrough(RaceRun.Player, RaceRun.Finish.transform);
+        race.Run.StepSeconds(6f);
+        Assert.Equal(1750, RaceRun.Manager.x);
+        Assert.Equal(3, SavedKeys.RaceLevelPassed.Read());
+    }
+
+    [Fact]
+    public void AnOpponentFirstOutLosesTheRaceForThePlayer()
+    {
+        var race = new RaceRun().Started();
+        race.DriveThrough(RaceRun.Opponent, RaceRun.Finish.transform);
+        race.PassAllCheckpoints();
+        race.DriveThrough(RaceRun.Player, RaceRun.Finish.transform);
+        Assert.Equal((0, 1), (RaceRun.Finish.WIN, RaceRun.Finish.LOSE));
+        race.Run.StepSeconds(6f);
+        Assert.Equal(LevelTexts.Lost, RaceRun.Screen.natij.text);
+        Assert.True(RaceRun.Screen.lose.activeSelf);
+        Assert.False(RaceRun.Screen.win.activeSelf);
+        Assert.Equal(0, RaceRun.Manager.x);
+        Assert.False(SavedState.HasKey("RaceLevel0"));
+    }
+
+    [Fact]
+    public void TheFinishIgnoresAPlayerWhoSkippedTheCheckpoints()
+    {
+        var race = new RaceRun().Started();
+        race.DriveThrough(RaceRun.Player, RaceRun.Finish.transform);
+        Assert.Equal(0, RaceRun.Finish.WIN);
+        race.Run.StepSeconds(6f);
+        Assert.False(RaceRun.Screen.menu.activeSelf);
+    }
+
+    [Fact]
+    public void NextLevelTwiceAdvancesOnceAndTheNextSceneRunsAtFullSpeed()
+    {
+        var race = new RaceRun(level: 4).Started();
+        Time.timeScale = 0.1f;
+        RaceRun.Screen.Anextlevele.onClick.Invoke();
+        RaceRun.Screen.Anextlevele.onClick.Invoke();
+        Assert.Equal(5, SavedKeys.RaceLevel.Read());
+        Assert.Equal(1f, Time.timeScale);
+        var old = RaceRun.Manager;
+        Assert.True(GameRun.Find("LoadingPanel").activeSelf);
+        Assert.True(race.Run.Runner.StepUntil(() => old == null, 100));
+        race.Run.Step();
+        Assert.Equal(2, race.Run.SceneLoads.Count(l => l.Contains("Race")));
+        Assert.Equal("RaceLevel5", RaceRun.Manager.transform.parent!.gameObject.name);
+        Assert.Same(RaceRun.Player, RaceRun.Manager.player); // the carried car survives the reload
+    }
+
+    [Fact]
+    public void AfterTheLastRaceNextLevelSaysAllAreFinished()
+    {
+        new RaceRun(level: 14).Started();
+        RaceRun.Screen.Anextlevele.onClick.Invoke();
+        Assert.Equal(14, SavedKeys.RaceLevel.Read());
+        Assert.Equal(LevelTexts.AllLevelsFinished, RaceRun.Screen.natij.text);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(-3)]
+    [InlineData(9000)]
+    public void ASpawnerRefusesAStoredLevelPastItsListAndBuildsLevelZero(int stored)
+    {
+        new RaceRun(level: stored);
+        Assert.Equal("RaceLevel0", RaceRun.Manager.transform.parent!.gameObject.name);
+    }
+
+    [Fact]
+    public void BackToMenuLoadsTheLoaderAtFullSpeedAndLeavesTheCarBehind()
+    {
+        var race = new RaceRun().Started();
+        Time.timeScale = 0.1f;
+        RaceRun.Screen.Agomenubtn1.Click();
+        race.Run.Step(2);
+        Assert.Equal(GameScenes.Loader, race.Run.ActiveScene.buildIndex);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Null(GameObject.FindWithTag(GameTags.PlayerSpawned));
+    }
+}
