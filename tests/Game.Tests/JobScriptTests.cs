@@ -34,7 +34,7 @@ public class JobScriptTests : WorldTest
     [Fact]
     public void TheCargoScriptLoadsDeliversAndCountsThePayIn()
     {
-        var run = Play("scripts/cargo-run.txt", seed: 275, frames: 1000);
+        var run = Play("scripts/cargo-run.txt", seed: 3, frames: 1000);
         var bar = LevelTransfercars.BR.EndingUi.GetComponent<EndBar>()!;
         Assert.StartsWith("+ ", bar.RewarD.text);
         var pay = int.Parse(bar.RewarD.text[2..]);

@@ -23,9 +23,9 @@ public sealed class CitySites
     /// <summary>Spawn points and the parking spot ahead of each: the player walks 9 m up the parking strip to the car.</summary>
     public static readonly (Vector3 spawn, Vector3 car, Vector3 facing)[] Starts =
     {
-        (new(3.5f, 0f, 27f), new(CityLayout.ParkingOffset, 0f, 18f), -Vector3.UnitZ),
-        (new(-3.5f, 0f, -27f), new(-CityLayout.ParkingOffset, 0f, -18f), Vector3.UnitZ),
         (new(61f, 0f, 40f + 3.5f), new(70f, 0f, 40f + CityLayout.ParkingOffset), Vector3.UnitX),
+        (new(-3.5f, 0f, -27f), new(-CityLayout.ParkingOffset, 0f, -18f), Vector3.UnitZ),
+        (new(3.5f, 0f, 27f), new(CityLayout.ParkingOffset, 0f, 18f), -Vector3.UnitZ),
     };
 
     private readonly List<(Vector3 centre, float radius)> _lots = new();

@@ -11,7 +11,7 @@ namespace Game;
 public static class ParkedCarsBuilder
 {
     /// <summary>Roster keys (the object names their looks are saved under), in the order of the parking spots.</summary>
-    private static readonly string[] Parked = { SavedKeys.Paykan.Text, "Chakavak", "Golnar" };
+    private static readonly string[] Parked = { "Golnar", "Chakavak", SavedKeys.Paykan.Text };
 
     /// <summary>Builds the roster onto the hub and parks its copies; returns them, so their saved looks can go back on.</summary>
     public static List<EnterCar> Build(CarParents hub, SceneRoot root)

@@ -31,6 +31,9 @@ public sealed class CityPlaces
     /// <summary>Centre-line offset of the right-hand lane (lane 0).</summary>
     private const float Lane = CityLayout.LaneWidth / 2f;
 
+    /// <summary>Taxi stops stand between the lane and the parking strip, so a car in either drives into them.</summary>
+    private const float Kerbside = 3.3f;
+
     /// <summary>Halfway between crossings, where stops stand clear of the turning traffic.</summary>
     private static readonly float[] Midblock = { -380f, -260f, -160f, -80f, -20f, 20f, 80f, 160f, 260f, 380f };
 
@@ -54,11 +57,11 @@ public sealed class CityPlaces
         }
         return new CityPlaces
         {
-            TaxiDestinations = Stops(all, Midblock),
-            TaxiPickups = Stops(inner, new[] { -80f, 20f, 160f }),
-            // Cargo stands across the whole road.
-            CargoLoads = Stops(avenues, new[] { -160f, 260f }, 0f),
-            CargoDeliveries = Stops(avenues, new[] { -260f, 160f }, 0f),
+            TaxiDestinations = Stops(all, Midblock, Kerbside),
+            TaxiPickups = Stops(inner, new[] { -60f, -20f, 62f, 100f }, Kerbside),
+            // Cargo stands across the whole road, on the main street and the avenues.
+            CargoLoads = Stops(avenues, new[] { -25f, 55f }, 0f),
+            CargoDeliveries = Stops(avenues, new[] { -55f, 25f }, 0f),
             PursuitZones = new[] { new Place(new Vector3(-20f, 0f, 40f + Lane), Vector3.UnitX), new Place(new Vector3(-40f + Lane, 0f, -20f), -Vector3.UnitZ) },
             Garages = landmarks.garageSites.Select(s => new Place(s.position, s.forward)).ToArray(),
             Enemies = new[]

@@ -14,9 +14,9 @@ public static class CityScene
 {
     public const string Name = "City";
 
-    /// <summary>The player is made at the first spawn point, in the main street's parking strip behind the first parked car.</summary>
-    public static Vector3 PlayerStart => CitySites.Starts[0].spawn;
-    private static Vector3 UpTheStreet => CitySites.Starts[0].facing;
+    /// <summary>The player is made at the main street's spawn point (the last), in the parking strip behind its parked car.</summary>
+    public static Vector3 PlayerStart => CitySites.Starts[^1].spawn;
+    private static Vector3 UpTheStreet => CitySites.Starts[^1].facing;
 
     public static IEnumerable<float> Build(Scene scene)
     {
