@@ -22,7 +22,7 @@ public class JobScriptTests : WorldTest
     [Fact]
     public void TheTaxiScriptTakesAFareAndIsPaidOnArrival()
     {
-        Play("scripts/taxi-ride.txt", seed: 178, frames: 800);
+        Play("scripts/taxi-ride.txt", seed: 112, frames: 1100);
         var br = LevelTransfercars.BR;
         Assert.False(br.TaxiIsOn);
         Assert.True(br.price > 20);

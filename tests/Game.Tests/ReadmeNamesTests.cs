@@ -99,6 +99,16 @@ public class ReadmeNamesTests : WorldTest
                 }
                 menu.OptionIsOf();
                 var hub = CarParents.Instance;
+                // Beside a motorbike, then riding it.
+                var bike = GameObject.FindGameObjectsWithTag(Tags.Untagged).Select(g => g.GetComponent<MotorEnterExit>()).First(b => b != null)!;
+                hub.Shooter.transform.position = bike.tr.position;
+                run.Step(5);
+                Look();
+                hub.EnterM.Click();
+                run.Step();
+                Look();
+                hub.ExitM.Click();
+                run.Step();
                 hub.Shooter.transform.position = GameRun.Find("GarageEntry0").transform.position;
                 run.Step(5);
                 Look();

@@ -38,6 +38,12 @@ public sealed class MotorEnterExit : Behaviour
     protected override void Start()
     {
         var hub = CarParents.Instance;
+        // Without a hub (a scene that has none, or one not registered yet) the bike offers nothing.
+        if (hub == null)
+        {
+            enabled = false;
+            return;
+        }
         player = hub.Shooter;
         playercam = hub.ShooterCam;
         playerui = hub.ShooterCanvas;

@@ -34,6 +34,9 @@ public sealed class CityPlaces
     /// <summary>Taxi stops stand between the lane and the parking strip, so a car in either drives into them.</summary>
     private const float Kerbside = 3.3f;
 
+    /// <summary>The downtown streets.</summary>
+    private static readonly float[] Downtown = { -40f, 0f, 40f };
+
     /// <summary>Halfway between crossings, where stops stand clear of the turning traffic.</summary>
     private static readonly float[] Midblock = { -380f, -260f, -160f, -80f, -20f, 20f, 80f, 160f, 260f, 380f };
 
@@ -57,7 +60,9 @@ public sealed class CityPlaces
         }
         return new CityPlaces
         {
-            TaxiDestinations = Stops(all, Midblock, Kerbside),
+            // Many stops downtown, and some across town on the ring road and the avenues for the long rides.
+            TaxiDestinations = Stops(Downtown, Midblock.Concat(new[] { -70f, -50f, -30f, -10f, 10f, 30f, 50f, 70f }).Where(t => MathF.Abs(t) < 100f).Distinct().ToArray(), Kerbside)
+                .Concat(Stops(new[] { -CityLayout.RingLine, -200f, 200f, CityLayout.RingLine }, new[] { -380f, -160f, 160f, 380f }, Kerbside)).ToArray(),
             TaxiPickups = Stops(inner, new[] { -60f, -20f, 62f, 100f }, Kerbside),
             // Cargo stands across the whole road, on the main street and the avenues.
             CargoLoads = Stops(avenues, new[] { -25f, 55f }, 0f),

@@ -17,7 +17,12 @@ public sealed class EnterTrafficCar : Behaviour
     /// <summary>Cleared on coming into and leaving range; nothing reads it.</summary>
     public bool IsEXit;
 
-    protected override void Start() => Enter = CarParents.Instance.EnterB;
+    protected override void Start()
+    {
+        // Without a hub (a scene that has none, or one not registered yet) there is nothing to offer.
+        if (CarParents.Instance == null) enabled = false;
+        else Enter = CarParents.Instance.EnterB;
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
