@@ -7,7 +7,7 @@ using Platform.Vehicles;
 namespace Game;
 
 /// <summary>
-/// Builds one parking level's template: the lot with lamps round it, the green bay ringed by red lines just outside it, every
+/// Builds one parking level's template: the lot with its lamps, the green bay ringed by red lines just outside it, every
 /// obstacle solid and ringed in red, an optional deck with its ramp, the start mark and the level's manager.
 /// The car must stop inside the red ring, touching green and no red. The root is named after the level.
 /// </summary>
@@ -21,7 +21,9 @@ public sealed class ParkingLevelBuilder
     private const float LotSize = 140f;
     /// <summary>The asphalt in the middle of the grass, across and along.</summary>
     private static readonly Vector2 Lot = new(LotSize * 0.6f, LotSize * 0.7f);
-    private const float LampSetback = 1.5f;
+    /// <summary>How far from the lot's middle the lamps stand: across, clear of every level's obstacles, and along to the far row.</summary>
+    private const float LampRows = 28f;
+    private const float LampsEnd = 42f;
 
     private static readonly Color Green = new(0.1f, 0.9f, 0.2f, 0.5f);
     private static readonly Color Red = new(0.95f, 0.1f, 0.08f, 0.55f);
@@ -83,15 +85,14 @@ public sealed class ParkingLevelBuilder
         return root;
     }
 
-    /// <summary>Lamps along the lot's long sides and its far end, just off the asphalt, their arms reaching over it.</summary>
+    /// <summary>Lamps in a row on either side of where the levels lie and two across their far end, arms reaching in.</summary>
     private static IEnumerable<(Vector3 Foot, Vector3 ToRoad)> LampSpots(Vector3 centre)
     {
-        var half = Lot / 2f + new Vector2(LampSetback);
-        foreach (var along in new[] { -0.6f, 0f, 0.6f })
+        foreach (var along in new[] { -25f, 0f, 25f })
         foreach (var side in new[] { -1f, 1f })
-            yield return (centre + new Vector3(side * half.X, 0f, along * half.Y), new Vector3(-side, 0f, 0f));
-        foreach (var across in new[] { -0.5f, 0.5f })
-            yield return (centre + new Vector3(across * half.X, 0f, -half.Y), Vector3.UnitZ);
+            yield return (centre + new Vector3(side * LampRows, 0f, along), new Vector3(-side, 0f, 0f));
+        foreach (var side in new[] { -1f, 1f })
+            yield return (centre + new Vector3(side * LampRows / 2f, 0f, -LampsEnd), Vector3.UnitZ);
     }
 
     /// <summary>The four red lines round a bay, a little outside it, the corners closed.</summary>
