@@ -200,8 +200,7 @@ public static class CityBlocks
 
     private static void Lamp(GameObject root, Palette p, Vector3 foot, Vector3 toRoad)
     {
-        // The lamp's arm reaches along its -X; turn it towards the road.
-        var go = Flat(root, "Lamp", CityMeshes.Lamp(), p.Props, foot, Transform.LookRotation(Vector3.Cross(toRoad, Vector3.UnitY), Vector3.UnitY));
+        var go = Flat(root, "Lamp", CityMeshes.Lamp(), p.Props, foot, CityMeshes.LampFacing(toRoad));
         Collider(go, new Vector3(0.2f, 5f, 0.2f), 2.5f);
     }
 

@@ -22,7 +22,7 @@ public static class CityMeshes
     private static readonly Color Bark = new(0.38f, 0.26f, 0.16f);
     private static readonly Color Leaves = new(0.25f, 0.55f, 0.22f);
     private static readonly Color Steel = new(0.3f, 0.32f, 0.35f);
-    private static readonly Color LampGlass = new(1f, 0.95f, 0.75f);
+    public static readonly Color LampGlassColor = new(1f, 0.95f, 0.75f);
 
     /// <summary>A flat road strip facing up, the texture's lanes running along its length (Z).</summary>
     public static Mesh Road(float width, float length)
@@ -94,11 +94,30 @@ public static class CityMeshes
     public static Mesh Lamp()
     {
         var b = new MeshBuilder();
-        Add(b, Primitives.Cylinder(0.08f, 5f, 8), new Vector3(0f, 2.5f, 0f), Steel);
-        Add(b, Primitives.Box(1.4f, 0.08f, 0.08f), new Vector3(-0.7f, 4.96f, 0f), Steel);
-        Add(b, Primitives.Box(0.5f, 0.14f, 0.26f), new Vector3(-1.3f, 4.88f, 0f), LampGlass);
+        b.Append(LampPole(), Matrix4x4.Identity);
+        b.Append(LampGlass(), Matrix4x4.Identity, LampGlassColor);
         return b.ToMesh("Lamp");
     }
+
+    /// <summary>A street lamp's pole and arm without its glass.</summary>
+    public static Mesh LampPole()
+    {
+        var b = new MeshBuilder();
+        Add(b, Primitives.Cylinder(0.08f, 5f, 8), new Vector3(0f, 2.5f, 0f), Steel);
+        Add(b, Primitives.Box(1.4f, 0.08f, 0.08f), new Vector3(-0.7f, 4.96f, 0f), Steel);
+        return b.ToMesh("LampPole");
+    }
+
+    /// <summary>A street lamp's glass alone, white, where it hangs from the arm: drawn with a material of its own it can glow.</summary>
+    public static Mesh LampGlass()
+    {
+        var b = new MeshBuilder();
+        Add(b, Primitives.Box(0.5f, 0.14f, 0.26f), new Vector3(-1.3f, 4.88f, 0f));
+        return b.ToMesh("LampGlass");
+    }
+
+    /// <summary>The lamp's arm reaches along its -X: the turn that points it at the road.</summary>
+    public static Quaternion LampFacing(Vector3 toRoad) => Transform.LookRotation(Vector3.Cross(toRoad, Vector3.UnitY), Vector3.UnitY);
 
     private static void AddHead(MeshBuilder b, Vector3 centre, float radius)
     {
