@@ -118,7 +118,7 @@ public class SettingsPanelTests : WorldTest
         var frames = 1;
         while (env.On && frames++ < 1000) _run.Step();
         Assert.InRange(Gloss(), 0.59f, 0.6f);
-        Assert.All(new[] { env.inter, env.road2, env.road3 }, m => Assert.Equal(Gloss(), m.GetFloat(PropertyNames.GlossMapScale)));
+        Assert.All(new[] { env.inter!, env.road2!, env.road3! }, m => Assert.Equal(Gloss(), m.GetFloat(PropertyNames.GlossMapScale)));
         // 0.5 × 0.99^n falls below 0.01 after 390 frames.
         Assert.InRange(frames, 385, 395);
         _run.Step(10);

@@ -30,5 +30,5 @@ public sealed class CityPalette
 
     private static Material FacadeMaterial() => Materials.Lit("Facade", ProceduralTextures.Facade(4, 4, Color.white));
 
-    private static Material LampMaterial() => Materials.Lit("LampHead", new Color(1f, 0.95f, 0.8f));
+    private static Material LampMaterial() => Materials.Lit("LampHead", CityMeshes.LampGlassColor);
 }

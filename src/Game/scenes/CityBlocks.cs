@@ -172,10 +172,9 @@ public static class CityBlocks
 
     private static void Lamp(GameObject root, CityPalette p, Vector3 foot, Vector3 toRoad)
     {
-        // The lamp's arm reaches along its -X; turn it towards the road.
-        var facing = Transform.LookRotation(Vector3.Cross(toRoad, Vector3.UnitY), Vector3.UnitY);
-        var go = Flat(root, "Lamp", CityMeshes.LampPost(), p.Solid, foot, facing);
-        Flat(root, "LampHead", CityMeshes.LampHead(), p.LampHead, foot, facing);
+        var facing = CityMeshes.LampFacing(toRoad);
+        var go = Flat(root, "Lamp", CityMeshes.LampPole(), p.Solid, foot, facing);
+        Flat(root, "LampHead", CityMeshes.LampGlass(), p.LampHead, foot, facing);
         Collider(go, new Vector3(0.2f, 5f, 0.2f), 2.5f);
     }
 

@@ -22,7 +22,7 @@ public static class CityMeshes
     private static readonly Color Bark = new(0.38f, 0.26f, 0.16f);
     private static readonly Color Leaves = new(0.25f, 0.55f, 0.22f);
     private static readonly Color Steel = new(0.3f, 0.32f, 0.35f);
-    private static readonly Color LampGlass = new(1f, 0.95f, 0.75f);
+    public static readonly Color LampGlassColor = new(1f, 0.95f, 0.75f);
 
     /// <summary>A flat road strip facing up, the texture's lanes running along its length (Z).</summary>
     public static Mesh Road(float width, float length) => FlatStrip("Road", width, length, 0f, 1f);
@@ -56,23 +56,6 @@ public static class CityMeshes
         b.Append(Primitives.Cylinder(radius * 0.64f, 0.28f, 18), axle);
         b.Append(Primitives.Cylinder(radius * 0.2f, 0.3f, 10), axle, HubCap);
         return b.ToMesh("Wheel");
-    }
-
-    /// <summary>
-    /// A whole traffic car in one mesh, so it draws in one call: a roster shape's body in the paint, dark
-    /// glass, the trim and four wheels that do not turn. Faces -Z like the drivable car.
-    /// </summary>
-    public static Mesh TrafficCar(CarShape shape, Color paint)
-    {
-        var b = new MeshBuilder();
-        b.Append(CarBodyMeshes.Body(shape), Matrix4x4.Identity, paint);
-        b.Append(CarBodyMeshes.Glass(shape), Matrix4x4.Identity, new Color(0.1f, 0.13f, 0.18f));
-        b.Append(CarBodyMeshes.Trim(shape), Matrix4x4.Identity);
-        var wheel = Wheel(Platform.Vehicles.VehicleBuilder.WheelRadius);
-        foreach (var x in new[] { -0.78f, 0.78f })
-            foreach (var z in new[] { -1.3f, 1.3f })
-                Add(b, wheel, new Vector3(x, 0.44f, z));
-        return b.ToMesh("TrafficCar");
     }
 
     /// <summary>Where a walker's legs and arms hang from, left then right, for <see cref="WalkerLimb"/>.</summary>
@@ -116,23 +99,6 @@ public static class CityMeshes
         return b.ToMesh("Tree");
     }
 
-    /// <summary>A street lamp's post whose arm reaches over the road along -X; its head is <see cref="LampHead"/>.</summary>
-    public static Mesh LampPost()
-    {
-        var b = new MeshBuilder();
-        Add(b, Primitives.Cylinder(0.08f, 5f, 8), new Vector3(0f, 2.5f, 0f), Steel);
-        Add(b, Primitives.Box(1.4f, 0.08f, 0.08f), new Vector3(-0.7f, 4.96f, 0f), Steel);
-        return b.ToMesh("LampPost");
-    }
-
-    /// <summary>The glass head at the end of the lamp's arm, drawn with a material that glows at night.</summary>
-    public static Mesh LampHead()
-    {
-        var b = new MeshBuilder();
-        Add(b, Primitives.Box(0.5f, 0.14f, 0.26f), new Vector3(-1.3f, 4.88f, 0f), LampGlass);
-        return b.ToMesh("LampHead");
-    }
-
     /// <summary>Metres of wall per repeat of the facade texture: four columns of windows and four floors.</summary>
     private static readonly Vector2 FacadeRepeat = new(14f, 12.8f);
 
@@ -159,6 +125,43 @@ public static class CityMeshes
         }
         return b.ToMesh("Walls");
     }
+
+    /// <summary>
+    /// A whole traffic car in one mesh, so it draws in one call: a roster shape's body in the paint, dark
+    /// glass, the trim and four wheels that do not turn. Faces -Z like the drivable car.
+    /// </summary>
+    public static Mesh TrafficCar(CarShape shape, Color paint)
+    {
+        var b = new MeshBuilder();
+        b.Append(CarBodyMeshes.Body(shape), Matrix4x4.Identity, paint);
+        b.Append(CarBodyMeshes.Glass(shape), Matrix4x4.Identity, new Color(0.1f, 0.13f, 0.18f));
+        b.Append(CarBodyMeshes.Trim(shape), Matrix4x4.Identity);
+        var wheel = Wheel(Platform.Vehicles.VehicleBuilder.WheelRadius);
+        foreach (var x in new[] { -0.78f, 0.78f })
+            foreach (var z in new[] { -1.3f, 1.3f })
+                Add(b, wheel, new Vector3(x, 0.44f, z));
+        return b.ToMesh("TrafficCar");
+    }
+
+    /// <summary>A street lamp's pole and arm without its glass.</summary>
+    public static Mesh LampPole()
+    {
+        var b = new MeshBuilder();
+        Add(b, Primitives.Cylinder(0.08f, 5f, 8), new Vector3(0f, 2.5f, 0f), Steel);
+        Add(b, Primitives.Box(1.4f, 0.08f, 0.08f), new Vector3(-0.7f, 4.96f, 0f), Steel);
+        return b.ToMesh("LampPole");
+    }
+
+    /// <summary>A street lamp's glass alone, white, where it hangs from the arm: drawn with a material of its own it can glow.</summary>
+    public static Mesh LampGlass()
+    {
+        var b = new MeshBuilder();
+        Add(b, Primitives.Box(0.5f, 0.14f, 0.26f), new Vector3(-1.3f, 4.88f, 0f));
+        return b.ToMesh("LampGlass");
+    }
+
+    /// <summary>The lamp's arm reaches along its -X: the turn that points it at the road.</summary>
+    public static Quaternion LampFacing(Vector3 toRoad) => Transform.LookRotation(Vector3.Cross(toRoad, Vector3.UnitY), Vector3.UnitY);
 
     private static void AddHead(MeshBuilder b, Vector3 centre, float radius)
     {

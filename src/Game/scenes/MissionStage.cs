@@ -7,8 +7,9 @@ using Platform.Vehicles;
 namespace Game;
 
 /// <summary>
-/// What both mission scenes share: the day sky, the chase camera the level's manager points at the carried
-/// car (with the stored fog and far plane), the stand-in for a car that was not carried in, and flat grass ground with its solid for the levels.
+/// What both mission scenes share: the chase camera the level's manager points at the carried car, the
+/// stand-in for a car that was not carried in, flat grass ground with its solid for the levels, and the
+/// sky with the stored environment, applied once the level builders' materials are made.
 /// </summary>
 public static class MissionStage
 {
@@ -17,12 +18,14 @@ public static class MissionStage
     public static VehicleCamera Build()
     {
         new GameObject("CarriedCarStandIn").AddComponent<CarriedCarStandIn>();
-        SceneProps.DaySky();
         var chase = SceneCamera.Create("CarCam", new Vector3(0f, 3f, 6f), Vector3.Zero);
         chase.tag = Tags.MainCamera;
-        StoredSettings.ApplyToScene(chase, null);
         return chase.gameObject.AddComponent<VehicleCamera>();
     }
+
+    /// <summary>The day sky, then the stored fog, far plane, weather and time of day on the levels' materials.</summary>
+    public static SceneEnvironment Environment(SceneSurfaces surfaces, VehicleCamera camera) =>
+        SceneSettingsBuilder.Build(surfaces, SceneProps.DaySky(), camera.GetComponent<Camera>(), null);
 
     /// <summary>An inactive holder for level templates: nothing under it wakes until copied out.</summary>
     public static Transform Templates()

@@ -7,7 +7,7 @@ using Platform.Vehicles;
 namespace Game;
 
 /// <summary>
-/// Builds one parking level's template: the lot, the green bay ringed by red lines just outside it, every
+/// Builds one parking level's template: the lot with its lamps, the green bay ringed by red lines just outside it, every
 /// obstacle solid and ringed in red, an optional deck with its ramp, the start mark and the level's manager.
 /// The car must stop inside the red ring, touching green and no red. The root is named after the level.
 /// </summary>
@@ -19,6 +19,11 @@ public sealed class ParkingLevelBuilder
     public const float Halo = 0.3f;
     private const float ZoneHeight = 1.6f;
     private const float LotSize = 140f;
+    /// <summary>The asphalt in the middle of the grass, across and along.</summary>
+    private static readonly Vector2 Lot = new(LotSize * 0.6f, LotSize * 0.7f);
+    /// <summary>How far from the lot's middle the lamps stand: across, clear of every level's obstacles, and along to the far row.</summary>
+    private const float LampRows = 28f;
+    private const float LampsEnd = 42f;
 
     private static readonly Color Green = new(0.1f, 0.9f, 0.2f, 0.5f);
     private static readonly Color Red = new(0.95f, 0.1f, 0.08f, 0.55f);
@@ -40,6 +45,7 @@ public sealed class ParkingLevelBuilder
     private readonly Mesh _carDetails = ParkedCarDetails();
     private readonly Material _details = Materials.Lit("ParkedCarDetails", Color.white, 0.6f);
     private readonly Mesh _coneMesh = Primitives.Cylinder(0.25f, 0.8f, 10);
+    private readonly StreetLamps _lamps = new();
 
     public ParkingLevelBuilder(Transform roster, VehicleCamera camera, GameObject screen)
     {
@@ -48,12 +54,16 @@ public sealed class ParkingLevelBuilder
         _screen = screen;
     }
 
+    /// <summary>What every level's weather and time of day change: the lot and the concrete turn wet, the lamps light up.</summary>
+    public SceneSurfaces Surfaces => new(_lot, null, _concrete, null, new[] { _lamps.Light });
+
     public GameObject Template(ParkingLayout level)
     {
         var root = new GameObject(level.Name, _roster);
         var centre = new Vector3(0f, 0f, -30f);
         MissionStage.Ground(root.transform, centre, 3f * LotSize);
-        MeshObject.Create("Lot", Primitives.Plane(LotSize * 0.6f, LotSize * 0.7f), _lot, root.transform, centre + new Vector3(0f, 0.01f, 0f));
+        MeshObject.Create("Lot", Primitives.Plane(Lot.X, Lot.Y), _lot, root.transform, centre + new Vector3(0f, 0.01f, 0f));
+        _lamps.Build(root.transform, LampSpots(centre));
 
         var bay = level.Bay;
         var green = ZoneBox(root.transform, "GreenZone", bay, _green);
@@ -73,6 +83,16 @@ public sealed class ParkingLevelBuilder
         manager.cam = _camera;
         manager.playerstart = start;
         return root;
+    }
+
+    /// <summary>Lamps in a row on either side of where the levels lie and two across their far end, arms reaching in.</summary>
+    private static IEnumerable<(Vector3 Foot, Vector3 ToRoad)> LampSpots(Vector3 centre)
+    {
+        foreach (var along in new[] { -25f, 0f, 25f })
+        foreach (var side in new[] { -1f, 1f })
+            yield return (centre + new Vector3(side * LampRows, 0f, along), new Vector3(-side, 0f, 0f));
+        foreach (var side in new[] { -1f, 1f })
+            yield return (centre + new Vector3(side * LampRows / 2f, 0f, -LampsEnd), Vector3.UnitZ);
     }
 
     /// <summary>The four red lines round a bay, a little outside it, the corners closed.</summary>

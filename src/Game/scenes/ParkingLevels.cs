@@ -10,8 +10,8 @@ namespace Game;
 public static class ParkingLevels
 {
     public const int Count = 38;
-    /// <summary>The roster's largest car, which every bay must take with room to spare.</summary>
-    public static readonly Vector2 LargestCar = new(2f, 4.8f);
+    /// <summary>The roster's widest and longest car (across, along), which every bay must take with room to spare.</summary>
+    public static readonly Vector2 LargestCar = new(CarRoster.Models.Max(m => m.Shape.Width), CarRoster.Models.Max(m => m.Shape.Length));
     public const float DeckHeight = 1.2f;
     private static readonly Vector2 CarSize = new(1.8f, 4.3f);
 

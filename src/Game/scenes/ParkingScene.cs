@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// Build index 4: the parking levels. The parking screen is a template each level's manager copies; the
-/// catalogue's 38 parking templates are built, inactive, and the spawner copies the chosen one into place.
+/// catalogue's 38 parking templates are built, inactive, the stored weather and time of day go onto their
+/// materials, and the spawner copies the chosen one into place.
 /// </summary>
 public static class ParkingScene
 {
@@ -28,6 +29,7 @@ public static class ParkingScene
             catalogue.levelparkings.Add(builder.Template(levels[i]));
             if (i % 4 == 3) yield return 0.1f + 0.8f * (i + 1) / levels.Length;
         }
+        MissionStage.Environment(builder.Surfaces, camera);
 
         var spawner = new GameObject("ParkingSpawner").AddComponent<parkingspawner>();
         spawner.levelid = SavedKeys.ParkingLevel.Text;

@@ -7,7 +7,7 @@ using Platform.Vehicles;
 namespace Game;
 
 /// <summary>
-/// Builds one race level's template from its route: ground, road and posts, any ramps, the two start
+/// Builds one race level's template from its route: ground, road, posts, trees and lamps, any ramps, the two start
 /// marks side by side, the checkpoint chain ending with the finish gate, the finish line, the opponent's
 /// car and the level's manager. The level's root object is named after the route: its name keys the first win.
 /// </summary>
@@ -31,12 +31,16 @@ public sealed class RaceLevelBuilder
     private readonly Material _finish = Materials.Lit("Finish", ProceduralTextures.Checker(64, 8, Color.black, Color.white));
     private readonly Material _ramp = Materials.Lit("Ramp", new Color(0.95f, 0.75f, 0.15f), 0.3f);
     private readonly Mesh _gateMesh = Gate();
+    private readonly StreetLamps _lamps = new();
 
     public RaceLevelBuilder(Transform roster, VehicleCamera camera)
     {
         _roster = roster;
         _camera = camera;
     }
+
+    /// <summary>What every level's weather and time of day change: the road and the finish line across it turn wet, the lamps light up.</summary>
+    public SceneSurfaces Surfaces => new(_road, _finish, null, null, new[] { _lamps.Light });
 
     public GameObject Template(RaceTrack track, int lastLevel)
     {
@@ -47,6 +51,7 @@ public sealed class RaceLevelBuilder
         MeshObject.Create("Road", TrackMeshes.Road(path), _road, root.transform, new Vector3(0f, 0.02f, 0f));
         MeshObject.Create("Posts", TrackMeshes.Posts(path), _posts, root.transform);
         MeshObject.Create("Trees", TrackMeshes.Trees(path), _posts, root.transform);
+        _lamps.Build(root.transform, TrackMeshes.LampSpots(path));
         foreach (var distance in track.Ramps) Ramp(root.transform, path, distance);
 
         var finishAt = path.Length - RunOff;

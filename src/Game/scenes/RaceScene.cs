@@ -4,7 +4,8 @@ namespace Game;
 
 /// <summary>
 /// Build index 3: the race levels. The race screen registers first, then the catalogue's fifteen race
-/// templates are built, inactive, and the spawner copies the chosen one into place.
+/// templates are built, inactive, the stored weather and time of day go onto their materials, and the
+/// spawner copies the chosen one into place.
 /// </summary>
 public static class RaceScene
 {
@@ -25,6 +26,7 @@ public static class RaceScene
             catalogue.levelrace.Add(builder.Template(tracks[i], tracks.Length - 1));
             yield return 0.1f + 0.8f * (i + 1) / tracks.Length;
         }
+        MissionStage.Environment(builder.Surfaces, camera);
 
         var spawner = new GameObject("RaceSpawner").AddComponent<RaceSpawner>();
         spawner.levelid = SavedKeys.RaceLevel.Text;

@@ -4,7 +4,7 @@ using Platform.Rendering;
 
 namespace Game;
 
-/// <summary>The drawing of a race route: the road as one strip along the route, and red and white posts along both edges.</summary>
+/// <summary>The drawing of a race route: the road as one strip along the route, red and white posts along both edges, trees and lamps beside it.</summary>
 public static class TrackMeshes
 {
     public const float RoadWidth = 12f;
@@ -12,6 +12,8 @@ public static class TrackMeshes
     private const float PostSpacing = 24f;
     private const float TreeSpacing = 18f;
     private const float TreeSetback = 9f;
+    private const float LampSpacing = 40f;
+    private const float LampSetback = 2f;
     private static readonly Color PostRed = new(0.85f, 0.12f, 0.1f);
 
     /// <summary>The road surface, its texture's lanes running along the route.</summary>
@@ -51,6 +53,20 @@ public static class TrackMeshes
             b.Append(tree, Matrix4x4.CreateTranslation(spot));
         }
         return b.ToMesh("Trees");
+    }
+
+    /// <summary>Street lamps just off the road, every so often, staggered from side to side, none where the road bends back.</summary>
+    public static IEnumerable<(Vector3 Foot, Vector3 ToRoad)> LampSpots(TrackPath path)
+    {
+        var k = 0;
+        for (var d = LampSpacing / 4f; d < path.Length; d += LampSpacing, k++)
+        {
+            var (at, forward) = path.At(d);
+            var outward = Vector3.Cross(forward, Vector3.UnitY) * (k % 2 == 0 ? 1f : -1f);
+            var foot = at + outward * (RoadWidth / 2f + LampSetback);
+            if (path.DistanceTo(foot) < RoadWidth / 2f + 1f) continue;
+            yield return (foot, -outward);
+        }
     }
 
     /// <summary>Posts on both edges, alternating red and white, one pair every few metres.</summary>

@@ -7,9 +7,9 @@ namespace Game;
 
 /// <summary>
 /// A scene's weather, day or night and road gloss: the weather objects it shows and hides, the sky
-/// profiles, the road materials that turn wet or dry a step each frame, and the buildings whose windows
-/// light up at night. The settings panel's environment rows act on it; each scene that can be shown
-/// in rain or at night has one (<see cref="SceneEnvironment"/>).
+/// profiles, the road materials that turn wet or dry a step each frame, and the buildings' windows and
+/// the lamps that light up at night. The settings panel's environment rows act on it; each scene that can be shown
+/// in rain or at night (the menu, the city, the race and parking levels) has one (<see cref="SceneEnvironment"/>).
 /// </summary>
 public sealed class Enviroment
 {
@@ -29,11 +29,12 @@ public sealed class Enviroment
     public GameObject rain11 = null!;
     public SkyProfile sk1 = null!;
     public SkyProfile sk2 = null!;
-    public Material inter = null!;
+    /// <summary>The road turns wet in every scene; crossings, pavements and roofs where the scene has them.</summary>
     public Material road = null!;
-    public Material road2 = null!;
-    public Material road3 = null!;
-    /// <summary>The building materials; each has its own night texture in <see cref="NightTex"/>, as its windows differ.</summary>
+    public Material? inter;
+    public Material? road2;
+    public Material? road3;
+    /// <summary>The materials that light up at night, buildings and lamps; each has its own night texture in <see cref="NightTex"/>, as its windows differ.</summary>
     public List<Material> Houses = new();
     public Texture DayTex = null!;
     public List<Texture> NightTex = new();
@@ -62,7 +63,7 @@ public sealed class Enviroment
         return true;
     }
 
-    /// <summary>0 day, 1 night: the sky profile and the buildings' glow; other values change nothing.</summary>
+    /// <summary>0 day, 1 night: the sky profile and the glow of windows and lamps; other values change nothing.</summary>
     public bool SetSky(int i)
     {
         if (!GameSettings.InRange(i, 2)) return false;
@@ -94,10 +95,10 @@ public sealed class Enviroment
     public void Gloss(float value)
     {
         cc = value;
-        inter.SetFloat(PropertyNames.GlossMapScale, cc);
+        inter?.SetFloat(PropertyNames.GlossMapScale, cc);
         road.SetFloat(PropertyNames.GlossMapScale, cc);
-        road2.SetFloat(PropertyNames.GlossMapScale, cc);
-        road3.SetFloat(PropertyNames.GlossMapScale, cc);
+        road2?.SetFloat(PropertyNames.GlossMapScale, cc);
+        road3?.SetFloat(PropertyNames.GlossMapScale, cc);
     }
 
     private GameObject[] Rain => new[] { rain, rain1, rain11 };

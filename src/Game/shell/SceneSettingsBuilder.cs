@@ -6,15 +6,20 @@ namespace Game;
 
 /// <summary>
 /// A scene's part of the settings: its weather (rain in three layers, snow), the day and night skies,
-/// the road and building materials of its city that turn wet or light their windows, and the stored
-/// fog, far planes, weather and time of day, applied as the scene is built.
+/// the road materials that turn wet and the ones that light up at night, and the stored fog, far planes,
+/// weather and time of day, applied as the scene is built. The menu and the city give their city's
+/// materials; the race and parking scenes give their level builders' materials, which every level copied
+/// out later shares.
 /// </summary>
 public static class SceneSettingsBuilder
 {
     /// <summary>Window cells of the facade textures, in pixels.</summary>
     private const int FacadeCell = 32;
 
-    public static SceneEnvironment Build(GameObject city, SkyRenderer sky, Camera? car, Camera? third)
+    public static SceneEnvironment Build(GameObject city, SkyRenderer sky, Camera? car, Camera? third) =>
+        Build(CitySurfaces(city), sky, car, third);
+
+    public static SceneEnvironment Build(SceneSurfaces surfaces, SkyRenderer sky, Camera? car, Camera? third)
     {
         var environment = new GameObject("SceneEnvironment").AddComponent<SceneEnvironment>();
         var env = environment.Env;
@@ -27,27 +32,38 @@ public static class SceneSettingsBuilder
         env.sk1 = SkyProfile.Day();
         env.sk2 = SkyProfile.Night();
         env.timeOfDayController = sky;
-        var materials = Materials(city);
-        // The city draws its crossings with the road's material, and pavements and roofs with its plain one.
-        env.road = env.inter = materials.First(m => m.name == "Road");
-        env.road2 = env.road3 = materials.First(m => m.name == "Solid");
+        env.road = surfaces.Road;
+        env.inter = surfaces.Crossing;
+        env.road2 = surfaces.Pavement;
+        env.road3 = surfaces.Roof;
         env.DayTex = Texture2D.blackTexture;
-        foreach (var facade in materials.Where(m => m.name == "Facade"))
+        foreach (var light in surfaces.NightLights)
         {
-            env.Houses.Add(facade);
-            var wall = facade.mainTexture!;
-            env.NightTex.Add(ProceduralTextures.WindowLights(wall.height / FacadeCell, wall.width / FacadeCell, seed: env.Houses.Count));
-        }
-        // The street lamps' heads glow all over at night.
-        foreach (var lamp in materials.Where(m => m.name == "LampHead"))
-        {
-            env.Houses.Add(lamp);
-            env.NightTex.Add(ProceduralTextures.Checker(4, 1, Color.white, Color.white));
+            env.Houses.Add(light.Material);
+            env.NightTex.Add(light.Night);
         }
 
         StoredSettings.ApplyToScene(car, third);
         environment.ApplyStored();
         return environment;
+    }
+
+    /// <summary>
+    /// A city's road (its crossings drawn from the same material), its plain solids as pavements and roofs,
+    /// its facades, each with windows of its own lit at night, and its lamps' heads, which glow all over.
+    /// </summary>
+    public static SceneSurfaces CitySurfaces(GameObject city)
+    {
+        var materials = Materials(city);
+        var facades = materials.Where(m => m.name == "Facade").Select((facade, i) =>
+        {
+            var wall = facade.mainTexture!;
+            return new NightLight(facade, ProceduralTextures.WindowLights(wall.height / FacadeCell, wall.width / FacadeCell, seed: i + 1));
+        });
+        var lamps = materials.Where(m => m.name == "LampHead").Select(lamp => new NightLight(lamp, Texture2D.whiteTexture));
+        var road = materials.First(m => m.name == "Road");
+        var solid = materials.First(m => m.name == "Solid");
+        return new SceneSurfaces(road, road, solid, solid, facades.Concat(lamps).ToList());
     }
 
     private static GameObject Weather(GameObject parent, string name, WeatherKind kind, int count, float radius, Vector3 fall,

@@ -8,6 +8,7 @@ public sealed class MapFollow : Behaviour
     /// <summary>What the camera stays over; none leaves it where it is.</summary>
     public Transform? target;
 
+    /// <summary>Follows the target after it has moved this frame.</summary>
     protected override void LateUpdate()
     {
         if (target == null) return;

@@ -55,6 +55,7 @@ public sealed class WeatherParticles : Behaviour
     /// <summary>Drops drawn in the last frame.</summary>
     public int drawn { get; private set; }
 
+    /// <summary>Moves the drops round the camera and rewrites their mesh in place.</summary>
     protected override void LateUpdate()
     {
         if (Camera.main is not { } camera) return;
@@ -112,12 +113,14 @@ public sealed class WeatherParticles : Behaviour
         _mesh.Changed();
     }
 
+    /// <summary>Hides the drops.</summary>
     protected override void OnDisable()
     {
         if (_mesh is { Exists: true }) _mesh.Visible = false;
         drawn = 0;
     }
 
+    /// <summary>Frees the drops' mesh.</summary>
     protected override void OnDestroy() => _mesh?.Destroy();
 
     /// <summary>Each axis into the box centred on zero.</summary>

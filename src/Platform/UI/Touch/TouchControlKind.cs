@@ -8,6 +8,7 @@ namespace Platform.UI;
 /// </summary>
 public sealed class TouchControlKind : Behaviour
 {
+    /// <summary>Shows the on-screen controls of the chosen kind.</summary>
     protected override void Update()
     {
         var controls = GetComponent<TouchDriveControls>();
