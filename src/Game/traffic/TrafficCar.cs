@@ -45,7 +45,7 @@ public sealed class TrafficCar : Behaviour
     /// <summary>Puts the car standing on a lane, a share of the way along it, and sets it going.</summary>
     public void PlaceOn(RoadLane lane, float t)
     {
-        car.StopRoute();
+        car.ClearRoute();
         var at = lane.PointAt(t);
         VehicleRegistry.TransportVehicle(car, at, Transform.LookRotation(lane.direction, Vector3.UnitY));
         transform.SetPositionAndRotation(at, Transform.LookRotation(lane.direction, Vector3.UnitY));
@@ -95,7 +95,7 @@ public sealed class TrafficCar : Behaviour
         _laneCheck = 1f;
         if (MathF.Min(_lane.Nearest(position).distance, _previous.Nearest(position).distance) < OffLane) return;
         var (nearest, t, _) = roads.Nearest(position, transform.forward);
-        car.StopRoute();
+        car.ClearRoute();
         Follow(nearest, MathF.Min(1f, t + 0.1f));
     }
 }

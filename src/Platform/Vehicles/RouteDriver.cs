@@ -31,7 +31,9 @@ internal sealed class RouteDriver
     private const float SideReach = 0.75f;
 
     private readonly List<Vector3> _points;
-    private float _side = 1f;
+    /// <summary>The side rays' last findings (left, centre, right) and the one to cast next.</summary>
+    private readonly bool[] _seen = new bool[3];
+    private int _ray = 1;
     private readonly bool _loop;
     private int _index;
     private float _stuck;
@@ -53,6 +55,17 @@ internal sealed class RouteDriver
 
     /// <summary>Something solid stood ahead in the last step and the car stopped for it.</summary>
     public bool blocked { get; private set; }
+
+    /// <summary>Forgets every point, ready for a new way from the next point added.</summary>
+    public void Clear()
+    {
+        _points.Clear();
+        _index = 0;
+        finished = true;
+        blocked = false;
+        _stuck = 0f;
+        _backingOut = 0f;
+    }
 
     /// <summary>Adds a point to the end of a route that does not loop; a finished route goes on to it.</summary>
     public void Append(Vector3 point)
@@ -183,17 +196,18 @@ internal sealed class RouteDriver
 
     /// <summary>
     /// Looks ahead from inside the car's own nose (so something pressed against the bumper is still seen),
-    /// along its centre line and, turn about by step, along one of its sides.
+    /// by turns along its centre line, its right side and its left side, one ray a step; what one ray saw
+    /// holds until that ray looks again.
     /// </summary>
     private bool ObstacleAhead(VehicleController car, float speedKmh)
     {
         var t = car.transform;
         var v = speedKmh / 3.6f;
         var look = v * v / 14f + 4f + NoseInset;
-        var origin = t.position + t.up * 0.7f + t.forward * (2.4f - NoseInset);
-        _side = -_side;
-        return Physics.Physics.Raycast(origin, t.forward, look, ObstacleLayers, car.rigid, out _)
-               || Physics.Physics.Raycast(origin + t.right * (SideReach * _side), t.forward, look, ObstacleLayers, car.rigid, out _);
+        var origin = t.position + t.up * 0.7f + t.forward * (2.4f - NoseInset) + t.right * (SideReach * (_ray - 1));
+        _seen[_ray] = Physics.Physics.Raycast(origin, t.forward, look, ObstacleLayers, car.rigid, out _);
+        _ray = (_ray + 1) % _seen.Length;
+        return _seen[0] || _seen[1] || _seen[2];
     }
 
     internal static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);

@@ -150,6 +150,9 @@ public sealed class VehicleController : Behaviour
     /// <summary>Stops driving the route; the player's input is read again.</summary>
     public void StopRoute() => _route = null;
 
+    /// <summary>Empties the route but keeps its driver, so a car given a new way allocates nothing; nobody drives it until points are added.</summary>
+    public void ClearRoute() => _route?.Clear();
+
     /// <summary>Adds a point to the end of the route, starting one when there is none.</summary>
     public void ExtendRoute(Vector3 point) => (_route ??= new RouteDriver(Array.Empty<Vector3>(), loop: false)).Append(point);
 
