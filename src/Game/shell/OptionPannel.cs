@@ -90,12 +90,7 @@ public sealed class OptionPannel : Behaviour
         if (SavedKeys.SetAUDIO.IsSet) Env.sl.SetValueWithoutNotify(Env.value = SavedKeys.SetAUDIO.Read());
     }
 
-    public void SetQuality(int i)
-    {
-        Mark(Graphics.qualityImg, i);
-        GameSettings.Quality(i, Dpi);
-        Store(SavedKeys.SetQuality, i);
-    }
+    public void SetQuality(int i) => Choose(Graphics.qualityImg, SavedKeys.SetQuality, i, j => GameSettings.Quality(j, Dpi));
 
     /// <summary>The scale takes effect at once, over the quality level in use.</summary>
     public void SetDpi(int i)
@@ -107,89 +102,29 @@ public sealed class OptionPannel : Behaviour
         SavedState.Save();
     }
 
-    public void SetFrameRate(int i)
-    {
-        Mark(Graphics.FrameRateImg, i);
-        GameSettings.FrameRate(i);
-        Store(SavedKeys.SetFrame, i);
-    }
+    public void SetFrameRate(int i) => Choose(Graphics.FrameRateImg, SavedKeys.SetFrame, i, j => GameSettings.FrameRate(j));
 
-    public void SetController(int i)
-    {
-        Mark(dorbin.SetController, i);
-        GameSettings.Controller(i);
-        Store(SavedKeys.SetController, i);
-    }
+    public void SetController(int i) => Choose(dorbin.SetController, SavedKeys.SetController, i, j => GameSettings.Controller(j));
 
-    public void SetFar(int i)
-    {
-        Mark(dorbin.Farimg, i);
-        GameSettings.FarPlane(i, cCar, cThird);
-        Store(SavedKeys.SetFar, i);
-    }
+    public void SetFar(int i) => Choose(dorbin.Farimg, SavedKeys.SetFar, i, j => GameSettings.FarPlane(j, cCar, cThird));
 
-    public void SetAntiAliasing(int i)
-    {
-        Mark(dorbin.AntiImg, i);
-        GameSettings.AntiAliasing(i);
-        Store(SavedKeys.SetAnti, i);
-    }
+    public void SetAntiAliasing(int i) => Choose(dorbin.AntiImg, SavedKeys.SetAnti, i, j => GameSettings.AntiAliasing(j));
 
-    public void SetSkidMark(int i)
-    {
-        Mark(gameplay.SkidMark, i);
-        GameSettings.SkidMarks(i);
-        Store(SavedKeys.SetSkid, i);
-    }
+    public void SetSkidMark(int i) => Choose(gameplay.SkidMark, SavedKeys.SetSkid, i, j => GameSettings.SkidMarks(j));
 
-    public void SetParticle(int i)
-    {
-        Mark(gameplay.particle, i);
-        GameSettings.Particles(i);
-        Store(SavedKeys.SetParty, i);
-    }
+    public void SetParticle(int i) => Choose(gameplay.particle, SavedKeys.SetParty, i, j => GameSettings.Particles(j));
 
-    public void SetTrafficSystem(int i)
-    {
-        Mark(gameplay.TrafficSystem, i);
-        GameSettings.Fog(i);
-        Store(SavedKeys.SetTraffic, i);
-    }
+    public void SetTrafficSystem(int i) => Choose(gameplay.TrafficSystem, SavedKeys.SetTraffic, i, j => GameSettings.Fog(j));
 
-    public void ShowFps(int i)
-    {
-        Mark(gameplay.Fps, i);
-        if (GameSettings.InRange(i, 2)) gameplay.FpsGui.SetActive(i == 1);
-        Store(SavedKeys.ShowFps, i);
-    }
+    public void ShowFps(int i) => Choose(gameplay.Fps, SavedKeys.ShowFps, i, j => { if (GameSettings.InRange(j, 2)) gameplay.FpsGui.SetActive(j == 1); });
 
-    public void SetEnv(int i)
-    {
-        Mark(Env.EnvH, i);
-        Env.SetWeather(i);
-        Store(SavedKeys.SetENV, i);
-    }
+    public void SetEnv(int i) => Choose(Env.EnvH, SavedKeys.SetENV, i, j => Env.SetWeather(j));
 
-    public void SetSky(int i)
-    {
-        Mark(Env.SetSkyIMG, i);
-        Env.SetSky(i);
-        Store(SavedKeys.SetSk, i);
-    }
+    public void SetSky(int i) => Choose(Env.SetSkyIMG, SavedKeys.SetSk, i, j => Env.SetSky(j));
 
-    public void SetWindowMode(int i)
-    {
-        Mark(display.WindowImg, i);
-        GameSettings.FullScreen(i);
-        Store(SavedKeys.SetWindow, i);
-    }
+    public void SetWindowMode(int i) => Choose(display.WindowImg, SavedKeys.SetWindow, i, j => GameSettings.FullScreen(j));
 
-    public void SetWindowSize(int i)
-    {
-        Mark(display.SizeImg, i);
-        GameSettings.WindowSize(i);
-        Store(SavedKeys.SetWindowSize, i);
-    }
+    public void SetWindowSize(int i) => Choose(display.SizeImg, SavedKeys.SetWindowSize, i, j => GameSettings.WindowSize(j));
 
     public void SetAudio(Slider slider)
     {
@@ -230,6 +165,14 @@ public sealed class OptionPannel : Behaviour
         foreach (var page in pages) page.SetActive(false);
         tabs[i].sprite = main.Gr;
         pages[i].SetActive(true);
+    }
+
+    /// <summary>Marks the chosen button of the row, applies the choice and stores its index.</summary>
+    private static void Choose(List<Image> row, IntKey key, int i, Action<int> apply)
+    {
+        Mark(row, i);
+        apply(i);
+        Store(key, i);
     }
 
     private static void Store(IntKey key, int i)
