@@ -28,6 +28,12 @@ public sealed class CitySites
         (new(3.5f, 0f, 27f), new(CityLayout.ParkingOffset, 0f, 18f), -Vector3.UnitZ),
     };
 
+    /// <summary>The tuning bay's door, on the pavement of the industrial block off the east avenue; the shed runs north (+Z) from it.</summary>
+    public static readonly Vector3 TuningBayEntrance = new(260f, CityLayout.KerbHeight, 208.5f);
+
+    /// <summary>The middle of the tuning bay's floor, inside its shed, where no traffic drives.</summary>
+    public static Vector3 TuningBayFloor => TuningBayEntrance + Vector3.UnitZ * 9f;
+
     private readonly List<(Vector3 centre, float radius)> _lots = new();
 
     /// <summary>Whether a lot of the given half size at the point would overlap one of the sites.</summary>
@@ -47,9 +53,8 @@ public sealed class CitySites
             places.garageSites.Add(places.Site(name, entrance, Vector3.UnitZ));
             sites.Shed(root, p, entrance, Vector3.UnitZ);
         }
-        var bay = new Vector3(260f, k, 208.5f);
-        places.tuningBay = places.Site("TuningBay", bay, Vector3.UnitZ);
-        sites.Shed(root, p, bay, Vector3.UnitZ);
+        places.tuningBay = places.Site("TuningBay", TuningBayEntrance, Vector3.UnitZ);
+        sites.Shed(root, p, TuningBayEntrance, Vector3.UnitZ);
 
         var station = new Vector3(150f, k, 140f);
         places.gasStation = places.Place("GasStation", station, Vector3.UnitX);

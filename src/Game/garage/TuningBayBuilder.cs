@@ -7,12 +7,13 @@ using Platform.Vehicles;
 namespace Game;
 
 /// <summary>
-/// The drive-in tuning bay at the quiet north end of the east avenue, past the last crossing: a marked floor
-/// with low side walls, the volume that pulls a car onto its stand, and the bay's camera.
+/// The drive-in tuning bay in its shed in the industrial block (<see cref="CitySites.TuningBayFloor"/>), off
+/// the street where no traffic drives: a marked floor with low side walls, the volume that pulls a car onto
+/// its stand, and the bay's camera.
 /// </summary>
 public static class TuningBayBuilder
 {
-    private static readonly Vector3 Centre = new(40f, 0f, 70f);
+    private static Vector3 Centre => CitySites.TuningBayFloor;
     private static readonly Color Floor = new(0.2f, 0.22f, 0.28f);
     private static readonly Color Stripe = new(0.95f, 0.75f, 0.1f);
     private static readonly Color Wall = new(0.55f, 0.57f, 0.62f);
