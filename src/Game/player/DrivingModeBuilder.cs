@@ -5,9 +5,9 @@ using Platform.UI;
 namespace Game;
 
 /// <summary>
-/// The driving screen's small buttons in two rows at the bottom centre, between the wheel and the pedals
-/// (the left column holds the minimap): road and drift handling, engine off and on, reset the car upright,
-/// slow motion. Each is a <see cref="DrivingMode"/>
+/// The driving screen's small buttons in a narrow column just left of the right-hand one (the left column holds
+/// the minimap, the top centre the fuel gauge, the bottom centre the speed read-out): road and drift handling,
+/// engine off and on, reset the car upright, slow motion. Each is a <see cref="DrivingMode"/>
 /// that reacts to a tap or its key; the engine buttons have none, as E already switches the engine.
 /// </summary>
 public static class DrivingModeBuilder
@@ -27,9 +27,8 @@ public static class DrivingModeBuilder
         {
             var (name, caption, key) = buttons[i];
             var button = UiFactory.Button(drivingScreen, name, caption, key, 18f);
-            // Read from the right, as the Persian captions are.
-            var at = new Vector2((1 - i % 3) * (Size.X + Gap), -ScreenLayout.Margin - (1 - i / 3) * (Size.Y + Gap));
-            button.RectOf().Place(new Vector2(0.5f, 1f), at, Size);
+            var at = new Vector2(-(ScreenLayout.Margin + ScreenLayout.ColumnWidth + Gap), ScreenLayout.Margin + i * (Size.Y + Gap));
+            button.RectOf().Place(new Vector2(1f, 0f), at, Size);
             var mode = button.gameObject.AddComponent<DrivingMode>();
             mode.pmc = i;
             button.onClick.Bind(mode, nameof(DrivingMode.Tap));
