@@ -12,11 +12,11 @@ namespace Game;
 public static class DriftBuilder
 {
     private static readonly Color BarColor = new(1f, 0.75f, 0.15f);
-    public const Key SmokeOnKey = Key.Alpha1;
-    public const Key SmokeOffKey = Key.Alpha2;
+    public const Key SmokeOnKey = Key.Alpha3;
+    public const Key SmokeOffKey = Key.Alpha4;
 
-    /// <summary>The top of the drift panel: under the banner's strip and the fuel bar that shows while driving.</summary>
-    private const float BelowFuel = ScreenLayout.BelowBanner + 80f;
+    /// <summary>The top of the drift panel: under the banner's strip, the fuel bar and the kill counter's line.</summary>
+    private const float BelowFuel = ScreenLayout.BelowBanner + 130f;
 
     /// <summary>Builds the screens into the hub and returns the speed trap's label.</summary>
     public static Text Build(CarParents hub, SceneRoot root)
