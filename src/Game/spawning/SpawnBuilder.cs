@@ -15,7 +15,8 @@ public static class SpawnBuilder
     public static RandomPlayerSpawner Build(CarParents hub, SceneRoot root, CityLandmarks places)
     {
         var welcome = UiFactory.Panel(root.Screen, "rhnma");
-        welcome.RectOf().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -140f), new Vector2(560f, 120f));
+        // Under the fuel gauge and the kill counter, clear of the button columns either side.
+        welcome.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 240f), new Vector2(480f, 104f));
         UiFactory.Label(welcome.transform, "Text", "به شهر خوش آمدی! کنار خودروها یا موتورها بایست و سوار شو", 28f, TextAlign.Center).RectOf().Stretch(14f);
         welcome.gameObject.AddComponent<Disable>().Sec = WelcomeSeconds;
 
