@@ -16,34 +16,26 @@ public class AdFrameBench
     /// <summary>Past the banner's first reload at 20 seconds, so every frame is in the steady state.</summary>
     private const int SettleFrames = 22 * 60;
 
-    private World _world = null!;
-    private WindowSession _window = null!;
+    private Bench.DrawnCity _city = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _world = World.Create(seed: 1);
-        _world.Log.EchoToConsole = false;
-        _window = WindowSession.Open(_world, new RunOptions { Title = "AdFrameBench" });
-        GameStartup.Register(_world.Scenes);
-        _world.Scenes.LoadNow(GameScenes.City);
+        _city = new Bench.DrawnCity("AdFrameBench");
         // The scene's banner placement starts at the first frame and finds this draw.
         var hub = CarParents.Instance;
         hub.randomm = BannerDraw;
-        var car = GameObject.Find(SavedKeys.Paykan.Text)?.GetComponentInChildren<EnterCar>()
-            ?? throw new InvalidOperationException("the city has no Paykan to drive");
-        Frame();
-        car.IstrueEnter = true;
-        car.EnterV();
-        for (var i = 0; i < SettleFrames; i++) Frame();
+        _city.Frame();
+        _city.EnterStarterCar();
+        _city.Settle(SettleFrames);
         if (!hub.FuelUi.activeInHierarchy || GameObject.Find("AdBanner") == null)
             throw new InvalidOperationException("the fuel panel or the banner is not showing");
-        Console.WriteLine($"// {_window.DrawCalls} draw calls, {AdService.bannersCreated} banners made, {AdService.liveBanners} alive");
+        Console.WriteLine($"// {_city.Window.DrawCalls} draw calls, {AdService.bannersCreated} banners made, {AdService.liveBanners} alive");
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _window.Dispose();
+    public void Cleanup() => _city.Dispose();
 
     [Benchmark]
-    public void Frame() => _window.Frame(1f / 60f, throttle: false);
+    public void Frame() => _city.Frame();
 }

@@ -18,8 +18,7 @@ public class CityFrameBench
 
     private const int SettleFrames = 30;
 
-    private World _world = null!;
-    private WindowSession _window = null!;
+    private Bench.DrawnCity _city = null!;
 
     [Params(View.OnFoot, View.Driving, View.InSmoke, View.WithCrowd)]
     public View Case;
@@ -27,23 +26,16 @@ public class CityFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        _world = World.Create(seed: 1);
-        _world.Log.EchoToConsole = false;
-        _window = WindowSession.Open(_world, new RunOptions { Title = "CityFrameBench" });
-        GameStartup.Register(_world.Scenes);
-        _world.Scenes.LoadNow(GameScenes.City);
+        _city = new Bench.DrawnCity("CityFrameBench");
         if (Case == View.WithCrowd) Bench.CityCrowd.Add();
-        Settle();
+        _city.Settle(SettleFrames);
         if (Case is View.Driving or View.InSmoke)
         {
-            var car = GameObject.Find(SavedKeys.Paykan.Text)?.GetComponentInChildren<EnterCar>()
-                ?? throw new InvalidOperationException("the city has no Paykan to drive");
-            car.IstrueEnter = true;
-            car.EnterV();
-            Settle();
+            _city.EnterStarterCar();
+            _city.Settle(SettleFrames);
+            if (Case == View.InSmoke) FillWithSmoke(GameObject.Find(SavedKeys.Paykan.Text)!.GetComponent<TyreSmoke>()!);
         }
-        if (Case == View.InSmoke) FillWithSmoke(GameObject.Find(SavedKeys.Paykan.Text)!.GetComponent<TyreSmoke>()!);
-        Console.WriteLine($"// {Case}: {_window.DrawCalls} draw calls");
+        Console.WriteLine($"// {Case}: {_city.Window.DrawCalls} draw calls");
     }
 
     /// <summary>Every puff the car can have, around its rear wheels, lasting the whole run.</summary>
@@ -58,17 +50,12 @@ public class CityFrameBench
             var offset = new Vector3(random.NextSingle() * 3f - 1.5f, random.NextSingle() * 1.2f, random.NextSingle() * 3f - 1.5f);
             smoke.Emit(rear + offset, Vector3.Zero, 1f);
         }
-        Settle();
-    }
-
-    private void Settle()
-    {
-        for (var i = 0; i < SettleFrames; i++) _window.Frame(1f / 60f, throttle: false);
+        _city.Settle(SettleFrames);
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _window.Dispose();
+    public void Cleanup() => _city.Dispose();
 
     [Benchmark]
-    public void Frame() => _window.Frame(1f / 60f, throttle: false);
+    public void Frame() => _city.Frame();
 }

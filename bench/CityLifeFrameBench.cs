@@ -20,8 +20,7 @@ public class CityLifeFrameBench
 
     private const int SettleFrames = 1200;
 
-    private World _world = null!;
-    private WindowSession _window = null!;
+    private DrawnCity _city = null!;
 
     [Params(View.OnFoot, View.Driving)]
     public View Case;
@@ -29,11 +28,7 @@ public class CityLifeFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        _world = World.Create(seed: 1);
-        _world.Log.EchoToConsole = false;
-        _window = WindowSession.Open(_world, new RunOptions { Title = "CityLifeFrameBench" });
-        GameStartup.Register(_world.Scenes);
-        _world.Scenes.LoadNow(GameScenes.City);
+        _city = new DrawnCity("CityLifeFrameBench");
         if (Case == View.Driving)
         {
             var feet = CarParents.Instance.Shooter.transform.position;
@@ -42,22 +37,17 @@ public class CityLifeFrameBench
             car.IstrueEnter = true;
             car.EnterV();
         }
-        Settle(SettleFrames);
+        _city.Settle(SettleFrames);
         var at = CarParents.Instance.Shooter.transform.position;
         var traffic = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!;
         var crowd = GameObject.Find("Pedestrians")!.GetComponent<PedestrianCrowd>()!;
-        Console.WriteLine($"// {Case}: {_window.DrawCalls} draw calls; {traffic.cars.Count(c => Vector3.Distance(c.transform.position, at) < traffic.removeDistance)} cars " +
+        Console.WriteLine($"// {Case}: {_city.Window.DrawCalls} draw calls; {traffic.cars.Count(c => Vector3.Distance(c.transform.position, at) < traffic.removeDistance)} cars " +
                           $"and {crowd.people.Count(p => Vector3.Distance(p.transform.position, at) < crowd.removeDistance)} walkers round the player");
     }
 
-    private void Settle(int frames)
-    {
-        for (var i = 0; i < frames; i++) _window.Frame(1f / 60f, throttle: false);
-    }
-
     [GlobalCleanup]
-    public void Cleanup() => _window.Dispose();
+    public void Cleanup() => _city.Dispose();
 
     [Benchmark]
-    public void Frame() => _window.Frame(1f / 60f, throttle: false);
+    public void Frame() => _city.Frame();
 }

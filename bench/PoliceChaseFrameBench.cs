@@ -15,39 +15,26 @@ public class PoliceChaseFrameBench
 {
     private const int SettleFrames = 60;
 
-    private World _world = null!;
-    private WindowSession _window = null!;
+    private Bench.DrawnCity _city = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _world = World.Create(seed: 1);
-        _world.Log.EchoToConsole = false;
-        _window = WindowSession.Open(_world, new RunOptions { Title = "PoliceChaseFrameBench" });
-        GameStartup.Register(_world.Scenes);
-        _world.Scenes.LoadNow(GameScenes.City);
-        Settle();
-        var car = GameObject.Find(SavedKeys.Paykan.Text)?.GetComponent<EnterCar>()
-            ?? throw new InvalidOperationException("the city has no Paykan to drive");
-        car.IstrueEnter = true;
-        car.EnterV();
+        _city = new Bench.DrawnCity("PoliceChaseFrameBench");
+        _city.Settle(SettleFrames);
+        var car = _city.EnterStarterCar();
         var zone = GameObject.Find("PursuitZone0") ?? throw new InvalidOperationException("the city has no pursuit zone");
         car.pmc.rigid.position = zone.transform.position + new Vector3(-25f, 0.3f, 0f);
         var manager = zone.GetComponentInChildren<PoliceManager>()!;
         manager.Police.GetComponentInChildren<policescript>(includeInactive: true)!.timeforwasted = float.MaxValue;
-        Settle();
+        _city.Settle(SettleFrames);
         if (!manager.Police.gameObject.activeSelf) throw new InvalidOperationException("the police car did not come out");
-        Console.WriteLine($"// chase: {_window.DrawCalls} draw calls");
-    }
-
-    private void Settle()
-    {
-        for (var i = 0; i < SettleFrames; i++) _window.Frame(1f / 60f, throttle: false);
+        Console.WriteLine($"// chase: {_city.Window.DrawCalls} draw calls");
     }
 
     [GlobalCleanup]
-    public void Cleanup() => _window.Dispose();
+    public void Cleanup() => _city.Dispose();
 
     [Benchmark]
-    public void Frame() => _window.Frame(1f / 60f, throttle: false);
+    public void Frame() => _city.Frame();
 }

@@ -1,0 +1,40 @@
+using Game;
+using Platform;
+using Platform.Window;
+
+namespace Bench;
+
+/// <summary>The city (build index 2) in a 1280x720 window for the drawn-frame benchmarks: opened, settled, entered, framed.</summary>
+internal sealed class DrawnCity : IDisposable
+{
+    public WindowSession Window { get; }
+
+    public DrawnCity(string title)
+    {
+        var world = World.Create(seed: 1);
+        world.Log.EchoToConsole = false;
+        Window = WindowSession.Open(world, new RunOptions { Title = title });
+        GameStartup.Register(world.Scenes);
+        world.Scenes.LoadNow(GameScenes.City);
+    }
+
+    /// <summary>One frame of 1/60 s, as fast as the machine draws it.</summary>
+    public void Frame() => Window.Frame(1f / 60f, throttle: false);
+
+    public void Settle(int frames)
+    {
+        for (var i = 0; i < frames; i++) Frame();
+    }
+
+    /// <summary>Gets into the starter car parked ahead of the player.</summary>
+    public EnterCar EnterStarterCar()
+    {
+        var car = GameObject.Find(SavedKeys.Paykan.Text)?.GetComponentInChildren<EnterCar>()
+            ?? throw new InvalidOperationException("the city has no Paykan to drive");
+        car.IstrueEnter = true;
+        car.EnterV();
+        return car;
+    }
+
+    public void Dispose() => Window.Dispose();
+}
