@@ -13,7 +13,6 @@ namespace Bench;
 [MemoryDiagnoser]
 public class CityCrowdBench
 {
-    private const int CityScene = 2;
 
     private HeadlessRunner _steps = null!;
     private HeadlessRunner _frames = null!;
@@ -32,8 +31,8 @@ public class CityCrowdBench
     {
         var run = new HeadlessRunner(seed: 1, frameTime);
         run.World.Log.EchoToConsole = false;
-        GameScenes.Register(run.World.Scenes);
-        run.World.Scenes.LoadNow(CityScene);
+        GameStartup.Register(run.World.Scenes);
+        run.World.Scenes.LoadNow(GameScenes.City);
         if (WithCrowd) CityCrowd.Add();
         run.Step(120);
         return run;
