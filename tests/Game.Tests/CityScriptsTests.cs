@@ -23,7 +23,7 @@ public class CityScriptsTests : WorldTest
     public void TakeATrafficCarAndDriveIt()
     {
         var run = Play("scripts/take-traffic-car.txt");
-        run.Step(2740);
+        run.Step(4290);
         var car = VehicleRegistry.activePlayerVehicle!;
         var takenAt = car.transform.position;
         Assert.StartsWith("Traffic", car.gameObject.name);

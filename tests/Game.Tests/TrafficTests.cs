@@ -88,6 +88,29 @@ public class TrafficTests : WorldTest
     }
 
     [Fact]
+    public void CarsFarFromThePlayerGlideAndTakeTheirWheelsAsThePlayerNears()
+    {
+        _run.StepSeconds(4f);
+        var spawner = Spawner;
+        var player = Hub.Shooter.transform;
+        float Distance(TrafficCar c) => Vector3.Distance(c.transform.position, player.position);
+        var active = spawner.cars.Where(c => c.gameObject.activeInHierarchy).ToList();
+        Assert.All(active.Where(c => Distance(c) < spawner.wheelsWithin), c => Assert.False(c.car.gliding));
+        var far = active.Where(c => Distance(c) > spawner.glideBeyond + 10f).ToList();
+        Assert.True(far.Count(c => c.car.gliding) * 4 >= far.Count * 3, $"{far.Count(c => c.car.gliding)} of {far.Count} far cars glide");
+
+        var glider = far.First(c => c.car.gliding && c.car.speed > 10f);
+        var at = glider.transform.position;
+        player.position = at + glider.transform.right * 8f + Vector3.UnitY * 0.2f;
+        _run.Step();
+        Assert.False(glider.car.gliding);
+        Assert.False(glider.car.rigid.isKinematic);
+        _run.StepSeconds(1f);
+        Assert.True(Vector3.Distance(at, glider.transform.position) > 3f, "it stopped on taking its wheels");
+        Assert.True(glider.transform.up.Y > 0.95f);
+    }
+
+    [Fact]
     public void TakingATrafficCarEntersACopyNamedAsItsTemplateAndTheTrafficCarGoes()
     {
         var car = Alone(1)[0];

@@ -15,6 +15,12 @@ public sealed class TrafficCar : Behaviour
     /// <summary>Moving less than this from where it last stood counts as standing still.</summary>
     private const float StillRadius = 1.5f;
 
+    /// <summary>Seconds on its wheels, once placed, before the car may glide.</summary>
+    private const float SettleSeconds = 1f;
+
+    /// <summary>Nearer than this to its lane, it is on it.</summary>
+    private const float OnLane = 2f;
+
     /// <summary>Further than this from its lane, it rejoins the nearest one.</summary>
     private const float OffLane = 9f;
 
@@ -27,6 +33,7 @@ public sealed class TrafficCar : Behaviour
     [NonCloned] private Random _random = null!;
     [NonCloned] private readonly List<Vector3> _plan = new();
     [NonCloned] private Vector3 _stoodAt;
+    [NonCloned] private float _onWheelsFor;
 
     /// <summary>Seconds in one place (within a metre and a half).</summary>
     public float stillFor { get; private set; }
@@ -45,13 +52,14 @@ public sealed class TrafficCar : Behaviour
     /// <summary>Puts the car standing on a lane, a share of the way along it, and sets it going.</summary>
     public void PlaceOn(RoadLane lane, float t)
     {
+        car.gliding = false;
         car.ClearRoute();
         var at = lane.PointAt(t);
         VehicleRegistry.TransportVehicle(car, at, Transform.LookRotation(lane.direction, Vector3.UnitY));
         transform.SetPositionAndRotation(at, Transform.LookRotation(lane.direction, Vector3.UnitY));
         Follow(lane, t);
         _stoodAt = at;
-        stillFor = tippedFor = 0f;
+        stillFor = tippedFor = _onWheelsFor = 0f;
     }
 
     private void Follow(RoadLane lane, float t)
@@ -77,6 +85,14 @@ public sealed class TrafficCar : Behaviour
         }
     }
 
+    /// <summary>
+    /// Upright, on the lane it follows or the one it turns from, and settled on its springs (so it glides at its
+    /// riding height): the car can leave its wheels and glide.
+    /// </summary>
+    public bool CanGlide() =>
+        _lane is not null && _previous is not null && _onWheelsFor > SettleSeconds && tippedFor == 0f && transform.up.Y > 0.95f
+        && MathF.Min(_lane.Nearest(transform.position).distance, _previous.Nearest(transform.position).distance) < OnLane;
+
     protected override void Update()
     {
         var dt = Time.deltaTime;
@@ -88,6 +104,7 @@ public sealed class TrafficCar : Behaviour
         }
         else stillFor += dt;
         tippedFor = transform.up.Y < 0.5f ? tippedFor + dt : 0f;
+        _onWheelsFor = car.gliding ? 0f : _onWheelsFor + dt;
 
         // Pushed far from the lanes it follows (the one it leaves and the one it turns into), it heads for the nearest lane.
         _laneCheck -= dt;

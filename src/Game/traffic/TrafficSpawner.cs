@@ -21,6 +21,13 @@ public sealed class TrafficSpawner : Behaviour
     public float spawnMax = 190f;
     public float removeDistance = 230f;
 
+    /// <summary>
+    /// Cars further off than this glide along their lanes without wheel physics (far too far for anyone to
+    /// tell), and drive on their wheels again once nearer than <see cref="wheelsWithin"/>.
+    /// </summary>
+    public float glideBeyond = 90f;
+    public float wheelsWithin = 70f;
+
     /// <summary>A spot is seen when it is nearer than this and inside the camera's view cone.</summary>
     public float sightDistance = 160f;
 
@@ -80,7 +87,10 @@ public sealed class TrafficSpawner : Behaviour
                 continue;
             }
             var position = car.transform.position;
-            var far = Vector3.DistanceSquared(position, centre) > removeDistance * removeDistance;
+            var distanceSquared = Vector3.DistanceSquared(position, centre);
+            if (car.car.gliding) car.car.gliding = distanceSquared > wheelsWithin * wheelsWithin;
+            else if (distanceSquared > glideBeyond * glideBeyond && car.CanGlide()) car.car.gliding = true;
+            var far = distanceSquared > removeDistance * removeDistance;
             var stuck = car.stillFor > stuckAnywhere || (car.stillFor > stuckOutOfSight && !Seen(position));
             if (far || stuck || car.tippedFor > TippedSeconds) Place(car);
         }

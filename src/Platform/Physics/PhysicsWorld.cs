@@ -124,14 +124,19 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
         if (_movedStaticSet.Add(transform)) _movedStatics.Add(transform);
     }
 
-    /// <summary>A kinematic body asked to move gets the velocity that takes it there in one fixed step.</summary>
+    /// <summary>
+    /// A kinematic body asked to move gets the velocity that takes it there in one fixed step, written straight
+    /// into its data: the step refreshes the swept bounds of every active body anyway.
+    /// </summary>
     private static void SteerKinematic(Rigidbody rb, float dt)
     {
         var body = rb.body!;
+        if (rb.moveTarget is null && rb.rotateTarget is null) return;
+        if (!body.IsActive) body.SetActivationState(true);
         if (rb.moveTarget is { } target)
         {
             var com = target + Vector3.Transform(rb.comOffset, rb.rotateTarget ?? body.Orientation.ToNumerics());
-            body.Velocity = ((com - body.Position.ToNumerics()) / dt).ToJitter();
+            body.Data.Velocity = ((com - body.Position.ToNumerics()) / dt).ToJitter();
         }
         if (rb.rotateTarget is { } goal)
         {
@@ -140,7 +145,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
             var angle = 2f * MathF.Acos(Math.Clamp(delta.W, -1f, 1f));
             var sin = MathF.Sqrt(MathF.Max(1f - delta.W * delta.W, 0f));
             var axis = sin > 1e-6f ? new Vector3(delta.X, delta.Y, delta.Z) / sin : Vector3.Zero;
-            body.AngularVelocity = (axis * (angle / dt)).ToJitter();
+            body.Data.AngularVelocity = (axis * (angle / dt)).ToJitter();
         }
     }
 
@@ -151,9 +156,11 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
             var body = rb.body!;
             rb.ClearForces();
             var moved = rb.moveTarget is not null || rb.rotateTarget is not null;
+            rb.movedLastStep = moved;
             if (moved)
             {
-                body.Velocity = body.AngularVelocity = Jitter2.LinearMath.JVector.Zero;
+                ref var data = ref body.Data;
+                data.Velocity = data.AngularVelocity = Jitter2.LinearMath.JVector.Zero;
                 rb.moveTarget = null;
                 rb.rotateTarget = null;
             }
@@ -169,14 +176,14 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
         }
     }
 
-    /// <summary>Between fixed steps, interpolating bodies show a pose between the last two steps.</summary>
+    /// <summary>Between fixed steps, interpolating bodies show a pose between the last two steps; a kinematic one only while it is moved by <see cref="Rigidbody.MovePosition"/> or <see cref="Rigidbody.MoveRotation"/>.</summary>
     private void Interpolate()
     {
         var clock = _world.Clock;
         var alpha = Math.Clamp((clock.time - clock.fixedTime) / clock.fixedDeltaTime, 0f, 1f);
         foreach (var rb in _bodies)
         {
-            if (!rb.interpolation || rb.isKinematic || !rb.body!.IsActive) continue;
+            if (!rb.interpolation || (rb.isKinematic && !rb.movedLastStep) || !rb.body!.IsActive) continue;
             var position = Vector3.Lerp(rb.previousPosition, rb.currentPosition, alpha);
             var rotation = Quaternion.Slerp(rb.previousRotation, rb.currentRotation, alpha);
             rb.transform.SetPositionAndRotation(position, rotation);

@@ -42,6 +42,8 @@ public sealed class Rigidbody : Behaviour
     [NonCloned] private bool _hasQueued;
     [NonCloned] internal Vector3? moveTarget;
     [NonCloned] internal Quaternion? rotateTarget;
+    /// <summary>The last fixed step moved this kinematic body to a target.</summary>
+    [NonCloned] internal bool movedLastStep;
 
     /// <summary>Mass in kilograms; at least 0.0001.</summary>
     public float mass
@@ -322,16 +324,18 @@ public sealed class Rigidbody : Behaviour
     }
 
     /// <summary>
-    /// Adds to both velocities. The angular part goes straight into the body's data and the linear setter
-    /// then refreshes the tree once for both; a body with locked axes takes both setters, which apply its locks.
+    /// Adds to both velocities. They go straight into the body's data: the step that follows refreshes every
+    /// active body's swept bounds in Jitter2's tree anyway, so the setters' own refresh (a tree update per body
+    /// per sub-step) is left out; a body with locked axes takes the setters, which apply its locks.
     /// </summary>
     private void ChangeVelocity(Vector3 linear, Vector3 angular)
     {
         var b = body!;
-        if (linear != Vector3.Zero && b.AllowedMotion == MotionAxes.All)
+        if (b.AllowedMotion == MotionAxes.All)
         {
-            b.Data.AngularVelocity += angular.ToJitter();
-            b.Velocity += linear.ToJitter();
+            ref var data = ref b.Data;
+            data.AngularVelocity += angular.ToJitter();
+            data.Velocity += linear.ToJitter();
             return;
         }
         if (angular != Vector3.Zero) b.AngularVelocity += angular.ToJitter();

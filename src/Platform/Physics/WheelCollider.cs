@@ -125,6 +125,12 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
     void IPhysicsSubStep.SubStep(float dt)
     {
         if (!FindBody(out var rb)) return;
+        // A kinematic body is moved, not driven: its wheels touch nothing.
+        if (rb.isKinematic)
+        {
+            _grounded = false;
+            return;
+        }
         var body = rb.body!;
         // A parked car may sleep; only drive input wakes it.
         if (!body.IsActive && motorTorque == 0f) return;

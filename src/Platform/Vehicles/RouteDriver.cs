@@ -85,15 +85,8 @@ internal sealed class RouteDriver
     /// </summary>
     public (float Throttle, float Brake, float Steer, bool Hold) Drive(VehicleController car, float cruiseSpeed, float cornerGrip, bool racing, float dt)
     {
-        var t = car.transform;
         var speed = car.speed;
-        if (finished) return (0f, 1f, 0f, true);
-
-        var position = t.position;
-        if (Reached(t, speed) && !Advance()) return (0f, 1f, 0f, true);
-
-        var target = _points[_index];
-        var steerAngle = SignedAngle(t.forward, target - position, t.up);
+        if (!Aim(car, speed, cruiseSpeed, cornerGrip, racing, out _, out var steerAngle, out var wanted)) return (0f, 1f, 0f, true);
         var steer = Math.Clamp(steerAngle / MathF.Max(car.handling.maxSteerAngle, 1f), -1f, 1f);
 
         if (_backingOut > 0f)
@@ -102,10 +95,6 @@ internal sealed class RouteDriver
             _backingOut -= dt;
             return (0f, 1f, -steer, false);
         }
-
-        var wanted = MathF.Min(cruiseSpeed * (1f - 0.5f * Math.Clamp(MathF.Abs(steerAngle) / 90f, 0f, 1f)), PlannedSpeed(position, cornerGrip));
-        blocked = !racing && ObstacleAhead(car, speed);
-        if (blocked) wanted = 0f;
 
         if (wanted < 1f)
         {
@@ -121,6 +110,28 @@ internal sealed class RouteDriver
         if (speed < wanted - 2f) return (Math.Clamp((wanted - speed) / 10f, 0.3f, 1f), 0f, steer, false);
         if (speed > wanted + 6f) return (0f, Math.Clamp((speed - wanted) / 20f, 0.2f, 1f), steer, false);
         return (0.15f, 0f, steer, false);
+    }
+
+    /// <summary>
+    /// Moves on past reached points and says where the car heads: the current point, the angle (degrees, positive
+    /// right) from the heading to it, and the speed (km/h) wanted now: the cruise speed, less in a turn, no
+    /// more than the bends ahead allow, and 0 with something solid ahead. False once the route is done.
+    /// </summary>
+    internal bool Aim(VehicleController car, float speedKmh, float cruiseSpeed, float cornerGrip, bool racing, out Vector3 target, out float steerAngle, out float wanted)
+    {
+        target = default;
+        steerAngle = wanted = 0f;
+        if (finished) return false;
+        var t = car.transform;
+        var position = t.position;
+        if (Reached(t, speedKmh) && !Advance()) return false;
+
+        target = _points[_index];
+        steerAngle = SignedAngle(t.forward, target - position, t.up);
+        wanted = MathF.Min(cruiseSpeed * (1f - 0.5f * Math.Clamp(MathF.Abs(steerAngle) / 90f, 0f, 1f)), PlannedSpeed(position, cornerGrip));
+        blocked = !racing && ObstacleAhead(car, speedKmh);
+        if (blocked) wanted = 0f;
+        return true;
     }
 
     /// <summary>

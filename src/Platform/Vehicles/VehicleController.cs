@@ -84,16 +84,45 @@ public sealed class VehicleController : Behaviour
     [NonCloned] private RouteDriver? _route;
     [NonCloned] private PursuitDriver? _pursuit;
     [NonCloned] private float _steerAngle;
+    [NonCloned] private readonly RouteGlide _glide = new();
+    [NonCloned] private bool _gliding;
+    [NonCloned] private bool _sweptOnWheels;
     private bool _engineRunning = true;
 
     /// <summary>The car's body (also before the car first woke).</summary>
     public Rigidbody rigid => _body ??= GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
 
     /// <summary>Speed in km/h, whichever way the car moves.</summary>
-    public float speed => rigid.velocity.Length() * 3.6f;
+    public float speed => _gliding ? _glide.speed * 3.6f : rigid.velocity.Length() * 3.6f;
 
     /// <summary>Speed along the car's heading in km/h; negative while reversing.</summary>
-    public float forwardSpeed => Vector3.Dot(rigid.velocity, transform.forward) * 3.6f;
+    public float forwardSpeed => _gliding ? _glide.speed * 3.6f : Vector3.Dot(rigid.velocity, transform.forward) * 3.6f;
+
+    /// <summary>
+    /// Drives the route without wheel physics: the body turns kinematic and glides along the route's points,
+    /// upright, at the speed the route plans (still stopping for what is ahead), and the wheels rest. Meant for
+    /// route cars far from the player, where nobody can tell; cleared, the car drives on its wheels again at
+    /// the speed it glided at. Without a route a gliding car stands still.
+    /// </summary>
+    public bool gliding
+    {
+        get => _gliding;
+        set
+        {
+            if (value == _gliding) return;
+            if (value)
+            {
+                _glide.Begin(Vector3.Dot(rigid.velocity, transform.forward));
+                _sweptOnWheels = rigid.continuousCollision;
+            }
+            var carried = transform.forward * _glide.speed;
+            _gliding = value;
+            rigid.isKinematic = value;
+            // A glide is slow next to the wheels' worst and meets nothing thin on its lane: no sweeps.
+            rigid.continuousCollision = !value && _sweptOnWheels;
+            if (!value) rigid.velocity = carried;
+        }
+    }
 
     /// <summary>1 to the preset's gear count while driving forwards; 0 at a standstill, in reverse or with the engine off.</summary>
     public int currentGear { get; private set; }
@@ -179,6 +208,7 @@ public sealed class VehicleController : Behaviour
         rigid.velocity = Vector3.Zero;
         rigid.angularVelocity = Vector3.Zero;
         _steerAngle = 0f;
+        _glide.Begin(0f);
         for (var i = 0; i < _trails.Length; i++) _trails[i].Active = false;
     }
 
@@ -214,6 +244,11 @@ public sealed class VehicleController : Behaviour
     {
         var dt = Time.fixedDeltaTime;
         var h = handling;
+        if (_gliding)
+        {
+            Glide(h, dt);
+            return;
+        }
         ReadPedals(out var throttle, out var brake, out var steer, out var handbrake, out var hold);
         throttleInput = throttle;
         brakeInput = brake;
@@ -243,6 +278,25 @@ public sealed class VehicleController : Behaviour
         UpdateGear(h, vForward * 3.6f, MathF.Abs(drive));
         if (_engineRunning) BurnFuel(MathF.Abs(drive), dt);
         UpdateEffects();
+    }
+
+    /// <summary>One kinematic step along the route; the pedals read as what the glide did, for the lights and sounds.</summary>
+    private void Glide(VehicleHandling h, float dt)
+    {
+        var before = _glide.speed;
+        if (_route is not null && _route.Aim(this, speed, routeSpeed, routeCornerGrip, routeRacing, out var target, out var steerAngle, out var wanted))
+        {
+            var (position, rotation) = _glide.Step(rigid.position, rigid.rotation, h, target, steerAngle, wanted, dt);
+            rigid.MovePosition(position);
+            rigid.MoveRotation(rotation);
+        }
+        else _glide.Begin(0f);
+        var slowing = _glide.speed < before || _glide.speed < 0.3f;
+        throttleInput = slowing ? 0f : 0.3f;
+        brakeInput = slowing ? 1f : 0f;
+        steerInput = 0f;
+        handbrakeInput = false;
+        UpdateGear(h, _glide.speed * 3.6f, throttleInput);
     }
 
     /// <summary>Adds damage for a hard knock.</summary>

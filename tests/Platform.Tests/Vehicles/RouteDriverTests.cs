@@ -68,4 +68,78 @@ public class RouteDriverTests : WorldTest
         Assert.True(reversed, "the car never backed out");
         Assert.True(done, $"car at {rig.Car.transform.position}");
     }
+
+    private static float DistanceToRoute(Vector3 p, List<Vector3> points)
+    {
+        var best = float.MaxValue;
+        for (var i = 0; i + 1 < points.Count; i++)
+        {
+            var a = points[i];
+            var ab = points[i + 1] - a;
+            var t = Math.Clamp(Vector3.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+            best = MathF.Min(best, Vector3.Distance(p with { Y = 0f }, a + ab * t));
+        }
+        return best;
+    }
+
+    [Fact]
+    public void AGlidingCarTakesTheBendOnTheRouteAtItsPlannedSpeedWithItsWheelsAtRest()
+    {
+        var rig = new DrivingRig();
+        var route = QuarterTurn(12f);
+        rig.Car.canControl = false;
+        rig.Car.routeSpeed = 110f;
+        rig.Car.DriveRoute(route);
+        var height = rig.Car.transform.position.Y;
+        rig.Car.gliding = true;
+        float slowest = float.MaxValue, widest = 0f, lift = 0f;
+        var finished = rig.Run.StepUntil(() =>
+        {
+            var p = rig.Car.transform.position;
+            if (p.Z < -120f && p.X < 12f) slowest = MathF.Min(slowest, rig.Car.speed);
+            widest = MathF.Max(widest, DistanceToRoute(p, route));
+            lift = MathF.Max(lift, MathF.Abs(p.Y - height));
+            return !rig.Car.hasRoute;
+        }, 3000);
+        Assert.True(finished, $"car at {rig.Car.transform.position}");
+        Assert.InRange(slowest, 15f, 40f);
+        Assert.True(widest < 1.5f, $"{widest:0.00} m off the route");
+        Assert.True(lift < 0.01f, $"height changed by {lift:0.000} m");
+        Assert.False(rig.Car.FrontLeftWheel!.isGrounded);
+        Assert.Equal(0f, rig.Car.speed);
+    }
+
+    [Fact]
+    public void AGlidingCarStopsForWhatIsAheadAndDrivesOnAtItsSpeedOnItsWheels()
+    {
+        var rig = new DrivingRig();
+        var box = new GameObject("Stopped car");
+        box.transform.position = new Vector3(0f, 0.8f, -60f);
+        box.AddComponent<BoxCollider>().size = new Vector3(2f, 1.6f, 4.5f);
+        rig.Car.canControl = false;
+        rig.Car.routeSpeed = 50f;
+        rig.Car.DriveRoute(new[] { new Vector3(0f, 0f, -20f), new Vector3(0f, 0f, -400f) });
+        rig.Car.gliding = true;
+        rig.Run.StepSeconds(20f);
+        Assert.True(rig.Car.routeBlocked);
+        Assert.Equal(0f, rig.Car.speed);
+        var gap = -rig.Car.transform.position.Z - 2.4f;
+        Assert.InRange(-60f + 2.25f + gap, -8f, -0.5f);
+
+        EngineObject.Destroy(box);
+        Assert.True(rig.Run.StepUntil(() => rig.Car.speed > 45f, 1000));
+        var height = rig.Car.transform.position.Y;
+        rig.Car.gliding = false;
+        Assert.False(rig.Car.rigid.isKinematic);
+        float slowest = float.MaxValue, lift = 0f;
+        rig.Run.StepUntil(() =>
+        {
+            slowest = MathF.Min(slowest, rig.Car.speed);
+            lift = MathF.Max(lift, MathF.Abs(rig.Car.transform.position.Y - height));
+            return false;
+        }, 50);
+        Assert.True(slowest > 40f, $"slowed to {slowest:0} km/h on taking the wheels");
+        Assert.True(lift < 0.05f, $"bounced {lift:0.000} m");
+        Assert.True(rig.Car.FrontLeftWheel!.isGrounded && rig.Car.RearRightWheel!.isGrounded);
+    }
 }
