@@ -131,15 +131,17 @@ public class RouteDriverTests : WorldTest
         var height = rig.Car.transform.position.Y;
         rig.Car.gliding = false;
         Assert.False(rig.Car.rigid.isKinematic);
-        float slowest = float.MaxValue, lift = 0f;
+        float slowest = float.MaxValue, lift = 0f, slide = 0f;
         rig.Run.StepUntil(() =>
         {
             slowest = MathF.Min(slowest, rig.Car.speed);
+            slide = MathF.Max(slide, rig.Car.tyreSlide);
             lift = MathF.Max(lift, MathF.Abs(rig.Car.transform.position.Y - height));
             return false;
         }, 50);
         Assert.True(slowest > 40f, $"slowed to {slowest:0} km/h on taking the wheels");
         Assert.True(lift < 0.05f, $"bounced {lift:0.000} m");
+        Assert.True(slide == 0f, $"the tyres slid ({slide:0.00}) on taking the road");
         Assert.True(rig.Car.FrontLeftWheel!.isGrounded && rig.Car.RearRightWheel!.isGrounded);
     }
 }
