@@ -5,7 +5,7 @@ namespace Platform.Maps;
 
 /// <summary>
 /// A map's camera: orthographic, high above the ground looking straight down with north (-Z) at the top of
-/// the picture, drawing only the given map layers into its own texture, without fog.
+/// the picture, drawing only the given map layers into its own texture, without fog, every other frame.
 /// </summary>
 public static class MapCamera
 {
@@ -30,6 +30,7 @@ public static class MapCamera
         camera.backgroundColor = Background;
         camera.allowFog = false;
         camera.targetTexture = target;
+        camera.renderInterval = 2;
         return camera;
     }
 }

@@ -44,6 +44,27 @@ public sealed class Camera : Behaviour, IRegistered
     /// <summary>The texture drawn into; null draws into the window.</summary>
     public RenderTexture? targetTexture;
 
+    /// <summary>
+    /// A camera drawing into a texture draws every this many frames (at least every frame); the texture keeps
+    /// its last picture in between. A map that scrolls slowly needs no more than every other frame.
+    /// </summary>
+    public int renderInterval = 1;
+
+    /// <summary>Frames since the camera last drew into its texture; it draws its first frame at once.</summary>
+    [NonCloned] private int _framesSinceDrawn = int.MaxValue;
+
+    /// <summary>Counts a frame of a texture camera and says whether the camera draws in it (see <see cref="renderInterval"/>).</summary>
+    internal bool DrawsThisFrame()
+    {
+        if (_framesSinceDrawn < renderInterval - 1)
+        {
+            _framesSinceDrawn++;
+            return false;
+        }
+        _framesSinceDrawn = 0;
+        return true;
+    }
+
     /// <summary>Whether the scene's fog shows in this camera; maps look straight down and turn it off.</summary>
     public bool allowFog = true;
 

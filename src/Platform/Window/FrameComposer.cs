@@ -60,6 +60,8 @@ internal sealed class FrameComposer : IEngineSystem
         foreach (var cam in _cameras)
         {
             if (cam.targetTexture is not { } target) continue;
+            // A screenshot draws every camera; otherwise one drawing every few frames waits its turn.
+            if (surface is null && !cam.DrawsThisFrame()) continue;
             var rt = target.Target();
             Raylib.BeginTextureMode(rt.Handle);
             _scene.Render(cam, graphics, rt.Width, rt.Height);

@@ -69,6 +69,18 @@ public class CameraTests : WorldTest
         Assert.Equal(new Platform.Rect(640, 0, 640, 360), cam.pixelRect);
     }
 
+    [Theory]
+    [InlineData(1, "1111")]
+    [InlineData(2, "1010")]
+    [InlineData(3, "1001")]
+    [InlineData(0, "1111")]
+    public void ATextureCameraDrawsItsFirstFrameThenEveryIntervalFrames(int interval, string drawn)
+    {
+        var cam = MakeCamera(false);
+        cam.renderInterval = interval;
+        Assert.Equal(drawn, string.Concat(Enumerable.Range(0, 4).Select(_ => cam.DrawsThisFrame() ? "1" : "0")));
+    }
+
     private sealed class Vector2Comparer : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.01f;
