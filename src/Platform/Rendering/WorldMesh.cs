@@ -23,7 +23,7 @@ public sealed class WorldMesh
     /// <summary>Texture coordinates.</summary>
     public readonly Vector2[] Uv;
 
-    /// <summary>Makes the mesh's object, hidden until <see cref="Visible"/> is set.</summary>
+    /// <summary>Makes the mesh's object, hidden until <see cref="Visible"/> is set, and uploads it when there is a window.</summary>
     /// <param name="name">Name of the mesh and its object.</param>
     /// <param name="vertexCount">The fixed number of vertices.</param>
     /// <param name="triangles">The fixed triangles, three vertex indices each.</param>
@@ -40,6 +40,8 @@ public sealed class WorldMesh
         _renderer = _object.AddComponent<MeshRenderer>();
         _renderer.sharedMaterial = material;
         _renderer.enabled = false;
+        // Uploaded now, so the frame that first shows it refills buffers instead of allocating them.
+        if (GpuContext.Available) GpuMesh.For(_mesh);
     }
 
     /// <summary>False once the object is gone, as after a scene load.</summary>

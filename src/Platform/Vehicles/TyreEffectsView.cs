@@ -6,9 +6,9 @@ namespace Platform.Vehicles;
 
 /// <summary>
 /// Draws a car's <see cref="SkidMarks"/> as dark strips on the ground and its <see cref="TyreSmoke"/> as
-/// soft puffs facing the main camera, each one mesh in world coordinates made the first time there is
-/// something to show. The marks are rewritten only when a new one was laid; the puffs every frame while
-/// any is alive. Without a window nothing is drawn, so nothing is built.
+/// soft puffs facing the main camera, each one mesh in world coordinates made when the car starts (so a
+/// car's first skid allocates nothing in the frame it happens). The marks are rewritten only when a new one
+/// was laid; the puffs every frame while any is alive. Without a window nothing is drawn, so nothing is built.
 /// </summary>
 public sealed class TyreEffectsView : Behaviour
 {
@@ -31,6 +31,14 @@ public sealed class TyreEffectsView : Behaviour
     {
         _skids = GetComponent<SkidMarks>();
         _smoke = GetComponent<TyreSmoke>();
+    }
+
+    /// <summary>Builds the meshes, hidden until there is something to show.</summary>
+    protected override void Start()
+    {
+        if (!GpuContext.Available) return;
+        if (_skids != null) _marks ??= MarksMesh();
+        if (_smoke != null) _puffs ??= PuffsMesh();
     }
 
     /// <summary>Rewrites the meshes of what changed.</summary>
