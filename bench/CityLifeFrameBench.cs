@@ -29,14 +29,7 @@ public class CityLifeFrameBench
     public void Setup()
     {
         _city = new DrawnCity("CityLifeFrameBench");
-        if (Case == View.Driving)
-        {
-            var feet = CarParents.Instance.Shooter.transform.position;
-            var car = GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<EnterCar>()!)
-                .OrderBy(c => Vector3.Distance(c.transform.position, feet)).First();
-            car.IstrueEnter = true;
-            car.EnterV();
-        }
+        if (Case == View.Driving) _city.EnterStarterCar();
         _city.Settle(SettleFrames);
         var at = CarParents.Instance.Shooter.transform.position;
         var traffic = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!;

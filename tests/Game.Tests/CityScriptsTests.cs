@@ -1,6 +1,5 @@
 using System.Numerics;
 using Platform;
-using Platform.Automation;
 using Platform.Vehicles;
 using Xunit;
 
@@ -12,7 +11,7 @@ public class CityScriptsTests : WorldTest
     private static GameRun Play(string script)
     {
         var run = new GameRun { Runner = { FrameTime = 1f / 60f } };
-        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile(script)));
+        run.WithScript(script);
         run.InScene(GameScenes.City);
         return run;
     }

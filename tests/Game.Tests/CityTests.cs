@@ -1,6 +1,5 @@
 using System.Numerics;
 using Platform;
-using Platform.Automation;
 using Platform.Physics;
 using Platform.Rendering;
 using Platform.Storage;
@@ -80,7 +79,7 @@ public class CityTests : WorldTest
             // As the app runs it headless: 60 frames a second, a fresh store in a folder.
             var run = new GameRun { Runner = { FrameTime = 1f / 60f } };
             SavedState.Open(folder);
-            run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/enter-exit.txt")));
+            run.WithScript("scripts/enter-exit.txt");
             run.InScene(GameScenes.City);
             // The player starts at any spawn point, each a short walk behind a parked car.
             var parked = ParkedCars().ToDictionary(c => c.gameObject.name, c => c.transform.position);

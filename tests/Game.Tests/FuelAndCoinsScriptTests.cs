@@ -1,4 +1,3 @@
-using Platform.Automation;
 using Platform.Storage;
 using Platform.Vehicles;
 using Xunit;
@@ -13,7 +12,7 @@ public class FuelAndCoinsScriptTests : WorldTest
         var run = new GameRun().InScene(GameScenes.City);
         run.Runner.FrameTime = 1f / 60f;
         VehicleRegistry.fuelConsumptionScale = 60f;
-        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/fuel-and-coins.txt")));
+        run.WithScript("scripts/fuel-and-coins.txt");
         var emptied = false;
         for (var frame = 0; frame < 2400; frame++)
         {

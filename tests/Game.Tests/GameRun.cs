@@ -26,6 +26,13 @@ internal sealed class GameRun
         return this;
     }
 
+    /// <summary>Plays an input script of the repository (its path from the root) from the next frame on.</summary>
+    public GameRun WithScript(string relative)
+    {
+        Runner.Input.UseScript(InputScript.Load(RepoFile(relative)));
+        return this;
+    }
+
     public void Step(int frames = 1) => Runner.Step(frames);
 
     public void StepSeconds(float seconds) => Runner.StepSeconds(seconds);

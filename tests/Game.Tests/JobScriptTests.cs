@@ -1,4 +1,3 @@
-using Platform.Automation;
 using Platform.Storage;
 using TestSupport;
 using Xunit;
@@ -11,7 +10,7 @@ public class JobScriptTests : WorldTest
     private static GameRun Play(string script, int seed, int frames)
     {
         var run = new GameRun(seed) { Runner = { FrameTime = 1f / 60f } };
-        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile(script)));
+        run.WithScript(script);
         run.InScene(GameScenes.City);
         run.Step(frames);
         Assert.True(run.Runner.Input.ScriptFinished);

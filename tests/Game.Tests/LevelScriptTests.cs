@@ -1,4 +1,3 @@
-using Platform.Automation;
 using Xunit;
 
 namespace Game.Tests;
@@ -9,7 +8,7 @@ public class LevelScriptTests : WorldTest
     private static GameRun Play(string script, int frames)
     {
         var run = new GameRun().InScene(GameScenes.Menu);
-        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile(script)));
+        run.WithScript(script);
         run.Step(frames);
         Assert.True(run.Runner.Input.ScriptFinished);
         Assert.DoesNotContain(run.World.Log.Lines, l => l.StartsWith("click:") || l.StartsWith("Error"));

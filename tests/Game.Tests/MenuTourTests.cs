@@ -1,4 +1,3 @@
-using Platform.Automation;
 using Xunit;
 
 namespace Game.Tests;
@@ -12,7 +11,7 @@ public class MenuTourTests : WorldTest
     {
         var run = new GameRun().InScene(GameScenes.Loader);
         run.Runner.FrameTime = frameTime;
-        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/menu-tour.txt")));
+        run.WithScript("scripts/menu-tour.txt");
 
         run.Step(600);
 

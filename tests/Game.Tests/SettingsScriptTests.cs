@@ -16,7 +16,7 @@ public class SettingsScriptTests : WorldTest
         {
             var run = new GameRun { Runner = { FrameTime = 1f / 60f } };
             SavedState.Open(folder);
-            run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/settings-night-rain.txt")));
+            run.WithScript("scripts/settings-night-rain.txt");
             run.InScene(GameScenes.Loader);
             run.Runner.StepUntil(() => Application.isQuitting, 400);
 

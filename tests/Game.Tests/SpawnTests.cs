@@ -1,6 +1,5 @@
 using System.Numerics;
 using Platform;
-using Platform.Automation;
 using Platform.Storage;
 using Platform.Vehicles;
 using Xunit;
@@ -74,7 +73,7 @@ public class SpawnTests : WorldTest
     public void TheCommittedEnterExitWalkWorksFromEverySpawnPoint(int point)
     {
         var run = new GameRun { Runner = { FrameTime = 1f / 60f } };
-        run.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/enter-exit.txt")));
+        run.WithScript("scripts/enter-exit.txt");
         run.InScene(GameScenes.City);
         var spawner = GameRun.Find("RandomPlayerSpawner").GetComponent<RandomPlayerSpawner>()!;
         spawner.PlaceAt(spawner.Tr[point]);

@@ -130,8 +130,8 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
     /// </summary>
     private static void SteerKinematic(Rigidbody rb, float dt)
     {
-        var body = rb.body!;
         if (rb.moveTarget is null && rb.rotateTarget is null) return;
+        var body = rb.body!;
         if (!body.IsActive) body.SetActivationState(true);
         if (rb.moveTarget is { } target)
         {

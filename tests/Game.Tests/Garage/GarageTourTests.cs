@@ -1,6 +1,5 @@
 using System.Numerics;
 using Platform;
-using Platform.Automation;
 using Platform.Storage;
 using TestSupport;
 using Xunit;
@@ -24,7 +23,7 @@ public class GarageTourTests : WorldTest
         {
             var first = new GameRun { Runner = { FrameTime = 1f / 60f } };
             SavedState.Open(folder);
-            first.Runner.Input.UseScript(InputScript.Load(GameRun.RepoFile("scripts/garage-tour.txt")));
+            first.WithScript("scripts/garage-tour.txt");
             first.InScene(GameScenes.City);
             first.Step(800);
             Assert.True(first.Runner.Input.ScriptFinished);
