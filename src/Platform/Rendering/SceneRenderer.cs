@@ -8,7 +8,8 @@ namespace Platform.Rendering;
 /// <summary>
 /// Draws one camera's view with the GPU: opaque renderers near to far, so hidden pixels fail the depth
 /// test before they are shaded, then the sky only where nothing covers it, then transparent ones far to
-/// near. Renderers outside the view are skipped. Needs a window.
+/// near. Renderers outside the view are skipped. The GL is flushed every few tens of thousands of
+/// triangles, so software GL rasterizes the first part of a view while the rest is submitted. Needs a window.
 /// </summary>
 internal sealed class SceneRenderer
 {
@@ -32,10 +33,15 @@ internal sealed class SceneRenderer
     private static readonly Comparison<DrawItem> Transparent = (a, b) => b.Distance.CompareTo(a.Distance);
     private static readonly Mesh SkyTriangle = BuildSkyTriangle();
 
+    // Measured on software GL: a driving frame of some 160k triangles took a third less time flushed
+    // every 20k to 50k triangles than flushed once at the end; every 100k saved two thirds as much.
+    private const int FlushTriangles = 32_000;
+
     private readonly List<DrawItem> _opaque = new();
     private readonly List<DrawItem> _transparent = new();
     private readonly Vector4[] _planes = new Vector4[6];
     private int _pass;
+    private int _trianglesUnflushed;
 
     /// <summary>Draw calls in the last camera pass, for tests and benchmarks.</summary>
     public int DrawCalls { get; private set; }
@@ -171,8 +177,13 @@ internal sealed class SceneRenderer
                 boundVersion = item.Material.Version;
             }
             program.SetObject(item.World, viewProjection);
-            GpuMesh.For(item.Mesh).Draw();
+            var mesh = GpuMesh.For(item.Mesh);
+            mesh.Draw();
             DrawCalls++;
+            _trianglesUnflushed += mesh.VertexCount / 3;
+            if (_trianglesUnflushed < FlushTriangles) continue;
+            GlFlush.Now();
+            _trianglesUnflushed = 0;
         }
     }
 
