@@ -94,6 +94,27 @@ public class PedestrianTests : WorldTest
         Assert.True(near.Select((p, i) => Vector3.Distance(p.transform.position, start[i])).Count(d => d > 1.5f) >= 45);
     }
 
+    [Fact]
+    public void NearWalkersStepThroughTheirStrideInOneDrawAndFarOnesStand()
+    {
+        _run.StepSeconds(3f);
+        var people = Crowd.people;
+        var feet = CarParents.Instance.Shooter.transform.position;
+        var walker = people.OrderBy(p => Vector3.Distance(p.transform.position, feet)).First();
+        Assert.True(walker.near);
+        var poses = new HashSet<Mesh>();
+        for (var i = 0; i < 60; i++)
+        {
+            _run.Step();
+            poses.Add(walker.look.sharedMesh!);
+        }
+        Assert.True(poses.Count >= 12, $"{poses.Count} poses in a second");
+        // The figure and its shadow: the legs are in the figure's mesh.
+        Assert.All(people, p => Assert.Equal(2, p.GetComponentsInChildren<MeshRenderer>().Count));
+        Assert.Contains(people, p => !p.near);
+        Assert.All(people.Where(p => !p.near), p => Assert.Same(p.stride[0], p.look.sharedMesh));
+    }
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(10f, 4f)]

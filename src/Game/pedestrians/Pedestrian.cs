@@ -7,23 +7,20 @@ namespace Game;
 
 /// <summary>
 /// A pedestrian walking the sidewalks from corner to corner, crossing roads at the crossings (down at road
-/// level between the kerbs), never straight back unless the way ends; the legs swing with each stride.
+/// level between the kerbs), never straight back unless the way ends; near the player it steps through the
+/// poses of its stride, each the whole figure in one draw.
 /// </summary>
 public sealed class Pedestrian : Behaviour
 {
     private const float StrideLength = 1.3f;
-    private const float Swing = 28f;
 
     public SidewalkGraph sidewalks = null!;
-    /// <summary>Left then right, swung about their hips.</summary>
-    public Transform[] legs = Array.Empty<Transform>();
     public float speed = 1.4f;
     /// <summary>The trigger volume a car hits.</summary>
     public BoxCollider zone = null!;
-    /// <summary>The figure's mesh: near, the body without the swinging legs; far, the whole figure in one draw.</summary>
     public MeshFilter look = null!;
-    public Mesh nearMesh = null!;
-    public Mesh farMesh = null!;
+    /// <summary>The whole figure at even steps through one stride, the first standing with the legs together.</summary>
+    public Mesh[] stride = Array.Empty<Mesh>();
     public BlobShadow shadow = null!;
     public bool near = true;
 
@@ -46,8 +43,8 @@ public sealed class Pedestrian : Behaviour
     }
 
     /// <summary>
-    /// Near the player the walker can be hit, swings its legs and casts its shadow; further off it is one
-    /// draw of a standing figure and nothing touches it.
+    /// Near the player the walker can be hit, walks its stride and casts its shadow; further off it stands
+    /// with the legs together and nothing touches it.
     /// </summary>
     public void SetNear(bool value)
     {
@@ -56,8 +53,7 @@ public sealed class Pedestrian : Behaviour
         zone.enabled = value;
         shadow.enabled = value;
         shadow.patch!.enabled = value;
-        look.sharedMesh = value ? nearMesh : farMesh;
-        foreach (var leg in legs) leg.gameObject.SetActive(value);
+        if (!value) look.sharedMesh = stride[0];
     }
 
     protected override void Update()
@@ -85,9 +81,7 @@ public sealed class Pedestrian : Behaviour
 
         if (!near) return;
         _phase = (_phase + speed / StrideLength * dt) % 1f;
-        var angle = Swing * MathF.Sin(2f * MathF.PI * _phase);
-        for (var i = 0; i < legs.Length; i++)
-            legs[i].localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, (i % 2 == 0 ? angle : -angle) * MathF.PI / 180f);
+        look.sharedMesh = stride[(int)(_phase * stride.Length) % stride.Length];
     }
 
     private void Face()

@@ -6,7 +6,7 @@ using Platform.Rendering;
 namespace Game;
 
 /// <summary>
-/// The city's pedestrians: walkers in a few shirts (body, arms and head in one mesh, the legs apart to swing),
+/// The city's pedestrians: walkers in a few shirts, each drawn as one mesh per pose of its stride,
 /// each with the trigger volume a car hits and its ragdoll figure, built once under an inactive roster; the
 /// travelling volume that follows the player and turns the sky; and the crowd that keeps them round it.
 /// </summary>
@@ -19,6 +19,12 @@ public static class PedestriansBuilder
     };
 
     private const float RagdollMass = 70f;
+
+    /// <summary>Poses through one stride: at a walk, a new one some twenty times a second.</summary>
+    private const int StridePoses = 16;
+
+    /// <summary>Degrees each leg swings forward and back about its hip.</summary>
+    private const float LegSwing = 28f;
 
     public static PedestrianCrowd Build(CarParents hub, GameObject city, int count = 50)
     {
@@ -40,18 +46,16 @@ public static class PedestriansBuilder
     private static GameObject Walker(Transform roster, string name, Color shirt, Material material, GameObject ragdollTemplate)
     {
         var upper = Upper(shirt, Matrix4x4.Identity, Matrix4x4.Identity);
-        var go = MeshObject.Create(name, upper, material, roster);
         var leg = CityMeshes.WalkerLimb(leg: true, shirt);
+        var stride = Enumerable.Range(0, StridePoses)
+            .Select(k => Figure(upper, leg, LegSwing * MathF.PI / 180f * MathF.Sin(2f * MathF.PI * k / StridePoses)))
+            .ToArray();
+        var go = MeshObject.Create(name, stride[0], material, roster);
         var person = go.AddComponent<Pedestrian>();
-        person.legs = CityMeshes.Hips.Select((hip, i) => MeshObject.Create(i == 0 ? "LegL" : "LegR", leg, material, go.transform, hip).transform).ToArray();
+        person.stride = stride;
         person.shadow = go.AddComponent<BlobShadow>();
         person.shadow.size = new Vector2(0.8f, 0.8f);
         person.look = go.GetComponent<MeshFilter>()!;
-        person.nearMesh = upper;
-        var whole = new MeshBuilder();
-        whole.Append(upper, Matrix4x4.Identity);
-        foreach (var hip in CityMeshes.Hips) whole.Append(leg, Matrix4x4.CreateTranslation(hip));
-        person.farMesh = whole.ToMesh("PedestrianFar");
 
         go.layer = Layers.Trigger;
         var zone = go.AddComponent<BoxCollider>();
@@ -61,6 +65,16 @@ public static class PedestriansBuilder
         person.zone = zone;
         go.AddComponent<ragdollenable>().ragdoll_ = ragdollTemplate;
         return go;
+    }
+
+    /// <summary>The upper body with the left leg swung forward by the angle (radians) and the right one back.</summary>
+    private static Mesh Figure(Mesh upper, Mesh leg, float swing)
+    {
+        var b = new MeshBuilder();
+        b.Append(upper, Matrix4x4.Identity);
+        for (var i = 0; i < CityMeshes.Hips.Length; i++)
+            b.Append(leg, Matrix4x4.CreateRotationX(i == 0 ? swing : -swing) * Matrix4x4.CreateTranslation(CityMeshes.Hips[i]));
+        return b.ToMesh("Pedestrian");
     }
 
     /// <summary>A limp figure: arms and legs thrown out, one body that tumbles, gone 5 seconds after it appears.</summary>

@@ -16,7 +16,7 @@ public static class QualitySettings
         new("Very Low", 0.6f, 0, 0.5f, 0.06f, false, 0.3f),
         new("Low", 0.75f, 0, 0.7f, 0.03f, false, 0.5f),
         new("Medium", 0.9f, 0, 0.85f, 0.012f, true, 0.75f),
-        new("High", 1f, 0, 1f, 0f, true, 1f),
+        new("High", 1f, 0, 1f, 0.005f, true, 1f),
         new("Very High", 1f, 2, 1f, 0f, true, 1f),
         new("Ultra", 1f, 4, 1f, 0f, true, 1f),
     };
@@ -71,7 +71,8 @@ public static class QualitySettings
 
     /// <summary>
     /// Objects whose size is below this share of their distance are not drawn: at 0.06 a car (about 5 m
-    /// across) disappears beyond some 80 m, a person beyond some 30 m. 0 draws everything.
+    /// across) disappears beyond some 80 m, a person beyond some 30 m; at 0.005 a wheel (under a metre
+    /// across) beyond some 170 m, where it spans about three pixels of 720. 0 draws everything.
     /// </summary>
     public static float detailCulling
     {

@@ -7,7 +7,7 @@ internal sealed class QualityState
     public float ResolutionScale = 1f;
     public int AntiAliasing;
     public float DrawDistance = 1f;
-    public float DetailCulling;
+    public float DetailCulling = 0.005f;
     public bool Effects = true;
     public float ParticleShare = 1f;
     public int TargetFrameRate = 60;
