@@ -72,6 +72,23 @@ public class TrafficTests : WorldTest
     }
 
     [Fact]
+    public void ACarPlacedAnewLeavesItsOldSkidMarksBehind()
+    {
+        var car = Alone(1)[0];
+        Hub.Shooter.transform.position = new Vector3(330f, 0.2f, 20f);
+        car.PlaceOn(QuietStreet, 0.2f);
+        _run.StepSeconds(1.5f);
+        car.car.rigid.velocity += car.transform.right * 12f;
+        _run.StepSeconds(1f);
+        var marks = car.GetComponent<SkidMarks>()!;
+        Assert.True(marks.count > 0, "the sliding car laid no marks");
+
+        car.PlaceOn(QuietStreet, 0.5f);
+
+        Assert.Equal(0, marks.count);
+    }
+
+    [Fact]
     public void TrafficStaysRoundThePlayerCarsFarOffGoAndComeBackOutOfSight()
     {
         _run.StepSeconds(2f);

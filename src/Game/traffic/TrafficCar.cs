@@ -57,6 +57,9 @@ public sealed class TrafficCar : Behaviour
         var at = lane.PointAt(t);
         VehicleRegistry.TransportVehicle(car, at, Transform.LookRotation(lane.direction, Vector3.UnitY));
         transform.SetPositionAndRotation(at, Transform.LookRotation(lane.direction, Vector3.UnitY));
+        // A car placed anew leaves its old marks with its old life: kept, they would stretch its one mark mesh
+        // from where it was to where it is, and that mesh would be drawn from almost anywhere in the city.
+        car.GetComponent<SkidMarks>()?.Clear();
         Follow(lane, t);
         _stoodAt = at;
         stillFor = tippedFor = _onWheelsFor = 0f;
