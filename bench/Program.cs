@@ -7,4 +7,9 @@ if (args.Length > 0 && args[0] == "--settings-sweep")
     SettingsSweep.Run(size.Length == 2 ? size[0] : 1280, size.Length == 2 ? size[1] : 720);
     return;
 }
+if (args.Length > 0 && args[0] == "--draw-sweep")
+{
+    DrawCallSweep.Run();
+    return;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

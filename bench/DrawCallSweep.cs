@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Game;
+using Platform;
+using Platform.Window;
+
+/// <summary>
+/// Draw calls and frame time across the whole living city: the starter car is set down at every crossing
+/// in turn (facing each way by turns) and stays there a second and a half with the traffic, the walkers and
+/// any police chase its sudden arrivals start; the last second counts. Prints the median, 90th percentile and
+/// most draw calls of a frame, where the most were, and the median and slowest place's frame time.
+/// Run: dotnet run -c Release -- --draw-sweep
+/// </summary>
+public static class DrawCallSweep
+{
+    private const int Settle = 30;
+    private const int Counted = 60;
+
+    public static void Run()
+    {
+        var world = World.Create(seed: 1);
+        world.Log.EchoToConsole = false;
+        using var window = WindowSession.Open(world, new RunOptions { Title = "DrawCallSweep" });
+        GameStartup.Register(world.Scenes);
+        world.Scenes.LoadNow(GameScenes.City);
+        var car = GameObject.Find(SavedKeys.Paykan.Text)!.GetComponentInChildren<EnterCar>()!;
+        car.IstrueEnter = true;
+        car.EnterV();
+        Frames(window, 600);
+
+        var crossings = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!.roads.nodes;
+        var draws = new List<int>();
+        var times = new List<double>();
+        var worst = (draws: 0, at: Vector3.Zero);
+        for (var i = 0; i < crossings.Count; i++)
+        {
+            var body = car.pmc.rigid;
+            body.position = crossings[i] + new Vector3(0f, 0.6f, 0f);
+            body.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, i % 4 * MathF.PI / 2f);
+            body.velocity = body.angularVelocity = Vector3.Zero;
+            Frames(window, Settle);
+            var most = 0;
+            var clock = Stopwatch.StartNew();
+            for (var f = 0; f < Counted; f++)
+            {
+                window.Frame(1f / 60f, throttle: false);
+                most = Math.Max(most, window.DrawCalls);
+            }
+            times.Add(clock.Elapsed.TotalMilliseconds / Counted);
+            draws.Add(most);
+            if (most > worst.draws) worst = (most, crossings[i]);
+        }
+        draws.Sort();
+        times.Sort();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{crossings.Count} crossings, most draw calls of a frame at each: median {draws[draws.Count / 2]}, 90th percentile {draws[draws.Count * 9 / 10]}, " +
+            $"most {worst.draws} at ({worst.at.X}, {worst.at.Z}); frame time per place: median {times[times.Count / 2]:F2} ms, slowest {times[^1]:F2} ms; errors {world.Errors.Count}"));
+    }
+
+    private static void Frames(WindowSession window, int count)
+    {
+        for (var i = 0; i < count; i++) window.Frame(1f / 60f, throttle: false);
+    }
+}
