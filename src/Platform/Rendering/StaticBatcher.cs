@@ -10,21 +10,36 @@ namespace Platform.Rendering;
 /// </summary>
 public static class StaticBatcher
 {
-    /// <summary>Merges everything active under root; cellSize splits batches into square ground cells (0 for none).</summary>
+    /// <summary>
+    /// Merges everything active under root; cellSize splits batches into square ground cells (0 for none), so
+    /// the view can skip the cells it does not see. A material and layer whose meshes fit one batch are not
+    /// split: one draw of a few thousand triangles costs less than a draw for each cell.
+    /// </summary>
     public static List<MeshRenderer> Combine(GameObject root, float cellSize = 0f)
     {
-        var groups = new Dictionary<(Material material, int layer, int cellX, int cellZ), List<(Mesh mesh, Matrix4x4 world, MeshRenderer renderer)>>();
+        var byMaterial = new Dictionary<(Material material, int layer), List<(Mesh mesh, Matrix4x4 world, MeshRenderer renderer)>>();
         foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>())
         {
             if (!renderer.enabled || renderer.sharedMaterial is null) continue;
             var mesh = renderer.MeshToDraw;
             if (mesh is null || mesh.triangles.Length == 0) continue;
-            var world = renderer.DrawMatrix;
-            var centre = mesh.bounds.Transformed(world).center;
-            var cell = cellSize > 0f ? ((int)MathF.Floor(centre.X / cellSize), (int)MathF.Floor(centre.Z / cellSize)) : (0, 0);
-            var key = (renderer.sharedMaterial, renderer.gameObject.layer, cell.Item1, cell.Item2);
-            if (!groups.TryGetValue(key, out var list)) groups[key] = list = new();
-            list.Add((mesh, world, renderer));
+            var key = (renderer.sharedMaterial, renderer.gameObject.layer);
+            if (!byMaterial.TryGetValue(key, out var list)) byMaterial[key] = list = new();
+            list.Add((mesh, renderer.DrawMatrix, renderer));
+        }
+
+        var groups = new Dictionary<(Material material, int layer, int cellX, int cellZ), List<(Mesh mesh, Matrix4x4 world, MeshRenderer renderer)>>();
+        foreach (var ((material, layer), list) in byMaterial)
+        {
+            var split = cellSize > 0f && list.Sum(p => p.mesh.vertexCount) > ushort.MaxValue;
+            foreach (var part in list)
+            {
+                var centre = part.mesh.bounds.Transformed(part.world).center;
+                var cell = split ? ((int)MathF.Floor(centre.X / cellSize), (int)MathF.Floor(centre.Z / cellSize)) : (0, 0);
+                var key = (material, layer, cell.Item1, cell.Item2);
+                if (!groups.TryGetValue(key, out var group)) groups[key] = group = new();
+                group.Add(part);
+            }
         }
 
         var rootInverse = root.transform.worldToLocalMatrix;

@@ -40,18 +40,33 @@ public class StaticBatcherTests : WorldTest
     }
 
     [Fact]
-    public void CellsSplitBatchesByGround()
+    public void CellsSplitOnlyWhatOneBatchCannotHold()
     {
         _ = new HeadlessRunner();
         var root = new GameObject("Root");
-        var m = new Material(Shader.Find("Lit"));
-        foreach (var x in new[] { 5f, 15f, 250f })
+        var light = new Material(Shader.Find("Lit"));
+        var heavy = new Material(Shader.Find("Lit"));
+        var dense = new Mesh { vertices = new Vector3[30_000], triangles = new[] { 0, 1, 2 } };
+        foreach (var x in new[] { 5f, 250f, 15f, 260f })
         {
-            var go = new GameObject("Block", root.transform);
-            go.transform.position = new Vector3(x, 0, 5);
-            go.AddComponent<MeshFilter>().sharedMesh = Primitives.Box(1, 1, 1);
-            go.AddComponent<MeshRenderer>().sharedMaterial = m;
+            Block(root, x, Primitives.Box(1, 1, 1), light);
+            Block(root, x, dense, heavy);
         }
-        Assert.Equal(2, StaticBatcher.Combine(root, cellSize: 100f).Count);
+
+        var merged = StaticBatcher.Combine(root, cellSize: 100f);
+
+        Assert.Single(merged, r => r.sharedMaterial == light);
+        // 120,000 vertices: split by cell, each batch lies in one.
+        var cells = merged.Where(r => r.sharedMaterial == heavy).ToList();
+        Assert.Equal(2, cells.Count);
+        Assert.All(cells, r => Assert.True(r.GetComponent<MeshFilter>()!.sharedMesh!.bounds.size.X < 100f));
+    }
+
+    private static void Block(GameObject root, float x, Mesh mesh, Material material)
+    {
+        var go = new GameObject("Block", root.transform);
+        go.transform.position = new Vector3(x, 0, 5);
+        go.AddComponent<MeshFilter>().sharedMesh = mesh;
+        go.AddComponent<MeshRenderer>().sharedMaterial = material;
     }
 }
