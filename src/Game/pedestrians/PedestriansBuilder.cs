@@ -20,7 +20,7 @@ public static class PedestriansBuilder
 
     private const float RagdollMass = 70f;
 
-    /// <summary>Poses through one stride: at a walk, a new one some twenty times a second.</summary>
+    /// <summary>Poses through one stride: at a walk, a new one 14 to 21 times a second.</summary>
     private const int StridePoses = 16;
 
     /// <summary>Degrees each leg swings forward and back about its hip.</summary>

@@ -54,8 +54,8 @@ internal sealed class GpuMesh
         var tris = mesh.triangles;
         var indexed = mesh.vertexCount <= ushort.MaxValue;
         var count = indexed ? mesh.vertexCount : tris.Length;
-        // A mesh changed after its first upload (skid marks, smoke) keeps its CPU copy; while its sizes stay
-        // the same, the buffers it has are refilled. Static meshes drop the copy once uploaded.
+        // A mesh rewritten in place (skid marks, smoke) or changed after its first upload keeps its CPU copy;
+        // while its sizes stay the same, the buffers it has are refilled. Static meshes drop the copy once uploaded.
         var reupload = _generation == GpuContext.Generation && _vao != 0;
         var refill = reupload && indexed == _indexed && count == _data.Length && tris.Length == _indices.Length;
         if (!refill)
@@ -95,7 +95,7 @@ internal sealed class GpuMesh
         Rlgl.DisableVertexArray();
         VertexCount = tris.Length;
         _generation = GpuContext.Generation;
-        if (reupload) return;
+        if (reupload || mesh.Rewritten) return;
         _data = Array.Empty<Vertex>();
         _indices = Array.Empty<ushort>();
     }

@@ -22,6 +22,9 @@ public sealed class Mesh
     internal int Version { get; private set; }
     internal GpuMesh? Gpu;
 
+    /// <summary>Rewritten in place after its first upload: the GPU side keeps its CPU copy to refill.</summary>
+    internal bool Rewritten;
+
     /// <summary>The box around the vertices, kept up to date when they are set.</summary>
     public Bounds bounds { get; private set; }
 

@@ -34,7 +34,7 @@ public sealed class WorldMesh
         Normals = new Vector3[vertexCount];
         Colors = new Color[vertexCount];
         Uv = new Vector2[vertexCount];
-        _mesh = new Mesh { name = name, vertices = Vertices, normals = Normals, colors = Colors, uv = Uv, triangles = triangles };
+        _mesh = new Mesh { name = name, vertices = Vertices, normals = Normals, colors = Colors, uv = Uv, triangles = triangles, Rewritten = true };
         _object = new GameObject(name);
         _object.AddComponent<MeshFilter>().sharedMesh = _mesh;
         _renderer = _object.AddComponent<MeshRenderer>();
