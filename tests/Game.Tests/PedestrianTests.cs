@@ -109,8 +109,8 @@ public class PedestrianTests : WorldTest
             poses.Add(walker.look.sharedMesh!);
         }
         Assert.True(poses.Count >= 12, $"{poses.Count} poses in a second");
-        // The figure and its shadow: the legs are in the figure's mesh.
-        Assert.All(people, p => Assert.Equal(2, p.GetComponentsInChildren<MeshRenderer>().Count));
+        // One renderer, the figure: the legs are in its mesh, and its shadow draws with all the others.
+        Assert.All(people, p => Assert.Single(p.GetComponentsInChildren<MeshRenderer>()));
         Assert.Contains(people, p => !p.near);
         Assert.All(people.Where(p => !p.near), p => Assert.Same(p.stride[0], p.look.sharedMesh));
     }

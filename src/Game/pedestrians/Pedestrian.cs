@@ -52,7 +52,6 @@ public sealed class Pedestrian : Behaviour
         near = value;
         zone.enabled = value;
         shadow.enabled = value;
-        shadow.patch!.enabled = value;
         if (!value) look.sharedMesh = stride[0];
     }
 

@@ -1,12 +1,12 @@
 using System.Numerics;
-using Platform.UI;
 
 namespace Platform.Rendering;
 
 /// <summary>
 /// A soft dark patch on the ground under its object, standing in for a cast shadow: kept each frame where a
 /// ray down from the object meets the ground layers, lying on that surface and turned with the object's
-/// heading, fading as the object rises. Hidden when no ground is within <see cref="reach"/>.
+/// heading, fading as the object rises. Hidden when no ground is within <see cref="reach"/>. All patches of a
+/// world draw together, a quad each in one shared mesh.
 /// </summary>
 public sealed class BlobShadow : Behaviour
 {
@@ -26,46 +26,47 @@ public sealed class BlobShadow : Behaviour
     /// <summary>Above the road and the skid marks, so neither flickers through it.</summary>
     private const float Lift = 0.03f;
 
-    private static Mesh? _quad;
-    private static Material? _material;
+    /// <summary>Whether the patch shows this frame.</summary>
+    public bool shown { get; private set; }
+    /// <summary>The patch's centre this frame, just above the ground.</summary>
+    public Vector3 centre { get; private set; }
+    /// <summary>The object's heading laid along the ground: the patch's length points this way.</summary>
+    public Vector3 along { get; private set; }
+    /// <summary>The ground's normal under the object.</summary>
+    public Vector3 normal { get; private set; }
+    /// <summary>The patch's darkness this frame: <see cref="opacity"/> faded with the height.</summary>
+    public float shownOpacity { get; private set; }
 
-    /// <summary>The patch, a child of this object; a clone's points at the clone's own.</summary>
-    public MeshRenderer? patch;
-    [NonCloned] private float _shownOpacity = -1f;
-
-    /// <summary>Makes the patch unless the object already has one.</summary>
-    protected override void Awake()
-    {
-        if (patch != null) return;
-        var go = new GameObject("BlobShadow", transform) { layer = gameObject.layer };
-        go.AddComponent<MeshFilter>().sharedMesh = _quad ??= Primitives.Plane(1f, 1f);
-        patch = go.AddComponent<MeshRenderer>();
-        // Shared until the first fade gives this patch its own copy.
-        patch.sharedMaterial = _material ??= new Material(Shader.Find("Unlit"))
-        {
-            name = "Blob shadow", color = Color.black, renderQueue = Material.TransparentQueue,
-            mainTexture = ProceduralTextures.SoftSpot(core: 0.45f),
-        };
-    }
+    // The patch's quad in the world's shadow batch, 0 for none; drawn only where there is a window.
+    [NonCloned] private int _slot;
 
     /// <summary>Lays the patch on the ground under the object and fades it with the object's height.</summary>
     protected override void LateUpdate()
     {
-        var renderer = patch!;
         var origin = transform.position + Vector3.UnitY * RayStart;
         var height = float.PositiveInfinity;
         if (Physics.Physics.Raycast(origin, -Vector3.UnitY, RayStart + reach, groundMask, out var hit)) height = MathF.Max(0f, hit.distance - RayStart);
         var fade = reach > 0f ? 1f - height / reach : 0f;
-        renderer.enabled = fade > 0f;
-        if (!renderer.enabled) return;
+        shown = fade > 0f;
+        if (!shown)
+        {
+            if (_slot != 0) BlobShadowBatch.Current.Hide(_slot);
+            return;
+        }
 
-        var along = transform.forward - hit.normal * Vector3.Dot(transform.forward, hit.normal);
-        if (along.LengthSquared() < 1e-6f) along = Vector3.Cross(hit.normal, Vector3.UnitX);
-        renderer.transform.SetPositionAndRotation(hit.point + hit.normal * Lift, Transform.LookRotation(Vector3.Normalize(along), hit.normal));
-        renderer.transform.localScale = new Vector3(size.X, 1f, size.Y);
-        var alpha = opacity * fade;
-        if (alpha == _shownOpacity) return;
-        _shownOpacity = alpha;
-        renderer.material!.color = Color.black with { a = alpha };
+        var heading = transform.forward - hit.normal * Vector3.Dot(transform.forward, hit.normal);
+        if (heading.LengthSquared() < 1e-6f) heading = Vector3.Cross(hit.normal, Vector3.UnitX);
+        along = Vector3.Normalize(heading);
+        normal = hit.normal;
+        centre = hit.point + hit.normal * Lift;
+        shownOpacity = opacity * fade;
+        if (GpuContext.Available) BlobShadowBatch.Current.Write(ref _slot, centre, along, normal, size, shownOpacity);
+    }
+
+    /// <summary>Takes the patch away with the object.</summary>
+    protected override void OnDisable()
+    {
+        shown = false;
+        if (_slot != 0) BlobShadowBatch.Current.Release(ref _slot);
     }
 }

@@ -9,6 +9,7 @@ internal sealed class SceneGraphics
     public readonly Registry<Camera> Cameras = new();
     public readonly Registry<Light> Lights = new();
     public readonly RenderSettingsState Settings = new();
+    public BlobShadowBatch? Shadows;
 }
 
 /// <summary>A list of live components with constant-time removal; each item keeps its own slot.</summary>
