@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using Game;
 using Platform;
-using Platform.Window;
 
 /// <summary>
 /// Draw calls and frame time across the whole living city: the starter car is set down at every crossing
@@ -19,15 +18,9 @@ public static class DrawCallSweep
 
     public static void Run()
     {
-        var world = World.Create(seed: 1);
-        world.Log.EchoToConsole = false;
-        using var window = WindowSession.Open(world, new RunOptions { Title = "DrawCallSweep" });
-        GameStartup.Register(world.Scenes);
-        world.Scenes.LoadNow(GameScenes.City);
-        var car = GameObject.Find(SavedKeys.Paykan.Text)!.GetComponentInChildren<EnterCar>()!;
-        car.IstrueEnter = true;
-        car.EnterV();
-        Frames(window, 600);
+        using var city = new Bench.DrawnCity("DrawCallSweep");
+        var car = city.EnterStarterCar();
+        city.Settle(600);
 
         var crossings = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!.roads.nodes;
         var draws = new List<int>();
@@ -39,13 +32,13 @@ public static class DrawCallSweep
             body.position = crossings[i] + new Vector3(0f, 0.6f, 0f);
             body.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, i % 4 * MathF.PI / 2f);
             body.velocity = body.angularVelocity = Vector3.Zero;
-            Frames(window, Settle);
+            city.Settle(Settle);
             var most = 0;
             var clock = Stopwatch.StartNew();
             for (var f = 0; f < Counted; f++)
             {
-                window.Frame(1f / 60f, throttle: false);
-                most = Math.Max(most, window.DrawCalls);
+                city.Frame();
+                most = Math.Max(most, city.Window.DrawCalls);
             }
             times.Add(clock.Elapsed.TotalMilliseconds / Counted);
             draws.Add(most);
@@ -55,11 +48,6 @@ public static class DrawCallSweep
         times.Sort();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{crossings.Count} crossings, most draw calls of a frame at each: median {draws[draws.Count / 2]}, 90th percentile {draws[draws.Count * 9 / 10]}, " +
-            $"most {worst.draws} at ({worst.at.X}, {worst.at.Z}); frame time per place: median {times[times.Count / 2]:F2} ms, slowest {times[^1]:F2} ms; errors {world.Errors.Count}"));
-    }
-
-    private static void Frames(WindowSession window, int count)
-    {
-        for (var i = 0; i < count; i++) window.Frame(1f / 60f, throttle: false);
+            $"most {worst.draws} at ({worst.at.X}, {worst.at.Z}); frame time per place: median {times[times.Count / 2]:F2} ms, slowest {times[^1]:F2} ms; errors {World.Current.Errors.Count}"));
     }
 }

@@ -50,7 +50,7 @@ public sealed class BlobShadow : Behaviour
         shown = fade > 0f;
         if (!shown)
         {
-            if (_slot != 0) BlobShadowBatch.Current.Hide(_slot);
+            if (_slot != 0) BlobShadowBatch.Current.Release(ref _slot);
             return;
         }
 

@@ -5,14 +5,13 @@ namespace Platform.Rendering;
 
 /// <summary>
 /// A world's blob shadows in a few transparent meshes of <see cref="ChunkQuads"/> quads each, so they cost one
-/// draw per mesh however many there are. A shadow takes a slot when it first shows, rewrites its quad every
-/// frame and gives the slot back when it is switched off. The meshes belong to the scene; after a load the
+/// draw per mesh however many there are. A shadow takes a slot when it shows, rewrites its quad every frame
+/// and gives the slot back when it is hidden or switched off. The meshes belong to the scene; after a load the
 /// next write makes its mesh again.
 /// </summary>
 internal sealed class BlobShadowBatch
 {
     private const int ChunkQuads = 256;
-    private static readonly Vector2[] CornerUv = { new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f) };
 
     private readonly List<WorldMesh?> _chunks = new();
     private readonly Stack<int> _free = new();
@@ -25,54 +24,41 @@ internal sealed class BlobShadowBatch
     public void Write(ref int slot, Vector3 centre, Vector3 along, Vector3 normal, Vector2 size, float alpha)
     {
         if (slot == 0) slot = Take();
-        var (mesh, k) = Quad(slot, make: true);
+        var (mesh, quad) = Quad(slot, make: true);
         // Corners in the order that makes both triangles face along the normal.
         var right = Vector3.Cross(along, normal) * (size.X * 0.5f);
         var forward = along * (size.Y * 0.5f);
-        mesh!.Vertices[k] = centre - right - forward;
-        mesh.Vertices[k + 1] = centre + right - forward;
-        mesh.Vertices[k + 2] = centre - right + forward;
-        mesh.Vertices[k + 3] = centre + right + forward;
-        var color = Color.black with { a = alpha };
-        for (var j = 0; j < 4; j++)
-        {
-            mesh.Normals[k + j] = normal;
-            mesh.Colors[k + j] = color;
-        }
+        mesh!.SetQuad(quad, centre - right - forward, centre + right - forward, centre - right + forward, centre + right + forward,
+            normal, Color.black with { a = alpha });
         mesh.Visible = true;
         mesh.Changed();
     }
 
-    /// <summary>Folds the slot's quad to a point, so it draws nothing.</summary>
-    public void Hide(int slot)
-    {
-        if (slot == 0) return;
-        var (mesh, k) = Quad(slot, make: false);
-        if (mesh is null) return;
-        for (var j = 1; j < 4; j++) mesh.Vertices[k + j] = mesh.Vertices[k];
-        for (var j = 0; j < 4; j++) mesh.Colors[k + j] = Color.clear;
-        mesh.Changed();
-    }
-
-    /// <summary>Hides the slot's quad and gives the slot back.</summary>
+    /// <summary>Folds the slot's quad to a point, so it draws nothing, and gives the slot back.</summary>
     public void Release(ref int slot)
     {
         if (slot == 0) return;
-        Hide(slot);
+        var (mesh, quad) = Quad(slot, make: false);
+        if (mesh is not null)
+        {
+            var at = mesh.Vertices[quad * 4];
+            mesh.SetQuad(quad, at, at, at, at, Vector3.UnitY, Color.clear);
+            mesh.Changed();
+        }
         _free.Push(slot);
         slot = 0;
     }
 
     private int Take() => _free.Count > 0 ? _free.Pop() : ++_handedOut;
 
-    /// <summary>The mesh holding a slot (1-based) and its first vertex; made when asked and missing.</summary>
-    private (WorldMesh? mesh, int vertex) Quad(int slot, bool make)
+    /// <summary>The mesh holding a slot (1-based) and the slot's quad in it; the mesh is made when asked and missing.</summary>
+    private (WorldMesh? mesh, int quad) Quad(int slot, bool make)
     {
         var chunk = (slot - 1) / ChunkQuads;
         while (_chunks.Count <= chunk) _chunks.Add(null);
         if (make && _chunks[chunk] is not { Exists: true }) _chunks[chunk] = Chunk();
         var mesh = _chunks[chunk];
-        return (mesh is { Exists: true } ? mesh : null, (slot - 1) % ChunkQuads * 4);
+        return (mesh is { Exists: true } ? mesh : null, (slot - 1) % ChunkQuads);
     }
 
     private WorldMesh Chunk()
@@ -83,7 +69,7 @@ internal sealed class BlobShadowBatch
             mainTexture = ProceduralTextures.SoftSpot(core: 0.45f),
         };
         var mesh = new WorldMesh("Blob shadows", ChunkQuads * 4, WorldMesh.QuadTriangles(ChunkQuads), _material);
-        for (var i = 0; i < mesh.Uv.Length; i++) mesh.Uv[i] = CornerUv[i % 4];
+        mesh.MapQuadsToTexture();
         return mesh;
     }
 }

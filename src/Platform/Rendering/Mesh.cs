@@ -25,8 +25,20 @@ public sealed class Mesh
     /// <summary>Rewritten in place after its first upload: the GPU side keeps its CPU copy to refill.</summary>
     internal bool Rewritten;
 
-    /// <summary>The box around the vertices, kept up to date when they are set.</summary>
-    public Bounds bounds { get; private set; }
+    private Bounds _bounds;
+    private bool _boundsStale;
+
+    /// <summary>The box around the vertices, kept up to date when they are set or marked changed.</summary>
+    public Bounds bounds
+    {
+        get
+        {
+            // Found again when first asked after a change: a mesh rewritten many times in a frame is measured once.
+            if (_boundsStale) RecalculateBounds();
+            return _bounds;
+        }
+        private set => _bounds = value;
+    }
 
     /// <summary>Vertex positions; setting them updates <see cref="bounds"/>.</summary>
     public Vector3[] vertices { get => _vertices; set { _vertices = value; Changed(); RecalculateBounds(); } }
@@ -49,6 +61,7 @@ public sealed class Mesh
     /// <summary>Finds <see cref="bounds"/> again from the vertices.</summary>
     public void RecalculateBounds()
     {
+        _boundsStale = false;
         if (_vertices.Length == 0) { bounds = default; return; }
         var min = _vertices[0];
         var max = _vertices[0];
@@ -77,7 +90,11 @@ public sealed class Mesh
     }
 
     /// <summary>Marks the mesh changed after its arrays were edited in place.</summary>
-    public void MarkChanged() { Changed(); RecalculateBounds(); }
+    public void MarkChanged()
+    {
+        Changed();
+        _boundsStale = true;
+    }
 
     private void Changed() => Version++;
 }

@@ -54,6 +54,30 @@ public sealed class WorldMesh
         set => _renderer.enabled = value;
     }
 
+    /// <summary>
+    /// Writes a quad's four corners, in the order of <see cref="QuadTriangles"/> (the triangles face the side from
+    /// which b - a turned towards c - a is counter-clockwise), with one normal and one colour for all four.
+    /// </summary>
+    public void SetQuad(int quad, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal, Color color)
+    {
+        var k = quad * 4;
+        Vertices[k] = a;
+        Vertices[k + 1] = b;
+        Vertices[k + 2] = c;
+        Vertices[k + 3] = d;
+        for (var j = k; j < k + 4; j++)
+        {
+            Normals[j] = normal;
+            Colors[j] = color;
+        }
+    }
+
+    /// <summary>Gives every quad the whole texture, its corners at the texture's corners.</summary>
+    public void MapQuadsToTexture()
+    {
+        for (var i = 0; i < Uv.Length; i++) Uv[i] = new Vector2(i % 2, i % 4 / 2);
+    }
+
     /// <summary>Call after rewriting the arrays: the next frame draws them.</summary>
     public void Changed() => _mesh.MarkChanged();
 

@@ -17,7 +17,6 @@ public sealed class TyreEffectsView : Behaviour
     private const float MarkOpacity = 0.6f;
     private const float SmokeOpacity = 0.35f;
 
-    private static readonly Vector2[] CornerUv = { new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f) };
     private static Texture2D? _puffTexture;
 
     [NonCloned] private SkidMarks? _skids;
@@ -67,17 +66,9 @@ public sealed class TyreEffectsView : Behaviour
             var q = quads[i];
             // The quad's triangles face up only with the corners in this order.
             var swap = Vector3.Dot(Vector3.Cross(q.StartRight - q.StartLeft, q.EndLeft - q.StartLeft), q.Normal) < 0f;
-            var k = i * 4;
-            mesh.Vertices[k] = swap ? q.StartRight : q.StartLeft;
-            mesh.Vertices[k + 1] = swap ? q.StartLeft : q.StartRight;
-            mesh.Vertices[k + 2] = swap ? q.EndRight : q.EndLeft;
-            mesh.Vertices[k + 3] = swap ? q.EndLeft : q.EndRight;
             var color = Rubber with { a = MarkOpacity * (0.5f + 0.5f * q.Intensity) };
-            for (var j = 0; j < 4; j++)
-            {
-                mesh.Normals[k + j] = q.Normal;
-                mesh.Colors[k + j] = color;
-            }
+            if (swap) mesh.SetQuad(i, q.StartRight, q.StartLeft, q.EndRight, q.EndLeft, q.Normal, color);
+            else mesh.SetQuad(i, q.StartLeft, q.StartRight, q.EndLeft, q.EndRight, q.Normal, color);
         }
         Finish(mesh, quads.Length * 4);
     }
@@ -92,17 +83,7 @@ public sealed class TyreEffectsView : Behaviour
             var half = p.size * 0.5f;
             var r = right * half;
             var u = up * half;
-            var k = i * 4;
-            mesh.Vertices[k] = p.position - r - u;
-            mesh.Vertices[k + 1] = p.position + r - u;
-            mesh.Vertices[k + 2] = p.position - r + u;
-            mesh.Vertices[k + 3] = p.position + r + u;
-            var color = Smoke with { a = SmokeOpacity * p.opacity };
-            for (var j = 0; j < 4; j++)
-            {
-                mesh.Normals[k + j] = toViewer;
-                mesh.Colors[k + j] = color;
-            }
+            mesh.SetQuad(i, p.position - r - u, p.position + r - u, p.position - r + u, p.position + r + u, toViewer, Smoke with { a = SmokeOpacity * p.opacity });
         }
         Finish(mesh, particles.Length * 4);
     }
@@ -144,7 +125,7 @@ public sealed class TyreEffectsView : Behaviour
         var material = new Material(Shader.Find("Unlit")) { name = "Tyre smoke", color = Color.white, renderQueue = Material.TransparentQueue };
         material.mainTexture = _puffTexture ??= ProceduralTextures.SoftSpot(size: 128, wisps: 0.5f);
         var mesh = new WorldMesh(name + " tyre smoke", TyreSmoke.Capacity * 4, WorldMesh.QuadTriangles(TyreSmoke.Capacity), material);
-        for (var i = 0; i < mesh.Uv.Length; i++) mesh.Uv[i] = CornerUv[i % 4];
+        mesh.MapQuadsToTexture();
         return mesh;
     }
 }
