@@ -54,8 +54,11 @@ public class FeatureBoundaryTests
     }
 
     [Fact]
-    public void FeaturesUseOnlyThemselvesTheBottomLayerAndTheEngine() =>
-        Assert.Empty(Crossings(Assembly.Load("Game")));
+    public void FeaturesUseOnlyThemselvesTheBottomLayerAndTheEngine()
+    {
+        var crossings = Crossings(Assembly.Load("Game"));
+        Assert.True(crossings.Count == 0, "uses across features:" + Environment.NewLine + string.Join(Environment.NewLine, crossings));
+    }
 
     [Fact]
     public void EveryGameTypeIsInAFeatureOrLayerNamespace()
