@@ -61,6 +61,24 @@ public class TaxiTests : WorldTest
     }
 
     [Fact]
+    public void RidesGoToOneOfTheCitysFirstDestinationsAndACityWithTooFewIsRefused()
+    {
+        var later = GameRun.Find("TaxiStops").GetComponentsInChildren<StartTaxi>(includeInactive: true).Where(s => !s.Child.activeSelf).ToList();
+        foreach (var stop in later) stop.Child.SetActive(true);
+        _run.Step();
+        Assert.InRange(BR.TaxiTransformEnds.Count, Taxi.DrawnDestinations, int.MaxValue);
+        Assert.All(later, s => Assert.InRange(s.Child.GetComponentInChildren<Taxi>()!.End, 0, Taxi.DrawnDestinations - 1));
+
+        var small = new CityPlaces
+        {
+            TaxiPickups = [], TaxiDestinations = new Place[Taxi.DrawnDestinations - 1], CargoLoads = [], CargoDeliveries = [],
+            PursuitZones = [], Garages = [], Enemies = [], Roads = [], Extent = 100f,
+        };
+        var refused = Assert.Throws<ArgumentException>(() => TaxiBuilder.Build(BR, null!, small, null!));
+        Assert.Contains("42 taxi destinations", refused.Message);
+    }
+
+    [Fact]
     public void DrivingIntoAPickUpOffersTheStraightLineFareWithItsCueAndTheSameFareOnReturn()
     {
         // 150 across and 200 up from the pick-up: 250 units, height included.

@@ -2,7 +2,6 @@ using System.Collections;
 using Platform;
 using Platform.Physics;
 using Platform.Rendering;
-using Platform.Vehicles;
 
 namespace Game;
 
@@ -32,8 +31,7 @@ public sealed class Dirt : Behaviour
     private IEnumerator Check()
     {
         yield return new WaitForSeconds(SoilAfter);
-        if (VehicleRegistry.activePlayerVehicle is not { } car || !tru) yield break;
-        if (car.GetComponent<CustomizeCarDetails>() is not { BodyForPaint: { } body }) yield break;
+        if (!tru || CurrentCar.Details is not { BodyForPaint: { } body }) yield break;
         foreach (var renderer in body.GetComponentsInChildren<MeshRenderer>())
             renderer.material!.SetTexture(PropertyNames.Decal2, _DirtTexture);
     }

@@ -1,6 +1,5 @@
 using Platform;
 using Platform.UI;
-using Platform.Vehicles;
 
 namespace Game;
 
@@ -12,7 +11,7 @@ public sealed class Speed : Behaviour
 
     protected override void Update()
     {
-        if (VehicleRegistry.activePlayerVehicle is not { } car) return;
+        if (CurrentCar.Vehicle is not { } car) return;
         // Whole km/h; no car reaches the thousand that would want a separator.
         speed.SetNumber((int)MathF.Round(car.speed, MidpointRounding.AwayFromZero));
         gear.SetNumber(car.currentGear);

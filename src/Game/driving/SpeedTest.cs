@@ -1,7 +1,6 @@
 using Platform;
 using Platform.Physics;
 using Platform.UI;
-using Platform.Vehicles;
 
 namespace Game;
 
@@ -19,7 +18,7 @@ public sealed class SpeedTest : Behaviour
     {
         var hub = CarParents.Instance;
         if (!other.CompareTag(Tags.Player) || hub == null || !hub.CarCanvas.activeSelf) return;
-        if (VehicleRegistry.activePlayerVehicle is not { } car || car.speed < SpeedForAccept) return;
+        if (CurrentCar.Vehicle is not { } car || car.speed < SpeedForAccept) return;
         var paid = (int)car.speed;
         hub.moneyI += paid;
         SpeedManager.gameObject.SetActive(true);

@@ -48,7 +48,7 @@ public sealed class drifting : Behaviour
 
     protected override void Update()
     {
-        if (f == null || !rc.canControl || VehicleRegistry.activePlayerVehicle != rc) return;
+        if (f == null || !rc.canControl || CurrentCar.Vehicle != rc) return;
         var dt = Time.deltaTime;
         if (grip < GripLine && rc.speed >= DriftSpeed)
         {

@@ -3,15 +3,19 @@ using Platform.Vehicles;
 
 namespace Game;
 
-/// <summary>The player's car as the customisation screens see it: the registry's active vehicle and its details, cached per car.</summary>
+/// <summary>
+/// The player's current car, the one way the game reaches it: the registry's active player vehicle and its
+/// details, cached per car.
+/// </summary>
 public static class CurrentCar
 {
     private static VehicleController? _vehicle;
     private static CustomizeCarDetails? _details;
 
+    /// <summary>The car the player drives; null without one.</summary>
     public static VehicleController? Vehicle => VehicleRegistry.activePlayerVehicle;
 
-    /// <summary>The current car's details; null without a current car.</summary>
+    /// <summary>The current car's details; null without a current car or without details.</summary>
     public static CustomizeCarDetails? Details
     {
         get

@@ -8,7 +8,7 @@ namespace Game;
 /// The customisation panel of a city hub, opened from the hub's customise button while driving: page tabs on
 /// the right (shoulders or 1 and 2 step through them), the page at the bottom, and a close button (F). Pages:
 /// colours, the colour picker, paint textures, wheel sets, camber and suspension, and the eight part pages,
-/// each with its steps (arrows), index, price, buy (up) and owned mark. The panel carries the saving look store.
+/// each with its steps (arrows), index, price, buy (up) and owned mark. The panel carries the look's autosave.
 /// </summary>
 public static class CustomizePanelBuilder
 {
@@ -19,17 +19,17 @@ public static class CustomizePanelBuilder
     private const float Inset = 16f;
     private const float Row = 52f;
 
-    /// <summary>The eight part pages: caption, base price, and the page.</summary>
-    private static readonly (string caption, int price, Func<GameObject, PartCatalogue> add)[] Parts =
+    /// <summary>The eight part pages: caption, base price, last variant the steps reach, and the page.</summary>
+    private static readonly (string caption, int price, int max, Func<GameObject, PartCatalogue> add)[] Parts =
     {
-        ("برچسب بدنه", 500, go => go.AddComponent<DecalBody>()),
-        ("اسپویلر", 600, go => go.AddComponent<SpoilerChangeCustomize>()),
-        ("برچسب شیشه", 300, go => go.AddComponent<DecalWindowCustomize>()),
-        ("سقف", 1200, go => go.AddComponent<RoofsChangeCustomize>()),
-        ("کاپوت", 900, go => go.AddComponent<HoodsChangeCustomize>()),
-        ("اگزوز", 400, go => go.AddComponent<ExzozCarCustomize>()),
-        ("روکش فرمان", 250, go => go.AddComponent<FarmonCarCustomize>()),
-        ("رینگ", 700, go => go.AddComponent<RingChangerCustomize>()),
+        ("برچسب بدنه", 500, GarageArt.BodyDecalCount - 1, go => go.AddComponent<DecalBody>()),
+        ("اسپویلر", 600, PartMeshes.Spoilers - 1, go => go.AddComponent<SpoilerChangeCustomize>()),
+        ("برچسب شیشه", 300, GarageArt.WindowDecalCount - 1, go => go.AddComponent<DecalWindowCustomize>()),
+        ("سقف", 1200, PartMeshes.Roofs - 1, go => go.AddComponent<RoofsChangeCustomize>()),
+        ("کاپوت", 900, PartMeshes.Hoods - 1, go => go.AddComponent<HoodsChangeCustomize>()),
+        ("اگزوز", 400, PartMeshes.Exhausts - 1, go => go.AddComponent<ExzozCarCustomize>()),
+        ("روکش فرمان", 250, PartMeshes.SteeringCovers - 1, go => go.AddComponent<FarmonCarCustomize>()),
+        ("رینگ", 700, PartMeshes.RimStyles - 1, go => go.AddComponent<RingChangerCustomize>()),
     };
 
     public static ButtonsCanvas Build(CarParents hub, CarCustomizeItem items)
@@ -51,12 +51,10 @@ public static class CustomizePanelBuilder
         Page(panel, pages, tab++, "نقاشی", page => ShopButtons<changeBodyPaint>(page, items, GarageArt.PaintCount, "نقش", changeBodyPaint.PaintPrice));
         Page(panel, pages, tab++, "چرخ", page => ShopButtons<ChangeWheels>(page, items, items.wheels.Count, "لاستیک", ChangeWheels.WheelPrice));
         Page(panel, pages, tab++, "کمبر و فنر", page => CamberPage(page, buttons));
-        var look = panel.gameObject.AddComponent<OnEnablee>();
-        var catalogues = new List<PartCatalogue>();
-        foreach (var (caption, price, add) in Parts)
-            Page(panel, pages, tab++, caption, page => catalogues.Add(PartPage(page, caption, price, add)));
-        Fill(catalogues, look);
-        buttons.catalogues.AddRange(catalogues);
+        var autosave = panel.gameObject.AddComponent<LookAutosave>();
+        foreach (var (caption, price, max, add) in Parts)
+            Page(panel, pages, tab++, caption, page => buttons.catalogues.Add(PartPage(page, caption, price, max, add)));
+        autosave.pages.AddRange(buttons.catalogues);
 
         Button(tabs, "PreviousTab", "صفحهٔ قبل", Key.Alpha1, new Vector2(-178f, 448f), new Vector2(160f, 56f)).onClick.Bind(pages, nameof(GameLevel.steptab), -1);
         Button(tabs, "NextTab", "صفحهٔ بعد", Key.Alpha2, new Vector2(-8f, 448f), new Vector2(160f, 56f)).onClick.Bind(pages, nameof(GameLevel.steptab), 1);
@@ -65,26 +63,6 @@ public static class CustomizePanelBuilder
         close.onClick.AddListener(() => buttons.setcustomization(true));
         hub.customizecarSport.GetComponent<Button>()!.onClick.AddListener(() => buttons.setcustomization(false));
         return buttons;
-    }
-
-    /// <summary>How each of the eight part pages is added to its object, in the order of the look store's keys.</summary>
-    internal static IEnumerable<Func<GameObject, PartCatalogue>> PageKinds => Parts.Select(part => part.add);
-
-    /// <summary>Hands the part pages to the look store in the order of its keys and fills their own picture lists.</summary>
-    internal static void Fill(List<PartCatalogue> c, OnEnablee look)
-    {
-        look.d1 = (DecalBody)c[0];
-        look.d2 = (SpoilerChangeCustomize)c[1];
-        look.d3 = (DecalWindowCustomize)c[2];
-        look.d4 = (RoofsChangeCustomize)c[3];
-        look.d5 = (HoodsChangeCustomize)c[4];
-        look.d6 = (ExzozCarCustomize)c[5];
-        look.d7 = (FarmonCarCustomize)c[6];
-        look.d8 = (RingChangerCustomize)c[7];
-        look.d1.Decal.AddRange(GarageArt.BodyDecals);
-        look.d3.sprites.AddRange(GarageArt.WindowDecals);
-        (look.d1.max, look.d2.max, look.d3.max, look.d4.max) = (GarageArt.BodyDecalCount - 1, PartMeshes.Spoilers - 1, GarageArt.WindowDecalCount - 1, PartMeshes.Roofs - 1);
-        (look.d5.max, look.d6.max, look.d7.max, look.d8.max) = (PartMeshes.Hoods - 1, PartMeshes.Exhausts - 1, PartMeshes.SteeringCovers - 1, PartMeshes.RimStyles - 1);
     }
 
     private static void Page(RectTransform panel, GameLevel pages, int number, string caption, Action<RectTransform> fill)
@@ -104,10 +82,11 @@ public static class CustomizePanelBuilder
         pages.menus.Add(page.gameObject);
     }
 
-    private static PartCatalogue PartPage(RectTransform page, string caption, int price, Func<GameObject, PartCatalogue> add)
+    private static PartCatalogue PartPage(RectTransform page, string caption, int price, int max, Func<GameObject, PartCatalogue> add)
     {
         var catalogue = add(page.gameObject);
         catalogue.CostInt = catalogue.firstC = price;
+        catalogue.max = max;
         Button(page, "Pass", "▶ قبلی", Key.Right, new Vector2(-Inset, 80f), new Vector2(140f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartCatalogue.Pass));
         catalogue.ActiveText = UiFactory.Label(page.transform, "ActiveText", "0", 40f, TextAlign.Center);
         catalogue.ActiveText.bold = true;

@@ -1,9 +1,8 @@
 namespace Game;
 
 /// <summary>The exhaust page: switches entries of the car's <see cref="CustomizeCarDetails.eGZOZ"/> list.</summary>
-public sealed class ExzozCarCustomize : PartListCatalogue
+public sealed class ExzozCarCustomize : PartCatalogue
 {
-    public List<Platform.GameObject> exzoz = new();
+    public override LookPart Part => LookParts.Exhaust;
     protected override string Prefix => SavedKeys.Purchaseexzozs;
-    protected override List<Platform.GameObject> Fetch(CustomizeCarDetails car) => exzoz = car.eGZOZ;
 }

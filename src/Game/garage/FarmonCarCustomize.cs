@@ -1,10 +1,9 @@
 namespace Game;
 
 /// <summary>The steering-wheel cover page: switches the car's <see cref="CustomizeCarDetails.CoverSteering"/>; every cover costs the page's price.</summary>
-public sealed class FarmonCarCustomize : PartListCatalogue
+public sealed class FarmonCarCustomize : PartCatalogue
 {
-    public List<Platform.GameObject> CoverSteer = new();
+    public override LookPart Part => LookParts.SteeringCover;
     protected override string Prefix => SavedKeys.PurchaseCoverSteering;
     protected override float? NextFactor => null;
-    protected override List<Platform.GameObject> Fetch(CustomizeCarDetails car) => CoverSteer = car.CoverSteering;
 }

@@ -8,7 +8,7 @@ namespace Game;
 
 /// <summary>
 /// The city's garage: the garage screen (name, badge, ratings, index, price, steps with the arrows, buy with
-/// up, leave with F or Backspace, clear the stand with X, and a fade between cars) with its restoring look store, the shared garage button (T)
+/// up, leave with F or Backspace, clear the stand with X, and a fade between cars), the shared garage button (T)
 /// and the garage entries, each a volume on the pavement with its stand and viewpoint.
 /// </summary>
 public static class GarageBuilder
@@ -25,7 +25,7 @@ public static class GarageBuilder
         (new Vector3(-6.2f, 0f, -27.5f), new Vector3(-8.9f, 0.15f, -25f), Vector3.UnitZ, new Vector3(-10.7f, 1.9f, -19.6f)),
     };
 
-    public static SpawCarGarage Build(CarParents hub, Transform hubCanvas, Cars cars, OnEnablee panelLook)
+    public static SpawCarGarage Build(CarParents hub, Transform hubCanvas, Cars cars)
     {
         // The garage button comes first: the screen's ways out offer it again, the player still standing in the entry.
         var open = UiFactory.Button(hubCanvas, "EnablePurchasee", "گاراژ", DrivingBuilder.CustomizeKey);
@@ -94,11 +94,6 @@ public static class GarageBuilder
         var clear = UiFactory.Button(screen, "FirstSpawn", "خالی کردن جایگاه", Key.X, 22f);
         clear.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 456f), new Vector2(180f, UiTheme.TouchSize));
         clear.onClick.Bind(garage, nameof(SpawCarGarage.FirstSpawn));
-
-        var look = canvas.gameObject.AddComponent<OnEnablee>();
-        look.what = 1;
-        (look.d1, look.d2, look.d3, look.d4, look.d5, look.d6, look.d7, look.d8) =
-            (panelLook.d1, panelLook.d2, panelLook.d3, panelLook.d4, panelLook.d5, panelLook.d6, panelLook.d7, panelLook.d8);
 
         open.onClick.AddListener(() =>
         {

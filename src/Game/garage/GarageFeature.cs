@@ -16,15 +16,9 @@ public static class GarageFeature
         var items = new CarCustomizeItem();
         items.BodyPaint.AddRange(GarageArt.Paints);
         items.wheels.AddRange(WheelSets.Build(holder.transform));
-        var panel = CustomizePanelBuilder.Build(hub, items);
-        var look = panel.customizepannel.GetComponent<OnEnablee>()!;
-        GarageBuilder.Build(hub, root.Screen, hub.cars, look);
-        foreach (var car in parked)
-        {
-            look.Player = car.gameObject;
-            look.edit();
-        }
-        look.Player = null;
+        CustomizePanelBuilder.Build(hub, items);
+        GarageBuilder.Build(hub, root.Screen, hub.cars);
+        foreach (var car in parked) CarLookStore.Restore(car.GetComponent<CustomizeCarDetails>()!);
         TuningBayBuilder.Build();
     }
 }

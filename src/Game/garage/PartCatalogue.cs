@@ -29,29 +29,20 @@ public abstract class PartCatalogue : Behaviour
     /// <summary>The first part of this catalogue's ownership keys.</summary>
     protected abstract string Prefix { get; }
 
-    /// <summary>How many variants the car has of this part.</summary>
-    protected abstract int Count(CustomizeCarDetails car);
-
-    /// <summary>Puts variant <paramref name="index"/> on the car in place of <paramref name="previous"/>.</summary>
-    protected abstract void Show(CustomizeCarDetails car, int index, int previous);
-
-    /// <summary>The variant's own name, the last part of its key.</summary>
-    protected abstract string VariantName(CustomizeCarDetails car, int index);
-
-    /// <summary>The variant the car wears now.</summary>
-    public abstract int Worn(CustomizeCarDetails car);
+    /// <summary>The kind of part this page steps through.</summary>
+    public abstract LookPart Part { get; }
 
     /// <summary>Price step factor when reached by Next and by Pass; null keeps the price as it is.</summary>
     protected virtual float? NextFactor => 0.15f;
     protected virtual float? PassFactor => NextFactor;
 
-    /// <summary>Runs after every step, once the new variant is on the car.</summary>
+    /// <summary>Runs after every step and as the panel opens, once the shown variant is on the car.</summary>
     protected virtual void AfterStep() { }
 
     /// <summary>Whether a step rewrites the price label even when the price stays.</summary>
     protected virtual bool RelabelsFixedPrice => false;
 
-    /// <summary>The builder sets the base price too, since a restore may price the page before it first starts.</summary>
+    /// <summary>The builder sets the base price too: the panel prices every page as it opens, before a page not yet shown has started.</summary>
     protected override void Start()
     {
         Cost.SetNumber(CostInt);
@@ -63,7 +54,7 @@ public abstract class PartCatalogue : Behaviour
         var car = CurrentCar.Details;
         if (car == null || ActiveInt >= LastIndex(car)) return;
         ActiveInt++;
-        Show(car, ActiveInt, ActiveInt - 1);
+        Part.Show(car, ActiveInt, ActiveInt - 1);
         Purchase.PlayBrowseVoice();
         Stepped(NextFactor);
         AfterStep();
@@ -75,7 +66,7 @@ public abstract class PartCatalogue : Behaviour
         if (car == null || ActiveInt <= 0) return;
         ActiveInt--;
         Purchase.PlayBrowseVoice();
-        Show(car, ActiveInt, Math.Min(ActiveInt + 1, Count(car) - 1));
+        Part.Show(car, ActiveInt, Math.Min(ActiveInt + 1, Part.Count(car) - 1));
         Stepped(PassFactor);
         AfterStep();
     }
@@ -83,7 +74,7 @@ public abstract class PartCatalogue : Behaviour
     public void purchase()
     {
         var car = CurrentCar.Details;
-        if (car == null || !Available(car, ActiveInt)) return;
+        if (car == null || !Part.Has(car, ActiveInt)) return;
         Purchase.TryBuy(CostInt, Key(car, ActiveInt));
     }
 
@@ -96,12 +87,12 @@ public abstract class PartCatalogue : Behaviour
     }
 
     /// <summary>
-    /// Sets the shown index after a restore and prices it from the base price, as a step forwards would;
+    /// Sets the shown index and prices it from the base price, as a step forwards would;
     /// an index past the car's list reads as the stock part.
     /// </summary>
     public void Restored(CustomizeCarDetails car, int index)
     {
-        ActiveInt = Available(car, index) ? index : 0;
+        ActiveInt = Part.Has(car, index) ? index : 0;
         ActiveText.SetNumber(ActiveInt);
         if (NextFactor is { } factor)
         {
@@ -110,40 +101,30 @@ public abstract class PartCatalogue : Behaviour
         }
     }
 
-    /// <summary>Puts a saved variant on the car in place of what it wears; false (and nothing changed) if the car has no such variant.</summary>
-    public bool Wear(CustomizeCarDetails car, int index)
-    {
-        if (!Available(car, index)) return false;
-        Show(car, index, Worn(car));
-        return true;
-    }
-
     /// <summary>Takes up what the car wears as the panel opens, to put it back if the player leaves an unbought variant on show.</summary>
     public void Opened(CustomizeCarDetails car)
     {
-        Restored(car, Worn(car));
+        Restored(car, Part.Worn(car));
         _openedWith = ActiveInt;
+        AfterStep();
     }
 
     /// <summary>As the panel closes: a variant shown but neither owned nor stock gives way to what the car wore at the opening.</summary>
     public void Closing(CustomizeCarDetails car)
     {
         if (Keeps(car)) return;
-        Show(car, _openedWith, ActiveInt);
+        Part.Show(car, _openedWith, ActiveInt);
         Restored(car, _openedWith);
     }
 
     /// <summary>The variant the car keeps: the one shown if it is owned, stock or not on this car, else the one it wore at the opening.</summary>
     public int KeptIndex(CustomizeCarDetails car) => Keeps(car) ? ActiveInt : _openedWith;
 
-    private bool Keeps(CustomizeCarDetails car) => ActiveInt == 0 || !Available(car, ActiveInt) || SavedState.HasKey(Key(car, ActiveInt));
+    private bool Keeps(CustomizeCarDetails car) => ActiveInt == 0 || !Part.Has(car, ActiveInt) || SavedState.HasKey(Key(car, ActiveInt));
 
-    /// <summary>Whether the index names a variant of this car.</summary>
-    protected bool Available(CustomizeCarDetails car, int index) => index >= 0 && index < Count(car);
+    private int LastIndex(CustomizeCarDetails car) => Math.Min(max, Part.Count(car) - 1);
 
-    private int LastIndex(CustomizeCarDetails car) => Math.Min(max, Count(car) - 1);
-
-    private string Key(CustomizeCarDetails car, int index) => _key.Of(Prefix, car.gameObject.name, VariantName(car, index));
+    private string Key(CustomizeCarDetails car, int index) => _key.Of(Prefix, car.gameObject.name, Part.VariantName(car, index));
 
     private void Stepped(float? factor)
     {

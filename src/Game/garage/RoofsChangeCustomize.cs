@@ -1,11 +1,10 @@
 namespace Game;
 
 /// <summary>The roof page: switches the car's <see cref="CustomizeCarDetails.Roofs"/>; roofs 9 and 10 carry a light bar, so they offer the siren button.</summary>
-public sealed class RoofsChangeCustomize : PartListCatalogue
+public sealed class RoofsChangeCustomize : PartCatalogue
 {
-    public List<Platform.GameObject> Roofs = new();
+    public override LookPart Part => LookParts.Roof;
     protected override string Prefix => SavedKeys.PurchaseRoofs;
-    protected override List<Platform.GameObject> Fetch(CustomizeCarDetails car) => Roofs = car.Roofs;
 
     protected override void AfterStep() => SirenMode();
 

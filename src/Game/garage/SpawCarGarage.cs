@@ -119,7 +119,7 @@ public sealed class SpawCarGarage : Behaviour
         {
             var car = Player;
             RemoveDisplayCar();
-            RestoreOnto(car);
+            CarLookStore.Restore(car.GetComponent<CustomizeCarDetails>()!);
         }
         Labels();
     }
@@ -138,21 +138,14 @@ public sealed class SpawCarGarage : Behaviour
         var car = EngineObject.Instantiate(caritem.CarsItem[activeplayerint], SpawnPoint.position, SpawnPoint.rotation);
         car.SetActive(true);
         Player = car;
-        RestoreOnto(car);
-        Labels();
         var details = car.GetComponent<CustomizeCarDetails>()!;
+        CarLookStore.Restore(details);
+        Labels();
         Namee.text = details.Namee;
         imagearm.sprite = details.Arm;
         Power.value = details.power;
         Speed_.value = details.Speed_;
         Brake.value = details.Brake;
-    }
-
-    private void RestoreOnto(GameObject car)
-    {
-        if (GetComponent<OnEnablee>() is not { } look) return;
-        look.Player = car;
-        look.edit();
     }
 
     private void Labels()

@@ -1,9 +1,8 @@
 namespace Game;
 
 /// <summary>The spoiler page: switches entries of the car's <see cref="CustomizeCarDetails.Spoiler"/> list.</summary>
-public sealed class SpoilerChangeCustomize : PartListCatalogue
+public sealed class SpoilerChangeCustomize : PartCatalogue
 {
-    public List<Platform.GameObject> Spoilers = new();
+    public override LookPart Part => LookParts.Spoiler;
     protected override string Prefix => SavedKeys.PurchaseSpoiler;
-    protected override List<Platform.GameObject> Fetch(CustomizeCarDetails car) => Spoilers = car.Spoiler;
 }

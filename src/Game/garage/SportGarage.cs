@@ -21,7 +21,7 @@ public sealed class SportGarage : Behaviour
     {
         if (other.isTrigger) return;
         var vehicle = other.gameObject.GetComponentInParent<VehicleController>();
-        if (vehicle is null || vehicle != VehicleRegistry.activePlayerVehicle) return;
+        if (vehicle is null || vehicle != CurrentCar.Vehicle) return;
         VehicleRegistry.TransportVehicle(vehicle, SpawnPoint.position, SpawnPoint.rotation);
         var previous = VehicleRegistry.activePlayerCamera;
         if (previous is not null && previous.gameObject != Camera_)

@@ -17,7 +17,7 @@ public sealed class CharacterCarRace : Behaviour
     protected override void Update()
     {
         cc = VehicleRegistry.activePlayerCamera;
-        if (VehicleRegistry.activePlayerVehicle == null || _driver == null) return;
+        if (CurrentCar.Vehicle == null || _driver == null) return;
         _driver.SetActive(VehicleRegistry.cameraMode != FirstPerson);
     }
 }

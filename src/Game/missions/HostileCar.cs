@@ -36,7 +36,7 @@ public sealed class HostileCar : Behaviour
             Wreck();
             return;
         }
-        var player = VehicleRegistry.activePlayerVehicle;
+        var player = CurrentCar.Vehicle;
         var near = player != null && player != _car && player.CompareTag(Tags.Player)
                    && (player.transform.position - transform.position).LengthSquared() < sight * sight;
         if (near && !_car.pursuing) _car.Pursue(player!.transform);

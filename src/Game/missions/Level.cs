@@ -2,7 +2,6 @@ using System.Globalization;
 using Platform;
 using Platform.Storage;
 using Platform.UI;
-using Platform.Vehicles;
 
 namespace Game;
 
@@ -67,7 +66,7 @@ public sealed class Level : Behaviour
     {
         if (!ok) return;
         menu.SetActive(true);
-        var car = VehicleRegistry.activePlayerVehicle!;
+        var car = CurrentCar.Vehicle!;
         if (levelid == SavedKeys.ParkingLevel.Text) car.gameObject.AddComponent<ParticleSettingKeeper>();
         SavedState.SetInt(levelid, numb);
         SavedState.Save();

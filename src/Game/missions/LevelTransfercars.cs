@@ -99,7 +99,7 @@ public sealed class LevelTransfercars : Behaviour
         var hub = CarParents.Instance;
         hub.ExitB.gameObject.SetActive(true);
         hub.ExitM.gameObject.SetActive(true);
-        var details = PlayerCar.Details();
+        var details = CurrentCar.Details;
         if (details == null) return;
         if (details.Bars != null) details.Bars.SetActive(false);
         if (details.flash != null) details.flash.SetActive(false);

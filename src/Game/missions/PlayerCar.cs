@@ -1,18 +1,10 @@
 using Platform;
-using Platform.Vehicles;
 
 namespace Game;
 
-/// <summary>The driven car's parts the city's jobs show and hide.</summary>
+/// <summary>The driven car's arrow that the city's jobs point at their targets.</summary>
 public static class PlayerCar
 {
-    /// <summary>The customisation details of the active player vehicle; none without a car or without details.</summary>
-    public static CustomizeCarDetails? Details()
-    {
-        var car = VehicleRegistry.activePlayerVehicle;
-        return car == null ? null : car.GetComponent<CustomizeCarDetails>();
-    }
-
     /// <summary>Shows the car's arrow pointing at the target.</summary>
     public static void PointAt(CustomizeCarDetails details, Transform target)
     {

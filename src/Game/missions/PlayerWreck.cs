@@ -1,5 +1,4 @@
 using Platform;
-using Platform.Vehicles;
 
 namespace Game;
 
@@ -13,7 +12,7 @@ public sealed class PlayerWreck : Behaviour
     protected override void Update()
     {
         if (dead) return;
-        var car = VehicleRegistry.activePlayerVehicle;
+        var car = CurrentCar.Vehicle;
         if (car == null || !car.CompareTag(Tags.Player) || car.damage < WreckDamage) return;
         dead = true;
         GetComponent<NumberOfKils>()!.playedied();

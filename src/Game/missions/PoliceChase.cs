@@ -15,7 +15,7 @@ public sealed class PoliceChase : Behaviour
 
     protected override void OnEnable()
     {
-        var target = VehicleRegistry.activePlayerVehicle;
+        var target = CurrentCar.Vehicle;
         _car.routeSpeed = speed;
         _car.StartEngine();
         if (target != null) _car.Pursue(target.transform);

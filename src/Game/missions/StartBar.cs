@@ -16,8 +16,8 @@ public sealed class StartBar : Behaviour
     public void Startlevel()
     {
         var br = LevelTransfercars.BR;
-        var car = VehicleRegistry.activePlayerVehicle;
-        var details = PlayerCar.Details();
+        var car = CurrentCar.Vehicle;
+        var details = CurrentCar.Details;
         if (!br.cargoOffered || br.cargoUnderWay || car == null || details == null) return;
         br.cargoOffered = false;
         br.cargoUnderWay = true;

@@ -9,12 +9,15 @@ namespace Game;
 /// </summary>
 public sealed class Taxi : Behaviour
 {
+    /// <summary>How many destinations a ride is drawn from: the first ones of the city's list.</summary>
+    public const int DrawnDestinations = 43;
+
     /// <summary>Destination number, drawn once for the life of the point.</summary>
     public int End;
     /// <summary>Passenger model number.</summary>
     public int mosafer;
 
-    protected override void Start() => End = GameRandom.Range(0, 43);
+    protected override void Start() => End = GameRandom.Range(0, DrawnDestinations);
 
     protected override void OnTriggerEnter(Collider other)
     {

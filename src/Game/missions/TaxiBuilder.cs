@@ -7,7 +7,7 @@ namespace Game;
 /// <summary>
 /// The taxi job: waiting passengers at pick-up points along the roads (one in ten present a visit), the
 /// destinations over the whole city, the passenger templates, the offer panel (accept with Enter) and
-/// the paid panel, and their icons on the maps.
+/// the paid panel, and their icons on the maps. A city with fewer destinations than a ride is drawn from is refused.
 /// </summary>
 public static class TaxiBuilder
 {
@@ -20,6 +20,8 @@ public static class TaxiBuilder
 
     public static void Build(LevelTransfercars br, SceneRoot root, CityPlaces places, MapIcons icons)
     {
+        if (places.TaxiDestinations.Count < Taxi.DrawnDestinations)
+            throw new ArgumentException($"the city has {places.TaxiDestinations.Count} taxi destinations; rides are drawn from {Taxi.DrawnDestinations}", nameof(places));
         var roster = new GameObject("PassengerRoster");
         roster.SetActive(false);
         var passengers = Passengers.Shirts.Select(shirt => Passenger(roster.transform, shirt)).ToArray();

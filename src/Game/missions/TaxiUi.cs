@@ -25,7 +25,7 @@ public sealed class TaxiUi : Behaviour
     public void Ss()
     {
         var br = LevelTransfercars.BR;
-        var details = PlayerCar.Details();
+        var details = CurrentCar.Details;
         if (br.TaxiIsOn || br.TaxiS == null || details == null) return;
         br.TaxiIsOn = true;
         Destroy(br.TaxiS.parent!.gameObject);

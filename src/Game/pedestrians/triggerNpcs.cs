@@ -1,7 +1,6 @@
 using System.Numerics;
 using Platform;
 using Platform.Rendering;
-using Platform.Vehicles;
 
 namespace Game;
 
@@ -32,7 +31,7 @@ public sealed class triggerNpcs : Behaviour
             playerQ = Heading(shooter);
             transform.SetPositionAndRotation(cmc, c == 0 ? shooter.rotation : transform.rotation);
         }
-        if (hub.CarCanvas.activeSelf && VehicleRegistry.activePlayerVehicle is { } car)
+        if (hub.CarCanvas.activeSelf && CurrentCar.Vehicle is { } car)
         {
             cmc = car.transform.position;
             playerQ = Heading(car.transform);

@@ -16,7 +16,7 @@ public sealed class DrivenCar : Behaviour
 
     protected override void OnEnable()
     {
-        _car = VehicleRegistry.activePlayerVehicle;
+        _car = CurrentCar.Vehicle;
         if (_car is null) return;
         engine.On();
         _car.canControl = _car.engineRunning;

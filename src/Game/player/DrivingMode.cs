@@ -33,7 +33,7 @@ public sealed class DrivingMode : Behaviour
     /// <summary>What a tap on the button does.</summary>
     public void Tap()
     {
-        var car = VehicleRegistry.activePlayerVehicle;
+        var car = CurrentCar.Vehicle;
         switch (pmc)
         {
             case 0: VehicleRegistry.SetBehaviorPreset(0); break;

@@ -18,8 +18,7 @@ public sealed class EnableSiren : Behaviour
     /// </summary>
     public void asdasd()
     {
-        var car = VehicleRegistry.activePlayerVehicle;
-        var details = car == null ? null : car.GetComponent<CustomizeCarDetails>();
+        var details = CurrentCar.Details;
         if (details == null) return;
         Switch(details.Siren1);
         Switch(details.Siren2);

@@ -1,5 +1,4 @@
 using Platform;
-using Platform.Vehicles;
 
 namespace Game;
 
@@ -14,7 +13,7 @@ public sealed class EngineSwitch : Behaviour
 
     public void On()
     {
-        var car = VehicleRegistry.activePlayerVehicle;
+        var car = CurrentCar.Vehicle;
         if (car == null || car.fuelTank <= 0f) return;
         car.StartEngine();
         SwitchOn.SetActive(false);
@@ -23,7 +22,7 @@ public sealed class EngineSwitch : Behaviour
 
     public void Off()
     {
-        VehicleRegistry.activePlayerVehicle?.StopEngine();
+        CurrentCar.Vehicle?.StopEngine();
         SwitchOff.SetActive(false);
         SwitchOn.SetActive(true);
     }

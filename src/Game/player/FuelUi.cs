@@ -1,7 +1,6 @@
 using Platform;
 using Platform.Storage;
 using Platform.UI;
-using Platform.Vehicles;
 
 namespace Game;
 
@@ -38,7 +37,7 @@ public sealed class FuelUi : Behaviour
 
     protected override void OnEnable()
     {
-        var car = VehicleRegistry.activePlayerVehicle;
+        var car = CurrentCar.Vehicle;
         car?.StopEngine();
         SwitchOff.SetActive(false);
         SwitchOn.SetActive(true);
@@ -54,7 +53,7 @@ public sealed class FuelUi : Behaviour
 
     protected override void Update()
     {
-        var car = VehicleRegistry.activePlayerVehicle;
+        var car = CurrentCar.Vehicle;
         if (car == null) return;
         Ui.value = car.fuelTank;
         tank = car.fuelTank;
@@ -96,7 +95,7 @@ public sealed class FuelUi : Behaviour
         tank = FullTank;
         SavedKeys.Benzin.Write(tank);
         SavedState.Save();
-        var car = VehicleRegistry.activePlayerVehicle;
+        var car = CurrentCar.Vehicle;
         if (!isActiveAndEnabled || car == null) return;
         car.fuelTank = FullTank;
         car.canControl = true;

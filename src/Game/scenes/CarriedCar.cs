@@ -28,7 +28,7 @@ public static class CarriedCar
         car.tag = GameTags.PlayerSpawned;
         CarTemplates.SeatDriver(car, model.Shape);
         BodyTrigger(car, model.Shape);
-        RestoringLook.Restore(car);
+        CarLookStore.Restore(car.GetComponent<CustomizeCarDetails>()!);
         return car.GetComponent<VehicleController>()!;
     }
 

@@ -144,18 +144,15 @@ public class CatalogueTests : WorldTest
     }
 
     [Fact]
-    public void DecalPagesPaintTheBodyLayerAndFillTheirOwnWindowSlot()
+    public void DecalPagesPaintTheBodyLayerAndFillTheFirstWindowSlot()
     {
         var car = _rig.Drive("Kohsar");
-        var decals = _rig.Page<DecalBody>();
-        decals.Next();
+        _rig.Page<DecalBody>().Next();
         Assert.All(car.BodyForPaint.GetComponentsInChildren<Renderer>(includeInactive: true),
-            r => Assert.Same(decals.Decal[1], r.material!.GetTexture(PropertyNames.Decal1)));
-        var window = _rig.Page<DecalWindowCustomize>();
-        window.DecalId = 1;
-        window.Next();
-        Assert.Same(window.sprites[1], car.DecalWindow[1].sprite);
-        Assert.Same(window.sprites[0], car.DecalWindow[0].sprite);
+            r => Assert.Same(GarageArt.BodyDecals[1], r.material!.GetTexture(PropertyNames.Decal1)));
+        _rig.Page<DecalWindowCustomize>().Next();
+        Assert.Same(GarageArt.WindowDecals[1], car.DecalWindow[0].sprite);
+        Assert.Same(GarageArt.WindowDecals[0], car.DecalWindow[1].sprite);
     }
 
     [Fact]

@@ -29,6 +29,29 @@ public class ChosenCarTests : WorldTest
         Assert.Single(GameObject.FindGameObjectsWithTag(GameTags.PlayerSpawned));
     }
 
+    [Theory]
+    [InlineData(GameScenes.Menu)]
+    [InlineData(GameScenes.Race)]
+    [InlineData(GameScenes.Parking)]
+    public void TheMenuAndTheLevelsPutTheSavedLookOnTheCarWithNoCustomisationPanelInTheScene(int scene)
+    {
+        var run = new GameRun();
+        var name = SavedKeys.Paykan.Text;
+        SavedKeys.d4.For(name).Write(9);
+        SavedKeys.d8.For(name).Write(2);
+        SavedKeys.ColorRingR.For(name).Write(0f);
+        SavedKeys.ColorRingG.For(name).Write(1f);
+        SavedKeys.ColorRingB.For(name).Write(0f);
+        run.InScene(scene);
+        run.Step();
+
+        var details = GameObject.FindWithTag(GameTags.PlayerSpawned)!.GetComponent<CustomizeCarDetails>()!;
+        Assert.True(details.Roofs[9].activeSelf && !details.Roofs[0].activeSelf);
+        Assert.True(details.RL[2].activeSelf && !details.RL[0].activeSelf);
+        Assert.Equal(new Color(0f, 1f, 0f), details.Ring.GetComponentInChildren<Renderer>()!.material!.color);
+        Assert.Null(GameObject.Find("CustomizeCanvas"));
+    }
+
     public static TheoryData<int, string?, string> Stored() => new()
     {
         { 2, "Golnar", "Golnar" },

@@ -10,13 +10,11 @@ internal sealed class CustomizeRig
     public GameRun Run { get; } = new GameRun().InScene(GameScenes.City);
     public CarParents Hub => CarParents.Instance;
     public ButtonsCanvas Panel { get; }
-    public OnEnablee Look { get; }
 
     public CustomizeRig()
     {
         Run.Step();
         Panel = GameRun.Find("CustomizeCanvas").GetComponent<ButtonsCanvas>()!;
-        Look = Panel.customizepannel.GetComponent<OnEnablee>()!;
     }
 
     public T Page<T>() where T : PartCatalogue => Panel.catalogues.OfType<T>().Single();

@@ -171,16 +171,13 @@ public class GarageTests : WorldTest
     }
 
     [Fact]
-    public void FirstSpawnRemovesTheDisplayCarAndLeavesThePagesAtItsLook()
+    public void FirstSpawnRemovesTheDisplayCar()
     {
         var garage = Open();
-        SavedKeys.d2.For("Paykan").Write(2);
         var shown = garage.Player!;
         garage.FirstSpawn();
         _run.Step();
         Assert.True(shown == null && garage.Player == null);
-        var spoilers = GameRun.Find("CustomizeCanvas").GetComponent<ButtonsCanvas>()!.catalogues.OfType<SpoilerChangeCustomize>().Single();
-        Assert.Equal(2, spoilers.ActiveInt);
         Assert.Equal("0", garage.ACTIVEiNT.text);
     }
 

@@ -1,5 +1,6 @@
 using Platform;
 using Platform.Rendering;
+using Platform.Storage;
 using TestSupport;
 using Xunit;
 
@@ -11,23 +12,72 @@ public class LookStoreTests : WorldTest
     private readonly CustomizeRig _rig = new();
 
     private static Color BodyColour(CustomizeCarDetails car) => car.BodyForPaint.GetComponent<Renderer>()!.material!.color;
+    private static Material BodyMaterial(CustomizeCarDetails car) => car.BodyForPaint.GetComponent<Renderer>()!.material!;
+    private static Color RimColour(CustomizeCarDetails car) => car.Ring.GetComponentInChildren<Renderer>()!.material!.color;
 
-    /// <summary>A fresh copy of a roster car given to the garage's look store and restored.</summary>
-    private CustomizeCarDetails Restored(string key, float x = 50f)
+    /// <summary>A fresh copy of a roster car, parked out of the way.</summary>
+    private static CustomizeCarDetails Copy(string key, float x = 50f)
     {
-        var car = CarTemplates.Park(_rig.Hub.cars.CarsItem[_rig.Hub.cars.Names.IndexOf(key)], new System.Numerics.Vector3(x, 0f, 70f), -System.Numerics.Vector3.UnitZ);
-        _rig.Look.Player = car.gameObject;
-        _rig.Look.edit();
+        var cars = CarParents.Instance.cars;
+        var car = CarTemplates.Park(cars.CarsItem[cars.Names.IndexOf(key)], new System.Numerics.Vector3(x, 0f, 70f), -System.Numerics.Vector3.UnitZ);
         return car.GetComponent<CustomizeCarDetails>()!;
     }
 
+    /// <summary>A fresh copy of a roster car with its saved look put back.</summary>
+    private static CustomizeCarDetails Restored(string key, float x = 50f)
+    {
+        var car = Copy(key, x);
+        CarLookStore.Restore(car);
+        return car;
+    }
+
     [Fact]
-    public void AFreshCarKeepsItsTemplateLookAndEveryPageShowsZero()
+    public void AFreshCarKeepsItsTemplateLook()
     {
         var car = Restored("Babr");
         Assert.Equal(CarRoster.ByKey("Babr").Paint, BodyColour(car));
-        Assert.All(_rig.Panel.catalogues, page => Assert.Equal("0", page.ActiveText.text));
         Assert.True(car.Spoiler[0].activeSelf && car.Hoods[0].activeSelf && car.FL[0].activeSelf);
+        Assert.All(LookParts.All, part => Assert.Equal(0, part.Worn(car)));
+        Assert.Null(BodyMaterial(car).GetTexture(PropertyNames.Decal1));
+    }
+
+    [Fact]
+    public void ALookSavedThenReadFromTheReopenedStoreComesBackOnANewCarOfTheSameName()
+    {
+        var folder = Directory.CreateTempSubdirectory("citydrive-look-").FullName;
+        try
+        {
+            SavedState.Open(folder);
+            var car = Copy("Golnar");
+            CarPaint.SetMainColor(car.BodyForPaint, new Color(0.25f, 0.5f, 0.75f));
+            CarPaint.SetMainColor(car.Ring.gameObject, new Color(1f, 0.5f, 0f));
+            LookParts.BodyDecal.Wear(car, 3);
+            CarPaint.SetColor(car.BodyForPaint, PropertyNames.Decal1Color, new Color(0f, 1f, 0.5f));
+            LookParts.Spoiler.Wear(car, 2);
+            LookParts.Rims.Wear(car, 4);
+            LookParts.WindowDecal.Wear(car, 5);
+            CarLookStore.Save(car);
+            SavedState.Close();
+
+            SavedState.Open(folder);
+            Assert.Equal(0.25f, SavedKeys.colorBodyA.For("Golnar").Read());
+            var again = Restored("Golnar", 60f);
+            Assert.Equal(new Color(0.25f, 0.5f, 0.75f), BodyColour(again));
+            Assert.Equal(new Color(1f, 0.5f, 0f), RimColour(again));
+            Assert.Same(GarageArt.BodyDecals[3], BodyMaterial(again).GetTexture(PropertyNames.Decal1));
+            Assert.Equal(new Color(0f, 1f, 0.5f), BodyMaterial(again).GetColor(PropertyNames.Decal1Color));
+            Assert.Equal(new[] { 3, 2, 5, 0, 0, 0, 0, 4 }, LookParts.All.Select(part => part.Worn(again)));
+            Assert.Single(again.Spoiler, s => s.activeSelf);
+            Assert.All(new[] { again.FL, again.FR, again.RR, again.RL }, wheel => Assert.Single(wheel, rim => rim.activeSelf));
+
+            // Another car keeps its own look.
+            Assert.Equal(CarRoster.ByKey("Babr").Paint, BodyColour(Restored("Babr", 70f)));
+        }
+        finally
+        {
+            SavedState.Close();
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
@@ -48,28 +98,27 @@ public class LookStoreTests : WorldTest
         var again = Restored("Golnar");
         Assert.Equal(new Color(0f, 0f, 1f), BodyColour(again));
         Assert.True(again.CoverSteering[1].activeSelf && !again.CoverSteering[0].activeSelf);
-        Assert.Equal(1, covers.ActiveInt);
     }
 
     [Fact]
-    public void ARestoreSwitchesTheStockPartOffFillsThePagesSlotAndPricesTheShownVariant()
+    public void ARestoreSwitchesTheStockPartOffAndThePanelOpensOnTheRestoredVariantsPriced()
     {
         var name = "Kohsar";
         SavedKeys.d5.For(name).Write(2);
         SavedKeys.d8.For(name).Write(3);
         SavedKeys.d3.For(name).Write(4);
         SavedKeys.d2.For(name).Write(3);
-        _rig.Page<DecalWindowCustomize>().DecalId = 1;
-        var spoilers = _rig.Page<SpoilerChangeCustomize>();
-        spoilers.Next();
-        spoilers.Next();
-        var car = Restored(name);
+        var car = _rig.Drive(name);
+        CarLookStore.Restore(car);
 
         Assert.Single(car.Hoods, h => h.activeSelf);
         Assert.True(car.Hoods[2].activeSelf);
         Assert.All(new[] { car.FL, car.FR, car.RR, car.RL }, wheel => Assert.True(wheel[3].activeSelf && !wheel[0].activeSelf));
-        Assert.Same(GarageArt.WindowDecals[4], car.DecalWindow[1].sprite);
-        Assert.Same(GarageArt.WindowDecals[0], car.DecalWindow[0].sprite);
+        Assert.Same(GarageArt.WindowDecals[4], car.DecalWindow[0].sprite);
+        Assert.Same(GarageArt.WindowDecals[0], car.DecalWindow[1].sprite);
+
+        _rig.Open();
+        var spoilers = _rig.Page<SpoilerChangeCustomize>();
         Assert.Equal(3, spoilers.ActiveInt);
         Assert.Equal(spoilers.PriceAt(3, 0.15f), spoilers.CostInt);
         Assert.Equal(spoilers.CostInt.ToString(), spoilers.Cost.text);
@@ -78,15 +127,29 @@ public class LookStoreTests : WorldTest
     }
 
     [Fact]
-    public void AStoredIndexPastTheCarsListReadsAsAbsent()
+    public void ABodyDecalBringsItsSavedColourAndAStoredIndexPastTheCarsListReadsAsAbsent()
     {
+        var red = new Color(1f, 0f, 0f);
+        foreach (var (name, decal) in new[] { ("Paykan", 2), ("Babr", 0), ("Golnar", -3), ("Chakavak", 40) })
+        {
+            SavedKeys.d1.For(name).Write(decal);
+            SavedKeys.dcR.For(name).Write(1f);
+            SavedKeys.dcG.For(name).Write(0f);
+            SavedKeys.dcB.For(name).Write(0f);
+        }
         SavedKeys.d4.For("Paykan").Write(40);
-        SavedKeys.d1.For("Paykan").Write(-3);
-        var car = Restored("Paykan");
-        Assert.Equal(0, _rig.Page<RoofsChangeCustomize>().ActiveInt);
-        Assert.Equal(0, _rig.Page<DecalBody>().ActiveInt);
-        Assert.Single(car.Roofs, r => r.activeSelf);
-        Assert.True(car.Roofs[0].activeSelf);
+
+        var decorated = Restored("Paykan");
+        Assert.Same(GarageArt.BodyDecals[2], BodyMaterial(decorated).GetTexture(PropertyNames.Decal1));
+        Assert.Equal(red, BodyMaterial(decorated).GetColor(PropertyNames.Decal1Color));
+        Assert.Single(decorated.Roofs, r => r.activeSelf);
+        Assert.True(decorated.Roofs[0].activeSelf);
+        foreach (var plain in new[] { "Babr", "Golnar", "Chakavak" })
+        {
+            var car = Restored(plain, 60f);
+            Assert.Null(BodyMaterial(car).GetTexture(PropertyNames.Decal1));
+            Assert.NotEqual(red, BodyMaterial(car).GetColor(PropertyNames.Decal1Color));
+        }
     }
 
     [Fact]
