@@ -86,16 +86,16 @@ public class CargoTests : WorldTest
         var test = new CargoTests(frameTime);
         test.Load();
         var pay = test.BR.Reward;
-        var before = test.Hub.moneyI;
+        var before = Wallet.Current.Balance;
         test.Deliver();
         var bar = test.BR.EndingUi.GetComponent<EndBar>()!;
         Assert.True(bar.tru);
         Time.timeScale = timeScale;
         Assert.Equal("+ " + pay, bar.RewarD.text);
         Assert.True(test._run.Runner.StepUntil(() => !bar.tru, 40_000));
-        Assert.Equal(before + pay, test.Hub.moneyI);
+        Assert.Equal(before + pay, Wallet.Current.Balance);
         test._run.Step();
-        Assert.Equal(test.Hub.moneyI, SavedKeys.Money.Read());
+        Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
         test.Dispose();
     }
 
@@ -104,7 +104,7 @@ public class CargoTests : WorldTest
     {
         Load();
         var pay = BR.Reward;
-        var before = Hub.moneyI;
+        var before = Wallet.Current.Balance;
         var delivered = BR.TargetPos[BR.y];
         // A second job collider on the car: the delivery still runs once.
         var colliders = _car.GetComponent<DrivenCarColliders>()!;
@@ -117,10 +117,10 @@ public class CargoTests : WorldTest
         Assert.False(Details.Bars!.activeSelf || Details.flash!.activeSelf || BR.ExitGame.activeSelf);
         Assert.True(Hub.ExitB.gameObject.activeSelf && Hub.ExitM.gameObject.activeSelf);
 
-        Hub.moneyI -= 100;
+        Assert.True(Wallet.Current.TrySpend(100, notice: false));
         var bar = BR.EndingUi.GetComponent<EndBar>()!;
         Assert.True(_run.Runner.StepUntil(() => !bar.tru));
-        Assert.Equal(before + pay - 100, Hub.moneyI);
+        Assert.Equal(before + pay - 100, Wallet.Current.Balance);
     }
 
     [Fact]
@@ -128,19 +128,19 @@ public class CargoTests : WorldTest
     {
         Load();
         var pay = BR.Reward;
-        var before = Hub.moneyI;
+        var before = Wallet.Current.Balance;
         Deliver();
         _run.Step(5);
-        Assert.True(Hub.moneyI < before + pay);
+        Assert.True(Wallet.Current.Balance < before + pay);
         BR.EndingUi.SetActive(false);
-        Assert.Equal(before + pay, Hub.moneyI);
+        Assert.Equal(before + pay, Wallet.Current.Balance);
     }
 
     [Fact]
     public void AbandoningHidesTheJobWithoutPayAndOffersAnotherAfterTheFade()
     {
         Load();
-        var before = Hub.moneyI;
+        var before = Wallet.Current.Balance;
         var target = BR.TargetPos[BR.y];
         _run.Runner.Input.Tap(CargoBuilder.AbandonKey);
         _run.Step(2);
@@ -153,6 +153,6 @@ public class CargoTests : WorldTest
         Assert.False(BR.ExitShadow.activeSelf);
         Assert.True(BR.StartPos[BR.x].gameObject.activeSelf);
         Assert.InRange(BR.Reward, 1500, 2699);
-        Assert.Equal(before, Hub.moneyI);
+        Assert.Equal(before, Wallet.Current.Balance);
     }
 }

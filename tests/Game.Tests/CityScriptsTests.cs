@@ -64,11 +64,11 @@ public class CityScriptsTests : WorldTest
         for (var i = 0; i < 1320; i++)
         {
             run.Step();
-            if (i == 0) money = hub.moneyI;
+            if (i == 0) money = Wallet.Current.Balance;
             if (VehicleRegistry.activePlayerVehicle?.GetComponent<drifting>() is { } drift) multiplier = Math.Max(multiplier, drift.x);
         }
         Assert.True(multiplier >= 2, $"the multiplier only reached {multiplier}");
-        Assert.True(hub.moneyI > money, "the drift paid nothing");
+        Assert.True(Wallet.Current.Balance > money, "the drift paid nothing");
         Assert.Equal(new[] { "Enter", "Exit" }, Log(run));
     }
 }

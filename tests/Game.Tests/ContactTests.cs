@@ -34,13 +34,13 @@ public sealed class ContactTests : StoreFolderTest
     {
         Assert.True(GameRun.Find("ContactPanel").GetComponent<Platform.Animation.Animator>()!.GetBool("Active"));
         Click(ContactBuilder.RateRewardName);
-        Assert.Equal(10_000, CarParents.Instance.moneyI);
+        Assert.Equal(10_000, Wallet.Current.Balance);
         Assert.Null(GameObject.Find(ContactBuilder.RateRewardName));
         Assert.Equal(new[] { BuildSettings.Current.StoreComment }, _opened);
 
         // Stopped at once: the flag and the coins were saved together.
         Restart();
-        Assert.Equal(10_000, CarParents.Instance.moneyI);
+        Assert.Equal(10_000, Wallet.Current.Balance);
         Assert.Null(GameObject.Find(ContactBuilder.RateRewardName));
         Assert.Empty(_opened);
     }
@@ -55,7 +55,7 @@ public sealed class ContactTests : StoreFolderTest
         Assert.Null(GameObject.Find("TelegramButton"));
         foreach (var button in new[] { "RubikaButton2", "InstagramButton", "TelegramButton2", "StoreButton2" }) Click(button);
         Assert.Equal(new[] { s.Telegram, s.Rubika, s.Rubika2, s.Instagram, s.Telegram2, s.StoreComment2 }, _opened);
-        Assert.Equal(5000, CarParents.Instance.moneyI);
+        Assert.Equal(5000, Wallet.Current.Balance);
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public class DrivingRewardsTests : WorldTest
     public void ADriftRaisesTheMultiplierAsTheBarFillsAndPaysItsCoinsAfterTheWaitIfTheCarGrips()
     {
         var drift = Drive(Car("A", Vector3.Zero), 40f, 0.2f);
-        var money = _hub.moneyI;
+        var money = Wallet.Current.Balance;
         _run.Step();
         // The first frame fills the bar at multiplier 0 (no division by it), the next starts multiplier 1.
         Assert.True(Panel.activeSelf);
@@ -83,9 +83,9 @@ public class DrivingRewardsTests : WorldTest
         SetGrip(drift.GetComponent<EnterCar>()!, 1f);
         var shown = (int)MathF.Round(drift.coin);
         _run.StepSeconds(drifting.PayoutDelay(3) - 0.1f);
-        Assert.Equal(money, _hub.moneyI);
+        Assert.Equal(money, Wallet.Current.Balance);
         _run.StepSeconds(0.2f);
-        Assert.Equal(money + shown, _hub.moneyI);
+        Assert.Equal(money + shown, Wallet.Current.Balance);
         Assert.Equal((0, 0f, 0f), (drift.x, drift.coin, _hub.filler.fillAmount));
         Assert.False(Panel.activeSelf);
     }
@@ -102,12 +102,12 @@ public class DrivingRewardsTests : WorldTest
     public void APayoutThatFindsTheCarStillSlidingLeavesTheDriftGoingOn()
     {
         var drift = Drive(Car("A", Vector3.Zero), 40f, 0.2f);
-        var money = _hub.moneyI;
+        var money = Wallet.Current.Balance;
         _run.StepSeconds(1.5f);
         // Slow below drifting speed while still sliding: no counting, and the payout finds no grip.
         Fly(drift.GetComponent<EnterCar>()!, 2f, 0.2f);
         _run.StepSeconds(drifting.PayoutDelay(drift.x) + 0.5f);
-        Assert.Equal(money, _hub.moneyI);
+        Assert.Equal(money, Wallet.Current.Balance);
         Assert.True(drift.x > 0 && Panel.activeSelf);
     }
 
@@ -154,9 +154,9 @@ public class DrivingRewardsTests : WorldTest
         var car = Car("A", new Vector3(0f, 0f, 30f));
         RoadRewardsBuilderTraps(new Vector3(0f, 5f, 0f), _paid);
         Drive(car, kmh, 1f);
-        var money = _hub.moneyI;
+        var money = Wallet.Current.Balance;
         _run.StepSeconds(1.5f);
-        Assert.Equal(money + paid, _hub.moneyI);
+        Assert.Equal(money + paid, Wallet.Current.Balance);
         var trap = GameObject.Find("TestTrap");
         Assert.Equal(paid == 0, trap != null);
         if (paid == 0) return;
@@ -167,7 +167,7 @@ public class DrivingRewardsTests : WorldTest
         Fly(car, kmh, 1f);
         car.pmc.rigid.position = new Vector3(0f, 5f, 30f);
         _run.StepSeconds(1.5f);
-        Assert.Equal(money + paid, _hub.moneyI);
+        Assert.Equal(money + paid, Wallet.Current.Balance);
         Assert.False(_paid.gameObject.activeSelf);
     }
 

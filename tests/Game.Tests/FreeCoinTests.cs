@@ -23,7 +23,7 @@ public sealed class FreeCoinTests : StoreFolderTest
         _run.Step(2);
     }
 
-    private static int Money => CarParents.Instance.moneyI;
+    private static int Money => Wallet.Current.Balance;
     private static FreeCoin Entry(int n) => GameRun.Find($"FreeCoin{n}").GetComponent<FreeCoin>()!;
 
     private void Tap(int n)

@@ -111,9 +111,9 @@ public sealed class FuelTests : StoreFolderTest
     public void ARefillForCoinsNeedsFiveHundred(int balance, bool buys)
     {
         var car = EnterEmpty();
-        _hub.moneyI = balance;
+        TestWallet.SetBalance(balance);
         Click("BuyFuel");
-        Assert.Equal(buys ? 0 : balance, _hub.moneyI);
+        Assert.Equal(buys ? 0 : balance, Wallet.Current.Balance);
         Assert.Equal(buys ? 62f : 0f, car.fuelTank);
         Assert.Equal(buys, car.canControl);
         Assert.Equal(!buys, CallBuy.activeSelf);
@@ -124,7 +124,7 @@ public sealed class FuelTests : StoreFolderTest
     public void ABoughtRefillIsKeptWhenTheGameStopsBeforeThePlayerGetsOut()
     {
         EnterEmpty();
-        _hub.moneyI = 800;
+        TestWallet.SetBalance(800);
         Click("BuyFuel");
         Restart();
         Assert.Equal(62f, SavedState.GetFloat("Benzin"));

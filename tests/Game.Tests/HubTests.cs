@@ -54,20 +54,18 @@ public class HubTests : WorldTest
     }
 
     [Fact]
-    public void ChangesToTheBalanceAreShownAndSavedInTheNextFrame()
+    public void ChangesToTheBalanceAreShownAtOnce()
     {
         var run = new GameRun();
         SavedKeys.Money.Write(300);
         var hub = NewHub();
         run.Step();
 
-        hub.moneyI -= 300;
-        run.Step();
-        Assert.Equal(("0", Red, 0), (hub.Money.text, hub.Money.color, SavedKeys.Money.Read()));
+        Assert.True(Wallet.Current.TrySpend(300, notice: false));
+        Assert.Equal(("0", Red), (hub.Money.text, hub.Money.color));
 
-        hub.moneyI += 1;
-        run.Step();
-        Assert.Equal(("1", Green, 1), (hub.Money.text, hub.Money.color, SavedKeys.Money.Read()));
+        Wallet.Current.Earn(1, "a test");
+        Assert.Equal(("1", Green), (hub.Money.text, hub.Money.color));
     }
 
     [Fact]
@@ -97,12 +95,13 @@ public class HubTests : WorldTest
     }
 
     [Fact]
-    public void NextScenesHubRegistersAndReadsTheBalanceThePreviousSceneWrote()
+    public void NextScenesHubRegistersAndShowsTheBalanceThePreviousSceneLeft()
     {
         var run = new GameRun().InScene(GameScenes.Menu);
         run.Step();
         var menuHub = CarParents.Instance;
-        menuHub.moneyI = 1234;
+        var menuLabel = menuHub.Money;
+        TestWallet.SetBalance(1234);
         run.Step();
 
         SceneManager.LoadScene(GameScenes.City);
@@ -111,8 +110,11 @@ public class HubTests : WorldTest
         Assert.True(menuHub == null, "the menu's hub is destroyed with its scene");
         Assert.Equal(CityScene.Name, run.ActiveScene.name);
         Assert.NotSame(menuHub, CarParents.Instance);
-        Assert.Equal(1234, CarParents.Instance.moneyI);
-        Assert.Equal("1234", GameRun.Find("CoinLabel").GetComponent<Text>()!.text);
+        var cityLabel = GameRun.Find("CoinLabel").GetComponent<Text>()!;
+        Assert.Equal("1234", cityLabel.text);
+
+        Wallet.Current.Earn(1, "a test");
+        Assert.Equal(("1235", "1234"), (cityLabel.text, menuLabel.text));
     }
 
     [Fact]
@@ -125,9 +127,9 @@ public class HubTests : WorldTest
         var mirror = mirrorObject.AddComponent<Text>();
         mirrorObject.AddComponent<ShowMoney>();
         run.Step();
+        Assert.Equal("0", mirror.text);
 
-        hub.moneyI = 42;
-        run.Step();
+        TestWallet.SetBalance(42);
 
         Assert.Equal("42", mirror.text);
         Assert.Equal(Color.white, mirror.color);

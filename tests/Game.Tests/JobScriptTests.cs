@@ -25,8 +25,8 @@ public class JobScriptTests : WorldTest
         var br = LevelTransfercars.BR;
         Assert.False(br.TaxiIsOn);
         Assert.True(br.price > 20);
-        Assert.Equal(5000 + br.price, CarParents.Instance.moneyI);
-        Assert.Equal(CarParents.Instance.moneyI, SavedKeys.Money.Read());
+        Assert.Equal(5000 + br.price, Wallet.Current.Balance);
+        Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
         Assert.Equal(br.price.ToString(), br.EndTaxiUi.GetComponent<TaxiEndUI>()!.Pricec.text);
     }
 
@@ -39,7 +39,7 @@ public class JobScriptTests : WorldTest
         var pay = int.Parse(bar.RewarD.text[2..]);
         Assert.InRange(pay, 350, 799);
         Assert.True(run.Runner.StepUntil(() => !bar.tru, 600));
-        Assert.Equal(5000 + pay, CarParents.Instance.moneyI);
+        Assert.Equal(5000 + pay, Wallet.Current.Balance);
         Assert.False(LevelTransfercars.BR.cargoUnderWay);
     }
 }

@@ -31,7 +31,7 @@ public class KillCounterTests : WorldTest
     {
         _run.Step();
         Counter.allenemys = total;
-        var before = CarParents.Instance.moneyI;
+        var before = Wallet.Current.Balance;
         Counter.Numb = kills;
         _run.StepSeconds(NumberOfKils.WinDelay - 0.2f);
         Assert.False(Counter.menuwin.activeSelf);
@@ -40,8 +40,8 @@ public class KillCounterTests : WorldTest
         Assert.False(Counter.winn);
         Counter.Numb++;
         _run.StepSeconds(2 * NumberOfKils.WinDelay);
-        Assert.Equal(before + Counter.reward, CarParents.Instance.moneyI);
-        Assert.Equal(CarParents.Instance.moneyI, SavedKeys.Money.Read());
+        Assert.Equal(before + Counter.reward, Wallet.Current.Balance);
+        Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public class KillCounterTests : WorldTest
     {
         _run.Step();
         var car = CarEffectsTests.Drive(_run, SavedKeys.Paykan.Text);
-        var before = CarParents.Instance.moneyI;
+        var before = Wallet.Current.Balance;
         // Straight into a building at speed, again and again.
         for (var i = 0; i < 6 && !Counter.menulose.activeSelf; i++)
         {
@@ -61,12 +61,12 @@ public class KillCounterTests : WorldTest
         Assert.True(car.pmc.damage >= PlayerWreck.WreckDamage, $"damage {car.pmc.damage}");
         Assert.True(Counter.menulose.activeSelf);
         Assert.False(Counter.menuwin.activeSelf);
-        Assert.Equal(before, CarParents.Instance.moneyI);
+        Assert.Equal(before, Wallet.Current.Balance);
 
         Counter.Numb = Counter.allenemys;
         _run.StepSeconds(NumberOfKils.WinDelay + 0.2f);
         Assert.True(Counter.menuwin.activeSelf && !Counter.menulose.activeSelf);
-        Assert.Equal(before + Counter.reward, CarParents.Instance.moneyI);
+        Assert.Equal(before + Counter.reward, Wallet.Current.Balance);
     }
 
     [Fact]

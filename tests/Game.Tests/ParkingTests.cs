@@ -1,5 +1,6 @@
 using Platform;
 using Platform.Storage;
+using Platform.UI;
 using Xunit;
 
 namespace Game.Tests;
@@ -95,11 +96,13 @@ public class ParkingTests : WorldTest
         {
             SavedState.SetInt(ParkingLevels.All[0].Name, 1);
             SavedKeys.Parkinglevelspassed.Write(4);
+            SavedKeys.Money.Write(0);
         });
         ParkingRun.Manager.reward = 501;
         park.PlaceInBay();
         park.Run.StepSeconds(2.2f);
-        Assert.Equal(250, ParkingRun.Manager.money);
+        Assert.Equal(250, Wallet.Current.Balance);
+        Assert.Equal("250", GameRun.Find("CoinLabel").GetComponent<Text>()!.text);
         Assert.Equal(4, SavedKeys.Parkinglevelspassed.Read());
     }
 

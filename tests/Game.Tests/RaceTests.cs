@@ -3,6 +3,7 @@ using System.Numerics;
 using Platform;
 using Platform.Physics;
 using Platform.Storage;
+using Platform.UI;
 using Xunit;
 
 namespace Game.Tests;
@@ -105,7 +106,8 @@ public class RaceTests : WorldTest
         Assert.True(RaceRun.Screen.win.activeSelf);
         Assert.Equal(0.1f, Time.timeScale);
         race.Run.StepSeconds(3f);
-        Assert.Equal(4500, RaceRun.Manager.x);
+        Assert.Equal(4500, Wallet.Current.Balance);
+        Assert.Equal("4500", GameRun.Find("CoinLabel").GetComponent<Text>()!.text);
         SavedState.Close();
     }
 
@@ -116,12 +118,13 @@ public class RaceTests : WorldTest
         {
             SavedState.SetInt("RaceLevel0", 1);
             SavedKeys.RaceLevelPassed.Write(3);
+            SavedKeys.Money.Write(0);
         });
         race.Started();
         race.PassAllCheckpoints();
         race.DriveThrough(RaceRun.Player, RaceRun.Finish.transform);
         race.Run.StepSeconds(6f);
-        Assert.Equal(1750, RaceRun.Manager.x);
+        Assert.Equal(1750, Wallet.Current.Balance);
         Assert.Equal(3, SavedKeys.RaceLevelPassed.Read());
     }
 
@@ -137,7 +140,7 @@ public class RaceTests : WorldTest
         Assert.Equal(LevelTexts.Lost, RaceRun.Screen.natij.text);
         Assert.True(RaceRun.Screen.lose.activeSelf);
         Assert.False(RaceRun.Screen.win.activeSelf);
-        Assert.Equal(0, RaceRun.Manager.x);
+        Assert.Equal(Wallet.FirstRunBalance, Wallet.Current.Balance);
         Assert.False(SavedState.HasKey("RaceLevel0"));
     }
 

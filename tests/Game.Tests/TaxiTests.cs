@@ -130,7 +130,7 @@ public class TaxiTests : WorldTest
         _run.Runner.Input.Tap(TaxiBuilder.AcceptKey);
         _run.Step(2);
         var fare = BR.price;
-        var before = CarParents.Instance.moneyI;
+        var before = Wallet.Current.Balance;
         // A second job collider on the car: the arrival still pays once.
         var colliders = _car.GetComponent<DrivenCarColliders>()!;
         EngineObject.Instantiate(colliders.cmd, colliders.cmd.transform.parent).name = "SecondCmd";
@@ -138,8 +138,8 @@ public class TaxiTests : WorldTest
         Teleport(_run, _car, destination.position);
 
         Assert.True(fare > 0);
-        Assert.Equal(before + fare, CarParents.Instance.moneyI);
-        Assert.Equal(CarParents.Instance.moneyI, SavedKeys.Money.Read());
+        Assert.Equal(before + fare, Wallet.Current.Balance);
+        Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
         Assert.False(BR.TaxiIsOn);
         Assert.True(BR.EndTaxiUi.activeSelf);
         Assert.Equal(fare.ToString(), BR.EndTaxiUi.GetComponent<TaxiEndUI>()!.Pricec.text);
@@ -155,7 +155,7 @@ public class TaxiTests : WorldTest
         destination.gameObject.SetActive(true);
         Teleport(_run, _car, destination.position + new Vector3(0f, 0f, 40f));
         Teleport(_run, _car, destination.position);
-        Assert.Equal(before + fare, CarParents.Instance.moneyI);
+        Assert.Equal(before + fare, Wallet.Current.Balance);
 
         _run.StepSeconds(TaxiEnd.AlightedSeconds);
         Assert.Null(GameObject.Find(TaxiEnd.AlightedName));

@@ -1,5 +1,4 @@
 using Platform;
-using Platform.Storage;
 
 namespace Game;
 
@@ -61,12 +60,9 @@ public sealed class FreeCoin : Behaviour, IPointerClickHandler
 
     private void Grant()
     {
-        var hub = CarParents.Instance;
-        hub.moneyI += gift;
         MarkDone();
         SavedKeys.FreeCoinTaken(id).Write(1);
-        SavedKeys.Money.Write(hub.moneyI);
-        SavedState.Save();
+        Wallet.Current.Earn(gift, id);
     }
 
     private void MarkDone()

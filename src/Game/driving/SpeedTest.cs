@@ -20,7 +20,7 @@ public sealed class SpeedTest : Behaviour
         if (!other.CompareTag(Tags.Player) || hub == null || !hub.CarCanvas.activeSelf) return;
         if (CurrentCar.Vehicle is not { } car || car.speed < SpeedForAccept) return;
         var paid = (int)car.speed;
-        hub.moneyI += paid;
+        Wallet.Current.Earn(paid, "a speed trap");
         SpeedManager.gameObject.SetActive(true);
         SpeedManager.text = paid.ToString(System.Globalization.CultureInfo.InvariantCulture);
         gameObject.SetActive(false);

@@ -77,9 +77,8 @@ public sealed class drifting : Behaviour
     public void IsOn()
     {
         if (!(grip > GripLine)) return;
-        var hub = CarParents.Instance;
-        if (hub == null) return;
-        hub.moneyI += Shown;
+        if (CarParents.Instance == null) return;
+        Wallet.Current.Earn(Shown, "a drift");
         f.fillAmount = 0f;
         coin = 0f;
         x = 0;

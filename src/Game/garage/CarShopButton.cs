@@ -51,7 +51,7 @@ public abstract class CarShopButton : Behaviour
         if (child == null) return;
         if (!Key.IsSet)
         {
-            if (!Purchase.TryBuy(Price, Key.Text, notice: false, sound: false)) return;
+            if (!Wallet.Current.TrySpend(Price, Key.Text, notice: false)) return;
             buy.SetActive(false);
             sold.SetActive(true);
         }

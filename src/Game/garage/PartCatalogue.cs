@@ -75,7 +75,7 @@ public abstract class PartCatalogue : Behaviour
     {
         var car = CurrentCar.Details;
         if (car == null || !Part.Has(car, ActiveInt)) return;
-        Purchase.TryBuy(CostInt, Key(car, ActiveInt));
+        if (Wallet.Current.TrySpend(CostInt, Key(car, ActiveInt))) Purchase.PlayPurchaseVoice();
     }
 
     protected override void Update()

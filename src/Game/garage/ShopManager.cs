@@ -29,7 +29,7 @@ public sealed class ShopManager : Behaviour
     public void BuyCar(int CarID)
     {
         var key = cars.CarsItem[CarID].transform.GetChild(0).gameObject.name;
-        if (!SavedState.HasKey(key) && !Purchase.TryBuy(cars.Prices[CarID], key, notice: false, sound: false)) return;
+        if (!SavedState.HasKey(key) && !Wallet.Current.TrySpend(cars.Prices[CarID], key, notice: false)) return;
         RemovePrevious();
         var car = EngineObject.Instantiate(cars.CarsItem[CarID], spawn.transform.position, Quaternion.Identity);
         car.SetActive(true);

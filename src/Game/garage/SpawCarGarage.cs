@@ -107,7 +107,9 @@ public sealed class SpawCarGarage : Behaviour
 
     public void PurchasingCar()
     {
-        if (Purchase.TryBuy(caritem.Prices[activeplayerint], caritem.Names[activeplayerint])) Ownership();
+        if (!Wallet.Current.TrySpend(caritem.Prices[activeplayerint], caritem.Names[activeplayerint])) return;
+        Purchase.PlayPurchaseVoice();
+        Ownership();
     }
 
     /// <summary>The resume group's control, shown only for an owned car: that car is the one the menu shows and the levels carry.</summary>

@@ -54,7 +54,7 @@ public sealed class EndBar : Behaviour
 
     private void Pay(int coins)
     {
-        CarParents.Instance.moneyI += coins;
+        Wallet.Current.Earn(coins, "a cargo delivery");
         zud -= coins;
         if (zud > 0) return;
         tru = false;

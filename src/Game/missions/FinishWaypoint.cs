@@ -64,8 +64,7 @@ public sealed class FinishWaypoint : Behaviour
         }
         if (WIN == 1)
         {
-            var manager = levelManager.instance;
-            LevelProgress.Win(LevelRoot.name, SavedKeys.RaceLevelPassed, FirstWinPrize, ref manager.x);
+            LevelProgress.Win(LevelRoot.name, SavedKeys.RaceLevelPassed, FirstWinPrize);
             natije.color = Level.Open;
             natije.text = LevelTexts.Won;
             playerWin.SetActive(true);

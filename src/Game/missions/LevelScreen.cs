@@ -11,10 +11,9 @@ public abstract class LevelScreen : Behaviour
     public GameObject lose = null!;
     public GameObject win = null!;
     public Text natij = null!;
-    /// <summary>The countdown, the checkpoints or time left, and the coins.</summary>
+    /// <summary>The countdown, and the checkpoints or time left.</summary>
     public Text startt = null!;
     public Text timer = null!;
-    public Text money = null!;
     /// <summary>Back to the menu (end panel and top right), next level and restart.</summary>
     public Button Agomenubtn = null!;
     public Button Agomenubtn1 = null!;

@@ -59,7 +59,7 @@ public sealed class NumberOfKils : Behaviour
         if (!winn) yield break;
         menuwin.SetActive(true);
         menulose.SetActive(false);
-        CarParents.Instance.moneyI += reward;
+        Wallet.Current.Earn(reward, "the kill counter's prize");
         winn = false;
     }
 

@@ -28,14 +28,12 @@ public sealed class ParkingManager : Behaviour
     public int reward;
     public bool win;
     public bool lose = true;
-    public int money;
     public GameObject menu = null!;
     public GameObject menuwin = null!;
     public GameObject menulose = null!;
     public Text natije = null!;
     public Text TIMERR = null!;
     public Text starttxt = null!;
-    public Text moneytxt = null!;
     public bool strt = true;
     public float currenttime = 5f;
     public bool timerbool;
@@ -62,7 +60,6 @@ public sealed class ParkingManager : Behaviour
         player = CarriedCarStart.Take(playerstart.transform, cam);
         // The screen hands its labels over as it wakes, inside this call, before this manager's first update.
         Canvases = Instantiate(CanvasesTemplate, transform.position, System.Numerics.Quaternion.Identity);
-        money = SavedKeys.Money.Read();
     }
 
     /// <summary>A zone of one kind gained (+1) or lost (-1) a contact with the car.</summary>
@@ -99,9 +96,6 @@ public sealed class ParkingManager : Behaviour
                 youlose();
             }
         }
-        moneytxt.SetNumber(money);
-        SavedKeys.Money.Write(money);
-        SavedState.Save();
     }
 
     private void Countdown()
@@ -143,7 +137,7 @@ public sealed class ParkingManager : Behaviour
     public void youwin()
     {
         if (!win) return;
-        LevelProgress.Win(transform.parent!.gameObject.name, SavedKeys.Parkinglevelspassed, reward, ref money);
+        LevelProgress.Win(transform.parent!.gameObject.name, SavedKeys.Parkinglevelspassed, reward);
         timerbool = false;
         menu.SetActive(true);
         natije.color = Level.Open;

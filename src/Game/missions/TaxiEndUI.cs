@@ -14,8 +14,7 @@ public sealed class TaxiEndUI : Behaviour
         var br = LevelTransfercars.BR;
         Pricec.text = br.price.ToString(CultureInfo.InvariantCulture);
         br.TaxiIsOn = false;
-        var hub = CarParents.Instance;
-        hub.moneyI += br.price;
-        hub.PlayVoice.PlayOneShot(JobSounds.Payment);
+        Wallet.Current.Earn(br.price, "a taxi fare");
+        CarParents.Instance.PlayVoice.PlayOneShot(JobSounds.Payment);
     }
 }

@@ -15,7 +15,6 @@ public sealed class WhenTheGameBeginParking : LevelScreen
         manager.menuwin = win;
         manager.TIMERR = timer;
         manager.starttxt = startt;
-        manager.moneytxt = money;
         Agomenubtn.onClick.AddListener(manager.gotomenu);
         Agomenubtn1.onClick.AddListener(manager.gotomenu);
         Anextlevele.onClick.AddListener(manager.nextlevel);

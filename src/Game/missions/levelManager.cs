@@ -8,8 +8,8 @@ namespace Game;
 #pragma warning disable CS8981 // the scenes bind to this lower-case name
 /// <summary>
 /// The race level's manager: a 5-second countdown that holds both cars at their start marks, then the
-/// start signal that frees the player and sets the opponent off; the race scene's coin balance, shown and
-/// saved every frame; and the end panel's next level, restart and back to menu.
+/// start signal that frees the player and sets the opponent off; and the end panel's next level, restart
+/// and back to menu.
 /// </summary>
 public sealed class levelManager : Behaviour
 #pragma warning restore CS8981
@@ -22,8 +22,6 @@ public sealed class levelManager : Behaviour
     public Transform playerstart = null!;
     /// <summary>The opponent's start mark, where the countdown holds it.</summary>
     public Transform enemystart = null!;
-    public int x;
-    public Text MONEY = null!;
     public Text starttxt = null!;
     public bool strt = true;
     public float currenttime = 5f;
@@ -46,7 +44,6 @@ public sealed class levelManager : Behaviour
         }
         var screen = WhenTheGameBeginRace.ins;
         starttxt = screen.startt;
-        MONEY = screen.money;
         // The four buttons are bound once, not on every countdown frame.
         screen.Agomenubtn.onClick.AddListener(menu);
         screen.Agomenubtn1.onClick.AddListener(menu);
@@ -55,15 +52,11 @@ public sealed class levelManager : Behaviour
         Time.timeScale = 1f;
         player = CarriedCarStart.Take(playerstart, cam);
         Enemy.enabled = false;
-        x = SavedKeys.Money.Read();
     }
 
     protected override void Update()
     {
         if (strt && player != null) Countdown();
-        MONEY.SetNumber(x);
-        SavedKeys.Money.Write(x);
-        SavedState.Save();
     }
 
     private void Countdown()

@@ -42,7 +42,6 @@ public static class FuelBuilder
         fuel.Ui = slider;
         fuel.SwitchOn = engine.SwitchOn;
         fuel.SwitchOff = engine.SwitchOff;
-        fuel.NoMoneyLeft = hub.NoMoneyLeft;
         // The short-of-coins notice draws over the refill offer that shows it.
         hub.NoMoneyLeft.transform.SetSiblingIndex(int.MaxValue);
         fuel.engine = engine;

@@ -7,8 +7,8 @@ namespace Game;
 /// <summary>
 /// The fuel panel, shown while the player drives: it gives the car the shared fuel level when shown and
 /// stores it when hidden, shows it on the gauge, and when the tank is empty stops the engine, takes the
-/// controls away and offers a refill for coins or for a rewarded video. A refill is stored at once
-/// (with the lowered balance when bought), so a game that stops before the player gets out keeps it.
+/// controls away and offers a refill for coins or for a rewarded video. A refill is stored at once (a bought
+/// one right after the wallet saved the lowered balance), so a game that stops before the player gets out keeps it.
 /// </summary>
 public sealed class FuelUi : Behaviour
 {
@@ -22,7 +22,6 @@ public sealed class FuelUi : Behaviour
     public GameObject SwitchOff = null!;
     public GameObject SwitchOn = null!;
     public string _responseId = "";
-    public GameObject NoMoneyLeft = null!;
     public float tank;
 
     /// <summary>The switch that <see cref="SwitchOn"/> and <see cref="SwitchOff"/> belong to.</summary>
@@ -65,15 +64,7 @@ public sealed class FuelUi : Behaviour
 
     public void Buy()
     {
-        var hub = CarParents.Instance;
-        if (hub.moneyI < RefillPrice)
-        {
-            NoMoneyLeft.SetActive(true);
-            return;
-        }
-        hub.moneyI -= RefillPrice;
-        SavedKeys.Money.Write(hub.moneyI);
-        Refill();
+        if (Wallet.Current.TrySpend(RefillPrice)) Refill();
     }
 
     public void OpenAdd() => Video.Request(AppId, AdId);

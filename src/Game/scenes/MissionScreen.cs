@@ -19,7 +19,6 @@ public sealed class MissionScreen
     public Text Result { get; }
     public Text Countdown { get; }
     public Text Status { get; }
-    public Text Coins { get; }
     public Button EndMenu { get; }
     public Button HudMenu { get; }
     public Button Next { get; }
@@ -36,9 +35,10 @@ public sealed class MissionScreen
         var coins = UiFactory.Panel(screen, "CoinPanel");
         coins.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, ScreenLayout.Margin), new Vector2(260f, ScreenLayout.ReadoutHeight));
         ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", "سکه");
-        Coins = UiFactory.Label(coins.transform, "CoinLabel", "", 30f, TextAlign.Left);
-        Coins.bold = true;
-        Coins.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(ScreenLayout.ReadoutInset, 0f), new Vector2(150f, ScreenLayout.ReadoutLine));
+        var coinLabel = UiFactory.Label(coins.transform, "CoinLabel", "", 30f, TextAlign.Left);
+        coinLabel.bold = true;
+        coinLabel.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(ScreenLayout.ReadoutInset, 0f), new Vector2(150f, ScreenLayout.ReadoutLine));
+        coinLabel.gameObject.AddComponent<ShowMoney>();
 
         var status = UiFactory.Panel(screen, "StatusPanel");
         status.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.Margin), new Vector2(420f, ScreenLayout.ReadoutHeight), new Vector2(0.5f, 0f));
@@ -85,7 +85,6 @@ public sealed class MissionScreen
         holder.natij = Result;
         holder.startt = Countdown;
         holder.timer = Status;
-        holder.money = Coins;
         holder.Agomenubtn = EndMenu;
         holder.Agomenubtn1 = HudMenu;
         holder.Anextlevele = Next;

@@ -6,12 +6,12 @@ using Platform.UI;
 namespace Game;
 
 /// <summary>
-/// The scene hub: the scene's coin balance, shown and saved every frame, and the screens,
-/// buttons, cameras and sounds that several components share.
+/// The scene hub: the coin label, showing the world's <see cref="Wallet"/> (green above 0, red otherwise),
+/// and the screens, buttons, cameras and sounds that several components share. It saves once a frame what
+/// other components wrote without saving.
 /// </summary>
 public sealed class CarParents : Behaviour
 {
-    private const int FirstRunMoney = 5000;
     private static readonly Color Positive = new(0, 1, 0, 1);
     private static readonly Color NotPositive = new(1, 0, 0, 1);
 
@@ -19,7 +19,6 @@ public sealed class CarParents : Behaviour
     public static CarParents Instance = null!;
 
     public Text Money = null!;
-    public int moneyI;
     public GameObject Shooter = null!;
     public GameObject ShooterModel = null!;
     public GameObject ShooterCam = null!;
@@ -62,19 +61,18 @@ public sealed class CarParents : Behaviour
 
     protected override void Start()
     {
-        if (!SavedKeys.Money.IsSet)
-        {
-            moneyI = FirstRunMoney;
-            SavedKeys.Paykan.Write(1);
-        }
-        else moneyI = SavedKeys.Money.Read();
+        var wallet = Wallet.Current;
+        ShowBalance(wallet.Balance);
+        wallet.Changed += ShowBalance;
     }
 
-    protected override void Update()
+    protected override void OnDestroy() => Wallet.Current.Changed -= ShowBalance;
+
+    protected override void Update() => SavedState.Save();
+
+    private void ShowBalance(int balance)
     {
-        Money.color = moneyI > 0 ? Positive : NotPositive;
-        Money.SetNumber(moneyI);
-        SavedKeys.Money.Write(moneyI);
-        SavedState.Save();
+        Money.color = balance > 0 ? Positive : NotPositive;
+        Money.SetNumber(balance);
     }
 }

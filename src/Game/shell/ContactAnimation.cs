@@ -1,6 +1,5 @@
 using Platform;
 using Platform.Animation;
-using Platform.Storage;
 
 namespace Game;
 
@@ -36,11 +35,8 @@ public sealed class ContactAnimation : Behaviour
     {
         var taken = SavedKeys.RateRewardTaken(pmcc.name);
         if (taken.IsSet) return;
-        var hub = CarParents.Instance;
-        hub.moneyI += RateReward;
         taken.Write(1);
-        SavedKeys.Money.Write(hub.moneyI);
-        SavedState.Save();
+        Wallet.Current.Earn(RateReward, "the rate reward");
         GameLinks.Open(storeComment, "the store's comment page");
         pmcc.SetActive(false);
     }

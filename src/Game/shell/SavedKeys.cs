@@ -9,7 +9,7 @@ namespace Game;
 /// </summary>
 public static class SavedKeys
 {
-    /// <summary>The coin balance; a hub that finds it absent starts a first run from 5000 coins.</summary>
+    /// <summary>The coin balance, kept by the <see cref="Wallet"/>; a wallet that finds it absent starts a first run from 5000 coins.</summary>
     public static readonly IntKey Money = new("Money");
     /// <summary>The starter car is owned (1); equal to its entry in the car roster's names.</summary>
     public static readonly IntKey Paykan = new("Paykan");

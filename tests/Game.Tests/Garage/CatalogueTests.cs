@@ -84,7 +84,7 @@ public class CatalogueTests : WorldTest
         Assert.True(roofs.PurchaseField.activeSelf && !roofs.ResumeGame.activeSelf);
         _rig.Coins(roofs.CostInt);
         roofs.purchase();
-        Assert.Equal(0, _rig.Hub.moneyI);
+        Assert.Equal(0, Wallet.Current.Balance);
         Assert.Equal(0, CustomizeRig.StoredCoins);
         Assert.True(CustomizeRig.Has(SavedKeys.PurchaseRoofs + "Paykan" + "Roofs1"));
         Assert.Same(_rig.Hub.PurchaseVoice, _rig.Hub.PlayVoice.clip);
@@ -104,7 +104,7 @@ public class CatalogueTests : WorldTest
         _rig.Hub.NoMoneyLeft.AddComponent<EnableCounter>().Count = () => shownSince++;
         exhausts.purchase();
         Assert.Equal(1, shownSince);
-        Assert.Equal(exhausts.CostInt - 1, _rig.Hub.moneyI);
+        Assert.Equal(exhausts.CostInt - 1, Wallet.Current.Balance);
         Assert.False(CustomizeRig.Has(SavedKeys.Purchaseexzozs + "Paykan" + "Exhausts1"));
         Assert.Equal(1, exhausts.ActiveInt);
     }

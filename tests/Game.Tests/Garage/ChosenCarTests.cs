@@ -83,7 +83,7 @@ public class ChosenCarTests : WorldTest
         run.Step();
         var garage = GameRun.Find("GarageCanvas").GetComponent<SpawCarGarage>()!;
         garage.Next();
-        CarParents.Instance.moneyI = 10_000;
+        TestWallet.SetBalance(10_000);
         garage.PurchasingCar();
         run.Step();
         run.Runner.Input.Click("resumefield");

@@ -50,7 +50,7 @@ internal sealed class CustomizeRig
         Run.Step();
     }
 
-    public void Coins(int coins) => Hub.moneyI = coins;
+    public void Coins(int coins) => TestWallet.SetBalance(coins);
 
     /// <summary>The balance as stored, before the hub's next frame writes it.</summary>
     public static int StoredCoins => SavedKeys.Money.Read();

@@ -62,7 +62,7 @@ public class GarageTests : WorldTest
     public void OnAFreshStartTheStarterIsOwnedAndEveryOtherCarIsForSale()
     {
         var garage = Open();
-        Assert.Equal(5000, Hub.moneyI);
+        Assert.Equal(5000, Wallet.Current.Balance);
         for (var i = garage.min; i <= garage.max; i++)
         {
             Assert.Equal(i == 0, garage.resumefield.activeSelf);
@@ -97,15 +97,15 @@ public class GarageTests : WorldTest
     {
         var garage = Open();
         garage.Next();
-        Hub.moneyI = garage.caritem.Prices[1] - 1;
+        TestWallet.SetBalance(garage.caritem.Prices[1] - 1);
         garage.PurchasingCar();
         Assert.True(Hub.NoMoneyLeft.activeSelf);
         Assert.False(SavedState.HasKey(garage.caritem.Names[1]));
-        Assert.Equal(garage.caritem.Prices[1] - 1, Hub.moneyI);
+        Assert.Equal(garage.caritem.Prices[1] - 1, Wallet.Current.Balance);
 
-        Hub.moneyI = garage.caritem.Prices[1];
+        TestWallet.SetBalance(garage.caritem.Prices[1]);
         garage.PurchasingCar();
-        Assert.Equal(0, Hub.moneyI);
+        Assert.Equal(0, Wallet.Current.Balance);
         Assert.Equal(0, SavedKeys.Money.Read());
         Assert.True(SavedState.HasKey(garage.caritem.Names[1]));
         Assert.True(garage.resumefield.activeSelf && !garage.purchasefield.activeSelf);
@@ -222,9 +222,9 @@ public class GarageTests : WorldTest
         menu.Step();
         var shop = GameRun.Find("ShopManager").GetComponent<ShopManager>()!;
         var hub = CarParents.Instance;
-        hub.moneyI = shop.cars.Prices[1];
+        TestWallet.SetBalance(shop.cars.Prices[1]);
         shop.BuyCar(1);
-        Assert.Equal(0, hub.moneyI);
+        Assert.Equal(0, Wallet.Current.Balance);
         Assert.Equal(0, SavedKeys.Money.Read());
         Assert.True(SavedState.HasKey("ChakavakBody"));
         Assert.False(SavedState.HasKey("Chakavak"), "the shop keys on the body, not the garage's name");
@@ -237,6 +237,6 @@ public class GarageTests : WorldTest
         shop.BuyCar(1);
         menu.Step();
         Assert.Equal("Chakavak", hub.transform.GetChild(0).gameObject.name);
-        Assert.Equal(0, hub.moneyI);
+        Assert.Equal(0, Wallet.Current.Balance);
     }
 }

@@ -58,7 +58,7 @@ public class GarageTourTests : WorldTest
             Assert.True(details.Spoiler[1].activeSelf && !details.Spoiler[0].activeSelf);
             var shown = details.BodyForPaint.GetComponent<Platform.Rendering.Renderer>()!.material!.color;
             Assert.Equal(body.b, shown.b, 3);
-            Assert.Equal(1210, CarParents.Instance.moneyI);
+            Assert.Equal(1210, Wallet.Current.Balance);
         }
         finally { SavedState.Close(); }
     }

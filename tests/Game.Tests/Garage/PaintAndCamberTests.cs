@@ -31,16 +31,16 @@ public class PaintAndCamberTests : WorldTest
         _rig.Coins(coins);
         paint.pmc();
         var body = car.BodyForPaint.GetComponent<Renderer>()!.material!;
-        Assert.Equal(bought ? 0 : 99, _rig.Hub.moneyI);
+        Assert.Equal(bought ? 0 : 99, Wallet.Current.Balance);
         Assert.Equal(bought, SavedKeys.PaintPurchase(3, "PaykanBody").IsSet);
-        Assert.Equal(bought ? 0 : 5000, SavedKeys.Money.Read());
+        Assert.Equal(bought ? 0 : 99, SavedKeys.Money.Read());
         Assert.Equal(bought, ReferenceEquals(GarageArt.Paints[3], body.mainTexture));
         if (!bought) return;
 
         body.mainTexture = null;
         paint.pmc();
         Assert.Same(GarageArt.Paints[3], body.mainTexture);
-        Assert.Equal(0, _rig.Hub.moneyI);
+        Assert.Equal(0, Wallet.Current.Balance);
         _rig.Run.Step();
         Assert.True(paint.sold.activeSelf && !paint.buy.activeSelf);
     }
@@ -52,7 +52,7 @@ public class PaintAndCamberTests : WorldTest
         var wheels = OpenPage<ChangeWheels>(3, "ChangeWheels4");
         _rig.Coins(400);
         wheels.pmc();
-        Assert.Equal(0, _rig.Hub.moneyI);
+        Assert.Equal(0, Wallet.Current.Balance);
         Assert.Equal(0.37f, car.GetComponent<Platform.Vehicles.VehicleController>()!.FrontLeftWheel!.radius);
         Assert.All(car.FL, rim => Assert.True(rim.transform.parent!.Find("WheelSet4") != null));
 

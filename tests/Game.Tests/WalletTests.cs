@@ -1,0 +1,122 @@
+using Platform;
+using Platform.Storage;
+using Platform.UI;
+using Xunit;
+
+namespace Game.Tests;
+
+public class WalletTests : StoreFolderTest
+{
+    private GameRun _run = null!;
+
+    public WalletTests() => Start();
+
+    /// <summary>A fresh world on the test's store folder: its wallet is made from what is on disk.</summary>
+    protected override void Start()
+    {
+        _run = new GameRun();
+        OpenStore();
+    }
+
+    private static void Store(int balance)
+    {
+        SavedKeys.Money.Write(balance);
+        SavedState.Save();
+    }
+
+    private static List<int> Changes(Wallet wallet)
+    {
+        var changes = new List<int>();
+        wallet.Changed += changes.Add;
+        return changes;
+    }
+
+    [Fact]
+    public void AFirstRunStartsFrom5000WithTheStarterCarBothOnDisk()
+    {
+        Assert.Equal(Wallet.FirstRunBalance, Wallet.Current.Balance);
+
+        Restart();
+        Assert.Equal((5000, 1), (SavedKeys.Money.Read(), SavedKeys.Paykan.Read()));
+    }
+
+    [Fact]
+    public void ASpendSavesItsFlagWithTheLoweredBalance()
+    {
+        Store(1000);
+        Restart();
+        var wallet = Wallet.Current;
+        var changes = Changes(wallet);
+
+        Assert.True(wallet.TrySpend(1000, "Thing"));
+        Assert.Equal([0], changes);
+
+        Restart();
+        Assert.Equal((0, 1), (SavedKeys.Money.Read(), SavedState.GetInt("Thing")));
+        Assert.Equal(0, Wallet.Current.Balance);
+        Assert.False(SavedKeys.Paykan.IsSet);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShortBalanceChangesNothingAndShowsTheNoticeWhenAsked(bool notice)
+    {
+        Store(99);
+        var hub = new GameObject("Hub").AddComponent<CarParents>();
+        hub.Money = hub.gameObject.AddComponent<Text>();
+        hub.NoMoneyLeft = new GameObject("NoMoneyLeft");
+        hub.NoMoneyLeft.SetActive(false);
+        _run.Step();
+        var changes = Changes(Wallet.Current);
+
+        Assert.False(Wallet.Current.TrySpend(100, "Thing", notice));
+
+        Assert.Equal(notice, hub.NoMoneyLeft.activeSelf);
+        Assert.Equal((99, "99"), (Wallet.Current.Balance, hub.Money.text));
+        Assert.Empty(changes);
+        Restart();
+        Assert.Equal((99, false), (SavedKeys.Money.Read(), SavedState.HasKey("Thing")));
+    }
+
+    [Fact]
+    public void AnEarningIsSavedAtOnceWithTheRewardFlagSetBeforeIt()
+    {
+        Store(100);
+        Restart();
+        var changes = Changes(Wallet.Current);
+
+        SavedKeys.FreeCoinTaken("Gift").Write(1);
+        Wallet.Current.Earn(250, "a test");
+        Assert.Equal([350], changes);
+
+        Restart();
+        Assert.Equal((350, 1), (SavedKeys.Money.Read(), SavedKeys.FreeCoinTaken("Gift").Read()));
+    }
+
+    [Fact]
+    public void NegativeAmountsAreRefused()
+    {
+        var wallet = Wallet.Current;
+        Assert.Throws<ArgumentOutOfRangeException>(() => wallet.Earn(-1, "a test"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => wallet.TrySpend(-1));
+        Assert.Equal(Wallet.FirstRunBalance, wallet.Balance);
+    }
+
+    [Fact]
+    public void EachWorldHasItsOwnWallet()
+    {
+        Store(1000);
+        World.Create();
+        var first = Wallet.Current;
+        Assert.Same(first, Wallet.Current);
+        Assert.True(first.TrySpend(400, notice: false));
+
+        World.Create();
+        var second = Wallet.Current;
+        second.Earn(50, "a test");
+
+        Assert.NotSame(first, second);
+        Assert.Equal((600, 650), (first.Balance, second.Balance));
+    }
+}
