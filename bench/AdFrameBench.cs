@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game;
+using Game.Common;
 using Platform;
 using Platform.Ads;
 using Platform.Window;
@@ -23,12 +24,12 @@ public class AdFrameBench
     {
         _city = new Bench.DrawnCity("AdFrameBench");
         // The scene's banner placement starts at the first frame and finds this draw.
-        var hub = CarParents.Instance;
-        hub.randomm = BannerDraw;
+        var hub = SceneHub.Instance;
+        hub.BannerRoll = BannerDraw;
         _city.Frame();
         _city.EnterStarterCar();
         _city.Settle(SettleFrames);
-        if (!hub.FuelUi.activeInHierarchy || GameObject.Find("AdBanner") == null)
+        if (!hub.FuelPanel.activeInHierarchy || GameObject.Find("AdBanner") == null)
             throw new InvalidOperationException("the fuel panel or the banner is not showing");
         Console.WriteLine($"// {_city.Window.DrawCalls} draw calls, {AdService.bannersCreated} banners made, {AdService.liveBanners} alive");
     }

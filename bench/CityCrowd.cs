@@ -1,5 +1,7 @@
 using System.Numerics;
 using Game;
+using Game.Cars;
+using Game.Common;
 using Platform;
 using Platform.Physics;
 

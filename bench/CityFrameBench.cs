@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game;
+using Game.Common;
 using Platform;
 using Platform.Vehicles;
 using Platform.Window;
@@ -33,7 +34,7 @@ public class CityFrameBench
         {
             _city.EnterStarterCar();
             _city.Settle(SettleFrames);
-            if (Case == View.InSmoke) FillWithSmoke(GameObject.Find(SavedKeys.Paykan.Text)!.GetComponent<TyreSmoke>()!);
+            if (Case == View.InSmoke) FillWithSmoke(GameObject.Find(SavedKeys.StarterCarOwned.Text)!.GetComponent<TyreSmoke>()!);
         }
         Console.WriteLine($"// {Case}: {_city.Window.DrawCalls} draw calls");
     }

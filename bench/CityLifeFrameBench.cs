@@ -1,6 +1,9 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game;
+using Game.Common;
+using Game.Pedestrians;
+using Game.Traffic;
 using Platform;
 using Platform.Vehicles;
 using Platform.Window;
@@ -31,11 +34,11 @@ public class CityLifeFrameBench
         _city = new DrawnCity("CityLifeFrameBench");
         if (Case == View.Driving) _city.EnterStarterCar();
         _city.Settle(SettleFrames);
-        var at = CarParents.Instance.Shooter.transform.position;
+        var at = SceneHub.Instance.OnFootPlayer.transform.position;
         var traffic = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!;
         var crowd = GameObject.Find("Pedestrians")!.GetComponent<PedestrianCrowd>()!;
         Console.WriteLine($"// {Case}: {_city.Window.DrawCalls} draw calls; {traffic.cars.Count(c => Vector3.Distance(c.transform.position, at) < traffic.removeDistance)} cars " +
-                          $"and {crowd.people.Count(p => Vector3.Distance(p.transform.position, at) < crowd.removeDistance)} walkers round the player");
+                          $"and {crowd.People.Count(p => Vector3.Distance(p.transform.position, at) < crowd.RemoveDistance)} walkers round the player");
     }
 
     [GlobalCleanup]

@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game;
+using Game.Common;
 using Platform.Automation;
 
 namespace Bench;

@@ -3,6 +3,9 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
 using Game;
+using Game.Cars;
+using Game.Common;
+using Game.Traffic;
 using Platform;
 using Platform.Automation;
 using Platform.Storage;
@@ -45,11 +48,11 @@ public class CityLifeSoakBench
         GameStartup.Register(_run.World.Scenes);
         _run.World.Scenes.LoadNow(GameScenes.City);
         _run.Step(30);
-        var feet = CarParents.Instance.Shooter.transform.position;
-        var car = GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<EnterCar>()!)
+        var feet = SceneHub.Instance.OnFootPlayer.transform.position;
+        var car = GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<CarEntry>()!)
             .OrderBy(c => Vector3.Distance(c.transform.position, feet)).First();
-        car.IstrueEnter = true;
-        car.EnterV();
+        car.EnterArmed = true;
+        car.GetIn();
         _traffic = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!;
         Report(0);
     }
@@ -64,7 +67,7 @@ public class CityLifeSoakBench
             _run.Step();
             if (frame % 60 == 0)
                 foreach (var c in _traffic.cars)
-                    if (c != null && c.gameObject.activeInHierarchy) _longestStill = MathF.Max(_longestStill, c.stillFor);
+                    if (c != null && c.gameObject.activeInHierarchy) _longestStill = MathF.Max(_longestStill, c.StillFor);
             if (frame % (60 * 60 * 5) == 0) Report(frame);
         }
         _clock.Stop();

@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Game;
+using Game.Cars;
+using Game.Traffic;
 using Platform;
 
 /// <summary>
@@ -22,13 +24,13 @@ public static class DrawCallSweep
         var car = city.EnterStarterCar();
         city.Settle(600);
 
-        var crossings = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!.roads.nodes;
+        var crossings = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!.roads.Nodes;
         var draws = new List<int>();
         var times = new List<double>();
         var worst = (draws: 0, at: Vector3.Zero);
         for (var i = 0; i < crossings.Count; i++)
         {
-            var body = car.pmc.rigid;
+            var body = car.Vehicle.rigid;
             body.position = crossings[i] + new Vector3(0f, 0.6f, 0f);
             body.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, i % 4 * MathF.PI / 2f);
             body.velocity = body.angularVelocity = Vector3.Zero;

@@ -1,4 +1,6 @@
 using Game;
+using Game.Cars;
+using Game.Common;
 using Platform;
 using Platform.Window;
 
@@ -27,12 +29,12 @@ internal sealed class DrawnCity : IDisposable
     }
 
     /// <summary>Gets into the starter car parked ahead of the player.</summary>
-    public EnterCar EnterStarterCar()
+    public CarEntry EnterStarterCar()
     {
-        var car = GameObject.Find(SavedKeys.Paykan.Text)?.GetComponentInChildren<EnterCar>()
+        var car = GameObject.Find(SavedKeys.StarterCarOwned.Text)?.GetComponentInChildren<CarEntry>()
             ?? throw new InvalidOperationException("the city has no Paykan to drive");
-        car.IstrueEnter = true;
-        car.EnterV();
+        car.EnterArmed = true;
+        car.GetIn();
         return car;
     }
 

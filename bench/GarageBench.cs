@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Game;
+using Game.Common;
+using Game.Garage;
 using Platform;
 using Platform.Vehicles;
 
@@ -14,9 +16,9 @@ namespace Bench;
 public class GarageBench
 {
     private World _world = null!;
-    private SpawCarGarage _garage = null!;
-    private ButtonsCanvas _panel = null!;
-    private SpoilerChangeCustomize _spoilers = null!;
+    private GarageScreen _garage = null!;
+    private CustomizePanel _panel = null!;
+    private SpoilerPage _spoilers = null!;
 
     /// <summary>Whether the panel is open for the frame benchmark (closed: the same city frame without it).</summary>
     [Params(true, false)]
@@ -30,15 +32,15 @@ public class GarageBench
         GameStartup.Register(_world.Scenes);
         _world.Scenes.LoadNow(GameScenes.City);
         Frames(10);
-        _garage = GameObject.Find("GarageEntry0")!.GetComponent<SpawnTrigger>()!.spawCarGarage;
-        _panel = GameObject.Find("CustomizeCanvas")!.GetComponent<ButtonsCanvas>()!;
-        _spoilers = _panel.catalogues.OfType<SpoilerChangeCustomize>().Single();
-        VehicleRegistry.RegisterPlayerVehicle(GameObject.Find(SavedKeys.Paykan.Text)!.GetComponent<VehicleController>()!);
-        _panel.setcustomization(false);
-        var tabs = _panel.customizepannel.GetComponentInChildren<GameLevel>()!;
-        tabs.openmenus(tabs.menus.IndexOf(_spoilers.gameObject));
+        _garage = GameObject.Find("GarageEntry0")!.GetComponent<GarageEntry>()!.GarageScreen;
+        _panel = GameObject.Find("CustomizeCanvas")!.GetComponent<CustomizePanel>()!;
+        _spoilers = _panel.PartPages.OfType<SpoilerPage>().Single();
+        VehicleRegistry.RegisterPlayerVehicle(GameObject.Find(SavedKeys.StarterCarOwned.Text)!.GetComponent<VehicleController>()!);
+        _panel.SetPanelClosed(false);
+        var tabs = _panel.Panel.GetComponentInChildren<TabPages>()!;
+        tabs.OpenTab(tabs.Pages.IndexOf(_spoilers.gameObject));
         _spoilers.Next();
-        if (!PanelOpen) _panel.setcustomization(true);
+        if (!PanelOpen) _panel.SetPanelClosed(true);
         Frames(10);
     }
 
@@ -63,7 +65,7 @@ public class GarageBench
     public void CatalogueStepAndBack()
     {
         _spoilers.Next();
-        _spoilers.Pass();
+        _spoilers.Previous();
     }
 
     [Benchmark]

@@ -1,6 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game;
+using Game.Cars;
+using Game.Missions.Police;
 using Platform;
 using Platform.Window;
 
@@ -24,11 +26,11 @@ public class PoliceChaseFrameBench
         _city.Settle(SettleFrames);
         var car = _city.EnterStarterCar();
         var zone = GameObject.Find("PursuitZone0") ?? throw new InvalidOperationException("the city has no pursuit zone");
-        car.pmc.rigid.position = zone.transform.position + new Vector3(-25f, 0.3f, 0f);
-        var manager = zone.GetComponentInChildren<PoliceManager>()!;
-        manager.Police.GetComponentInChildren<policescript>(includeInactive: true)!.timeforwasted = float.MaxValue;
+        car.Vehicle.rigid.position = zone.transform.position + new Vector3(-25f, 0.3f, 0f);
+        var manager = zone.GetComponentInChildren<PursuitZone>()!;
+        manager.PoliceCar.GetComponentInChildren<ArrestZone>(includeInactive: true)!.ArrestSeconds = float.MaxValue;
         _city.Settle(SettleFrames);
-        if (!manager.Police.gameObject.activeSelf) throw new InvalidOperationException("the police car did not come out");
+        if (!manager.PoliceCar.gameObject.activeSelf) throw new InvalidOperationException("the police car did not come out");
         Console.WriteLine($"// chase: {_city.Window.DrawCalls} draw calls");
     }
 

@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Game;
+using Game.Common;
+using Game.Missions.Race;
 using Platform;
 using Platform.Storage;
 using Platform.Vehicles;
@@ -37,14 +39,14 @@ public class RaceFrameBench
         _world.Scenes.LoadNow(GameScenes.Race);
         Run(6f);
 
-        var manager = levelManager.instance;
-        manager.transform.parent!.GetComponentInChildren<FinishWaypoint>()!.enabled = false;
-        var route = manager.Enemy.GetComponent<RaceOpponent>()!.route;
-        manager.Enemy.DriveRoute(route, loop: true);
-        manager.player.routeSpeed = 120f;
-        manager.player.DriveRoute(route, loop: true);
+        var manager = RaceManager.Instance;
+        manager.transform.parent!.GetComponentInChildren<RaceFinishLine>()!.enabled = false;
+        var route = manager.Opponent.GetComponent<RaceOpponent>()!.Route;
+        manager.Opponent.DriveRoute(route, loop: true);
+        manager.Player.routeSpeed = 120f;
+        manager.Player.DriveRoute(route, loop: true);
         Run(5f);
-        Console.WriteLine($"// drawn {Drawn}: player at {manager.player.speed:0} km/h, opponent at {manager.Enemy.speed:0} km/h, checkpoint {manager.transform.parent.GetComponentInChildren<PlayerWaypoint>()!.WaypointINT}");
+        Console.WriteLine($"// drawn {Drawn}: player at {manager.Player.speed:0} km/h, opponent at {manager.Opponent.speed:0} km/h, checkpoint {manager.transform.parent.GetComponentInChildren<CheckpointChain>()!.CurrentIndex}");
     }
 
     private void Run(float seconds)

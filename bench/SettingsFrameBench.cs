@@ -1,6 +1,8 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Game;
+using Game.Common;
+using Game.Settings;
 using Platform;
 using Platform.Rendering;
 using Platform.Window;
@@ -38,7 +40,7 @@ public class SettingsFrameBench
         _window = WindowSession.Open(_world, new RunOptions { Title = "SettingsFrameBench" });
         GameStartup.Register(_world.Scenes);
         _world.Scenes.LoadNow(GameScenes.City);
-        GameObject.Find("SceneEnvironment")!.GetComponent<SceneEnvironment>()!.Env.SetWeather(1);
+        GameObject.Find("SceneEnvironment")!.GetComponent<SceneEnvironment>()!.Weather.SetWeather(1);
         for (var i = 0; i < SettleFrames; i++) _window.Frame(1f / 60f, throttle: false);
         Console.WriteLine($"// {Case}: {_window.DrawCalls} draw calls, scale {QualitySettings.resolutionScalingFixedDPIFactor}, {QualitySettings.antiAliasing} samples");
     }

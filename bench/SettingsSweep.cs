@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Game;
+using Game.Common;
+using Game.Settings;
 using Platform;
 using Platform.Rendering;
 using Platform.Window;
@@ -24,7 +26,7 @@ public static class SettingsSweep
         using var window = WindowSession.Open(world, new RunOptions { Title = "SettingsSweep", Width = width, Height = height });
         GameStartup.Register(world.Scenes);
         world.Scenes.LoadNow(GameScenes.City);
-        GameObject.Find("SceneEnvironment")!.GetComponent<SceneEnvironment>()!.Env.SetWeather(1);
+        GameObject.Find("SceneEnvironment")!.GetComponent<SceneEnvironment>()!.Weather.SetWeather(1);
         Frames(window, 30);
 
         var settings = new (string name, int level, float scale)[]

@@ -92,7 +92,7 @@ public sealed record AppOptions
     }
 
     private static string ParseAds(string value) =>
-        value == "off" || Game.BuildSettings.ParseFill(value) is not null
+        value == "off" || Game.Common.BuildSettings.ParseFill(value) is not null
             ? value
             : throw new FormatException($"option --ads expects fill, no-fill, request-error, show-error or off, got '{Printable.Of(value)}'");
 

@@ -75,7 +75,7 @@ public static class GameHost
     {
         var ads = AdService.settings;
         if (o.Ads == "off") ads = ads with { Enabled = false };
-        else if (o.Ads is not null) ads = ads with { Fill = Game.BuildSettings.ParseFill(o.Ads)!.Value };
+        else if (o.Ads is not null) ads = ads with { Fill = Game.Common.BuildSettings.ParseFill(o.Ads)!.Value };
         if (o.AdDelay is { } delay) ads = ads with { ResponseDelay = delay };
         AdService.settings = ads;
     }

@@ -1,3 +1,7 @@
+using Game.Ads;
+using Game.Common;
+using Game.Missions;
+using Game.Settings;
 using Platform;
 
 namespace Game;

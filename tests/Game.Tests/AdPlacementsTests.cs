@@ -1,3 +1,5 @@
+using Game.Ads;
+using Game.Common;
 using Platform;
 using Platform.Ads;
 using Platform.UI;
@@ -10,9 +12,9 @@ public class AdPlacementsTests : WorldTest
 {
     private readonly GameRun _run = new();
     private readonly SceneRoot _root = SceneRoot.Create("Screen");
-    private readonly CarParents _hub;
+    private readonly SceneHub _hub;
 
-    public AdPlacementsTests() => _hub = HubBuilder.Build(_root);
+    public AdPlacementsTests() => _hub = SceneHubBuilder.Build(_root);
 
     private IEnumerable<string> AdLines => _run.World.Log.Lines.Where(l => l.StartsWith("on", StringComparison.Ordinal) || l.StartsWith("Error", StringComparison.Ordinal));
 
@@ -20,16 +22,16 @@ public class AdPlacementsTests : WorldTest
     public void OnlyARollOfFourRequestsAnInterstitialAndItShowsAsSoonAsItArrives()
     {
         var button = UiFactory.Button(UiFactory.Canvas().transform, "Load", "Load");
-        var ads = AdPlacementsBuilder.InterstitialOn(button);
+        var ads = AdPlacementsBuilder.ChanceInterstitialOn(button);
         _run.Step();
         Assert.Contains(AdService.NetworkName + "Intialized Successfully ", _run.World.Log.Lines);
         var rolls = new HashSet<int>();
-        while (ads.Rand != 4)
+        while (ads.LastRoll != 4)
         {
             button.Click();
-            rolls.Add(ads.Rand);
-            Assert.InRange(ads.Rand, 1, 14);
-            Assert.Equal(ads.Rand == 4 ? 1 : 0, AdService.requestCount);
+            rolls.Add(ads.LastRoll);
+            Assert.InRange(ads.LastRoll, 1, 14);
+            Assert.Equal(ads.LastRoll == 4 ? 1 : 0, AdService.requestCount);
         }
         Assert.True(rolls.Count > 1);
         _run.StepSeconds(1f);
@@ -38,8 +40,8 @@ public class AdPlacementsTests : WorldTest
         _run.Step();
         var zone = BuildSettings.Current.InterstitialZone;
         Assert.Equal(new[] { $"on response {zone}-1", "onOpenAd " + zone, "onCloseAd " + zone }, AdLines);
-        Assert.Equal(zone, ads.AdId);
-        Assert.Equal(zone + "-1", ads._responseId);
+        Assert.Equal(zone, ads.ZoneId);
+        Assert.Equal(zone + "-1", ads.LastResponseId);
     }
 
     [Theory]
@@ -48,9 +50,9 @@ public class AdPlacementsTests : WorldTest
     public void AFailedInterstitialOnlyLogs(AdFill fill, string line)
     {
         AdService.settings = AdService.settings with { Fill = fill };
-        var ads = new GameObject("GamePlayAds").AddComponent<GamePlayAds>();
+        var ads = new GameObject("GamePlayAds").AddComponent<ChanceInterstitial>();
         _run.Step();
-        while (ads.Rand != 4) ads.OpenAdd();
+        while (ads.LastRoll != 4) ads.RollForAd();
         _run.StepSeconds(1f);
         Assert.False(AdService.isShowing);
         Assert.Equal(line, AdLines.Last());
@@ -63,7 +65,7 @@ public class AdPlacementsTests : WorldTest
     [InlineData(4, false)]
     public void OnlyAHubThatDrewTwoShowsABannerReplacedEverySecondFromTwentySecondsOn(int draw, bool banner)
     {
-        _hub.randomm = draw;
+        _hub.BannerRoll = draw;
         AdPlacementsBuilder.Banner(_hub, _root);
         _run.StepSeconds(1f);
         Assert.Equal(banner ? 1 : 0, AdService.bannersCreated);

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Bikes;
+using Game.Cars;
+using Game.Common;
 using Platform;
 using Platform.Moto;
 using Platform.Vehicles;
@@ -10,19 +13,19 @@ namespace Game.Tests;
 public class BikeTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
-    private CarParents Hub => CarParents.Instance;
+    private SceneHub Hub => SceneHub.Instance;
 
-    private MotorEnterExit NearestBike()
+    private BikeEntry NearestBike()
     {
         _run.Step();
-        var feet = Hub.Shooter.transform.position;
-        return GameObject.FindGameObjectsWithTag(Tags.Untagged).Select(g => g.GetComponent<MotorEnterExit>()).Where(b => b != null)
+        var feet = Hub.OnFootPlayer.transform.position;
+        return GameObject.FindGameObjectsWithTag(Tags.Untagged).Select(g => g.GetComponent<BikeEntry>()).Where(b => b != null)
             .OrderBy(b => Vector3.Distance(b!.transform.position, feet)).First()!;
     }
 
-    private void StandBeside(MotorEnterExit bike, int steps)
+    private void StandBeside(BikeEntry bike, int steps)
     {
-        Hub.Shooter.transform.position = bike.tr.position;
+        Hub.OnFootPlayer.transform.position = bike.DismountPoint.position;
         _run.Step(steps);
     }
 
@@ -31,18 +34,18 @@ public class BikeTests : WorldTest
     {
         var bike = NearestBike();
         StandBeside(bike, 120);
-        Assert.True(bike.ent && Hub.EnterM.gameObject.activeSelf);
-        Assert.Equal(1, Hub.EnterM.onClick.ListenerCount);
+        Assert.True(bike.MountArmed && Hub.MountBikeButton.gameObject.activeSelf);
+        Assert.Equal(1, Hub.MountBikeButton.onClick.ListenerCount);
 
-        Hub.EnterM.Click();
+        Hub.MountBikeButton.Click();
 
-        Assert.True(bike.isrunning && bike.ext && !bike.ent);
+        Assert.True(bike.Ridden && bike.DismountArmed && !bike.MountArmed);
         Assert.Equal(Tags.Player, bike.tag);
         Assert.True(bike.GetComponent<MotoController>()!.activeControl);
-        Assert.True(Hub.CanvasMotor.activeSelf && Hub.CarCam.activeSelf && Hub.ExitM.gameObject.activeSelf && Hub.camerachangingmotor.activeSelf);
-        Assert.False(Hub.ShooterModel.activeSelf || Hub.ShooterCam.activeSelf || Hub.EnterM.gameObject.activeSelf);
-        Assert.True(bike.RIDER.activeSelf && bike.transform.GetChild(0).GetChild(3).GetChild(1).gameObject.activeSelf);
-        Assert.Same(bike.transform, Hub.CanvasManagerMotor.GetComponent<MotoCamera>()!.target);
+        Assert.True(Hub.RidingCanvas.activeSelf && Hub.CarCamera.activeSelf && Hub.DismountBikeButton.gameObject.activeSelf && Hub.BikeCameraButton.activeSelf);
+        Assert.False(Hub.OnFootFigure.activeSelf || Hub.OnFootCamera.activeSelf || Hub.MountBikeButton.gameObject.activeSelf);
+        Assert.True(bike.Rider.activeSelf && bike.transform.GetChild(0).GetChild(3).GetChild(1).gameObject.activeSelf);
+        Assert.Same(bike.transform, Hub.BikeCamera.GetComponent<MotoCamera>()!.target);
 
         var from = bike.transform.position;
         _run.Runner.Input.Hold(Key.W);
@@ -50,7 +53,7 @@ public class BikeTests : WorldTest
         _run.Runner.Input.Release(Key.W);
         Assert.True(Vector3.Distance(from, bike.transform.position) > 8f, $"rode {Vector3.Distance(from, bike.transform.position)} m");
         // The chase camera follows the bike.
-        Assert.True(Vector3.Distance(Hub.CarCam.transform.position, bike.transform.position) < 8f);
+        Assert.True(Vector3.Distance(Hub.CarCamera.transform.position, bike.transform.position) < 8f);
     }
 
     [Fact]
@@ -58,38 +61,38 @@ public class BikeTests : WorldTest
     {
         var bike = NearestBike();
         StandBeside(bike, 3);
-        Hub.EnterM.Click();
+        Hub.MountBikeButton.Click();
         bike.transform.rotation = EulerAngles.ToQuaternion(new Vector3(0f, 70f, 12f));
         _run.Step();
 
-        Hub.ExitM.Click();
+        Hub.DismountBikeButton.Click();
 
-        var player = Hub.Shooter.transform;
+        var player = Hub.OnFootPlayer.transform;
         Assert.True(Quaternion.Dot(Quaternion.Identity, player.rotation) > 0.99999f, $"turned {player.rotation}");
         Assert.Null(player.parent);
-        Assert.True(Vector3.Distance(new Vector3(bike.tr.position.X, bike.transform.position.Y, bike.tr.position.Z), player.position) < 1e-3f);
+        Assert.True(Vector3.Distance(new Vector3(bike.DismountPoint.position.X, bike.transform.position.Y, bike.DismountPoint.position.Z), player.position) < 1e-3f);
         Assert.Equal(GameTags.Bike, bike.tag);
-        Assert.False(bike.isrunning || bike.ext || bike.GetComponent<MotoController>()!.activeControl);
-        Assert.False(Hub.CanvasMotor.activeSelf || Hub.CarCam.activeSelf || Hub.ExitM.gameObject.activeSelf || bike.RIDER.activeSelf);
-        Assert.True(Hub.ShooterModel.activeSelf && Hub.ShooterCam.activeSelf);
-        Assert.Equal(Vector3.One, Hub.ShooterCanvas.transform.localScale);
-        Assert.Equal(0, Hub.ExitM.onClick.ListenerCount);
-        Assert.Null(Hub.CarCam.GetComponent<VehicleCamera>()!.playerCar);
+        Assert.False(bike.Ridden || bike.DismountArmed || bike.GetComponent<MotoController>()!.activeControl);
+        Assert.False(Hub.RidingCanvas.activeSelf || Hub.CarCamera.activeSelf || Hub.DismountBikeButton.gameObject.activeSelf || bike.Rider.activeSelf);
+        Assert.True(Hub.OnFootFigure.activeSelf && Hub.OnFootCamera.activeSelf);
+        Assert.Equal(Vector3.One, Hub.OnFootControls.transform.localScale);
+        Assert.Equal(0, Hub.DismountBikeButton.onClick.ListenerCount);
+        Assert.Null(Hub.CarCamera.GetComponent<VehicleCamera>()!.playerCar);
     }
 
     [Fact]
     public void WhileDrivingACarABikeInRangeOffersNothing()
     {
         var bike = NearestBike();
-        var car = GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<EnterCar>()!).OrderBy(c => Vector3.Distance(c.transform.position, bike.transform.position)).First();
-        car.IstrueEnter = true;
-        car.EnterV();
-        car.pmc.rigid.position = bike.tr.position + new Vector3(0f, 0.2f, 0f) - bike.transform.right * 2f;
+        var car = GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<CarEntry>()!).OrderBy(c => Vector3.Distance(c.transform.position, bike.transform.position)).First();
+        car.EnterArmed = true;
+        car.GetIn();
+        car.Vehicle.rigid.position = bike.DismountPoint.position + new Vector3(0f, 0.2f, 0f) - bike.transform.right * 2f;
         _run.Step(20);
-        Assert.False(bike.ent || Hub.EnterM.gameObject.activeSelf);
+        Assert.False(bike.MountArmed || Hub.MountBikeButton.gameObject.activeSelf);
         // Even armed from before, a press while driving mounts nothing.
-        bike.ent = true;
-        bike.enterr();
-        Assert.False(bike.isrunning);
+        bike.MountArmed = true;
+        bike.Mount();
+        Assert.False(bike.Ridden);
     }
 }

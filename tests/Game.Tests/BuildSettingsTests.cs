@@ -1,3 +1,4 @@
+using Game.Common;
 using Platform.Ads;
 using Xunit;
 
@@ -17,7 +18,7 @@ public class BuildSettingsTests
         Assert.True(AdIdentifiers.IsAppKey(s.AppKey));
         Assert.True(AdIdentifiers.IsZoneId(s.InterstitialZone) && AdIdentifiers.IsZoneId(s.RewardedZone));
         Assert.True(AdIdentifiers.IsBannerId(s.BannerAppId) && AdIdentifiers.IsBannerId(s.BannerPlacement));
-        Assert.All(new[] { s.Telegram, s.Rubika, s.StoreComment, s.Telegram2, s.Rubika2, s.Instagram, s.StoreComment2 },
+        Assert.All(new[] { s.Telegram, s.Rubika, s.StoreComment, s.TelegramNews, s.RubikaNews, s.Instagram, s.MyketComment },
             link => Assert.True(BuildSettings.IsSafeLink(link)));
     }
 

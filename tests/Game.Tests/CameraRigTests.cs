@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Menus;
 using Platform;
 using Xunit;
 
@@ -14,11 +15,11 @@ public class CameraRigTests : WorldTest
     public CameraRigTests()
     {
         _rig = new GameObject("Camera").AddComponent<CameraRig>();
-        _rig.blendTime = 1f;
+        _rig.BlendTime = 1f;
         _wide = Shot("Wide", new Vector3(10f, 0f, 0f), 1);
         _close = Shot("Close", new Vector3(0f, 0f, 10f), 5);
         _close.gameObject.SetActive(false);
-        _rig.shots.AddRange(new[] { _wide, _close });
+        _rig.Shots.AddRange(new[] { _wide, _close });
     }
 
     private static CameraShot Shot(string name, Vector3 position, int priority)
@@ -26,7 +27,7 @@ public class CameraRigTests : WorldTest
         var go = new GameObject(name);
         go.transform.position = position;
         var shot = go.AddComponent<CameraShot>();
-        shot.priority = priority;
+        shot.Priority = priority;
         return shot;
     }
 
@@ -40,7 +41,7 @@ public class CameraRigTests : WorldTest
 
         _close.gameObject.SetActive(true);
         _run.StepSeconds(0.5f);
-        Assert.Same(_close, _rig.current);
+        Assert.Same(_close, _rig.Current);
         Assert.InRange(Vector3.Distance(RigPosition, _close.transform.position), 1f, 13f);
 
         _run.StepSeconds(0.6f);
@@ -55,12 +56,12 @@ public class CameraRigTests : WorldTest
     {
         _close.gameObject.SetActive(true);
         _run.Step();
-        Assert.Same(_close, _rig.current);
+        Assert.Same(_close, _rig.Current);
 
         _close.gameObject.SetActive(false);
         _run.StepSeconds(1.1f);
 
-        Assert.Same(_wide, _rig.current);
+        Assert.Same(_wide, _rig.Current);
         Assert.Equal(_wide.transform.position, RigPosition);
     }
 }

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Game.Cars;
+using Game.Common;
+using Game.Missions;
+using Game.Missions.Cargo;
 using Platform;
 using TestSupport;
 using Xunit;
@@ -9,10 +13,10 @@ namespace Game.Tests;
 public class CargoTests : WorldTest
 {
     private readonly GameRun _run;
-    private readonly EnterCar _car;
-    private LevelTransfercars BR => LevelTransfercars.BR;
-    private CarParents Hub => CarParents.Instance;
-    private CustomizeCarDetails Details => _car.GetComponent<CustomizeCarDetails>()!;
+    private readonly CarEntry _car;
+    private MissionHub BR => MissionHub.Instance;
+    private SceneHub Hub => SceneHub.Instance;
+    private CarDetails Details => _car.GetComponent<CarDetails>()!;
 
     public CargoTests() : this(GameRun.FrameTime) { }
 
@@ -20,60 +24,60 @@ public class CargoTests : WorldTest
     {
         _run = new GameRun().InScene(GameScenes.City);
         _run.Step();
-        _car = CarEffectsTests.Drive(_run, SavedKeys.Paykan.Text);
+        _car = CarEffectsTests.Drive(_run, SavedKeys.StarterCarOwned.Text);
         _run.Runner.FrameTime = frameTime;
     }
 
     private void Load()
     {
-        TaxiTests.Teleport(_run, _car, BR.StartPos[BR.x].position);
-        Assert.True(BR.StartingUI.activeSelf);
+        TaxiTests.Teleport(_run, _car, BR.LoadPoints[BR.LoadIndex].position);
+        Assert.True(BR.CargoOfferPanel.activeSelf);
         _run.Runner.Input.Tap(CargoBuilder.StartKey);
         _run.Step(2);
-        Assert.True(BR.cargoUnderWay);
+        Assert.True(BR.CargoUnderWay);
     }
 
-    private void Deliver() => TaxiTests.Teleport(_run, _car, BR.TargetPos[BR.y].position);
+    private void Deliver() => TaxiTests.Teleport(_run, _car, BR.DeliveryPoints[BR.DeliveryIndex].position);
 
     [Fact]
     public void TheFirstJobPaysUnderEightHundredAndEveryLaterOneFifteenHundredOrMore()
     {
-        Assert.InRange(BR.Reward, 350, 799);
-        Assert.True(BR.StartPos[BR.x].gameObject.activeSelf);
+        Assert.InRange(BR.CargoPay, 350, 799);
+        Assert.True(BR.LoadPoints[BR.LoadIndex].gameObject.activeSelf);
         for (var i = 0; i < 30; i++)
         {
-            BR.Changing();
-            Assert.InRange(BR.Reward, 1500, 2699);
-            Assert.True(BR.StartPos[BR.x].gameObject.activeSelf);
+            BR.OfferNextCargo();
+            Assert.InRange(BR.CargoPay, 1500, 2699);
+            Assert.True(BR.LoadPoints[BR.LoadIndex].gameObject.activeSelf);
         }
     }
 
     [Fact]
     public void TheOfferShowsThePayClosesOnLeavingAndStartingLoadsTheCarAtTheLoadingPoint()
     {
-        var load = BR.StartPos[BR.x];
+        var load = BR.LoadPoints[BR.LoadIndex];
         TaxiTests.Teleport(_run, _car, load.position + new Vector3(3f, 0f, 2f));
-        Assert.True(BR.StartingUI.activeSelf);
-        Assert.Equal(BR.Reward.ToString(), BR.StartingUI.GetComponent<StartBar>()!.Reward.text);
-        Assert.Equal(JobPanels.PopState, BR.StartAnim.currentState);
+        Assert.True(BR.CargoOfferPanel.activeSelf);
+        Assert.Equal(BR.CargoPay.ToString(), BR.CargoOfferPanel.GetComponent<CargoOffer>()!.PayText.text);
+        Assert.Equal(JobPanels.PopState, BR.OfferAnimator.currentState);
         TaxiTests.Teleport(_run, _car, load.position + new Vector3(0f, 0f, 40f));
-        Assert.False(BR.StartingUI.activeSelf);
-        BR.StartingUI.GetComponent<StartBar>()!.Startlevel();
-        Assert.False(BR.cargoUnderWay);
+        Assert.False(BR.CargoOfferPanel.activeSelf);
+        BR.CargoOfferPanel.GetComponent<CargoOffer>()!.StartJob();
+        Assert.False(BR.CargoUnderWay);
 
         TaxiTests.Teleport(_run, _car, load.position + new Vector3(3f, 0f, 2f));
         _run.Runner.Input.Tap(CargoBuilder.StartKey);
         _run.Step(2);
-        Assert.True(BR.cargoUnderWay);
+        Assert.True(BR.CargoUnderWay);
         Assert.True(Vector3.Distance(new Vector3(load.position.X, 0f, load.position.Z), new Vector3(_car.transform.position.X, 0f, _car.transform.position.Z)) < 0.5f);
         Assert.True(Vector3.Dot(_car.transform.forward, load.forward) > 0.99f);
         Assert.False(load.gameObject.activeSelf);
-        Assert.True(BR.TargetPos[BR.y].gameObject.activeSelf);
-        Assert.True(Details.Bars!.activeSelf && Details.flash!.activeSelf);
-        Assert.Same(BR.TargetPos[BR.y], Details.flash.GetComponent<LoockAt>()!._Y);
-        Assert.False(BR.StartingUI.activeSelf);
-        Assert.True(BR.ExitGame.activeSelf);
-        Assert.False(Hub.ExitB.gameObject.activeSelf || Hub.ExitM.gameObject.activeSelf);
+        Assert.True(BR.DeliveryPoints[BR.DeliveryIndex].gameObject.activeSelf);
+        Assert.True(Details.Cargo!.activeSelf && Details.GuideArrow!.activeSelf);
+        Assert.Same(BR.DeliveryPoints[BR.DeliveryIndex], Details.GuideArrow.GetComponent<LookAtTarget>()!.Target);
+        Assert.False(BR.CargoOfferPanel.activeSelf);
+        Assert.True(BR.AbandonButton.activeSelf);
+        Assert.False(Hub.ExitCarButton.gameObject.activeSelf || Hub.DismountBikeButton.gameObject.activeSelf);
     }
 
     [Theory]
@@ -85,14 +89,14 @@ public class CargoTests : WorldTest
     {
         var test = new CargoTests(frameTime);
         test.Load();
-        var pay = test.BR.Reward;
+        var pay = test.BR.CargoPay;
         var before = Wallet.Current.Balance;
         test.Deliver();
-        var bar = test.BR.EndingUi.GetComponent<EndBar>()!;
-        Assert.True(bar.tru);
+        var bar = test.BR.DeliveryPanel.GetComponent<CargoPayout>()!;
+        Assert.True(bar.Counting);
         Time.timeScale = timeScale;
-        Assert.Equal("+ " + pay, bar.RewarD.text);
-        Assert.True(test._run.Runner.StepUntil(() => !bar.tru, 40_000));
+        Assert.Equal("+ " + pay, bar.PayText.text);
+        Assert.True(test._run.Runner.StepUntil(() => !bar.Counting, 40_000));
         Assert.Equal(before + pay, Wallet.Current.Balance);
         test._run.Step();
         Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
@@ -103,23 +107,23 @@ public class CargoTests : WorldTest
     public void DeliveringOffersTheNextJobAndCoinsSpentDuringTheCountStaySpent()
     {
         Load();
-        var pay = BR.Reward;
+        var pay = BR.CargoPay;
         var before = Wallet.Current.Balance;
-        var delivered = BR.TargetPos[BR.y];
+        var delivered = BR.DeliveryPoints[BR.DeliveryIndex];
         // A second job collider on the car: the delivery still runs once.
         var colliders = _car.GetComponent<DrivenCarColliders>()!;
-        EngineObject.Instantiate(colliders.cmd, colliders.cmd.transform.parent);
+        EngineObject.Instantiate(colliders.JobCollider, colliders.JobCollider.transform.parent);
         Deliver();
         Assert.False(delivered.gameObject.activeSelf);
-        Assert.True(BR.EndingUi.transform.GetChild(0).gameObject.activeSelf);
-        Assert.InRange(BR.Reward, 1500, 2699);
-        Assert.True(BR.StartPos[BR.x].gameObject.activeSelf);
-        Assert.False(Details.Bars!.activeSelf || Details.flash!.activeSelf || BR.ExitGame.activeSelf);
-        Assert.True(Hub.ExitB.gameObject.activeSelf && Hub.ExitM.gameObject.activeSelf);
+        Assert.True(BR.DeliveryPanel.transform.GetChild(0).gameObject.activeSelf);
+        Assert.InRange(BR.CargoPay, 1500, 2699);
+        Assert.True(BR.LoadPoints[BR.LoadIndex].gameObject.activeSelf);
+        Assert.False(Details.Cargo!.activeSelf || Details.GuideArrow!.activeSelf || BR.AbandonButton.activeSelf);
+        Assert.True(Hub.ExitCarButton.gameObject.activeSelf && Hub.DismountBikeButton.gameObject.activeSelf);
 
         Assert.True(Wallet.Current.TrySpend(100, notice: false));
-        var bar = BR.EndingUi.GetComponent<EndBar>()!;
-        Assert.True(_run.Runner.StepUntil(() => !bar.tru));
+        var bar = BR.DeliveryPanel.GetComponent<CargoPayout>()!;
+        Assert.True(_run.Runner.StepUntil(() => !bar.Counting));
         Assert.Equal(before + pay - 100, Wallet.Current.Balance);
     }
 
@@ -127,12 +131,12 @@ public class CargoTests : WorldTest
     public void APanelHiddenMidCountPaysTheRestAtOnce()
     {
         Load();
-        var pay = BR.Reward;
+        var pay = BR.CargoPay;
         var before = Wallet.Current.Balance;
         Deliver();
         _run.Step(5);
         Assert.True(Wallet.Current.Balance < before + pay);
-        BR.EndingUi.SetActive(false);
+        BR.DeliveryPanel.SetActive(false);
         Assert.Equal(before + pay, Wallet.Current.Balance);
     }
 
@@ -141,18 +145,18 @@ public class CargoTests : WorldTest
     {
         Load();
         var before = Wallet.Current.Balance;
-        var target = BR.TargetPos[BR.y];
+        var target = BR.DeliveryPoints[BR.DeliveryIndex];
         _run.Runner.Input.Tap(CargoBuilder.AbandonKey);
         _run.Step(2);
-        Assert.False(BR.cargoUnderWay || target.gameObject.activeSelf || BR.ExitGame.activeSelf);
-        Assert.True(BR.ExitShadow.activeSelf);
-        Assert.True(Hub.ExitB.gameObject.activeSelf && Hub.ExitM.gameObject.activeSelf);
-        Assert.False(Details.Bars!.activeSelf || Details.flash!.activeSelf);
+        Assert.False(BR.CargoUnderWay || target.gameObject.activeSelf || BR.AbandonButton.activeSelf);
+        Assert.True(BR.AbandonFade.activeSelf);
+        Assert.True(Hub.ExitCarButton.gameObject.activeSelf && Hub.DismountBikeButton.gameObject.activeSelf);
+        Assert.False(Details.Cargo!.activeSelf || Details.GuideArrow!.activeSelf);
 
         _run.StepSeconds(CargoBuilder.AbandonSeconds + 0.1f);
-        Assert.False(BR.ExitShadow.activeSelf);
-        Assert.True(BR.StartPos[BR.x].gameObject.activeSelf);
-        Assert.InRange(BR.Reward, 1500, 2699);
+        Assert.False(BR.AbandonFade.activeSelf);
+        Assert.True(BR.LoadPoints[BR.LoadIndex].gameObject.activeSelf);
+        Assert.InRange(BR.CargoPay, 1500, 2699);
         Assert.Equal(before, Wallet.Current.Balance);
     }
 }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Bikes;
+using Game.Cars;
+using Game.Common;
 using Platform;
 using Platform.Vehicles;
 using Xunit;
@@ -41,16 +44,16 @@ public class CityScriptsTests : WorldTest
     {
         var run = Play("scripts/ride-bike.txt");
         run.Step(295);
-        var bike = GameObject.FindGameObjectsWithTag(Tags.Player).Select(g => g.GetComponent<MotorEnterExit>()).Single(b => b != null)!;
+        var bike = GameObject.FindGameObjectsWithTag(Tags.Player).Select(g => g.GetComponent<BikeEntry>()).Single(b => b != null)!;
         var mountedAt = bike.transform.position;
-        Assert.True(bike.isrunning);
+        Assert.True(bike.Ridden);
 
         run.Step(400);
         Assert.True(run.Runner.Input.ScriptFinished);
-        Assert.False(bike.isrunning);
+        Assert.False(bike.Ridden);
         Assert.Equal(GameTags.Bike, bike.tag);
         Assert.True(Vector3.Distance(mountedAt, bike.transform.position) > 20f, $"rode {Vector3.Distance(mountedAt, bike.transform.position)} m");
-        Assert.True(CarParents.Instance.ShooterModel.activeSelf);
+        Assert.True(SceneHub.Instance.OnFootFigure.activeSelf);
         Assert.Empty(Log(run));
     }
 
@@ -58,14 +61,14 @@ public class CityScriptsTests : WorldTest
     public void DriftForCoinsThroughAHandbrakeTurn()
     {
         var run = Play("scripts/drift-coins.txt");
-        var hub = CarParents.Instance;
+        var hub = SceneHub.Instance;
         var money = 0;
         var multiplier = 0;
         for (var i = 0; i < 1320; i++)
         {
             run.Step();
             if (i == 0) money = Wallet.Current.Balance;
-            if (VehicleRegistry.activePlayerVehicle?.GetComponent<drifting>() is { } drift) multiplier = Math.Max(multiplier, drift.x);
+            if (VehicleRegistry.activePlayerVehicle?.GetComponent<DriftCoins>() is { } drift) multiplier = Math.Max(multiplier, drift.Multiplier);
         }
         Assert.True(multiplier >= 2, $"the multiplier only reached {multiplier}");
         Assert.True(Wallet.Current.Balance > money, "the drift paid nothing");

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Cars;
+using Game.City;
+using Game.Common;
 using Platform;
 using Platform.Physics;
 using Platform.Rendering;
@@ -13,10 +16,10 @@ namespace Game.Tests;
 public class CityTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
-    private CarParents Hub => CarParents.Instance;
+    private SceneHub Hub => SceneHub.Instance;
 
-    private static EnterCar[] ParkedCars() =>
-        GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<EnterCar>()!).ToArray();
+    private static CarEntry[] ParkedCars() =>
+        GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<CarEntry>()!).ToArray();
 
     [Fact]
     public void StartsOnFootWithEveryDrivingObjectHidden()
@@ -24,21 +27,21 @@ public class CityTests : WorldTest
         _run.Step();
         var hub = Hub;
 
-        Assert.Equal(Tags.Player, hub.Shooter.tag);
-        Assert.Same(hub.Shooter.transform, hub.ShooterModel.transform.parent);
-        Assert.True(hub.ShooterModel.activeInHierarchy && hub.ShooterCam.activeInHierarchy);
-        Assert.NotNull(hub.ShooterCam.GetComponent<Camera>());
-        Assert.Equal(Vector3.One, hub.ShooterCanvas.transform.localScale);
-        Assert.NotNull(hub.CarCam.GetComponent<VehicleCamera>());
-        Assert.NotNull(hub.CarCam.GetComponent<Camera>());
-        Assert.Same(hub.opp, hub.CarCanvas.GetComponentInChildren<TouchDriveControls>(includeInactive: true));
-        foreach (var hidden in new[] { hub.CarCam, hub.CarCanvas, hub.cameraChangingcar, hub.customizecarSport, hub.FuelUi, hub.NoMoneyLeft })
+        Assert.Equal(Tags.Player, hub.OnFootPlayer.tag);
+        Assert.Same(hub.OnFootPlayer.transform, hub.OnFootFigure.transform.parent);
+        Assert.True(hub.OnFootFigure.activeInHierarchy && hub.OnFootCamera.activeInHierarchy);
+        Assert.NotNull(hub.OnFootCamera.GetComponent<Camera>());
+        Assert.Equal(Vector3.One, hub.OnFootControls.transform.localScale);
+        Assert.NotNull(hub.CarCamera.GetComponent<VehicleCamera>());
+        Assert.NotNull(hub.CarCamera.GetComponent<Camera>());
+        Assert.Same(hub.TouchControls, hub.DrivingCanvas.GetComponentInChildren<TouchDriveControls>(includeInactive: true));
+        foreach (var hidden in new[] { hub.CarCamera, hub.DrivingCanvas, hub.CarCameraButton, hub.CustomizeButton, hub.FuelPanel, hub.ShortOfCoinsNotice })
             Assert.False(hidden.activeSelf, hidden.name);
         Assert.Equal(
             new[] { (false, Key.F), (false, Key.F), (false, Key.G), (false, Key.G) },
-            new[] { hub.EnterB, hub.ExitB, hub.EnterM, hub.ExitM }.Select(b => (b.gameObject.activeSelf, b.shortcut)));
-        Assert.Equal("سکه کافی نیست", hub.NoMoneyLeft.GetComponentInChildren<Text>(includeInactive: true)!.text);
-        Assert.All(new object?[] { hub.TaxiVoice, hub.PurchaseVoice, hub.BoxelVoice, hub.PlayVoice }, Assert.NotNull);
+            new[] { hub.EnterCarButton, hub.ExitCarButton, hub.MountBikeButton, hub.DismountBikeButton }.Select(b => (b.gameObject.activeSelf, b.shortcut)));
+        Assert.Equal("سکه کافی نیست", hub.ShortOfCoinsNotice.GetComponentInChildren<Text>(includeInactive: true)!.text);
+        Assert.All(new object?[] { hub.TaxiCue, hub.PurchaseChime, hub.BrowseTick, hub.CuePlayer }, Assert.NotNull);
     }
 
     [Fact]
@@ -52,21 +55,21 @@ public class CityTests : WorldTest
         foreach (var car in cars)
         {
             Assert.False(car.Driver.activeSelf);
-            Assert.Same(car.pmc, car.GetComponent<VehicleController>());
+            Assert.Same(car.Vehicle, car.GetComponent<VehicleController>());
             var zone = car.GetComponentsInChildren<BoxCollider>().Single(b => b.isTrigger && b.gameObject.name == "EnterZone");
             var body = car.GetComponents<BoxCollider>().Single(b => !b.isTrigger);
             Assert.True(zone.size.X > body.size.X + 1f && zone.size.Z > body.size.Z + 1f);
-            Assert.Equal(0f, car.exit.position.Y, 1);
+            Assert.Equal(0f, car.ExitPoint.position.Y, 1);
 
-            var details = car.GetComponent<CustomizeCarDetails>()!;
+            var details = car.GetComponent<CarDetails>()!;
             var t = car.transform;
-            Assert.Same(details.BodyForPaint, t.GetChild(0).gameObject);
+            Assert.Same(details.PaintedBody, t.GetChild(0).gameObject);
             Assert.NotNull(t.GetChild(0).GetComponent<MeshRenderer>());
-            Assert.Same(details.Ring, t.GetChild(2));
+            Assert.Same(details.RimRoot, t.GetChild(2));
             // Each wheel shows its stock rim and its tyre.
             Assert.Equal(8, t.GetChild(2).GetComponentsInChildren<MeshRenderer>().Count);
             Assert.True(t.GetChild(3).GetComponent<MeshRenderer>()!.sharedMaterial!.HasProperty("_Color"));
-            Assert.All(new[] { details.FL, details.FR, details.RR, details.RL }, rims => Assert.True(rims[0].transform.IsChildOf(details.Ring)));
+            Assert.All(new[] { details.FL, details.FR, details.RR, details.RL }, rims => Assert.True(rims[0].transform.IsChildOf(details.RimRoot)));
         }
     }
 
@@ -93,7 +96,7 @@ public class CityTests : WorldTest
             var paykan = VehicleRegistry.activePlayerVehicle!.transform;
             var parkedAt = parked[paykan.gameObject.name];
             Assert.True(Vector3.Distance(parkedAt, paykan.position) > 30f, $"the car drove {Vector3.Distance(parkedAt, paykan.position)} m");
-            Assert.True(CarParents.Instance.ShooterModel.activeInHierarchy);
+            Assert.True(SceneHub.Instance.OnFootFigure.activeInHierarchy);
 
             // Left at speed, the car nobody drives stops near where it was left and stays there.
             var leftAt = paykan.position;
@@ -106,7 +109,7 @@ public class CityTests : WorldTest
         finally { SavedState.Close(); }
 
         SavedState.Open(folder);
-        try { Assert.Equal((5000, 1), (SavedKeys.Money.Read(), SavedKeys.Paykan.Read())); }
+        try { Assert.Equal((5000, 1), (SavedKeys.Money.Read(), SavedKeys.StarterCarOwned.Read())); }
         finally
         {
             SavedState.Close();
@@ -132,19 +135,19 @@ public class CityTests : WorldTest
     public void TouchControlsWalkThePlayerAndDriveTheCarWithTheMouse()
     {
         _run.Step();
-        var shooter = Hub.Shooter.transform;
+        var shooter = Hub.OnFootPlayer.transform;
         var start = shooter.position;
         var ahead = shooter.forward;
         var stick = Centre("WalkStick");
         Press(stick, stick - new Vector2(0f, 90f), seconds: 1f);
         Assert.True(Vector3.Dot(shooter.position - start, ahead) > 1.5f, $"walked from {start} to {shooter.position}");
 
-        var paykan = ParkedCars().Single(c => c.name == SavedKeys.Paykan.Text);
-        shooter.position = paykan.exit.position;
+        var paykan = ParkedCars().Single(c => c.name == SavedKeys.StarterCarOwned.Text);
+        shooter.position = paykan.ExitPoint.position;
         _run.Step(5);
         _run.Runner.Input.Click("EnterB");
         _run.Step();
-        Assert.True(paykan.isrunning);
+        Assert.True(paykan.Driven);
         var parkedAt = paykan.transform.position;
 
         var throttle = Centre("Throttle");

@@ -1,3 +1,5 @@
+using Game.Common;
+using Game.Menus;
 using Platform;
 using Platform.Storage;
 using Xunit;
@@ -54,14 +56,14 @@ public sealed class ContactTests : StoreFolderTest
         Click("ContactTab1");
         Assert.Null(GameObject.Find("TelegramButton"));
         foreach (var button in new[] { "RubikaButton2", "InstagramButton", "TelegramButton2", "StoreButton2" }) Click(button);
-        Assert.Equal(new[] { s.Telegram, s.Rubika, s.Rubika2, s.Instagram, s.Telegram2, s.StoreComment2 }, _opened);
+        Assert.Equal(new[] { s.Telegram, s.Rubika, s.RubikaNews, s.Instagram, s.TelegramNews, s.MyketComment }, _opened);
         Assert.Equal(5000, Wallet.Current.Balance);
     }
 
     [Fact]
     public void ALinkTheSettingsDroppedIsOneLogLineAndOpensNothing()
     {
-        GameRun.Find("ContactPanel").GetComponent<ContactUs>()!.instagram = null;
+        GameRun.Find("ContactPanel").GetComponent<ContactLinks>()!.InstagramLink = null;
         Click("ContactTab1");
         Click("InstagramButton");
         Assert.Empty(_opened);

@@ -1,3 +1,5 @@
+using Game.Common;
+using Game.Settings;
 using Platform;
 using Platform.Storage;
 using Platform.UI;
@@ -10,15 +12,15 @@ namespace Game.Tests;
 public sealed class DisplayAndControlsTests : WorldTest, IDisposable
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.Menu);
-    private readonly OptionPannel _panel;
+    private readonly SettingsPanel _panel;
     private readonly KeyRebinder _keys;
 
     public DisplayAndControlsTests()
     {
         _run.Step();
-        _panel = GameRun.Find("OptionPannel").GetComponent<OptionPannel>()!;
-        _panel.mainMenuBtn(1);
-        _panel.SettingPannel(5);
+        _panel = GameRun.Find("OptionPannel").GetComponent<SettingsPanel>()!;
+        _panel.ShowScreen(1);
+        _panel.ShowPage(5);
         _run.Step();
         _keys = GameRun.Find("ControlsPage").GetComponent<KeyRebinder>()!;
     }
@@ -40,27 +42,27 @@ public sealed class DisplayAndControlsTests : WorldTest, IDisposable
 
         Assert.True(DisplaySettings.fullScreen);
         Assert.Equal((1920, 1080), DisplaySettings.windowSize);
-        Assert.Equal((1, 2), (SavedKeys.SetWindow.Read(), SavedKeys.SetWindowSize.Read()));
+        Assert.Equal((1, 2), (SavedKeys.FullScreen.Read(), SavedKeys.WindowSize.Read()));
 
         _panel.SetWindowMode(0);
         _panel.SetWindowSize(7);
         Assert.False(DisplaySettings.fullScreen);
         Assert.Equal((1920, 1080), DisplaySettings.windowSize);
-        Assert.Equal(7, SavedKeys.SetWindowSize.Read());
+        Assert.Equal(7, SavedKeys.WindowSize.Read());
     }
 
     [Fact]
     public void EveryControlShowsItsKeyAndAChosenOneWaitsForTheNextKey()
     {
-        Assert.Equal(GameControls.Rebindable.Select(c => KeyNames.Of(c.key)), _keys.keyLabels.Select(l => l.text));
+        Assert.Equal(GameControls.Rebindable.Select(c => KeyNames.Of(c.Key)), _keys.KeyLabels.Select(l => l.text));
 
         _run.Runner.Input.Click("Key0");
         _run.Step();
-        Assert.Equal((0, KeyRebinder.Waiting), (_keys.waiting, _keys.keyLabels[0].text));
+        Assert.Equal((0, KeyRebinder.WaitingCaption), (_keys.WaitingRow, _keys.KeyLabels[0].text));
 
         _keys.Bind(0, Key.I);
         Assert.Equal(Key.I, Bindings.Source(Key.W));
-        Assert.Equal("I", _keys.keyLabels[0].text);
+        Assert.Equal("I", _keys.KeyLabels[0].text);
         Assert.Equal((int)Key.I, SavedKeys.KeyBinding(Key.W).Read());
     }
 
@@ -69,12 +71,12 @@ public sealed class DisplayAndControlsTests : WorldTest, IDisposable
     {
         _keys.Bind(0, Key.D);
         Assert.Equal((Key.D, Key.W), (Bindings.Source(Key.W), Bindings.Source(Key.D)));
-        Assert.Equal(("D", "W"), (_keys.keyLabels[0].text, _keys.keyLabels[3].text));
+        Assert.Equal(("D", "W"), (_keys.KeyLabels[0].text, _keys.KeyLabels[3].text));
         Assert.Equal((int)Key.W, SavedKeys.KeyBinding(Key.D).Read());
 
         _run.Runner.Input.Click("DefaultKeys");
         _run.Step();
         Assert.Equal((Key.W, Key.D), (Bindings.Source(Key.W), Bindings.Source(Key.D)));
-        Assert.All(GameControls.Rebindable, c => Assert.Equal((int)c.key, SavedKeys.KeyBinding(c.key).Read()));
+        Assert.All(GameControls.Rebindable, c => Assert.Equal((int)c.Key, SavedKeys.KeyBinding(c.Key).Read()));
     }
 }

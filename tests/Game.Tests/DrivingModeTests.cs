@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Cars;
+using Game.Common;
+using Game.Player;
 using Platform;
 using Platform.Vehicles;
 using Xunit;
@@ -9,21 +12,21 @@ namespace Game.Tests;
 public class DrivingModeTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
-    private readonly EnterCar _car;
+    private readonly CarEntry _car;
 
     public DrivingModeTests()
     {
         _run.Step();
-        _car = GameRun.Find(SavedKeys.Paykan.Text).GetComponentInChildren<EnterCar>()!;
+        _car = GameRun.Find(SavedKeys.StarterCarOwned.Text).GetComponentInChildren<CarEntry>()!;
         Enter();
     }
 
-    private VehicleController Vehicle => _car.pmc;
+    private VehicleController Vehicle => _car.Vehicle;
 
     private void Enter()
     {
-        _car.IstrueEnter = true;
-        _car.EnterV();
+        _car.EnterArmed = true;
+        _car.GetIn();
         _run.Step();
     }
 
@@ -78,14 +81,14 @@ public class DrivingModeTests : WorldTest
     public void TheResetIsReadyAgainAfterLeavingTheCarDuringItsCooldown()
     {
         Press("ResetCar");
-        var reset = GameRun.Find("ResetCar").GetComponent<DrivingMode>()!;
-        Assert.False(reset.force);
+        var reset = GameRun.Find("ResetCar").GetComponent<DrivingModeButton>()!;
+        Assert.False(reset.ResetReady);
 
-        _car.ExitV();
+        _car.GetOut();
         _run.StepSeconds(3.2f);
         Enter();
 
-        Assert.True(reset.force);
+        Assert.True(reset.ResetReady);
         var before = Vehicle.transform.position.Y;
         Press("ResetCar");
         Assert.Equal(before + 2f, Vehicle.transform.position.Y, 1);

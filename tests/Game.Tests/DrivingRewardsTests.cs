@@ -1,4 +1,8 @@
 using System.Numerics;
+using Game.Cars;
+using Game.Common;
+using Game.DrivingRewards;
+using Game.Scenes;
 using Platform;
 using Platform.Physics;
 using Platform.Rendering;
@@ -17,7 +21,7 @@ public class DrivingRewardsTests : WorldTest
     private const float Dt = GameRun.FrameTime;
 
     private readonly GameRun _run = new();
-    private readonly CarParents _hub;
+    private readonly SceneHub _hub;
     private readonly SceneRoot _root;
     private readonly Platform.UI.Text _paid;
 
@@ -25,29 +29,29 @@ public class DrivingRewardsTests : WorldTest
     {
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), Color.grey);
         (_hub, _root) = CityScene.PlayerHub(new Vector3(0f, 0f, 100f), -Vector3.UnitZ);
-        _paid = DriftBuilder.Build(_hub, _root);
+        _paid = DrivingRewardsHudBuilder.Build(_hub, _root);
     }
 
-    private EnterCar Car(string name, Vector3 at)
+    private CarEntry Car(string name, Vector3 at)
     {
-        var car = CarTemplates.Park(CarTemplates.ParkedTemplate(CarTemplates.Roster(), name, name, Color.white), at, -Vector3.UnitZ);
+        var car = CarTemplates.Park(CarTemplates.ParkedTemplate(CarTemplates.TemplateHolder(), name, name, Color.white), at, -Vector3.UnitZ);
         _run.Step();
         return car;
     }
 
     /// <summary>Enters the car and sets it flying along -Z at the speed, its rear grip at the value.</summary>
-    private drifting Drive(EnterCar car, float kmh, float grip)
+    private DriftCoins Drive(CarEntry car, float kmh, float grip)
     {
-        car.IstrueEnter = true;
-        car.EnterV();
+        car.EnterArmed = true;
+        car.GetIn();
         _run.Step();
         Fly(car, kmh, grip);
-        return car.GetComponent<drifting>()!;
+        return car.GetComponent<DriftCoins>()!;
     }
 
-    private static void Fly(EnterCar car, float kmh, float grip)
+    private static void Fly(CarEntry car, float kmh, float grip)
     {
-        var c = car.pmc;
+        var c = car.Vehicle;
         c.enabled = false;
         c.rigid.useGravity = false;
         c.rigid.position = c.rigid.position with { Y = 5f };
@@ -56,13 +60,13 @@ public class DrivingRewardsTests : WorldTest
         SetGrip(car, grip);
     }
 
-    private static void SetGrip(EnterCar car, float grip)
+    private static void SetGrip(CarEntry car, float grip)
     {
-        var wheel = car.pmc.RearRightWheel!;
+        var wheel = car.Vehicle.RearRightWheel!;
         wheel.sidewaysFriction = wheel.sidewaysFriction with { extremumValue = grip };
     }
 
-    private GameObject Panel => _hub.filler.transform.parent!.gameObject;
+    private GameObject Panel => _hub.DriftBar.transform.parent!.gameObject;
 
     [Fact]
     public void ADriftRaisesTheMultiplierAsTheBarFillsAndPaysItsCoinsAfterTheWaitIfTheCarGrips()
@@ -72,21 +76,21 @@ public class DrivingRewardsTests : WorldTest
         _run.Step();
         // The first frame fills the bar at multiplier 0 (no division by it), the next starts multiplier 1.
         Assert.True(Panel.activeSelf);
-        Assert.Equal((0, 1f), (drift.x, _hub.filler.fillAmount));
+        Assert.Equal((0, 1f), (drift.Multiplier, _hub.DriftBar.fillAmount));
         _run.StepSeconds(3.5f - Dt);
 
-        Assert.Equal(3, drift.x);
-        Assert.InRange(drift.coin, 6.2f, 6.7f);
-        Assert.Equal("x3", _hub.xx.text);
-        Assert.Equal(((int)MathF.Round(drift.coin)).ToString(), _hub.cointmp.text);
+        Assert.Equal(3, drift.Multiplier);
+        Assert.InRange(drift.Coins, 6.2f, 6.7f);
+        Assert.Equal("x3", _hub.DriftMultiplierLabel.text);
+        Assert.Equal(((int)MathF.Round(drift.Coins)).ToString(), _hub.DriftCoinsLabel.text);
 
-        SetGrip(drift.GetComponent<EnterCar>()!, 1f);
-        var shown = (int)MathF.Round(drift.coin);
-        _run.StepSeconds(drifting.PayoutDelay(3) - 0.1f);
+        SetGrip(drift.GetComponent<CarEntry>()!, 1f);
+        var shown = (int)MathF.Round(drift.Coins);
+        _run.StepSeconds(DriftCoins.PayoutDelay(3) - 0.1f);
         Assert.Equal(money, Wallet.Current.Balance);
         _run.StepSeconds(0.2f);
         Assert.Equal(money + shown, Wallet.Current.Balance);
-        Assert.Equal((0, 0f, 0f), (drift.x, drift.coin, _hub.filler.fillAmount));
+        Assert.Equal((0, 0f, 0f), (drift.Multiplier, drift.Coins, _hub.DriftBar.fillAmount));
         Assert.False(Panel.activeSelf);
     }
 
@@ -96,7 +100,7 @@ public class DrivingRewardsTests : WorldTest
     [InlineData(5, 6f)]
     [InlineData(7, 5f)]
     public void ThePayoutWaitsLongerForAHigherMultiplierUpToSixSeconds(int multiplier, float seconds) =>
-        Assert.Equal(seconds, drifting.PayoutDelay(multiplier));
+        Assert.Equal(seconds, DriftCoins.PayoutDelay(multiplier));
 
     [Fact]
     public void APayoutThatFindsTheCarStillSlidingLeavesTheDriftGoingOn()
@@ -105,10 +109,10 @@ public class DrivingRewardsTests : WorldTest
         var money = Wallet.Current.Balance;
         _run.StepSeconds(1.5f);
         // Slow below drifting speed while still sliding: no counting, and the payout finds no grip.
-        Fly(drift.GetComponent<EnterCar>()!, 2f, 0.2f);
-        _run.StepSeconds(drifting.PayoutDelay(drift.x) + 0.5f);
+        Fly(drift.GetComponent<CarEntry>()!, 2f, 0.2f);
+        _run.StepSeconds(DriftCoins.PayoutDelay(drift.Multiplier) + 0.5f);
         Assert.Equal(money, Wallet.Current.Balance);
-        Assert.True(drift.x > 0 && Panel.activeSelf);
+        Assert.True(drift.Multiplier > 0 && Panel.activeSelf);
     }
 
     [Fact]
@@ -118,11 +122,11 @@ public class DrivingRewardsTests : WorldTest
         var driven = Drive(Car("A", Vector3.Zero), 40f, 0.2f);
         // The parked car slides past too, its controls live, while the driven car's drift runs.
         Fly(parked, 40f, 0.2f);
-        parked.pmc.canControl = true;
+        parked.Vehicle.canControl = true;
         _run.StepSeconds(0.8f);
-        Assert.Equal(0, parked.GetComponent<drifting>()!.x);
-        Assert.Equal(1, driven.x);
-        Assert.InRange(_hub.filler.fillAmount, 0.7f, 0.85f);
+        Assert.Equal(0, parked.GetComponent<DriftCoins>()!.Multiplier);
+        Assert.Equal(1, driven.Multiplier);
+        Assert.InRange(_hub.DriftBar.fillAmount, 0.7f, 0.85f);
     }
 
     [Fact]
@@ -133,7 +137,7 @@ public class DrivingRewardsTests : WorldTest
         var run = new GameRun();
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(100f, 1f, 100f), Color.grey);
         var car = Platform.Vehicles.VehicleBuilder.CreateCar("Carried", new Vector3(0f, 5f, 0f), Quaternion.Identity);
-        var drift = car.gameObject.AddComponent<drifting>();
+        var drift = car.gameObject.AddComponent<DriftCoins>();
         VehicleRegistry.RegisterPlayerVehicle(car);
         car.enabled = false;
         car.canControl = true;
@@ -142,7 +146,7 @@ public class DrivingRewardsTests : WorldTest
         var wheel = car.RearRightWheel!;
         wheel.sidewaysFriction = wheel.sidewaysFriction with { extremumValue = 0.2f };
         run.StepSeconds(2f);
-        Assert.Equal((0, 0f), (drift.x, drift.coin));
+        Assert.Equal((0, 0f), (drift.Multiplier, drift.Coins));
     }
 
     [Theory]
@@ -165,7 +169,7 @@ public class DrivingRewardsTests : WorldTest
 
         // Back through where the trap was: nothing more; the amount hides a second after it showed.
         Fly(car, kmh, 1f);
-        car.pmc.rigid.position = new Vector3(0f, 5f, 30f);
+        car.Vehicle.rigid.position = new Vector3(0f, 5f, 30f);
         _run.StepSeconds(1.5f);
         Assert.Equal(money + paid, Wallet.Current.Balance);
         Assert.False(_paid.gameObject.activeSelf);
@@ -178,9 +182,9 @@ public class DrivingRewardsTests : WorldTest
         var box = trap.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(16f, 6f, 2f);
-        var test = trap.AddComponent<SpeedTest>();
-        test.SpeedForAccept = RoadRewardsBuilder.TrapSpeed;
-        test.SpeedManager = label;
+        var test = trap.AddComponent<SpeedTrap>();
+        test.MinimumSpeed = RoadRewardsBuilder.TrapSpeed;
+        test.PaidLabel = label;
     }
 
     [Theory]
@@ -196,10 +200,10 @@ public class DrivingRewardsTests : WorldTest
         box.isTrigger = true;
         box.size = new Vector3(10f, 6f, 10f);
         var texture = ProceduralTextures.Dirt(16);
-        dirt.AddComponent<Dirt>()._DirtTexture = texture;
+        dirt.AddComponent<DirtyRoad>().DirtTexture = texture;
         Drive(car, 0f, 1f);
 
-        void MoveTo(Vector3 p) { car.pmc.rigid.position = p; _run.Step(2); }
+        void MoveTo(Vector3 p) { car.Vehicle.rigid.position = p; _run.Step(2); }
         MoveTo(new Vector3(0f, 5f, 0f));
         _run.StepSeconds(stay);
         MoveTo(new Vector3(60f, 5f, 0f));
@@ -210,7 +214,7 @@ public class DrivingRewardsTests : WorldTest
         }
         _run.StepSeconds(12f);
 
-        var body = car.GetComponent<CustomizeCarDetails>()!.BodyForPaint.GetComponent<MeshRenderer>()!;
+        var body = car.GetComponent<CarDetails>()!.PaintedBody.GetComponent<MeshRenderer>()!;
         Assert.Equal(soiled, body.material!.GetTexture(PropertyNames.Decal2) == texture);
     }
 }

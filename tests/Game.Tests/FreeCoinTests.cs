@@ -1,3 +1,5 @@
+using Game.Ads;
+using Game.Common;
 using Platform;
 using Platform.Ads;
 using Platform.Storage;
@@ -24,7 +26,7 @@ public sealed class FreeCoinTests : StoreFolderTest
     }
 
     private static int Money => Wallet.Current.Balance;
-    private static FreeCoin Entry(int n) => GameRun.Find($"FreeCoin{n}").GetComponent<FreeCoin>()!;
+    private static FreeCoinEntry Entry(int n) => GameRun.Find($"FreeCoin{n}").GetComponent<FreeCoinEntry>()!;
 
     private void Tap(int n)
     {
@@ -35,10 +37,10 @@ public sealed class FreeCoinTests : StoreFolderTest
     [Fact]
     public void TheScreenHasTwoChannelsPerMessengerAndTwoVideosEachWithAGift()
     {
-        var kinds = Enumerable.Range(1, 6).Select(n => Entry(n).ccc).ToArray();
-        Assert.Equal(new[] { FreeCoin.cc.Tel, FreeCoin.cc.Tel, FreeCoin.cc.Rubika, FreeCoin.cc.Rubika, FreeCoin.cc.Ad, FreeCoin.cc.Ad }, kinds);
-        Assert.All(Enumerable.Range(1, 6), n => Assert.True(Entry(n).gift > 0));
-        Assert.Equal(4, Enumerable.Range(1, 4).Select(n => Entry(n).id).Distinct().Count());
+        var kinds = Enumerable.Range(1, 6).Select(n => Entry(n).Kind).ToArray();
+        Assert.Equal(new[] { FreeCoinEntry.EntryKind.Telegram, FreeCoinEntry.EntryKind.Telegram, FreeCoinEntry.EntryKind.Rubika, FreeCoinEntry.EntryKind.Rubika, FreeCoinEntry.EntryKind.Video, FreeCoinEntry.EntryKind.Video }, kinds);
+        Assert.All(Enumerable.Range(1, 6), n => Assert.True(Entry(n).Gift > 0));
+        Assert.Equal(4, Enumerable.Range(1, 4).Select(n => Entry(n).EntryId).Distinct().Count());
     }
 
     [Fact]
@@ -49,20 +51,20 @@ public sealed class FreeCoinTests : StoreFolderTest
         Tap(3);
         Tap(3);
         Assert.Equal(new[] { BuildSettings.Current.Rubika }, _opened);
-        Assert.Equal(5000 + entry.gift, Money);
-        Assert.Equal(FreeCoin.cc.Done, entry.ccc);
-        Assert.True(entry.Set.activeSelf && !entry.Get.activeSelf);
+        Assert.Equal(5000 + entry.Gift, Money);
+        Assert.Equal(FreeCoinEntry.EntryKind.Taken, entry.Kind);
+        Assert.True(entry.TakenLabel.activeSelf && !entry.OfferLabel.activeSelf);
 
         // Stopped at once: the flag and the coins were saved together.
-        var gift = entry.gift;
+        var gift = entry.Gift;
         Restart();
         Assert.Equal(5000 + gift, Money);
-        Assert.Equal(FreeCoin.cc.Done, Entry(3).ccc);
-        Assert.True(Entry(3).Set.activeSelf);
+        Assert.Equal(FreeCoinEntry.EntryKind.Taken, Entry(3).Kind);
+        Assert.True(Entry(3).TakenLabel.activeSelf);
         Tap(3);
         Assert.Equal(5000 + gift, Money);
         Assert.Empty(_opened.Skip(1));
-        Assert.Equal(FreeCoin.cc.Tel, Entry(1).ccc);
+        Assert.Equal(FreeCoinEntry.EntryKind.Telegram, Entry(1).Kind);
     }
 
     [Fact]
@@ -73,19 +75,19 @@ public sealed class FreeCoinTests : StoreFolderTest
         Tap(5);
         Assert.Equal(1, AdService.requestCount);
         _run.StepSeconds(6.5f);
-        Assert.Equal(5000 + entry.gift, Money);
-        Assert.Equal(FreeCoin.cc.Done, entry.ccc);
+        Assert.Equal(5000 + entry.Gift, Money);
+        Assert.Equal(FreeCoinEntry.EntryKind.Taken, entry.Kind);
         _run.Runner.Input.Click("AdClose");
         _run.Step();
         Tap(5);
         _run.StepSeconds(7f);
         Assert.Equal(1, AdService.requestCount);
-        Assert.Equal(5000 + entry.gift, Money);
+        Assert.Equal(5000 + entry.Gift, Money);
 
-        var gift = entry.gift;
+        var gift = entry.Gift;
         Restart();
-        Assert.Equal(FreeCoin.cc.Ad, Entry(5).ccc);
-        Assert.True(Entry(5).Get.activeSelf);
+        Assert.Equal(FreeCoinEntry.EntryKind.Video, Entry(5).Kind);
+        Assert.True(Entry(5).OfferLabel.activeSelf);
         Tap(5);
         _run.StepSeconds(6.5f);
         Assert.Equal(5000 + 2 * gift, Money);
@@ -97,7 +99,7 @@ public sealed class FreeCoinTests : StoreFolderTest
         var entry = Entry(6);
         Tap(6);
         _run.StepSeconds(1f);
-        entry.ccc = FreeCoin.cc.Done;
+        entry.Kind = FreeCoinEntry.EntryKind.Taken;
         _run.StepSeconds(6f);
         Assert.Contains(_run.World.Log.Lines, l => l.StartsWith("OnRewarded", StringComparison.Ordinal));
         Assert.Equal(5000, Money);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Game.Common;
+using Game.Menus;
 using Platform;
 using Platform.Vehicles;
 using Xunit;
@@ -9,31 +11,31 @@ namespace Game.Tests;
 public class FreeDriveTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.Menu);
-    private readonly FirstMenu _menu;
+    private readonly MenuFreeDrive _menu;
 
     public FreeDriveTests()
     {
         _run.Step();
-        _menu = GameRun.Find("FirstMenu").GetComponent<FirstMenu>()!;
+        _menu = GameRun.Find("FirstMenu").GetComponent<MenuFreeDrive>()!;
     }
 
-    private bool Driving => _menu.cammanager && _menu.vhccam.activeSelf && _menu.vhccanvas.activeSelf && !_menu.maincam.activeSelf;
-    private bool InMenu => !_menu.cammanager && !_menu.vhccam.activeSelf && !_menu.vhccanvas.activeSelf && _menu.maincam.activeSelf;
+    private bool Driving => _menu.Driving && _menu.CarCamera.activeSelf && _menu.DrivingCanvas.activeSelf && !_menu.MenuCamera.activeSelf;
+    private bool InMenu => !_menu.Driving && !_menu.CarCamera.activeSelf && !_menu.DrivingCanvas.activeSelf && _menu.MenuCamera.activeSelf;
 
     [Fact]
     public void StartShowsTheFollowShotAtOnceAndHandsOverToTheCarAfterTwoSeconds()
     {
         _run.Runner.Input.Click("FreeDriveButton");
         _run.Step();
-        Assert.False(_menu.pannellevels.activeSelf);
-        Assert.Equal((false, true, false), (_menu.virtualcam1.activeSelf, _menu.virtualcam2.activeSelf, _menu.virtualcam3.activeSelf));
+        Assert.False(_menu.LevelPanel.activeSelf);
+        Assert.Equal((false, true, false), (_menu.FrontShot.activeSelf, _menu.FollowShot.activeSelf, _menu.SideShot.activeSelf));
 
         _run.StepSeconds(1.9f);
         Assert.True(InMenu);
 
         _run.StepSeconds(0.2f);
         Assert.True(Driving);
-        Assert.Same(_menu.vhccam.transform, _menu.virtualcam2.transform.parent);
+        Assert.Same(_menu.CarCamera.transform, _menu.FollowShot.transform.parent);
     }
 
     [Fact]
@@ -45,14 +47,14 @@ public class FreeDriveTests : WorldTest
         _run.StepSeconds(1f);
         Assert.True(Vector3.Distance(parked, car.position with { Y = 0f }) < 0.05f, "the menu car stays put in the menu");
 
-        _menu.StartGame();
+        _menu.StartFreeDrive();
         _run.StepSeconds(2.1f);
         var carStart = car.position;
-        var shotStart = _menu.virtualcam2.transform.position;
+        var shotStart = _menu.FollowShot.transform.position;
         _run.StepSeconds(3f);
 
         var driven = car.position - carStart;
-        var shotMoved = _menu.virtualcam2.transform.position - shotStart;
+        var shotMoved = _menu.FollowShot.transform.position - shotStart;
         Assert.True(driven.Length() > 5f, $"the car drove {driven.Length()} m");
         Assert.True(Vector3.Distance(driven, shotMoved) < 3f, $"car moved {driven}, shot moved {shotMoved}");
     }
@@ -62,8 +64,8 @@ public class FreeDriveTests : WorldTest
     {
         var car = GameObject.FindWithTag(GameTags.PlayerSpawned)!.GetComponent<VehicleController>()!;
         var spot = car.transform.position;
-        var shotStart = _menu.virtualcam2.transform.position;
-        _menu.StartGame();
+        var shotStart = _menu.FollowShot.transform.position;
+        _menu.StartFreeDrive();
         _run.StepSeconds(2.2f);
         _run.Runner.Input.Hold(Key.W);
         _run.StepSeconds(2f);
@@ -74,26 +76,26 @@ public class FreeDriveTests : WorldTest
         _run.Runner.Input.Tap(Key.Escape);
         _run.Step();
         Assert.True(InMenu);
-        Assert.True(_menu.pannellevels.activeSelf);
+        Assert.True(_menu.LevelPanel.activeSelf);
         _run.StepSeconds(2f);
 
         Assert.True(Vector3.Distance(spot, car.transform.position) < 0.2f, $"the car stands at {car.transform.position}, its spot is {spot}");
         Assert.True(car.speed < 0.5f);
-        Assert.Null(_menu.virtualcam2.transform.parent);
-        Assert.True(_menu.virtualcam2.activeSelf);
-        Assert.True(Vector3.Distance(shotStart, _menu.virtualcam2.transform.position) < 1e-3f);
-        Assert.True(Vector3.Distance(shotStart, _menu.maincam.transform.position) < 1e-2f);
+        Assert.Null(_menu.FollowShot.transform.parent);
+        Assert.True(_menu.FollowShot.activeSelf);
+        Assert.True(Vector3.Distance(shotStart, _menu.FollowShot.transform.position) < 1e-3f);
+        Assert.True(Vector3.Distance(shotStart, _menu.MenuCamera.transform.position) < 1e-2f);
     }
 
     [Fact]
     public void BackToMenuDuringTheDelayStillSwitchesToDrivingWhenItEnds()
     {
-        _menu.StartGame();
+        _menu.StartFreeDrive();
         _run.StepSeconds(1f);
 
-        _menu.backtomenu();
+        _menu.BackToMenu();
         Assert.True(InMenu);
-        Assert.True(_menu.pannellevels.activeSelf);
+        Assert.True(_menu.LevelPanel.activeSelf);
 
         _run.StepSeconds(1.2f);
         Assert.True(Driving);

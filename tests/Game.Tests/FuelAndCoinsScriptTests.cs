@@ -1,3 +1,4 @@
+using Game.Common;
 using Platform.Storage;
 using Platform.Vehicles;
 using Xunit;
@@ -28,7 +29,7 @@ public class FuelAndCoinsScriptTests : WorldTest
         Assert.Equal(10_000, SavedState.GetInt("Money"));
         Assert.InRange(SavedState.GetFloat("Benzin"), 1f, 61.9f);
         var links = BuildSettings.Current;
-        foreach (var key in new[] { links.Telegram, links.Telegram2, links.Rubika, links.Rubika2, "FreeVideo1", "FreeVideo2" })
+        foreach (var key in new[] { links.Telegram, links.TelegramNews, links.Rubika, links.RubikaNews, "FreeVideo1", "FreeVideo2" })
             Assert.Equal(1, SavedState.GetInt(key!));
     }
 }

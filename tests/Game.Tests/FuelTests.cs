@@ -1,4 +1,8 @@
 using System.Numerics;
+using Game.Cars;
+using Game.Common;
+using Game.Player;
+using Game.Scenes;
 using Platform;
 using Platform.Ads;
 using Platform.Storage;
@@ -14,8 +18,8 @@ namespace Game.Tests;
 public sealed class FuelTests : StoreFolderTest
 {
     private GameRun _run = null!;
-    private CarParents _hub = null!;
-    private FuelUi _fuel = null!;
+    private SceneHub _hub = null!;
+    private FuelPanel _fuel = null!;
 
     public FuelTests() => Start();
 
@@ -26,8 +30,8 @@ public sealed class FuelTests : StoreFolderTest
         OpenStore();
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), Color.grey);
         _hub = CityScene.PlayerHub(new Vector3(0f, 0f, 30f), -Vector3.UnitZ).hub;
-        _fuel = _hub.FuelUi.GetComponent<FuelUi>()!;
-        var roster = CarTemplates.Roster();
+        _fuel = _hub.FuelPanel.GetComponent<FuelPanel>()!;
+        var roster = CarTemplates.TemplateHolder();
         CarTemplates.Park(CarTemplates.ParkedTemplate(roster, "A", "A", Color.white), Vector3.Zero, -Vector3.UnitZ);
         CarTemplates.Park(CarTemplates.ParkedTemplate(roster, "B", "B", Color.white), new Vector3(10f, 0f, 0f), -Vector3.UnitZ);
         _run.Step(5);
@@ -35,16 +39,16 @@ public sealed class FuelTests : StoreFolderTest
 
     private VehicleController Enter(float x)
     {
-        _hub.Shooter.transform.position = new Vector3(x - 1.6f, 0f, 0f);
+        _hub.OnFootPlayer.transform.position = new Vector3(x - 1.6f, 0f, 0f);
         _run.Step(5);
-        _hub.EnterB.Click();
+        _hub.EnterCarButton.Click();
         _run.Step();
         return VehicleRegistry.activePlayerVehicle!;
     }
 
     private void Exit()
     {
-        _hub.ExitB.Click();
+        _hub.ExitCarButton.Click();
         _run.Step();
     }
 
@@ -56,7 +60,7 @@ public sealed class FuelTests : StoreFolderTest
         return car;
     }
 
-    private GameObject CallBuy => _fuel._CallBuy;
+    private GameObject CallBuy => _fuel.RefillOffer;
     private static void Click(string name) => GameRun.Find(name).GetComponent<Platform.UI.Button>()!.Click();
 
     [Fact]
@@ -64,7 +68,7 @@ public sealed class FuelTests : StoreFolderTest
     {
         var a = Enter(0f);
         Assert.Equal(62f, a.fuelTank, 2);
-        Assert.Equal(a.fuelTank, _fuel.Ui.value);
+        Assert.Equal(a.fuelTank, _fuel.Gauge.value);
         Assert.True(a.engineRunning && a.canControl);
         Assert.True(_fuel.SwitchOff.activeSelf && !_fuel.SwitchOn.activeSelf);
 
@@ -117,7 +121,7 @@ public sealed class FuelTests : StoreFolderTest
         Assert.Equal(buys ? 62f : 0f, car.fuelTank);
         Assert.Equal(buys, car.canControl);
         Assert.Equal(!buys, CallBuy.activeSelf);
-        Assert.Equal(!buys, _hub.NoMoneyLeft.activeSelf);
+        Assert.Equal(!buys, _hub.ShortOfCoinsNotice.activeSelf);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Common;
 using Platform;
 using Platform.Audio;
 using Xunit;

@@ -1,3 +1,5 @@
+using Game.Common;
+using Game.Scenes;
 using Platform;
 using Platform.Storage;
 using Platform.UI;
@@ -10,12 +12,12 @@ public class HubTests : WorldTest
     private static readonly Color Green = new(0, 1, 0, 1);
     private static readonly Color Red = new(1, 0, 0, 1);
 
-    private static CarParents NewHub(string name = "Hub")
+    private static SceneHub NewHub(string name = "Hub")
     {
         var go = new GameObject(name);
         var label = go.AddComponent<Text>();
-        var hub = go.AddComponent<CarParents>();
-        hub.Money = label;
+        var hub = go.AddComponent<SceneHub>();
+        hub.CoinLabel = label;
         return hub;
     }
 
@@ -28,11 +30,11 @@ public class HubTests : WorldTest
 
         run.Step();
 
-        Assert.Same(hub, CarParents.Instance);
-        Assert.Equal("5000", hub.Money.text);
-        Assert.Equal(Green, hub.Money.color);
+        Assert.Same(hub, SceneHub.Instance);
+        Assert.Equal("5000", hub.CoinLabel.text);
+        Assert.Equal(Green, hub.CoinLabel.color);
         Assert.Equal(5000, SavedKeys.Money.Read());
-        Assert.Equal(1, SavedKeys.Paykan.Read());
+        Assert.Equal(1, SavedKeys.StarterCarOwned.Read());
     }
 
     [Theory]
@@ -48,9 +50,9 @@ public class HubTests : WorldTest
 
         run.Step();
 
-        Assert.Equal(shown, hub.Money.text);
-        Assert.Equal(green ? Green : Red, hub.Money.color);
-        Assert.False(SavedKeys.Paykan.IsSet);
+        Assert.Equal(shown, hub.CoinLabel.text);
+        Assert.Equal(green ? Green : Red, hub.CoinLabel.color);
+        Assert.False(SavedKeys.StarterCarOwned.IsSet);
     }
 
     [Fact]
@@ -62,10 +64,10 @@ public class HubTests : WorldTest
         run.Step();
 
         Assert.True(Wallet.Current.TrySpend(300, notice: false));
-        Assert.Equal(("0", Red), (hub.Money.text, hub.Money.color));
+        Assert.Equal(("0", Red), (hub.CoinLabel.text, hub.CoinLabel.color));
 
         Wallet.Current.Earn(1, "a test");
-        Assert.Equal(("1", Green), (hub.Money.text, hub.Money.color));
+        Assert.Equal(("1", Green), (hub.CoinLabel.text, hub.CoinLabel.color));
     }
 
     [Fact]
@@ -78,18 +80,18 @@ public class HubTests : WorldTest
 
         run.Step(3);
 
-        Assert.Same(first, CarParents.Instance);
-        Assert.Null(secondObject.GetComponent<CarParents>());
+        Assert.Same(first, SceneHub.Instance);
+        Assert.Null(secondObject.GetComponent<SceneHub>());
         Assert.True(secondObject.activeSelf);
-        Assert.Equal("5000", first.Money.text);
-        Assert.Equal("", second.Money.text);
+        Assert.Equal("5000", first.CoinLabel.text);
+        Assert.Equal("", second.CoinLabel.text);
     }
 
     [Fact]
     public void RandomNumberIsDrawnFrom1To4ForEveryHubCreated()
     {
         new GameRun();
-        var drawn = Enumerable.Range(0, 200).Select(i => NewHub($"Hub{i}").randomm).ToList();
+        var drawn = Enumerable.Range(0, 200).Select(i => NewHub($"Hub{i}").BannerRoll).ToList();
 
         Assert.Equal(new[] { 1, 2, 3, 4 }, drawn.Distinct().Order());
     }
@@ -99,8 +101,8 @@ public class HubTests : WorldTest
     {
         var run = new GameRun().InScene(GameScenes.Menu);
         run.Step();
-        var menuHub = CarParents.Instance;
-        var menuLabel = menuHub.Money;
+        var menuHub = SceneHub.Instance;
+        var menuLabel = menuHub.CoinLabel;
         TestWallet.SetBalance(1234);
         run.Step();
 
@@ -109,7 +111,7 @@ public class HubTests : WorldTest
 
         Assert.True(menuHub == null, "the menu's hub is destroyed with its scene");
         Assert.Equal(CityScene.Name, run.ActiveScene.name);
-        Assert.NotSame(menuHub, CarParents.Instance);
+        Assert.NotSame(menuHub, SceneHub.Instance);
         var cityLabel = GameRun.Find("CoinLabel").GetComponent<Text>()!;
         Assert.Equal("1234", cityLabel.text);
 
@@ -125,7 +127,7 @@ public class HubTests : WorldTest
         var hub = NewHub();
         var mirrorObject = new GameObject("Mirror");
         var mirror = mirrorObject.AddComponent<Text>();
-        mirrorObject.AddComponent<ShowMoney>();
+        mirrorObject.AddComponent<BalanceLabel>();
         run.Step();
         Assert.Equal("0", mirror.text);
 

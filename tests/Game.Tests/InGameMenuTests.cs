@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Common;
+using Game.InGameMenu;
+using Game.Player;
 using Platform;
 using Platform.Rendering;
 using Platform.Storage;
@@ -14,12 +17,12 @@ public class InGameMenuTests : WorldTest
     private static readonly Color Green = new(0f, 1f, 0f, 1f);
 
     private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
-    private readonly OptionMenu _menu;
+    private readonly InGameOptions _menu;
 
     public InGameMenuTests()
     {
         _run.Step();
-        _menu = GameRun.Find("OptionMenu").GetComponent<OptionMenu>()!;
+        _menu = GameRun.Find("OptionMenu").GetComponent<InGameOptions>()!;
     }
 
     private bool Open => _menu.transform.GetChild(0).gameObject.activeSelf;
@@ -40,7 +43,7 @@ public class InGameMenuTests : WorldTest
         _run.Runner.Input.SetPadButton(PadButton.Start, false);
         Assert.False(Open);
 
-        _menu.OptionIsOn();
+        _menu.Open();
         _run.Runner.Input.Click("CloseOptions");
         _run.Step();
         Assert.False(Open);
@@ -52,8 +55,8 @@ public class InGameMenuTests : WorldTest
     [InlineData("RestartGameButton", GameScenes.City)]
     public void LeavingBackToTheMenuAndRestartingLoadAtNormalSpeed(string button, int loaded)
     {
-        _menu.OptionIsOn();
-        Time.timeScale = DrivingMode.SlowMotion;
+        _menu.Open();
+        Time.timeScale = DrivingModeButton.SlowMotion;
 
         _run.Runner.Input.Click(button);
         _run.Step(2);
@@ -89,18 +92,18 @@ public class InGameMenuTests : WorldTest
     [Fact]
     public void HandlingPresetsAndControlKindsMarkTheirButtonGreen()
     {
-        _menu.BehaiviorCarType(2);
+        _menu.SetHandlingPreset(2);
         Assert.Equal(2, VehicleRegistry.behaviorPreset);
-        Assert.Equal(new[] { Color.white, Color.white, Green }, _menu.behaiviors.Select(b => b.image!.color));
+        Assert.Equal(new[] { Color.white, Color.white, Green }, _menu.PresetButtons.Select(b => b.image!.color));
 
-        _menu.SetCarController(1);
+        _menu.SetControlKind(1);
         Assert.Equal(MobileControl.SteeringWheel, VehicleRegistry.mobileController);
-        Assert.Equal(new[] { Color.white, Green, Color.white }, _menu.setcontrolcar.Select(b => b.image!.color));
+        Assert.Equal(new[] { Color.white, Green, Color.white }, _menu.ControlButtons.Select(b => b.image!.color));
 
-        _menu.SetCarController(4);
+        _menu.SetControlKind(4);
         Assert.Equal(MobileControl.SteeringWheel, VehicleRegistry.mobileController);
-        Assert.All(_menu.setcontrolcar, b => Assert.Equal(Color.white, b.image!.color));
-        _menu.BehaiviorCarType(7);
+        Assert.All(_menu.ControlButtons, b => Assert.Equal(Color.white, b.image!.color));
+        _menu.SetHandlingPreset(7);
         Assert.Equal(2, VehicleRegistry.behaviorPreset);
     }
 
@@ -110,11 +113,11 @@ public class InGameMenuTests : WorldTest
     [InlineData(2, "DriveStick")]
     public void TheDrivingScreenShowsTheSteeringOfTheChosenKind(int kind, string shown)
     {
-        var controls = CarParents.Instance.opp;
+        var controls = SceneHub.Instance.TouchControls;
         controls.gameObject.SetActive(true);
-        CarParents.Instance.CarCanvas.SetActive(true);
+        SceneHub.Instance.DrivingCanvas.SetActive(true);
 
-        _menu.SetCarController(kind);
+        _menu.SetControlKind(kind);
         _run.Step();
 
         var steering = new[] { controls.wheel!.gameObject, controls.joystick!.gameObject, controls.steerLeft!.gameObject, controls.steerRight!.gameObject };
@@ -125,27 +128,27 @@ public class InGameMenuTests : WorldTest
     public void QualitySkyAndFogColourChangeTheRunAndStoreNothing()
     {
         _menu.SetQuality(0);
-        _menu.SetSkyBox(2);
-        _menu.ChangeFogColor(1);
+        _menu.SetSky(2);
+        _menu.SetFogColor(1);
 
         Assert.Equal(0, QualitySettings.GetQualityLevel());
-        Assert.Same(_menu.Skys[2], RenderSettings.skybox);
-        Assert.Equal(_menu.COOLOR[1], RenderSettings.fogColor);
-        Assert.Equal(Green, _menu.SkyChanger[2].image!.color);
-        Assert.DoesNotContain(new[] { SavedKeys.SetQuality.Text, SavedKeys.SetSk.Text, SavedKeys.SetTraffic.Text }, SavedState.HasKey);
+        Assert.Same(_menu.Skies[2], RenderSettings.skybox);
+        Assert.Equal(_menu.FogColors[1], RenderSettings.fogColor);
+        Assert.Equal(Green, _menu.SkyButtons[2].image!.color);
+        Assert.DoesNotContain(new[] { SavedKeys.Quality.Text, SavedKeys.TimeOfDay.Text, SavedKeys.Fog.Text }, SavedState.HasKey);
     }
 
     [Fact]
     public void TheFogSwitchStartsAsTheSceneShowsItsFogAndFlipsIt()
     {
-        Assert.True(_menu.activeFog);
-        Assert.Equal(Green, _menu.setFOG.image!.color);
+        Assert.True(_menu.FogOn);
+        Assert.Equal(Green, _menu.FogButton.image!.color);
         var haze = RenderSettings.fogDensity;
 
-        _menu.ActiveFOG();
-        Assert.Equal((false, 0f, Color.white), (_menu.activeFog, RenderSettings.fogDensity, _menu.setFOG.image!.color));
+        _menu.ToggleFog();
+        Assert.Equal((false, 0f, Color.white), (_menu.FogOn, RenderSettings.fogDensity, _menu.FogButton.image!.color));
 
-        _menu.ActiveFOG();
-        Assert.Equal((true, haze, Green), (_menu.activeFog, RenderSettings.fogDensity, _menu.setFOG.image!.color));
+        _menu.ToggleFog();
+        Assert.Equal((true, haze, Green), (_menu.FogOn, RenderSettings.fogDensity, _menu.FogButton.image!.color));
     }
 }

@@ -1,3 +1,7 @@
+using Game.Common;
+using Game.Missions;
+using Game.Missions.Cargo;
+using Game.Missions.Taxi;
 using Platform.Storage;
 using TestSupport;
 using Xunit;
@@ -22,24 +26,24 @@ public class JobScriptTests : WorldTest
     public void TheTaxiScriptTakesAFareAndIsPaidOnArrival()
     {
         Play("scripts/taxi-ride.txt", seed: 112, frames: 1100);
-        var br = LevelTransfercars.BR;
-        Assert.False(br.TaxiIsOn);
-        Assert.True(br.price > 20);
-        Assert.Equal(5000 + br.price, Wallet.Current.Balance);
+        var br = MissionHub.Instance;
+        Assert.False(br.RideUnderWay);
+        Assert.True(br.Fare > 20);
+        Assert.Equal(5000 + br.Fare, Wallet.Current.Balance);
         Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
-        Assert.Equal(br.price.ToString(), br.EndTaxiUi.GetComponent<TaxiEndUI>()!.Pricec.text);
+        Assert.Equal(br.Fare.ToString(), br.FarePanel.GetComponent<FarePayout>()!.FareText.text);
     }
 
     [Fact]
     public void TheCargoScriptLoadsDeliversAndCountsThePayIn()
     {
         var run = Play("scripts/cargo-run.txt", seed: 3, frames: 1000);
-        var bar = LevelTransfercars.BR.EndingUi.GetComponent<EndBar>()!;
-        Assert.StartsWith("+ ", bar.RewarD.text);
-        var pay = int.Parse(bar.RewarD.text[2..]);
+        var bar = MissionHub.Instance.DeliveryPanel.GetComponent<CargoPayout>()!;
+        Assert.StartsWith("+ ", bar.PayText.text);
+        var pay = int.Parse(bar.PayText.text[2..]);
         Assert.InRange(pay, 350, 799);
-        Assert.True(run.Runner.StepUntil(() => !bar.tru, 600));
+        Assert.True(run.Runner.StepUntil(() => !bar.Counting, 600));
         Assert.Equal(5000 + pay, Wallet.Current.Balance);
-        Assert.False(LevelTransfercars.BR.cargoUnderWay);
+        Assert.False(MissionHub.Instance.CargoUnderWay);
     }
 }

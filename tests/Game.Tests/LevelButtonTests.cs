@@ -1,3 +1,8 @@
+using Game.Cars;
+using Game.Common;
+using Game.Missions.Levels;
+using Game.Missions.Parking;
+using Game.Missions.Race;
 using Platform;
 using Platform.Storage;
 using Platform.UI;
@@ -19,10 +24,10 @@ public class LevelButtonTests : WorldTest
         return run;
     }
 
-    private static Level Button(string name) => GameRun.Find(name).GetComponent<Level>()!;
+    private static LevelButton Button(string name) => GameRun.Find(name).GetComponent<LevelButton>()!;
 
     private static int[] OpenLevels(string kind, int count) =>
-        Enumerable.Range(1, count).Where(n => Button(kind + "Lv" + n).pmc.color == Level.Open).ToArray();
+        Enumerable.Range(1, count).Where(n => Button(kind + "Lv" + n).Face.color == LevelButton.OpenColor).ToArray();
 
     [Theory]
     [InlineData("RaceTab", "Race", 15, "RaceLevel")]
@@ -31,8 +36,8 @@ public class LevelButtonTests : WorldTest
     {
         MenuOnTab(tab);
         Assert.Equal(new[] { 1 }, OpenLevels(kind, count));
-        Assert.Equal(Level.Locked, Button(kind + "Lv2").pmc1.color);
-        Assert.Equal("lv 1", Button(kind + "Lv1").lv.text);
+        Assert.Equal(LevelButton.LockedColor, Button(kind + "Lv2").Mark.color);
+        Assert.Equal("lv 1", Button(kind + "Lv1").Caption.text);
         Assert.True(SavedState.HasKey(levelKey));
         Assert.Equal(0, SavedState.GetInt(levelKey));
     }
@@ -40,14 +45,14 @@ public class LevelButtonTests : WorldTest
     [Fact]
     public void WithTwoLevelsWonTheFirstThreeAreOpen()
     {
-        MenuOnTab("RaceTab", () => SavedKeys.RaceLevelPassed.Write(2));
+        MenuOnTab("RaceTab", () => SavedKeys.RaceLevelsPassed.Write(2));
         Assert.Equal(new[] { 1, 2, 3 }, OpenLevels("Race", 15));
     }
 
     [Fact]
     public void ALockedLevelIgnoresClicksAndAnOpenOneCarriesTheMenuCarIntoTheRaceOnce()
     {
-        var run = MenuOnTab("RaceTab", () => SavedKeys.RaceLevelPassed.Write(1));
+        var run = MenuOnTab("RaceTab", () => SavedKeys.RaceLevelsPassed.Write(1));
         var car = GameObject.FindWithTag(GameTags.PlayerSpawned)!;
         run.Runner.Input.Click("RaceLv3");
         run.Step();
@@ -64,9 +69,9 @@ public class LevelButtonTests : WorldTest
 
         Assert.Single(run.SceneLoads, l => l.Contains("Race"));
         Assert.Same(car, GameObject.FindWithTag(GameTags.PlayerSpawned));
-        Assert.NotNull(car.GetComponent<CharacterCarRace>());
-        Assert.Same(car.GetComponent<VehicleController>(), levelManager.instance.player);
-        Assert.Equal("RaceLevel1", levelManager.instance.transform.parent!.gameObject.name);
+        Assert.NotNull(car.GetComponent<DriverFigure>());
+        Assert.Same(car.GetComponent<VehicleController>(), RaceManager.Instance.Player);
+        Assert.Equal("RaceLevel1", RaceManager.Instance.transform.parent!.gameObject.name);
     }
 
     [Fact]
@@ -79,11 +84,11 @@ public class LevelButtonTests : WorldTest
         run.Step(2);
         Assert.True(VehicleSettings.noParticles);
 
-        ParkingManager.instance.restartscene();
+        ParkingManager.Instance.Restart();
         run.Step(2);
         Assert.True(VehicleSettings.noParticles);
 
-        ParkingManager.instance.gotomenu();
+        ParkingManager.Instance.BackToMenu();
         run.Step(2);
         Assert.Equal(GameScenes.Loader, run.ActiveScene.buildIndex);
         Assert.False(VehicleSettings.noParticles);
@@ -93,7 +98,7 @@ public class LevelButtonTests : WorldTest
     public void TheCarriedCarShowsItsDriverExceptInTheFirstPersonView()
     {
         var race = new RaceRun().Started();
-        var driver = RaceRun.Player.transform.Find(CharacterCarRace.DriverName)!.gameObject;
+        var driver = RaceRun.Player.transform.Find(DriverFigure.DriverName)!.gameObject;
         Assert.True(driver.activeSelf);
         VehicleRegistry.cameraMode = 1;
         race.Run.Step();

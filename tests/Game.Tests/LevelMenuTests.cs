@@ -1,3 +1,4 @@
+using Game.Common;
 using Platform;
 using Platform.UI;
 using Xunit;
@@ -9,24 +10,24 @@ public class LevelMenuTests : WorldTest
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
     private static readonly Color White = new(1f, 1f, 1f, 1f);
 
-    private static GameLevel NewLevelMenu(int tabs)
+    private static TabPages NewLevelMenu(int tabs)
     {
-        var menu = new GameObject("LevelMenu").AddComponent<GameLevel>();
+        var menu = new GameObject("LevelMenu").AddComponent<TabPages>();
         for (var i = 0; i < tabs; i++)
         {
             var tab = new GameObject($"Tab{i}");
             tab.AddComponent<Image>();
-            menu.buttons.Add(tab.AddComponent<Button>());
-            menu.menus.Add(new GameObject($"Page{i}"));
+            menu.Tabs.Add(tab.AddComponent<Button>());
+            menu.Pages.Add(new GameObject($"Page{i}"));
         }
         return menu;
     }
 
-    private static IEnumerable<int> Shown(GameLevel menu) =>
-        Enumerable.Range(0, menu.menus.Count).Where(i => menu.menus[i].activeSelf);
+    private static IEnumerable<int> Shown(TabPages menu) =>
+        Enumerable.Range(0, menu.Pages.Count).Where(i => menu.Pages[i].activeSelf);
 
-    private static IEnumerable<int> WhiteTabs(GameLevel menu) =>
-        Enumerable.Range(0, menu.buttons.Count).Where(i => menu.buttons[i].image!.color == White);
+    private static IEnumerable<int> WhiteTabs(TabPages menu) =>
+        Enumerable.Range(0, menu.Tabs.Count).Where(i => menu.Tabs[i].image!.color == White);
 
     [Fact]
     public void EveryTabStartsGrey()
@@ -34,7 +35,7 @@ public class LevelMenuTests : WorldTest
         var run = new GameRun();
         var menu = NewLevelMenu(3);
         run.Step();
-        Assert.All(menu.buttons, b => Assert.Equal(Grey, b.image!.color));
+        Assert.All(menu.Tabs, b => Assert.Equal(Grey, b.image!.color));
     }
 
     [Fact]
@@ -44,12 +45,12 @@ public class LevelMenuTests : WorldTest
         var menu = NewLevelMenu(4);
         run.Step();
 
-        menu.openmenus(0);
-        menu.openmenus(2);
+        menu.OpenTab(0);
+        menu.OpenTab(2);
 
         Assert.Equal(new[] { 2 }, Shown(menu));
         Assert.Equal(new[] { 2 }, WhiteTabs(menu));
-        Assert.All(menu.buttons.Where((_, i) => i != 2), b => Assert.Equal(Grey, b.image!.color));
+        Assert.All(menu.Tabs.Where((_, i) => i != 2), b => Assert.Equal(Grey, b.image!.color));
     }
 
     [Fact]

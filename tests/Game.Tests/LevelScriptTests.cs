@@ -1,3 +1,6 @@
+using Game.Common;
+using Game.Missions.Parking;
+using Game.Missions.Race;
 using Xunit;
 
 namespace Game.Tests;
@@ -20,8 +23,8 @@ public class LevelScriptTests : WorldTest
     {
         var run = Play("scripts/race-level.txt", 3200);
         Assert.Equal(new[] { "Scene loaded: MainMenu (1)", "Scene loaded: Race (3)", "Scene loaded: Race (3)", "Scene loaded: Loader (0)" }, run.SceneLoads.Take(4));
-        Assert.Equal(5000 + FinishWaypoint.FirstWinPrize, SavedKeys.Money.Read());
-        Assert.Equal(1, SavedKeys.RaceLevelPassed.Read());
+        Assert.Equal(5000 + RaceFinishLine.FirstWinPrize, SavedKeys.Money.Read());
+        Assert.Equal(1, SavedKeys.RaceLevelsPassed.Read());
         Assert.Equal(1, SavedKeys.RaceLevel.Read());
     }
 
@@ -29,7 +32,7 @@ public class LevelScriptTests : WorldTest
     public void TheParkingScriptWinsTheFirstThreeParkingLevels()
     {
         var run = Play("scripts/parking-levels.txt", 2150);
-        Assert.Equal(3, SavedKeys.Parkinglevelspassed.Read());
+        Assert.Equal(3, SavedKeys.ParkingLevelsPassed.Read());
         Assert.Equal(5000 + ParkingLevels.All.Take(3).Sum(l => l.Reward), SavedKeys.Money.Read());
         Assert.Contains("Scene loaded: Loader (0)", run.SceneLoads);
     }

@@ -1,3 +1,6 @@
+using Game.Common;
+using Game.Menus;
+using Game.Scenes;
 using Platform;
 using Platform.UI;
 using Xunit;
@@ -52,9 +55,9 @@ public class LoadingTests : WorldTest
     public void MenuWaitsTwoSecondsThenFillsEveryBarFromHalfToFull()
     {
         var run = RunWithTarget(1);
-        var loader = new GameObject("Loader").AddComponent<Menu>();
+        var loader = new GameObject("Loader").AddComponent<StartupLoader>();
         var bars = new[] { new GameObject("BarA").AddComponent<Slider>(), new GameObject("BarB").AddComponent<Slider>() };
-        loader.LoadingSlider.AddRange(bars);
+        loader.Bars.AddRange(bars);
 
         run.StepSeconds(1.9f);
         Assert.All(bars, b => Assert.Equal(0f, b.value));
@@ -75,18 +78,18 @@ public class LoadingTests : WorldTest
         new GameObject("Other", owner.transform);
         var screen = new GameObject("LoadingScreen");
         screen.SetActive(false);
-        var loader = owner.AddComponent<freegameplay>();
-        loader.menu = screen;
-        loader.slider = new GameObject("Bar", screen.transform).AddComponent<Slider>();
-        loader.slider.maxValue = 100f;
+        var loader = owner.AddComponent<SceneLoadButton>();
+        loader.LoadingPanel = screen;
+        loader.Bar = new GameObject("Bar", screen.transform).AddComponent<Slider>();
+        loader.Bar.maxValue = 100f;
         run.Step();
 
-        loader.loadingScene(TargetScene);
+        loader.Load(TargetScene);
         Assert.True(screen.activeSelf);
         Assert.False(firstChild.activeSelf);
         Assert.True(owner.activeSelf);
 
-        var (seen, firstFillAt) = StepUntilLoaded(run, () => loader.slider.value);
+        var (seen, firstFillAt) = StepUntilLoaded(run, () => loader.Bar.value);
         Assert.Equal(new[] { 0f, 50f, 100f }, seen.Select(v => MathF.Round(v, 2)));
         Assert.InRange(firstFillAt - GameRun.FrameTime, 2f, 2f + 3 * GameRun.FrameTime);
     }
@@ -110,7 +113,7 @@ public class LoadingTests : WorldTest
     {
         var run = new GameRun().InScene(GameScenes.Menu);
         run.Step();
-        var bar = GameRun.Find("MenuCanvas").GetComponent<freegameplay>()!.slider;
+        var bar = GameRun.Find("MenuCanvas").GetComponent<SceneLoadButton>()!.Bar;
 
         run.Runner.Input.Click("CityButton");
         run.Step();

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Common;
+using Game.Maps;
+using Game.Missions.Police;
 using Platform;
 using Platform.Rendering;
 using Platform.UI;
@@ -14,12 +17,12 @@ public class MapTests : WorldTest
 
     private static Camera MapCamera(string name) => GameObject.Find(name)!.GetComponent<Camera>()!;
 
-    private BigMapCameraMove OpenFullMap()
+    private FullMapControls OpenFullMap()
     {
         _run.Step();
         _run.Runner.Input.Tap(MapsBuilder.MapKey);
         _run.Step(2);
-        return GameRun.Find("FullMapView").GetComponent<BigMapCameraMove>()!;
+        return GameRun.Find("FullMapView").GetComponent<FullMapControls>()!;
     }
 
     [Theory]
@@ -29,7 +32,7 @@ public class MapTests : WorldTest
     public void AnIconBeyondTheCircleSitsOnItsEdgeTowardsItsTarget(float x, float z, float radius, float expectedX)
     {
         var centre = new Vector3(0f, 20f, 0f);
-        var at = StayInside1.Clamp(new Vector3(x, 20f, z), centre, radius);
+        var at = MapIconFollower.Clamp(new Vector3(x, 20f, z), centre, radius);
         var d = Vector3.Distance(centre, at);
         Assert.True(d <= radius + 1e-3f);
         Assert.Equal(expectedX, at.X, 3);
@@ -42,12 +45,12 @@ public class MapTests : WorldTest
     {
         _run.Step(3);
         var camera = MapCamera("MinimapCamera");
-        var player = CarParents.Instance.Shooter.transform.position;
+        var player = SceneHub.Instance.OnFootPlayer.transform.position;
         Assert.Equal((player.X, player.Z), (camera.transform.position.X, camera.transform.position.Z));
         Assert.True(camera.orthographic);
 
-        var icons = CarParents.Instance.Shooter.GetComponentsInChildren<StayInside1>()
-            .Concat(GameRun.Find("GarageSites").GetComponentsInChildren<StayInside1>()).Where(i => i.MinimapCam != null).ToArray();
+        var icons = SceneHub.Instance.OnFootPlayer.GetComponentsInChildren<MapIconFollower>()
+            .Concat(GameRun.Find("GarageSites").GetComponentsInChildren<MapIconFollower>()).Where(i => i.MinimapCamera != null).ToArray();
         Assert.Equal(3, icons.Length);
         Assert.Contains(icons, i => i.name == "PlayerIcon");
         var centre = new Vector2(camera.transform.position.X, camera.transform.position.Z);
@@ -55,7 +58,7 @@ public class MapTests : WorldTest
         {
             var at = new Vector2(icon.transform.position.X, icon.transform.position.Z);
             var target = new Vector2(icon.transform.parent!.position.X, icon.transform.parent.position.Z);
-            var radius = camera.orthographicSize * StayInside1.EdgeShare;
+            var radius = camera.orthographicSize * MapIconFollower.EdgeShare;
             Assert.True(Vector2.Distance(centre, at) <= radius + 1e-3f, icon.name);
             if (Vector2.Distance(centre, target) > radius)
                 Assert.True(Vector2.Dot(Vector2.Normalize(at - centre), Vector2.Normalize(target - centre)) > 0.999f);
@@ -67,28 +70,28 @@ public class MapTests : WorldTest
     public void MinimapZoomStepsByThreeWithinItsBoundsAndNeverClosesTheView()
     {
         _run.Step();
-        var zoom = GameRun.Find("Minimap").GetComponent<minimapZoom>()!;
-        var cam = zoom.cam;
-        cam.orthographicSize = zoom.min + 1f;
+        var zoom = GameRun.Find("Minimap").GetComponent<MinimapZoom>()!;
+        var cam = zoom.MinimapCamera;
+        cam.orthographicSize = zoom.MinSize + 1f;
         _run.Runner.Input.Click("MinimapZoomIn");
         _run.Step();
-        Assert.Equal(zoom.min - 2f, cam.orthographicSize);
-        zoom.zoomin();
-        Assert.Equal(zoom.min - 2f, cam.orthographicSize);
+        Assert.Equal(zoom.MinSize - 2f, cam.orthographicSize);
+        zoom.ZoomIn();
+        Assert.Equal(zoom.MinSize - 2f, cam.orthographicSize);
 
-        cam.orthographicSize = zoom.max - 1f;
+        cam.orthographicSize = zoom.MaxSize - 1f;
         _run.Runner.Input.Tap(MapsBuilder.ZoomOutKey);
         _run.Step(2);
-        Assert.Equal(zoom.max + 2f, cam.orthographicSize);
-        zoom.zoomout();
-        Assert.Equal(zoom.max + 2f, cam.orthographicSize);
+        Assert.Equal(zoom.MaxSize + 2f, cam.orthographicSize);
+        zoom.ZoomOut();
+        Assert.Equal(zoom.MaxSize + 2f, cam.orthographicSize);
 
         // Bounds set low: the step stops at the floor, not at zero or below.
-        zoom.min = 0;
+        zoom.MinSize = 0;
         cam.orthographicSize = 2f;
-        zoom.zoomin();
-        zoom.zoomin();
-        Assert.Equal(minimapZoom.Floor, cam.orthographicSize);
+        zoom.ZoomIn();
+        zoom.ZoomIn();
+        Assert.Equal(MinimapZoom.Floor, cam.orthographicSize);
     }
 
     [Theory]
@@ -99,24 +102,24 @@ public class MapTests : WorldTest
     public void FullMapButtonsZoomInFiftiesBetweenTheirBounds(float size, bool zoomIn, float expected)
     {
         var map = OpenFullMap();
-        map.cam.orthographicSize = size;
+        map.FullMapCamera.orthographicSize = size;
         if (zoomIn) map.ZoomIn();
         else map.ZoomOut();
-        Assert.Equal(expected, map.cam.orthographicSize);
+        Assert.Equal(expected, map.FullMapCamera.orthographicSize);
     }
 
     [Fact]
     public void MOpensTheFullMapOverThePlayerInPlaceOfTheMinimapAndClosesIt()
     {
         var map = OpenFullMap();
-        Assert.True(map.cam.isActiveAndEnabled);
+        Assert.True(map.FullMapCamera.isActiveAndEnabled);
         Assert.False(GameObject.Find("Minimap")?.activeInHierarchy ?? false);
-        var player = CarParents.Instance.Shooter.transform.position;
-        Assert.Equal((player.X, player.Z), (map.cam.transform.position.X, map.cam.transform.position.Z));
+        var player = SceneHub.Instance.OnFootPlayer.transform.position;
+        Assert.Equal((player.X, player.Z), (map.FullMapCamera.transform.position.X, map.FullMapCamera.transform.position.Z));
 
         _run.Runner.Input.Tap(MapsBuilder.MapKey);
         _run.Step(2);
-        Assert.False(map.isActiveAndEnabled || map.cam.isActiveAndEnabled);
+        Assert.False(map.isActiveAndEnabled || map.FullMapCamera.isActiveAndEnabled);
         Assert.True(GameRun.Find("Minimap").activeInHierarchy);
     }
 
@@ -129,15 +132,15 @@ public class MapTests : WorldTest
         var map = OpenFullMap();
         _run.Runner.Input.MovePointer(new Vector2(640f, 360f));
         _run.Step(2);
-        Assert.True(map.cmc);
-        map.cam.orthographicSize = size;
+        Assert.True(map.PointerOver);
+        map.FullMapCamera.orthographicSize = size;
         var input = _run.World.Input;
         input.SetTouchPoints(new[] { new Vector2(640f - startGap / 2f, 360f), new Vector2(640f + startGap / 2f, 360f) });
         _run.Step();
-        Assert.Equal(size, map.cam.orthographicSize);
+        Assert.Equal(size, map.FullMapCamera.orthographicSize);
         input.SetTouchPoints(new[] { new Vector2(640f - endGap / 2f, 360f), new Vector2(640f + endGap / 2f, 360f) });
         _run.Step();
-        Assert.Equal(expected, map.cam.orthographicSize, 3);
+        Assert.Equal(expected, map.FullMapCamera.orthographicSize, 3);
         input.SetTouchPoints(ReadOnlySpan<Vector2>.Empty);
     }
 
@@ -147,14 +150,14 @@ public class MapTests : WorldTest
         var map = OpenFullMap();
         _run.Runner.Input.MovePointer(new Vector2(640f, 360f));
         _run.Step(2);
-        var before = map.cam.orthographicSize;
+        var before = map.FullMapCamera.orthographicSize;
         _run.World.Input.Scroll = 1f;
         _run.Step();
-        Assert.True(map.cam.orthographicSize < before);
-        map.cam.orthographicSize = 110f;
+        Assert.True(map.FullMapCamera.orthographicSize < before);
+        map.FullMapCamera.orthographicSize = 110f;
         _run.World.Input.Scroll = 3f;
         _run.Step();
-        Assert.Equal(BigMapCameraMove.MinPinchSize, map.cam.orthographicSize);
+        Assert.Equal(FullMapControls.MinSize, map.FullMapCamera.orthographicSize);
     }
 
     [Fact]
@@ -162,7 +165,7 @@ public class MapTests : WorldTest
     {
         var map = OpenFullMap();
         var input = _run.Runner.Input;
-        var start = map.cam.transform.position;
+        var start = map.FullMapCamera.transform.position;
 
         // A press over the map moved 100 pixels right pulls the map along: the camera goes the other way.
         input.MovePointer(new Vector2(640f, 360f));
@@ -173,40 +176,40 @@ public class MapTests : WorldTest
         _run.Step();
         input.PointerButton(false);
         _run.Step();
-        var worldPerPixel = 2f * map.cam.orthographicSize / 720f;
-        Assert.Equal(start.X - 100f * worldPerPixel, map.cam.transform.position.X, 2);
-        Assert.Equal(start.Z, map.cam.transform.position.Z, 2);
-        Assert.Equal(start.Y, map.cam.transform.position.Y, 3);
+        var worldPerPixel = 2f * map.FullMapCamera.orthographicSize / 720f;
+        Assert.Equal(start.X - 100f * worldPerPixel, map.FullMapCamera.transform.position.X, 2);
+        Assert.Equal(start.Z, map.FullMapCamera.transform.position.Z, 2);
+        Assert.Equal(start.Y, map.FullMapCamera.transform.position.Y, 3);
 
         // A press that began on a button and slides over the map moves nothing.
-        var moved = map.cam.transform.position;
-        map.OnPointe1rExit();
+        var moved = map.FullMapCamera.transform.position;
+        map.PointerLeft();
         input.PointerButton(true);
         _run.Step();
-        map.OnPointerEnter1();
+        map.PointerEntered();
         input.MovePointer(new Vector2(400f, 200f));
         _run.Step(3);
         input.PointerButton(false);
         _run.Step();
-        Assert.Equal(moved, map.cam.transform.position);
+        Assert.Equal(moved, map.FullMapCamera.transform.position);
     }
 
     [Fact]
     public void FlyingBackEndsNearThePlayerAtTheCamerasOwnHeightAndCloseToTheDefaultSize()
     {
         var map = OpenFullMap();
-        var t = map.cam.transform;
+        var t = map.FullMapCamera.transform;
         t.position += new Vector3(500f, 0f, -300f);
-        map.cam.orthographicSize = 900f;
+        map.FullMapCamera.orthographicSize = 900f;
         var height = t.position.Y;
         _run.Runner.Input.Click("FindPlayer");
         _run.Step();
-        Assert.True(map.find);
-        Assert.True(_run.Runner.StepUntil(() => !map.find, 600));
-        var player = CarParents.Instance.Shooter.transform.position;
+        Assert.True(map.FlyingBack);
+        Assert.True(_run.Runner.StepUntil(() => !map.FlyingBack, 600));
+        var player = SceneHub.Instance.OnFootPlayer.transform.position;
         Assert.True(Vector3.Distance(t.position, new Vector3(player.X, height, player.Z)) < 10f);
         Assert.Equal(height, t.position.Y);
-        Assert.InRange(map.cam.orthographicSize, 195f, 215f);
+        Assert.InRange(map.FullMapCamera.orthographicSize, 195f, 215f);
     }
 
     [Fact]
@@ -214,7 +217,7 @@ public class MapTests : WorldTest
     {
         _run.Step();
         var car = new GameObject("Police");
-        var icon = new GameObject("PoliceIcon").AddComponent<MiniMapPolice>();
+        var icon = new GameObject("PoliceIcon").AddComponent<PoliceMapIcon>();
         icon.PoliceCar = car.transform;
         icon.transform.position = new Vector3(0f, 20f, 0f);
         car.transform.SetPositionAndRotation(new Vector3(10f, 0f, 30f), EulerAngles.ToQuaternion(new Vector3(0f, 135f, 0f)));

@@ -1,3 +1,4 @@
+using Game.Common;
 using Xunit;
 
 namespace Game.Tests;

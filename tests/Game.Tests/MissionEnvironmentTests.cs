@@ -1,3 +1,5 @@
+using Game.Common;
+using Game.Settings;
 using Platform;
 using Platform.Rendering;
 using Xunit;
@@ -9,13 +11,13 @@ public sealed class MissionEnvironmentTests : WorldTest
 {
     private const int Clear = 0, Rain = 1, Day = 0, Night = 1;
 
-    private sealed record Level(GameRun Run, Enviroment Env, Material Road, Material Glass);
+    private sealed record Level(GameRun Run, WeatherAndSky Env, Material Road, Material Glass);
 
     /// <summary>Opens the scene with the settings stored; the road and the lamp glass are those the copied level draws with.</summary>
     private static Level Open(int scene, Action store)
     {
         var run = scene == GameScenes.Race ? new RaceRun(beforeLoad: store).Run : new ParkingRun(beforeLoad: store, started: false).Run;
-        var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Env;
+        var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Weather;
         var road = GameRun.Find(scene == GameScenes.Race ? "Road" : "Lot").GetComponent<MeshRenderer>()!.sharedMaterial!;
         var glass = GameRun.Find("LampGlass").GetComponent<MeshRenderer>()!.sharedMaterial!;
         return new Level(run, env, road, glass);
@@ -30,18 +32,18 @@ public sealed class MissionEnvironmentTests : WorldTest
     {
         var level = Open(scene, () =>
         {
-            SavedKeys.SetENV.Write(Rain);
-            SavedKeys.SetSk.Write(Night);
-            SavedKeys.SetFar.Write(0);
+            SavedKeys.Weather.Write(Rain);
+            SavedKeys.TimeOfDay.Write(Night);
+            SavedKeys.FarPlane.Write(0);
         });
         var env = level.Env;
 
-        Assert.True(env.rain.activeSelf && env.rain1.activeSelf && env.rain11.activeSelf && !env.snow.activeSelf);
-        Assert.True(env.rain.GetComponent<WeatherParticles>()!.drawn > 0, "the rain falls round the chase camera");
-        Assert.Equal("Night", env.timeOfDayController.profile!.name);
-        Assert.Same(env.road, level.Road);
-        Assert.Equal(Enviroment.Wet, Gloss(level.Road));
-        Assert.Equal(Enviroment.NightGlow, level.Glass.GetColor(PropertyNames.EmissionColor));
+        Assert.True(env.Rain.activeSelf && env.RainNear.activeSelf && env.RainFar.activeSelf && !env.Snow.activeSelf);
+        Assert.True(env.Rain.GetComponent<WeatherParticles>()!.drawn > 0, "the rain falls round the chase camera");
+        Assert.Equal("Night", env.SkyDome.profile!.name);
+        Assert.Same(env.Road, level.Road);
+        Assert.Equal(WeatherAndSky.Wet, Gloss(level.Road));
+        Assert.Equal(WeatherAndSky.NightGlow, level.Glass.GetColor(PropertyNames.EmissionColor));
         Assert.Equal(150f, Camera.main!.farClipPlane);
     }
 
@@ -51,15 +53,15 @@ public sealed class MissionEnvironmentTests : WorldTest
         var plain = Open(scene, () => { });
         var stored = Open(scene, () =>
         {
-            SavedKeys.SetENV.Write(Clear);
-            SavedKeys.SetSk.Write(Day);
+            SavedKeys.Weather.Write(Clear);
+            SavedKeys.TimeOfDay.Write(Day);
         });
 
         foreach (var level in new[] { plain, stored })
         {
-            Assert.False(level.Env.rain.activeSelf || level.Env.snow.activeSelf);
-            Assert.Equal("Day", level.Env.timeOfDayController.profile!.name);
-            Assert.Equal(Enviroment.Dry, Gloss(level.Road));
+            Assert.False(level.Env.Rain.activeSelf || level.Env.Snow.activeSelf);
+            Assert.Equal("Day", level.Env.SkyDome.profile!.name);
+            Assert.Equal(WeatherAndSky.Dry, Gloss(level.Road));
         }
         Assert.Equal(Color.black, plain.Glass.GetColor(PropertyNames.EmissionColor));
         Assert.Equal(Texture2D.blackTexture, stored.Glass.GetTexture(PropertyNames.EmissionMap));
@@ -76,6 +78,6 @@ public sealed class MissionEnvironmentTests : WorldTest
             level.Run.Step();
             glosses.Add(Gloss(level.Road));
         }
-        Assert.True(glosses[0] > Enviroment.Dry && glosses[1] > glosses[0] && glosses[2] > glosses[1] && glosses[2] < Enviroment.Wet, string.Join(", ", glosses));
+        Assert.True(glosses[0] > WeatherAndSky.Dry && glosses[1] > glosses[0] && glosses[2] > glosses[1] && glosses[2] < WeatherAndSky.Wet, string.Join(", ", glosses));
     }
 }

@@ -1,3 +1,5 @@
+using Game.Common;
+using Game.InGameMenu;
 using Platform;
 using Xunit;
 
@@ -13,7 +15,7 @@ public class MissionMenuTests : WorldTest
     {
         var run = new GameRun().InScene(scene);
         run.Step(3);
-        var menu = GameRun.Find("OptionMenu").GetComponent<OptionMenu>()!;
+        var menu = GameRun.Find("OptionMenu").GetComponent<InGameOptions>()!;
         Assert.NotNull(GameObject.Find("ResetCar"));
 
         run.Runner.Input.Tap(Key.Escape);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Game.Missions.Parking;
+using Game.Scenes;
 using Xunit;
 
 namespace Game.Tests;
@@ -46,11 +48,11 @@ public class ParkingPlayabilityTests : WorldTest
     {
         var park = new ParkingRun(index);
         Assert.Equal(ParkingLevels.All[index].Name, ParkingRun.Manager.transform.parent!.gameObject.name);
-        Assert.False(ParkingRun.Manager.GreenLayer);
-        Assert.False(ParkingRun.Manager.RedLayer);
+        Assert.False(ParkingRun.Manager.TouchesGreen);
+        Assert.False(ParkingRun.Manager.TouchesRed);
         park.PlaceInBay();
-        Assert.True(ParkingRun.Manager.GreenLayer);
-        Assert.False(ParkingRun.Manager.RedLayer);
+        Assert.True(ParkingRun.Manager.TouchesGreen);
+        Assert.False(ParkingRun.Manager.TouchesRed);
     }
 
     [Theory]
@@ -67,8 +69,8 @@ public class ParkingPlayabilityTests : WorldTest
         {
             new Vector3(0f, 0f, -16f), new Vector3(0f, 0f, -34f), new Vector3(bay.Centre.X, 0f, -40f), bay.Centre + bay.Forward * 1.2f,
         });
-        Assert.True(park.Run.Runner.StepUntil(() => ParkingRun.Manager.menu.activeSelf, 2500), $"car at {car.transform.position}");
-        Assert.True(ParkingRun.Manager.menuwin.activeSelf, $"{ParkingRun.Manager.natije.text} car at {car.transform.position} time {ParkingRun.Manager.timer}");
+        Assert.True(park.Run.Runner.StepUntil(() => ParkingRun.Manager.EndPanel.activeSelf, 2500), $"car at {car.transform.position}");
+        Assert.True(ParkingRun.Manager.WinPart.activeSelf, $"{ParkingRun.Manager.ResultText.text} car at {car.transform.position} time {ParkingRun.Manager.TimeLeft}");
         Assert.True(car.transform.position.Y > ParkingLevels.DeckHeight - 0.3f, "the car stands on the deck");
     }
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Game.Common;
+using Game.Missions.Parking;
 using Platform;
 using Platform.Vehicles;
 
@@ -20,7 +22,7 @@ internal sealed class ParkingRun
         if (started) Run.StepSeconds(5f);
     }
 
-    public static ParkingManager Manager => ParkingManager.instance;
+    public static ParkingManager Manager => ParkingManager.Instance;
     public static VehicleController Player => GameObject.FindWithTag(GameTags.PlayerSpawned)!.GetComponent<VehicleController>()!;
 
     /// <summary>Stands the car at a point of the level (bay axes: across, along from the bay's centre), facing as the bay.</summary>

@@ -1,3 +1,6 @@
+using Game.Common;
+using Game.Missions.Levels;
+using Game.Missions.Parking;
 using Platform;
 using Platform.Storage;
 using Platform.UI;
@@ -14,21 +17,21 @@ public class ParkingTests : WorldTest
         var park = new ParkingRun(beforeLoad: () => { SavedState.Open(folder); SavedKeys.Money.Write(100); });
         park.PlaceInBay();
         park.Run.StepSeconds(1.8f);
-        Assert.False(ParkingRun.Manager.menu.activeSelf);
+        Assert.False(ParkingRun.Manager.EndPanel.activeSelf);
         park.Run.StepSeconds(0.4f);
 
         var manager = ParkingRun.Manager;
-        Assert.True(manager.menuwin.activeSelf);
-        Assert.Equal(LevelTexts.Won, manager.natije.text);
+        Assert.True(manager.WinPart.activeSelf);
+        Assert.Equal(LevelTexts.Won, manager.ResultText.text);
         using (var disk = SavedStateStore.Open(folder))
         {
             Assert.Equal(1, disk.GetInt(park.Layout.Name));
-            Assert.Equal(1, disk.GetInt(SavedKeys.Parkinglevelspassed.Text));
+            Assert.Equal(1, disk.GetInt(SavedKeys.ParkingLevelsPassed.Text));
             Assert.Equal(100 + park.Layout.Reward, disk.GetInt(SavedKeys.Money.Text));
         }
-        var timeLeft = manager.timer;
+        var timeLeft = manager.TimeLeft;
         park.Run.StepSeconds(1f);
-        Assert.Equal(timeLeft, manager.timer);
+        Assert.Equal(timeLeft, manager.TimeLeft);
         Assert.Equal(1f, Time.timeScale);
         SavedState.Close();
     }
@@ -40,17 +43,17 @@ public class ParkingTests : WorldTest
         var bay = park.Layout.Bay;
         // Over the right-hand line and the far line at once, and on the green.
         park.PlaceInBay(across: bay.Size.X / 2f - 0.3f, along: bay.Size.Y / 2f - 1.75f);
-        Assert.True(ParkingRun.Manager.GreenLayer && ParkingRun.Manager.RedLayer);
+        Assert.True(ParkingRun.Manager.TouchesGreen && ParkingRun.Manager.TouchesRed);
         // Off the far line, still on the right-hand one.
         park.PlaceInBay(across: bay.Size.X / 2f - 0.3f, along: 0f);
-        Assert.True(ParkingRun.Manager.RedLayer);
+        Assert.True(ParkingRun.Manager.TouchesRed);
         park.Run.StepSeconds(3f);
-        Assert.False(ParkingRun.Manager.menu.activeSelf);
+        Assert.False(ParkingRun.Manager.EndPanel.activeSelf);
 
         park.PlaceInBay();
-        Assert.False(ParkingRun.Manager.RedLayer);
+        Assert.False(ParkingRun.Manager.TouchesRed);
         park.Run.StepSeconds(2.2f);
-        Assert.True(ParkingRun.Manager.menuwin.activeSelf);
+        Assert.True(ParkingRun.Manager.WinPart.activeSelf);
     }
 
     [Fact]
@@ -64,9 +67,9 @@ public class ParkingTests : WorldTest
         park.PlaceInBay();
         // The first check found the car away; the next one started as it came back.
         park.Run.StepSeconds(1.5f);
-        Assert.False(ParkingRun.Manager.menu.activeSelf);
+        Assert.False(ParkingRun.Manager.EndPanel.activeSelf);
         park.Run.StepSeconds(0.7f);
-        Assert.True(ParkingRun.Manager.menuwin.activeSelf);
+        Assert.True(ParkingRun.Manager.WinPart.activeSelf);
     }
 
     [Fact]
@@ -74,18 +77,18 @@ public class ParkingTests : WorldTest
     {
         var park = new ParkingRun();
         var manager = ParkingRun.Manager;
-        Assert.StartsWith(LevelTexts.TimeLeft, manager.TIMERR.text);
-        park.Run.StepSeconds(manager.timer - 1f);
+        Assert.StartsWith(LevelTexts.TimeLeft, manager.TimeLeftText.text);
+        park.Run.StepSeconds(manager.TimeLeft - 1f);
         park.PlaceInBay();
         park.Run.StepSeconds(1.2f);
-        Assert.True(manager.menulose.activeSelf);
-        Assert.Equal(LevelTexts.Lost, manager.natije.text);
+        Assert.True(manager.LosePart.activeSelf);
+        Assert.Equal(LevelTexts.Lost, manager.ResultText.text);
         Assert.Equal(0.2f, Time.timeScale);
         park.Run.StepSeconds(3f);
-        Assert.False(manager.menuwin.activeSelf);
+        Assert.False(manager.WinPart.activeSelf);
         Assert.False(SavedState.HasKey(park.Layout.Name));
 
-        manager.restartscene();
+        manager.Restart();
         Assert.Equal(1f, Time.timeScale);
     }
 
@@ -95,15 +98,15 @@ public class ParkingTests : WorldTest
         var park = new ParkingRun(beforeLoad: () =>
         {
             SavedState.SetInt(ParkingLevels.All[0].Name, 1);
-            SavedKeys.Parkinglevelspassed.Write(4);
+            SavedKeys.ParkingLevelsPassed.Write(4);
             SavedKeys.Money.Write(0);
         });
-        ParkingRun.Manager.reward = 501;
+        ParkingRun.Manager.Reward = 501;
         park.PlaceInBay();
         park.Run.StepSeconds(2.2f);
         Assert.Equal(250, Wallet.Current.Balance);
         Assert.Equal("250", GameRun.Find("CoinLabel").GetComponent<Text>()!.text);
-        Assert.Equal(4, SavedKeys.Parkinglevelspassed.Read());
+        Assert.Equal(4, SavedKeys.ParkingLevelsPassed.Read());
     }
 
     [Fact]
@@ -112,8 +115,8 @@ public class ParkingTests : WorldTest
         var park = new ParkingRun(level: 5);
         Time.timeScale = 0.2f;
         var old = ParkingRun.Manager;
-        old.nextlevel();
-        old.nextlevel();
+        old.NextLevel();
+        old.NextLevel();
         Assert.Equal(1f, Time.timeScale);
         Assert.True(park.Run.Runner.StepUntil(() => old == null, 100));
         park.Run.Step();
@@ -122,9 +125,9 @@ public class ParkingTests : WorldTest
         Assert.Equal("ParkingLevel6", ParkingRun.Manager.transform.parent!.gameObject.name);
 
         new ParkingRun(level: 37);
-        ParkingRun.Manager.nextlevel();
+        ParkingRun.Manager.NextLevel();
         Assert.Equal(37, SavedKeys.ParkingLevel.Read());
-        Assert.Equal(LevelTexts.AllLevelsFinished, ParkingRun.Manager.natije.text);
+        Assert.Equal(LevelTexts.AllLevelsFinished, ParkingRun.Manager.ResultText.text);
     }
 
     [Fact]
@@ -136,6 +139,6 @@ public class ParkingTests : WorldTest
         Assert.True(ParkingRun.Player.transform.position.Length() < 0.2f);
         park.Run.StepSeconds(2f);
         Assert.True(ParkingRun.Player.speed > 5f);
-        Assert.True(ParkingRun.Manager.timerbool);
+        Assert.True(ParkingRun.Manager.TimeRunning);
     }
 }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Cars;
+using Game.Common;
+using Game.Pedestrians;
 using Platform;
 using Platform.Physics;
 using Platform.Rendering;
@@ -14,7 +17,7 @@ public class PedestrianTests : WorldTest
     private PedestrianCrowd Crowd => GameRun.Find("Pedestrians").GetComponent<PedestrianCrowd>()!;
     /// <summary>The parked car a short walk ahead of wherever the player started (walkers further off cannot be hit).</summary>
     private static Transform Paykan => GameObject.FindGameObjectsWithTag(GameTags.Car)
-        .OrderBy(c => Vector3.Distance(c.transform.position, CarParents.Instance.Shooter.transform.position)).First().transform;
+        .OrderBy(c => Vector3.Distance(c.transform.position, SceneHub.Instance.OnFootPlayer.transform.position)).First().transform;
 
     /// <summary>Counts the figures made from a stand-in template (only one test uses it).</summary>
     private sealed class Figure : Behaviour
@@ -24,16 +27,16 @@ public class PedestrianTests : WorldTest
     }
 
     /// <summary>Gets into the car (its "CMD" collider shows only while it is driven) and stands a walker at the spot.</summary>
-    private ragdollenable StandingPedestrian(Transform car, Vector3 at, float heading)
+    private RagdollOnHit StandingPedestrian(Transform car, Vector3 at, float heading)
     {
         _run.Step();
-        var enter = car.GetComponent<EnterCar>()!;
-        enter.IstrueEnter = true;
-        enter.EnterV();
-        var person = Crowd.people[0];
+        var enter = car.GetComponent<CarEntry>()!;
+        enter.EnterArmed = true;
+        enter.GetIn();
+        var person = Crowd.People[0];
         person.enabled = false;
         person.transform.SetPositionAndRotation(at, EulerAngles.ToQuaternion(new Vector3(0f, heading, 0f)));
-        return person.GetComponent<ragdollenable>()!;
+        return person.GetComponent<RagdollOnHit>()!;
     }
 
     [Fact]
@@ -45,26 +48,26 @@ public class PedestrianTests : WorldTest
 
         _run.Step(2);
 
-        Assert.True(person.hit);
+        Assert.True(person.Hit);
         Assert.False(person.gameObject.activeSelf);
         Assert.Equal(Vector3.Zero, person.transform.position);
         var figure = GameRun.Find("Ragdoll").transform;
         Assert.True(Vector3.Distance(spot, figure.position) < 0.5f, $"figure at {figure.position}");
         Assert.True(Vector3.Dot(figure.up, Vector3.UnitY) > 0.98f && Vector3.Dot(figure.forward, -Vector3.UnitZ) > 0.98f, "not upright facing forward");
 
-        _run.StepSeconds(ragdoll.Lifetime - 0.2f);
+        _run.StepSeconds(RagdollLifetime.Lifetime - 0.2f);
         Assert.NotNull(GameObject.Find("Ragdoll"));
         _run.StepSeconds(0.4f);
         Assert.Null(GameObject.Find("Ragdoll"));
         // The crowd keeps its number with a new walker.
-        Assert.Equal(Crowd.count, Crowd.people.Count(p => p != null && p.gameObject.activeInHierarchy));
+        Assert.Equal(Crowd.Count, Crowd.People.Count(p => p != null && p.gameObject.activeInHierarchy));
     }
 
     [Fact]
     public void TwoCmdCollidersInOneStepMakeOneFigure()
     {
         var car = Paykan;
-        var second = new GameObject("SecondCmd", car) { tag = GameTags.CMD, layer = Layers.Trigger };
+        var second = new GameObject("SecondCmd", car) { tag = GameTags.PlayerCarMarker, layer = Layers.Trigger };
         var box = second.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(3f, 2f, 6f);
@@ -74,7 +77,7 @@ public class PedestrianTests : WorldTest
         template.SetActive(false);
         var stand = new GameObject("Figure", template.transform);
         stand.AddComponent<Figure>();
-        person.ragdoll_ = stand;
+        person.RagdollTemplate = stand;
 
         _run.Step(3);
 
@@ -86,8 +89,8 @@ public class PedestrianTests : WorldTest
     {
         _run.StepSeconds(3f);
         var crowd = Crowd;
-        var feet = CarParents.Instance.Shooter.transform.position;
-        var near = crowd.people.Where(p => p.gameObject.activeInHierarchy && Vector3.Distance(p.transform.position, feet) < crowd.removeDistance).ToList();
+        var feet = SceneHub.Instance.OnFootPlayer.transform.position;
+        var near = crowd.People.Where(p => p.gameObject.activeInHierarchy && Vector3.Distance(p.transform.position, feet) < crowd.RemoveDistance).ToList();
         Assert.True(near.Count >= 50, $"{near.Count} near the player");
         var start = near.Select(p => p.transform.position).ToList();
         _run.StepSeconds(2f);
@@ -98,21 +101,21 @@ public class PedestrianTests : WorldTest
     public void NearWalkersStepThroughTheirStrideInOneDrawAndFarOnesStand()
     {
         _run.StepSeconds(3f);
-        var people = Crowd.people;
-        var feet = CarParents.Instance.Shooter.transform.position;
+        var people = Crowd.People;
+        var feet = SceneHub.Instance.OnFootPlayer.transform.position;
         var walker = people.OrderBy(p => Vector3.Distance(p.transform.position, feet)).First();
-        Assert.True(walker.near);
+        Assert.True(walker.IsNear);
         var poses = new HashSet<Mesh>();
         for (var i = 0; i < 60; i++)
         {
             _run.Step();
-            poses.Add(walker.look.sharedMesh!);
+            poses.Add(walker.Figure.sharedMesh!);
         }
         Assert.True(poses.Count >= 12, $"{poses.Count} poses in a second");
         // One renderer, the figure: the legs are in its mesh, and its shadow draws with all the others.
         Assert.All(people, p => Assert.Single(p.GetComponentsInChildren<MeshRenderer>()));
-        Assert.Contains(people, p => !p.near);
-        Assert.All(people.Where(p => !p.near), p => Assert.Same(p.stride[0], p.look.sharedMesh));
+        Assert.Contains(people, p => !p.IsNear);
+        Assert.All(people.Where(p => !p.IsNear), p => Assert.Same(p.Stride[0], p.Figure.sharedMesh));
     }
 
     [Theory]
@@ -122,24 +125,24 @@ public class PedestrianTests : WorldTest
     [InlineData(901f, 0.4f)]
     [InlineData(1810f, 4f)]
     public void TheSkyTurnsPointFourDegreesASecondRoundAndRound(float seconds, float degrees) =>
-        Assert.Equal(degrees, triggerNpcs.SkyRotation(seconds), 2);
+        Assert.Equal(degrees, PlayerFollower.SkyRotation(seconds), 2);
 
     [Fact]
     public void TheTravellingVolumeTakesTheWalkersRotationAndOnlyTheCarsHeading()
     {
         _run.Step();
         var volume = GameRun.Find("triggerNpcs").transform;
-        var shooter = CarParents.Instance.Shooter.transform;
+        var shooter = SceneHub.Instance.OnFootPlayer.transform;
         shooter.rotation = EulerAngles.ToQuaternion(new Vector3(10f, 30f, 5f));
         _run.Step();
         Assert.Equal(shooter.position, volume.position);
         Assert.True(Quaternion.Dot(shooter.rotation, volume.rotation) > 0.9999f);
         Assert.True(RenderSettings.skybox!.GetFloat(PropertyNames.Rotation) > 0f);
 
-        var car = Paykan.GetComponent<EnterCar>()!;
-        car.IstrueEnter = true;
-        car.EnterV();
-        car.pmc.rigid.rotation = EulerAngles.ToQuaternion(new Vector3(0f, 200f, 8f));
+        var car = Paykan.GetComponent<CarEntry>()!;
+        car.EnterArmed = true;
+        car.GetIn();
+        car.Vehicle.rigid.rotation = EulerAngles.ToQuaternion(new Vector3(0f, 200f, 8f));
         _run.Step();
         var euler = EulerAngles.FromQuaternion(volume.rotation);
         Assert.Equal(VehicleRegistry.activePlayerVehicle!.transform.position, volume.position);

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Cars;
+using Game.Common;
+using Game.Missions.Police;
 using Platform;
 using Platform.UI;
 using Platform.Vehicles;
@@ -11,20 +14,20 @@ namespace Game.Tests;
 public class PoliceTests : WorldTest
 {
     private readonly GameRun _run;
-    private readonly EnterCar _car;
-    private readonly PoliceManager _zone;
+    private readonly CarEntry _car;
+    private readonly PursuitZone _zone;
 
     public PoliceTests()
     {
         _run = new GameRun().InScene(GameScenes.City);
         _run.Step();
-        _car = CarEffectsTests.Drive(_run, SavedKeys.Paykan.Text);
+        _car = CarEffectsTests.Drive(_run, SavedKeys.StarterCarOwned.Text);
         _run.Step();
-        _zone = GameRun.Find("PursuitZone0").GetComponentInChildren<PoliceManager>()!;
+        _zone = GameRun.Find("PursuitZone0").GetComponentInChildren<PursuitZone>()!;
     }
 
-    private VehicleController Police => _zone.Police.GetComponent<VehicleController>()!;
-    private policescript Arrest => _zone.Police.GetComponentInChildren<policescript>(includeInactive: true)!;
+    private VehicleController Police => _zone.PoliceCar.GetComponent<VehicleController>()!;
+    private ArrestZone Arrest => _zone.PoliceCar.GetComponentInChildren<ArrestZone>(includeInactive: true)!;
     private Vector3 ZoneCentre => GameRun.Find("PursuitZone0").transform.position;
 
     private void Enter(Vector3 offset) => TaxiTests.Teleport(_run, _car, ZoneCentre + offset);
@@ -32,14 +35,14 @@ public class PoliceTests : WorldTest
     [Fact]
     public void DrivingIntoAZoneBringsOutTheChasingPoliceCarAndEscapingItEndsTheChaseWhereItIs()
     {
-        Assert.False(_zone.Police.gameObject.activeSelf);
+        Assert.False(_zone.PoliceCar.gameObject.activeSelf);
         Enter(new Vector3(25f, 0f, 0f));
 
-        Assert.True(_zone.Police.gameObject.activeSelf);
-        Assert.True(_zone.Wanted.activeSelf && _zone.Siren.activeInHierarchy && _zone.MiniMapUI.activeInHierarchy);
-        Assert.Same(_zone.Police, _zone.transform.parent);
+        Assert.True(_zone.PoliceCar.gameObject.activeSelf);
+        Assert.True(_zone.WantedBanner.activeSelf && _zone.Sirens.activeInHierarchy && _zone.MinimapIcon.activeInHierarchy);
+        Assert.Same(_zone.PoliceCar, _zone.transform.parent);
         Assert.True(Police.pursuing);
-        var siren = _zone.Police.GetComponent<CustomizeCarDetails>()!.Siren1!;
+        var siren = _zone.PoliceCar.GetComponent<CarDetails>()!.Siren1!;
         Assert.Equal(SirenMode.On, siren.GetComponent<VehicleSiren>()!.sirenMode);
         Assert.True(siren.GetComponent<Platform.Audio.AudioSource>()!.isPlaying);
 
@@ -48,7 +51,7 @@ public class PoliceTests : WorldTest
         TaxiTests.Teleport(_run, _car, ZoneCentre + new Vector3(0f, 0f, -90f));
         Assert.Null(_zone.transform.parent);
         Assert.True(Vector3.Distance(zoneAt, _zone.transform.position) < 2f);
-        Assert.False(_zone.Police.gameObject.activeSelf || _zone.Wanted.activeSelf || _zone.MiniMapUI.activeInHierarchy);
+        Assert.False(_zone.PoliceCar.gameObject.activeSelf || _zone.WantedBanner.activeSelf || _zone.MinimapIcon.activeInHierarchy);
         Assert.False(Police.pursuing);
     }
 
@@ -56,10 +59,10 @@ public class PoliceTests : WorldTest
     public void ThePoliceCarDrivesAfterThePlayerAndCatchesUp()
     {
         Enter(new Vector3(-28f, 0f, 0f));
-        var start = Vector3.Distance(_zone.Police.position, _car.transform.position);
+        var start = Vector3.Distance(_zone.PoliceCar.position, _car.transform.position);
         // Behind the police car: it has to turn round first.
         _run.StepSeconds(10f);
-        var now = Vector3.Distance(_zone.Police.position, _car.transform.position);
+        var now = Vector3.Distance(_zone.PoliceCar.position, _car.transform.position);
         Assert.True(now < 10f, $"police {start:0} m away at first, {now:0} m after 10 s");
     }
 
@@ -70,26 +73,26 @@ public class PoliceTests : WorldTest
         var arrest = Arrest;
         // Hold the police car still, so the test decides who is in the arrest zone.
         Police.StopPursuit();
-        var beside = _zone.Police.position + _zone.Police.right * 2.5f;
+        var beside = _zone.PoliceCar.position + _zone.PoliceCar.right * 2.5f;
         TaxiTests.Teleport(_run, _car, beside);
-        Assert.True(arrest.isfilling && arrest.wasting.activeSelf && arrest.slider.gameObject.activeSelf);
-        Assert.False(arrest.wanted.activeSelf);
+        Assert.True(arrest.Filling && arrest.ArrestingBanner.activeSelf && arrest.ArrestBar.gameObject.activeSelf);
+        Assert.False(arrest.WantedBanner.activeSelf);
         _run.StepSeconds(1.45f);
-        Assert.InRange(arrest.slider.value, 0.45f, 0.6f);
-        Assert.Equal(arrest.slider.value, arrest.slider1.value);
+        Assert.InRange(arrest.ArrestBar.value, 0.45f, 0.6f);
+        Assert.Equal(arrest.ArrestBar.value, arrest.SecondArrestBar.value);
 
         _run.StepSeconds(1.3f);
-        TaxiTests.Teleport(_run, _car, beside + _zone.Police.right * 12f);
-        Assert.False(arrest.isfilling || arrest.wasting.activeSelf || arrest.wasted.activeSelf);
-        Assert.Equal((0f, 0f), (arrest.slider.value, arrest.slider1.value));
-        Assert.True(arrest.wanted.activeSelf);
+        TaxiTests.Teleport(_run, _car, beside + _zone.PoliceCar.right * 12f);
+        Assert.False(arrest.Filling || arrest.ArrestingBanner.activeSelf || arrest.BustedScreen.activeSelf);
+        Assert.Equal((0f, 0f), (arrest.ArrestBar.value, arrest.SecondArrestBar.value));
+        Assert.True(arrest.WantedBanner.activeSelf);
 
         TaxiTests.Teleport(_run, _car, beside);
-        Assert.True(arrest.currenttime < 0.2f);
+        Assert.True(arrest.SecondsInside < 0.2f);
         _run.StepSeconds(PoliceBuilder.ArrestSeconds + 0.1f);
-        Assert.True(arrest.wasted.activeSelf);
-        Assert.False(arrest.wasting.activeSelf || arrest.slider.gameObject.activeSelf);
-        Assert.Equal(policescript.BustedTimeScale, Time.timeScale);
+        Assert.True(arrest.BustedScreen.activeSelf);
+        Assert.False(arrest.ArrestingBanner.activeSelf || arrest.ArrestBar.gameObject.activeSelf);
+        Assert.Equal(ArrestZone.BustedTimeScale, Time.timeScale);
 
         _run.Runner.Input.Click("Restart");
         _run.Step(3);
@@ -102,11 +105,11 @@ public class PoliceTests : WorldTest
     {
         Enter(new Vector3(25f, 0f, 0f));
         Police.StopPursuit();
-        Arrest.timeforwasted = 0f;
-        TaxiTests.Teleport(_run, _car, _zone.Police.position + _zone.Police.right * 2.5f);
-        Assert.True(Arrest.wasted.activeSelf);
-        Assert.Equal(1f, Arrest.slider.value);
-        Assert.Equal(policescript.BustedTimeScale, Time.timeScale);
+        Arrest.ArrestSeconds = 0f;
+        TaxiTests.Teleport(_run, _car, _zone.PoliceCar.position + _zone.PoliceCar.right * 2.5f);
+        Assert.True(Arrest.BustedScreen.activeSelf);
+        Assert.Equal(1f, Arrest.ArrestBar.value);
+        Assert.Equal(ArrestZone.BustedTimeScale, Time.timeScale);
 
         _run.Runner.Input.Tap(KillCounterBuilder.MenuKey);
         _run.Step(3);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Game.Common;
+using Game.Pedestrians;
 using Platform;
 using Platform.Physics;
 using Platform.Rendering;
@@ -11,7 +13,7 @@ public class PropTests : WorldTest
 {
     private readonly GameRun _run = new();
 
-    private ActivateOnCollision Bin(Vector3 at)
+    private KnockableProp Bin(Vector3 at)
     {
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 60f), Color.grey);
         var root = new GameObject("Props");
@@ -37,17 +39,17 @@ public class PropTests : WorldTest
         var bin = Bin(new Vector3(0f, 2f, 0f));
         _run.StepSeconds(2f);
         Assert.Equal(new Vector3(0f, 2f, 0f), bin.transform.position);
-        Assert.False(bin.active);
-        Assert.NotEmpty(bin.hitClips);
-        Assert.NotNull(bin.aSource);
+        Assert.False(bin.Knocked);
+        Assert.NotEmpty(bin.HitClips);
+        Assert.NotNull(bin.HitSource);
 
         Ball(new Vector3(-3f, 2.5f, 0f), new Vector3(8f, 0f, 0f));
         _run.StepSeconds(1f);
-        Assert.True(bin.active && bin.rBody.useGravity);
+        Assert.True(bin.Knocked && bin.Body.useGravity);
         Assert.True(bin.transform.position.Y < 1.5f, $"still at {bin.transform.position}");
 
         // Later knocks (the ground, the ball again) change nothing: one removal, 5 seconds after the first hit.
-        _run.StepSeconds(ActivateOnCollision.Lifetime - 1.5f);
+        _run.StepSeconds(KnockableProp.Lifetime - 1.5f);
         Assert.True(bin != null);
         _run.StepSeconds(1f);
         Assert.True(bin == null);
@@ -59,9 +61,9 @@ public class PropTests : WorldTest
         var bin = Bin(new Vector3(0f, 0.5f, 0f));
         var holder = new GameObject("Holder");
         bin.transform.SetParent(holder.transform, worldPositionStays: true);
-        bin.holder = holder;
+        bin.Holder = holder;
         Ball(new Vector3(0f, 0.5f, -3f), new Vector3(0f, 0f, 8f));
-        _run.StepSeconds(ActivateOnCollision.Lifetime + 1f);
+        _run.StepSeconds(KnockableProp.Lifetime + 1f);
         Assert.True(holder == null && bin == null);
     }
 
@@ -70,7 +72,7 @@ public class PropTests : WorldTest
     {
         var label = new GameObject("Label");
         label.SetActive(false);
-        label.AddComponent<Disable>().Sec = 3;
+        label.AddComponent<DelayedHide>().Seconds = 3;
         label.SetActive(true);
         _run.StepSeconds(1f);
         label.SetActive(false);

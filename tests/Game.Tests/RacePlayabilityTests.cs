@@ -1,3 +1,4 @@
+using Game.Missions.Race;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -26,11 +27,11 @@ public class RacePlayabilityTests : WorldTest
         car.routeSpeed = CleanSpeed;
         car.routeCornerGrip = CleanGrip;
         car.routeRacing = true;
-        car.DriveRoute(RaceRun.Opponent.GetComponent<RaceOpponent>()!.route);
+        car.DriveRoute(RaceRun.Opponent.GetComponent<RaceOpponent>()!.Route);
 
-        var finished = race.Run.Runner.StepUntil(() => RaceRun.Screen.menu.activeSelf, 12_000);
-        _output.WriteLine($"level {level}: {race.Run.World.Clock.time:0.0}s, player at {car.transform.position} hasRoute {car.hasRoute}, checkpoints {RaceRun.Chain.WaypointINT}/{RaceRun.Chain.Waypoints.Count - 1}, win {RaceRun.Finish.WIN} lose {RaceRun.Finish.LOSE}, opponent at {RaceRun.Opponent.transform.position}");
+        var finished = race.Run.Runner.StepUntil(() => RaceRun.Screen.EndPanel.activeSelf, 12_000);
+        _output.WriteLine($"level {level}: {race.Run.World.Clock.time:0.0}s, player at {car.transform.position} hasRoute {car.hasRoute}, checkpoints {RaceRun.Chain.CurrentIndex}/{RaceRun.Chain.Checkpoints.Count - 1}, win {RaceRun.Finish.Won} lose {RaceRun.Finish.Lost}, opponent at {RaceRun.Opponent.transform.position}");
         Assert.True(finished, "the race never ended");
-        Assert.Equal(1, RaceRun.Finish.WIN);
+        Assert.Equal(1, RaceRun.Finish.Won);
     }
 }

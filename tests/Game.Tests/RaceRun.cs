@@ -1,4 +1,6 @@
 using System.Numerics;
+using Game.Common;
+using Game.Missions.Race;
 using Platform;
 using Platform.Vehicles;
 
@@ -17,12 +19,12 @@ internal sealed class RaceRun
         Run.Step();
     }
 
-    public static levelManager Manager => levelManager.instance;
-    public static WhenTheGameBeginRace Screen => WhenTheGameBeginRace.ins;
+    public static RaceManager Manager => RaceManager.Instance;
+    public static RaceScreen Screen => RaceScreen.Instance;
     public static VehicleController Player => GameObject.FindWithTag(GameTags.PlayerSpawned)!.GetComponent<VehicleController>()!;
-    public static VehicleController Opponent => Manager.Enemy;
-    public static PlayerWaypoint Chain => UnityFind<PlayerWaypoint>();
-    public static FinishWaypoint Finish => UnityFind<FinishWaypoint>();
+    public static VehicleController Opponent => Manager.Opponent;
+    public static CheckpointChain Chain => UnityFind<CheckpointChain>();
+    public static RaceFinishLine Finish => UnityFind<RaceFinishLine>();
 
     private static T UnityFind<T>() where T : Behaviour =>
         Manager.transform.parent!.GetComponentInChildren<T>(includeInactive: true)!;
@@ -51,6 +53,6 @@ internal sealed class RaceRun
     public void PassAllCheckpoints()
     {
         var chain = Chain;
-        while (!chain.AtFinish) DriveThrough(Player, chain.Waypoints[chain.WaypointINT].transform);
+        while (!chain.AtFinish) DriveThrough(Player, chain.Checkpoints[chain.CurrentIndex].transform);
     }
 }

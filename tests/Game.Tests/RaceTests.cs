@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Game.Common;
+using Game.Missions.Levels;
+using Game.Missions.Race;
 using Platform;
 using Platform.Physics;
 using Platform.Storage;
@@ -20,15 +23,15 @@ public class RaceTests : WorldTest
         for (var t = 0f; t < 4.8f; t += GameRun.FrameTime)
         {
             race.Run.Step();
-            if (shown.Count == 0 || shown[^1] != manager.starttxt.text) shown.Add(manager.starttxt.text);
-            if (manager.currenttime <= 1f) continue;
-            Assert.True(Flat(RaceRun.Player.transform.position - manager.playerstart.position) < 0.05f, $"player moved at {t:0.00}s");
-            Assert.True(Flat(RaceRun.Opponent.transform.position - manager.enemystart.position) < 0.05f, $"opponent moved at {t:0.00}s");
+            if (shown.Count == 0 || shown[^1] != manager.CountdownText.text) shown.Add(manager.CountdownText.text);
+            if (manager.CountdownSeconds <= 1f) continue;
+            Assert.True(Flat(RaceRun.Player.transform.position - manager.PlayerStart.position) < 0.05f, $"player moved at {t:0.00}s");
+            Assert.True(Flat(RaceRun.Opponent.transform.position - manager.OpponentStart.position) < 0.05f, $"opponent moved at {t:0.00}s");
         }
         Assert.Equal(new[] { "5", "4", "3", "2", "1", LevelTexts.Drive }, shown.SkipWhile(s => s == "").ToArray());
 
         race.Run.StepSeconds(2f);
-        Assert.False(manager.starttxt.gameObject.activeSelf);
+        Assert.False(manager.CountdownText.gameObject.activeSelf);
         Assert.True(RaceRun.Player.speed > 10f, "the player's car answers the throttle after the start");
         Assert.True(RaceRun.Opponent.speed > 5f, "the opponent sets off on its route");
     }
@@ -41,7 +44,7 @@ public class RaceTests : WorldTest
         var race = new RaceRun();
         race.Run.StepSeconds(4f);
         var screen = RaceRun.Screen;
-        Assert.All(new[] { screen.Agomenubtn, screen.Agomenubtn1, screen.Anextlevele, screen.Arestartscenee }, b => Assert.Equal(1, b.onClick.ListenerCount));
+        Assert.All(new[] { screen.EndMenuButton, screen.HudMenuButton, screen.NextLevelButton, screen.RestartButton }, b => Assert.Equal(1, b.onClick.ListenerCount));
     }
 
     [Fact]
@@ -49,24 +52,24 @@ public class RaceTests : WorldTest
     {
         var race = new RaceRun().Started();
         var chain = RaceRun.Chain;
-        var count = chain.Waypoints.Count;
-        Assert.Equal(LevelTexts.CheckpointsLeft + count.ToString(CultureInfo.InvariantCulture), RaceRun.Screen.timer.text);
+        var count = chain.Checkpoints.Count;
+        Assert.Equal(LevelTexts.CheckpointsLeft + count.ToString(CultureInfo.InvariantCulture), RaceRun.Screen.StatusText.text);
 
         // Driving through a later checkpoint first counts nothing: it is not even there.
-        race.DriveThrough(RaceRun.Player, chain.Waypoints[2].transform);
-        Assert.Equal(0, chain.WaypointINT);
+        race.DriveThrough(RaceRun.Player, chain.Checkpoints[2].transform);
+        Assert.Equal(0, chain.CurrentIndex);
 
         for (var k = 0; k < count - 1; k++)
         {
-            Assert.Equal(new[] { k }, Enumerable.Range(0, count).Where(i => chain.Waypoints[i].activeSelf));
-            var gate = chain.Waypoints[k].transform;
+            Assert.Equal(new[] { k }, Enumerable.Range(0, count).Where(i => chain.Checkpoints[i].activeSelf));
+            var gate = chain.Checkpoints[k].transform;
             race.Place(RaceRun.Player, gate.position, gate.rotation);
-            Assert.Equal(k, chain.WaypointINT); // entering does not count, leaving does
+            Assert.Equal(k, chain.CurrentIndex); // entering does not count, leaving does
             race.Place(RaceRun.Player, gate.position + gate.forward * 12f, gate.rotation);
-            Assert.Equal(k + 1, chain.WaypointINT);
-            Assert.Equal(LevelTexts.CheckpointsLeft + (count - k - 1).ToString(CultureInfo.InvariantCulture), RaceRun.Screen.timer.text);
+            Assert.Equal(k + 1, chain.CurrentIndex);
+            Assert.Equal(LevelTexts.CheckpointsLeft + (count - k - 1).ToString(CultureInfo.InvariantCulture), RaceRun.Screen.StatusText.text);
         }
-        Assert.Equal(LevelTexts.CheckpointsLeft + "1", RaceRun.Screen.timer.text);
+        Assert.Equal(LevelTexts.CheckpointsLeft + "1", RaceRun.Screen.StatusText.text);
     }
 
     [Fact]
@@ -77,8 +80,8 @@ public class RaceTests : WorldTest
         var box = second.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(1.6f, 1f, 4f);
-        race.DriveThrough(RaceRun.Player, RaceRun.Chain.Waypoints[0].transform);
-        Assert.Equal(1, RaceRun.Chain.WaypointINT);
+        race.DriveThrough(RaceRun.Player, RaceRun.Chain.Checkpoints[0].transform);
+        Assert.Equal(1, RaceRun.Chain.CurrentIndex);
     }
 
     [Fact]
@@ -92,18 +95,18 @@ public class RaceTests : WorldTest
         race.DriveThrough(RaceRun.Player, finish);
         race.DriveThrough(RaceRun.Opponent, finish);
         race.DriveThrough(RaceRun.Player, finish); // a second exit ends nothing again
-        Assert.Equal((1, 0), (RaceRun.Finish.WIN, RaceRun.Finish.LOSE));
+        Assert.Equal((1, 0), (RaceRun.Finish.Won, RaceRun.Finish.Lost));
 
-        Assert.True(race.Run.Runner.StepUntil(() => RaceRun.Screen.menu.activeSelf, 400));
+        Assert.True(race.Run.Runner.StepUntil(() => RaceRun.Screen.EndPanel.activeSelf, 400));
         // Killed right after the winning frame: the level's key, the count and the prize are all on disk.
         using (var disk = SavedStateStore.Open(folder))
         {
             Assert.Equal(1, disk.GetInt("RaceLevel0"));
-            Assert.Equal(1, disk.GetInt(SavedKeys.RaceLevelPassed.Text));
+            Assert.Equal(1, disk.GetInt(SavedKeys.RaceLevelsPassed.Text));
             Assert.Equal(4500, disk.GetInt(SavedKeys.Money.Text));
         }
-        Assert.Equal(LevelTexts.Won, RaceRun.Screen.natij.text);
-        Assert.True(RaceRun.Screen.win.activeSelf);
+        Assert.Equal(LevelTexts.Won, RaceRun.Screen.ResultText.text);
+        Assert.True(RaceRun.Screen.WinPart.activeSelf);
         Assert.Equal(0.1f, Time.timeScale);
         race.Run.StepSeconds(3f);
         Assert.Equal(4500, Wallet.Current.Balance);
@@ -117,7 +120,7 @@ public class RaceTests : WorldTest
         var race = new RaceRun(beforeLoad: () =>
         {
             SavedState.SetInt("RaceLevel0", 1);
-            SavedKeys.RaceLevelPassed.Write(3);
+            SavedKeys.RaceLevelsPassed.Write(3);
             SavedKeys.Money.Write(0);
         });
         race.Started();
@@ -125,7 +128,7 @@ public class RaceTests : WorldTest
         race.DriveThrough(RaceRun.Player, RaceRun.Finish.transform);
         race.Run.StepSeconds(6f);
         Assert.Equal(1750, Wallet.Current.Balance);
-        Assert.Equal(3, SavedKeys.RaceLevelPassed.Read());
+        Assert.Equal(3, SavedKeys.RaceLevelsPassed.Read());
     }
 
     [Fact]
@@ -135,11 +138,11 @@ public class RaceTests : WorldTest
         race.DriveThrough(RaceRun.Opponent, RaceRun.Finish.transform);
         race.PassAllCheckpoints();
         race.DriveThrough(RaceRun.Player, RaceRun.Finish.transform);
-        Assert.Equal((0, 1), (RaceRun.Finish.WIN, RaceRun.Finish.LOSE));
+        Assert.Equal((0, 1), (RaceRun.Finish.Won, RaceRun.Finish.Lost));
         race.Run.StepSeconds(6f);
-        Assert.Equal(LevelTexts.Lost, RaceRun.Screen.natij.text);
-        Assert.True(RaceRun.Screen.lose.activeSelf);
-        Assert.False(RaceRun.Screen.win.activeSelf);
+        Assert.Equal(LevelTexts.Lost, RaceRun.Screen.ResultText.text);
+        Assert.True(RaceRun.Screen.LosePart.activeSelf);
+        Assert.False(RaceRun.Screen.WinPart.activeSelf);
         Assert.Equal(Wallet.FirstRunBalance, Wallet.Current.Balance);
         Assert.False(SavedState.HasKey("RaceLevel0"));
     }
@@ -149,9 +152,9 @@ public class RaceTests : WorldTest
     {
         var race = new RaceRun().Started();
         race.DriveThrough(RaceRun.Player, RaceRun.Finish.transform);
-        Assert.Equal(0, RaceRun.Finish.WIN);
+        Assert.Equal(0, RaceRun.Finish.Won);
         race.Run.StepSeconds(6f);
-        Assert.False(RaceRun.Screen.menu.activeSelf);
+        Assert.False(RaceRun.Screen.EndPanel.activeSelf);
     }
 
     [Fact]
@@ -159,8 +162,8 @@ public class RaceTests : WorldTest
     {
         var race = new RaceRun(level: 4).Started();
         Time.timeScale = 0.1f;
-        RaceRun.Screen.Anextlevele.onClick.Invoke();
-        RaceRun.Screen.Anextlevele.onClick.Invoke();
+        RaceRun.Screen.NextLevelButton.onClick.Invoke();
+        RaceRun.Screen.NextLevelButton.onClick.Invoke();
         Assert.Equal(5, SavedKeys.RaceLevel.Read());
         Assert.Equal(1f, Time.timeScale);
         var old = RaceRun.Manager;
@@ -169,16 +172,16 @@ public class RaceTests : WorldTest
         race.Run.Step();
         Assert.Equal(2, race.Run.SceneLoads.Count(l => l.Contains("Race")));
         Assert.Equal("RaceLevel5", RaceRun.Manager.transform.parent!.gameObject.name);
-        Assert.Same(RaceRun.Player, RaceRun.Manager.player); // the carried car survives the reload
+        Assert.Same(RaceRun.Player, RaceRun.Manager.Player); // the carried car survives the reload
     }
 
     [Fact]
     public void AfterTheLastRaceNextLevelSaysAllAreFinished()
     {
         new RaceRun(level: 14).Started();
-        RaceRun.Screen.Anextlevele.onClick.Invoke();
+        RaceRun.Screen.NextLevelButton.onClick.Invoke();
         Assert.Equal(14, SavedKeys.RaceLevel.Read());
-        Assert.Equal(LevelTexts.AllLevelsFinished, RaceRun.Screen.natij.text);
+        Assert.Equal(LevelTexts.AllLevelsFinished, RaceRun.Screen.ResultText.text);
     }
 
     [Theory]
@@ -196,7 +199,7 @@ public class RaceTests : WorldTest
     {
         var race = new RaceRun().Started();
         Time.timeScale = 0.1f;
-        RaceRun.Screen.Agomenubtn1.Click();
+        RaceRun.Screen.HudMenuButton.Click();
         race.Run.Step(2);
         Assert.Equal(GameScenes.Loader, race.Run.ActiveScene.buildIndex);
         Assert.Equal(1f, Time.timeScale);

@@ -1,4 +1,11 @@
 using System.Text.RegularExpressions;
+using Game.Bikes;
+using Game.Cars;
+using Game.Common;
+using Game.Garage;
+using Game.InGameMenu;
+using Game.Menus;
+using Game.Settings;
 using Platform;
 using Platform.UI;
 using Xunit;
@@ -68,18 +75,18 @@ public class ReadmeNamesTests : WorldTest
                     run.Step();
                     Look();
                 }
-                var options = GameRun.Find("OptionPannel").GetComponent<OptionPannel>()!;
-                options.mainMenuBtn(1);
-                for (var page = 0; page < options.main.SettingPannel.Count; page++)
+                var options = GameRun.Find("OptionPannel").GetComponent<SettingsPanel>()!;
+                options.ShowScreen(1);
+                for (var page = 0; page < options.Tabs.Pages.Count; page++)
                 {
-                    options.SettingPannel(page);
+                    options.ShowPage(page);
                     Look();
                 }
-                options.mainMenuBtn(0);
-                options.quit(0);
+                options.ShowScreen(0);
+                options.Quit(0);
                 Look();
-                options.quit(1);
-                GameRun.Find("FirstMenu").GetComponent<FirstMenu>()!.StartGame();
+                options.Quit(1);
+                GameRun.Find("FirstMenu").GetComponent<MenuFreeDrive>()!.StartFreeDrive();
                 run.StepSeconds(2.2f);
                 Look();
                 break;
@@ -90,26 +97,26 @@ public class ReadmeNamesTests : WorldTest
                 Look();
                 break;
             case "2":
-                var menu = GameRun.Find("OptionMenu").GetComponent<OptionMenu>()!;
-                menu.OptionIsOn();
-                for (var page = 0; page < menu.allpannel.Count; page++)
+                var menu = GameRun.Find("OptionMenu").GetComponent<InGameOptions>()!;
+                menu.Open();
+                for (var page = 0; page < menu.Pages.Count; page++)
                 {
-                    menu.SetPannel(page);
+                    menu.ShowPage(page);
                     Look();
                 }
-                menu.OptionIsOf();
-                var hub = CarParents.Instance;
+                menu.Close();
+                var hub = SceneHub.Instance;
                 // Beside a motorbike, then riding it.
-                var bike = GameObject.FindGameObjectsWithTag(Tags.Untagged).Select(g => g.GetComponent<MotorEnterExit>()).First(b => b != null)!;
-                hub.Shooter.transform.position = bike.tr.position;
+                var bike = GameObject.FindGameObjectsWithTag(Tags.Untagged).Select(g => g.GetComponent<BikeEntry>()).First(b => b != null)!;
+                hub.OnFootPlayer.transform.position = bike.DismountPoint.position;
                 run.Step(5);
                 Look();
-                hub.EnterM.Click();
+                hub.MountBikeButton.Click();
                 run.Step();
                 Look();
-                hub.ExitM.Click();
+                hub.DismountBikeButton.Click();
                 run.Step();
-                hub.Shooter.transform.position = GameRun.Find("GarageEntry0").transform.position;
+                hub.OnFootPlayer.transform.position = GameRun.Find("GarageEntry0").transform.position;
                 run.Step(5);
                 Look();
                 GameRun.Find("EnablePurchasee").GetComponent<Button>()!.Click();
@@ -119,21 +126,21 @@ public class ReadmeNamesTests : WorldTest
                 run.Step();
                 Look();
                 GameRun.Find("LeaveGarage").GetComponent<Button>()!.Click();
-                hub.Shooter.transform.position = GameObject.FindWithTag(GameTags.Car)!.GetComponent<EnterCar>()!.exit.position;
+                hub.OnFootPlayer.transform.position = GameObject.FindWithTag(GameTags.Car)!.GetComponent<CarEntry>()!.ExitPoint.position;
                 run.Step(5);
                 Look();
-                hub.EnterB.Click();
+                hub.EnterCarButton.Click();
                 run.Step();
                 Look();
-                hub.customizecarSport.GetComponent<Button>()!.Click();
-                var pages = GameRun.Find("Tabs").GetComponent<GameLevel>()!;
-                for (var page = 0; page < pages.menus.Count; page++)
+                hub.CustomizeButton.GetComponent<Button>()!.Click();
+                var pages = GameRun.Find("Tabs").GetComponent<TabPages>()!;
+                for (var page = 0; page < pages.Pages.Count; page++)
                 {
-                    pages.openmenus(page);
+                    pages.OpenTab(page);
                     run.Step();
                     Look();
                     // A part page shows its buy button once it steps to a variant the car does not own.
-                    if (GameObject.Find("PurchaseField") is null && pages.menus[page].GetComponent<PartCatalogue>() is { } part)
+                    if (GameObject.Find("PurchaseField") is null && pages.Pages[page].GetComponent<PartPage>() is { } part)
                     {
                         part.Next();
                         run.Step();

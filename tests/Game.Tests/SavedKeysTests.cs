@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using Game.Common;
 using Platform.Storage;
 using Xunit;
 
@@ -33,10 +34,10 @@ public class SavedKeysTests : WorldTest
     public void AFreshStoreReadsTheAbsentValues()
     {
         new GameRun();
-        Assert.Equal(62f, SavedKeys.Benzin.Read());
-        Assert.Equal((0, 0, 0, 0), (SavedKeys.RaceLevel.Read(), SavedKeys.ParkingLevel.Read(), SavedKeys.RaceLevelPassed.Read(), SavedKeys.Parkinglevelspassed.Read()));
+        Assert.Equal(62f, SavedKeys.Fuel.Read());
+        Assert.Equal((0, 0, 0, 0), (SavedKeys.RaceLevel.Read(), SavedKeys.ParkingLevel.Read(), SavedKeys.RaceLevelsPassed.Read(), SavedKeys.ParkingLevelsPassed.Read()));
         Assert.False(SavedKeys.Money.IsSet);
-        Assert.Equal(0, SavedKeys.d8.For("Pride").Read());
+        Assert.Equal(0, SavedKeys.Rims.For("Pride").Read());
     }
 
     public static TheoryData<string, string> Composed() => new()
@@ -44,8 +45,8 @@ public class SavedKeysTests : WorldTest
         { SavedKeys.PaintPurchase(3, "Body").Text, "purchase_3Body" },
         { SavedKeys.WheelPurchase(12, "Body").Text, "purchase_W12Body" },
         { SavedKeys.PartPurchase(SavedKeys.PurchaseSpoiler, "Pride", "Wing2").Text, "PurchaseSpoilerPrideWing2" },
-        { SavedKeys.colorBodyA.For("Samand").Text, "SamandcolorBodyA" },
-        { SavedKeys.d7.For("Samand").Text, "Samandd7" },
+        { SavedKeys.BodyRed.For("Samand").Text, "SamandcolorBodyA" },
+        { SavedKeys.SteeringWheelCover.For("Samand").Text, "Samandd7" },
         { SavedKeys.CamberFront.For("Paykan").Text, "PaykanCamberFront" },
     };
 
@@ -69,9 +70,9 @@ public class SavedKeysTests : WorldTest
     public void TwoCarsKeepSeparateLooks()
     {
         new GameRun();
-        SavedKeys.SusF.For("Pride").Write(0.3f);
-        Assert.False(SavedKeys.SusF.For("Samand").IsSet);
-        Assert.Equal(0.3f, SavedKeys.SusF.For("Pride").Read());
+        SavedKeys.SuspensionFront.For("Pride").Write(0.3f);
+        Assert.False(SavedKeys.SuspensionFront.For("Samand").IsSet);
+        Assert.Equal(0.3f, SavedKeys.SuspensionFront.For("Pride").Read());
         SavedState.Save();
     }
 }

@@ -1,3 +1,5 @@
+using Game.Common;
+using Game.Settings;
 using Platform;
 using Platform.Automation;
 using Platform.Rendering;
@@ -22,8 +24,8 @@ public class SettingsScriptTests : WorldTest
 
             Assert.True(run.Runner.Input.ScriptFinished);
             Assert.DoesNotContain(run.World.Log.Lines, l => l.StartsWith("click:") || l.StartsWith("touch:"));
-            Assert.Equal((1, 1, 1), (SavedKeys.SetQuality.Read(), SavedKeys.SetSk.Read(), SavedKeys.SetENV.Read()));
-            Assert.InRange(SavedKeys.SetAUDIO.Read(), -42f, -38f);
+            Assert.Equal((1, 1, 1), (SavedKeys.Quality.Read(), SavedKeys.TimeOfDay.Read(), SavedKeys.Weather.Read()));
+            Assert.InRange(SavedKeys.Volume.Read(), -42f, -38f);
             SavedState.Close();
 
             SavedState.Open(folder);
@@ -31,10 +33,10 @@ public class SettingsScriptTests : WorldTest
             next.Log.EchoToConsole = false;
             GameStartup.Register(next.Scenes);
             next.Scenes.LoadNow(GameScenes.Menu);
-            var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Env;
+            var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Weather;
             Assert.Equal(1, QualitySettings.GetQualityLevel());
-            Assert.True(env.rain.activeSelf);
-            Assert.Same(env.sk2, env.timeOfDayController.profile);
+            Assert.True(env.Rain.activeSelf);
+            Assert.Same(env.NightSky, env.SkyDome.profile);
             Assert.Contains(next.Log.Lines, l => l.StartsWith("Settings: quality Low"));
         }
         finally

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Common;
+using Game.Menus;
+using Game.Settings;
 using Platform;
 using Platform.Automation;
 using Platform.Rendering;
@@ -16,18 +19,18 @@ public class SmallScreensTests : WorldTest
     {
         var run = new GameRun();
         var canvas = UiFactory.Canvas().transform;
-        var tabs = new GameObject("Tabs").AddComponent<ChangePannel>();
+        var tabs = new GameObject("Tabs").AddComponent<TextTabs>();
         for (var i = 0; i < 3; i++)
         {
-            tabs._Buttons.Add(UiFactory.Label(canvas, $"Title{i}", $"{i}"));
-            tabs.Pannels.Add(UiFactory.Node(canvas, $"Page{i}").gameObject);
+            tabs.Titles.Add(UiFactory.Label(canvas, $"Title{i}", $"{i}"));
+            tabs.Pages.Add(UiFactory.Node(canvas, $"Page{i}").gameObject);
         }
-        tabs.Change(2);
-        tabs.Change(0);
+        tabs.Show(2);
+        tabs.Show(0);
         run.Step();
-        Assert.Equal(new[] { true, false, false }, tabs.Pannels.Select(p => p.activeSelf));
-        Assert.Equal(new[] { ChangePannel.Chosen, Color.white, Color.white }, tabs._Buttons.Select(t => t.color));
-        Assert.Equal(new Color(255f / 255f, 235f / 255f, 4f / 255f), ChangePannel.Chosen);
+        Assert.Equal(new[] { true, false, false }, tabs.Pages.Select(p => p.activeSelf));
+        Assert.Equal(new[] { TextTabs.Chosen, Color.white, Color.white }, tabs.Titles.Select(t => t.color));
+        Assert.Equal(new Color(255f / 255f, 235f / 255f, 4f / 255f), TextTabs.Chosen);
     }
 
     [Fact]
@@ -36,11 +39,11 @@ public class SmallScreensTests : WorldTest
         var run = new GameRun();
         var image = UiFactory.RawImage(UiFactory.Canvas().transform, "Strip", null);
         image.material = new Material(Shader.Find("Unlit"));
-        var parallax = image.gameObject.AddComponent<Parallax>();
-        parallax.start = 0.25f;
+        var parallax = image.gameObject.AddComponent<ScrollingTexture>();
+        parallax.StartOffset = 0.25f;
         run.StepSeconds(2f);
         var expected = new Vector2(0.25f + Time.time * 0.5f, 0f);
-        Assert.Equal(expected, parallax.offset);
+        Assert.Equal(expected, parallax.Offset);
         Assert.Equal(expected, image.material.mainTextureOffset);
     }
 
@@ -50,7 +53,7 @@ public class SmallScreensTests : WorldTest
     public void TheFrameRateReadOutShowsZeroBeforeAFrameAndThenTheSmoothedRate(float frame, string shown)
     {
         var run = new HeadlessRunner(frameTime: frame);
-        new GameObject("FPSDisplay").AddComponent<FPSDisplay>();
+        new GameObject("FPSDisplay").AddComponent<FpsReadout>();
         run.World.Tick(0f);
         Assert.Equal("FPS: 0", Assert.Single(GUI.labels).Text);
         run.Step(200);
@@ -70,16 +73,16 @@ public class SmallScreensTests : WorldTest
     public void TheClockShowsHoursAndMinutesAndRefreshesEveryMinute()
     {
         var run = new GameRun();
-        var clock = ClockBuilder.Build(UiFactory.Canvas().transform, 0);
+        var clock = MenuClockBuilder.Build(UiFactory.Canvas().transform, 0);
         var time = new FixedClock(new DateTimeOffset(2026, 3, 21, 7, 5, 30, TimeSpan.Zero));
-        clock.clock = time;
+        clock.TimeSource = time;
         run.Step(2);
-        Assert.Equal("07:05", clock.Timer.text);
+        Assert.Equal("07:05", clock.TimeLabel.text);
         time.Now = time.Now.AddHours(12).AddMinutes(1);
         run.StepSeconds(30f);
-        Assert.Equal("07:05", clock.Timer.text);
+        Assert.Equal("07:05", clock.TimeLabel.text);
         run.StepSeconds(31f);
-        Assert.Equal("19:06", clock.Timer.text);
+        Assert.Equal("19:06", clock.TimeLabel.text);
     }
 
     [Fact]
@@ -91,8 +94,8 @@ public class SmallScreensTests : WorldTest
         try
         {
             var shots = ScreenshotKeyBuilder.Build();
-            shots.folder = folder;
-            shots.QualityLevel = 0;
+            shots.Folder = folder;
+            shots.SizeMultiplier = 0;
             File.WriteAllText(shots.PathOf(0), "an earlier picture");
             run.Step();
             foreach (var key in new[] { Key.E, Key.F12, Key.Space, Key.F12 })
@@ -103,7 +106,7 @@ public class SmallScreensTests : WorldTest
             var saved = run.World.Log.Lines.Where(l => l.StartsWith("screenshot", StringComparison.Ordinal)).ToArray();
             Assert.Equal(new[] { shots.PathOf(1), shots.PathOf(2) }, saved.Select(l => l[(l.IndexOf(": ", StringComparison.Ordinal) + 2)..]));
             Assert.EndsWith("MasterPeace.Png1.Png", shots.PathOf(1));
-            Assert.Equal(1, shots.scale);
+            Assert.Equal(1, shots.UsedMultiplier);
             Assert.Equal("an earlier picture", File.ReadAllText(shots.PathOf(0)));
         }
         finally { Directory.Delete(folder, recursive: true); }

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.City;
+using Game.Common;
+using Game.Spawning;
 using Platform;
 using Platform.Storage;
 using Platform.Vehicles;
@@ -15,10 +18,10 @@ public class SpawnTests : WorldTest
         return Staging.WhileInactive(go, () =>
         {
             var s = go.AddComponent<RandomPlayerSpawner>();
-            s.Tr = points;
-            s.player = player.transform;
-            s.Cam = new GameObject("Cam").transform;
-            s.rhnma = welcome;
+            s.SpawnPoints = points;
+            s.Player = player.transform;
+            s.PlayerCamera = new GameObject("Cam").transform;
+            s.Welcome = welcome;
             return s;
         });
     }
@@ -57,7 +60,7 @@ public class SpawnTests : WorldTest
             run.InScene(GameScenes.City);
             run.Step();
             Assert.Null(GameObject.Find("rhnma"));
-            Assert.Equal(1, SavedKeys.rhnma.Read());
+            Assert.Equal(1, SavedKeys.WelcomeShown.Read());
         }
         finally
         {
@@ -76,7 +79,7 @@ public class SpawnTests : WorldTest
         run.WithScript("scripts/enter-exit.txt");
         run.InScene(GameScenes.City);
         var spawner = GameRun.Find("RandomPlayerSpawner").GetComponent<RandomPlayerSpawner>()!;
-        spawner.PlaceAt(spawner.Tr[point]);
+        spawner.PlaceAt(spawner.SpawnPoints[point]);
 
         run.Step(600);
 
@@ -92,12 +95,12 @@ public class SpawnTests : WorldTest
         for (var i = 0; i < 3; i++)
         {
             // As a scene that makes it would, on each of its loads.
-            new GameObject("DevTools").AddComponent<dontdestroyPlayer>();
+            new GameObject("DevTools").AddComponent<PersistentDevTools>();
             run.Step();
             run.InScene(GameScenes.Menu);
             run.Step();
         }
-        Assert.Single(GameObject.FindGameObjectsWithTag(Tags.Untagged), g => g.GetComponent<dontdestroyPlayer>() != null);
+        Assert.Single(GameObject.FindGameObjectsWithTag(Tags.Untagged), g => g.GetComponent<PersistentDevTools>() != null);
         var loads = run.SceneLoads.Count();
         run.Runner.Input.Hold(Key.Space);
         run.Step(3);

@@ -1,3 +1,5 @@
+using Game.Common;
+using Game.Settings;
 using Platform;
 using Platform.Audio;
 using Platform.Automation;
@@ -44,19 +46,19 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
     {
         var world = StartWith(s =>
         {
-            s.SetInt(SavedKeys.SetQuality.Text, 1);
-            s.SetFloat(SavedKeys.SetDpi.Text, 0.8f);
-            s.SetInt(SavedKeys.SetFrame.Text, 0);
-            s.SetInt(SavedKeys.SetController.Text, 2);
-            s.SetInt(SavedKeys.SetAnti.Text, 1);
-            s.SetInt(SavedKeys.SetSkid.Text, 0);
-            s.SetInt(SavedKeys.SetParty.Text, 0);
-            s.SetFloat(SavedKeys.SetAUDIO.Text, -20f);
-            s.SetInt(SavedKeys.SetTraffic.Text, 1);
-            s.SetInt(SavedKeys.SetFar.Text, 0);
-            s.SetInt(SavedKeys.SetENV.Text, 1);
-            s.SetInt(SavedKeys.SetSk.Text, 1);
-            s.SetInt(SavedKeys.SetWindowSize.Text, 1);
+            s.SetInt(SavedKeys.Quality.Text, 1);
+            s.SetFloat(SavedKeys.Scale.Text, 0.8f);
+            s.SetInt(SavedKeys.FrameRate.Text, 0);
+            s.SetInt(SavedKeys.ControlKind.Text, 2);
+            s.SetInt(SavedKeys.AntiAliasing.Text, 1);
+            s.SetInt(SavedKeys.SkidMarks.Text, 0);
+            s.SetInt(SavedKeys.Particles.Text, 0);
+            s.SetFloat(SavedKeys.Volume.Text, -20f);
+            s.SetInt(SavedKeys.Fog.Text, 1);
+            s.SetInt(SavedKeys.FarPlane.Text, 0);
+            s.SetInt(SavedKeys.Weather.Text, 1);
+            s.SetInt(SavedKeys.TimeOfDay.Text, 1);
+            s.SetInt(SavedKeys.WindowSize.Text, 1);
             s.SetInt(SavedKeys.KeyBinding(Key.W).Text, (int)Key.D);
             s.SetInt(SavedKeys.KeyBinding(Key.D).Text, (int)Key.W);
         });
@@ -70,14 +72,14 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
         Assert.Equal((Key.D, Key.W), (world.Input.Bindings.Source(Key.W), world.Input.Bindings.Source(Key.D)));
 
         world.Scenes.LoadNow(GameScenes.City);
-        var hub = CarParents.Instance;
-        var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Env;
+        var hub = SceneHub.Instance;
+        var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Weather;
         Assert.False(RenderSettings.fog);
-        Assert.Equal((150f, 150f), (hub.CarCam.GetComponent<Camera>()!.farClipPlane, hub.ShooterCam.GetComponent<Camera>()!.farClipPlane));
-        Assert.True(env.rain.activeSelf && !env.snow.activeSelf);
-        Assert.Equal(Enviroment.Wet, env.road.GetFloat(PropertyNames.GlossMapScale));
-        Assert.Same(env.sk2, env.timeOfDayController.profile);
-        Assert.Equal(Enviroment.NightGlow, env.Houses[0].GetColor(PropertyNames.EmissionColor));
+        Assert.Equal((150f, 150f), (hub.CarCamera.GetComponent<Camera>()!.farClipPlane, hub.OnFootCamera.GetComponent<Camera>()!.farClipPlane));
+        Assert.True(env.Rain.activeSelf && !env.Snow.activeSelf);
+        Assert.Equal(WeatherAndSky.Wet, env.Road.GetFloat(PropertyNames.GlossMapScale));
+        Assert.Same(env.NightSky, env.SkyDome.profile);
+        Assert.Equal(WeatherAndSky.NightGlow, env.NightLitMaterials[0].GetColor(PropertyNames.EmissionColor));
     }
 
     [Fact]
@@ -88,9 +90,9 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
 
         Assert.Equal((3, 1f, 60), (QualitySettings.GetQualityLevel(), QualitySettings.resolutionScalingFixedDPIFactor, QualitySettings.targetFrameRate));
         Assert.True(RenderSettings.fog);
-        var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Env;
-        Assert.False(env.rain.activeSelf || env.snow.activeSelf);
-        Assert.Same(env.sk1.name, env.timeOfDayController.profile!.name);
+        var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Weather;
+        Assert.False(env.Rain.activeSelf || env.Snow.activeSelf);
+        Assert.Same(env.DaySky.name, env.SkyDome.profile!.name);
     }
 
     [Fact]
@@ -98,15 +100,15 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
     {
         var world = StartWith(s =>
         {
-            s.SetInt(SavedKeys.SetQuality.Text, 99);
-            s.SetInt(SavedKeys.SetFrame.Text, -3);
-            s.SetInt(SavedKeys.SetENV.Text, 7);
-            s.SetInt(SavedKeys.SetFar.Text, 5);
+            s.SetInt(SavedKeys.Quality.Text, 99);
+            s.SetInt(SavedKeys.FrameRate.Text, -3);
+            s.SetInt(SavedKeys.Weather.Text, 7);
+            s.SetInt(SavedKeys.FarPlane.Text, 5);
         });
         world.Scenes.LoadNow(GameScenes.City);
 
         Assert.Equal((3, 60), (QualitySettings.GetQualityLevel(), QualitySettings.targetFrameRate));
-        Assert.Equal(SceneCamera.FarPlane, CarParents.Instance.CarCam.GetComponent<Camera>()!.farClipPlane);
+        Assert.Equal(SceneCamera.FarPlane, SceneHub.Instance.CarCamera.GetComponent<Camera>()!.farClipPlane);
         Assert.Empty(world.Errors);
     }
 }

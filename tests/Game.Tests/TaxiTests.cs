@@ -1,4 +1,9 @@
 using System.Numerics;
+using Game.Cars;
+using Game.City;
+using Game.Common;
+using Game.Missions;
+using Game.Missions.Taxi;
 using Platform;
 using Platform.Storage;
 using Platform.UI;
@@ -12,32 +17,32 @@ namespace Game.Tests;
 public class TaxiTests : WorldTest
 {
     private readonly GameRun _run;
-    private readonly EnterCar _car;
-    private readonly Taxi _pickup;
-    private LevelTransfercars BR => LevelTransfercars.BR;
+    private readonly CarEntry _car;
+    private readonly TaxiPickup _pickup;
+    private MissionHub BR => MissionHub.Instance;
 
     public TaxiTests()
     {
         _run = new GameRun().InScene(GameScenes.City);
         _run.Step();
-        _car = CarEffectsTests.Drive(_run, SavedKeys.Paykan.Text);
+        _car = CarEffectsTests.Drive(_run, SavedKeys.StarterCarOwned.Text);
         // One pick-up point made present, whatever the draw.
-        var stop = GameRun.Find("TaxiStops").GetComponentsInChildren<StartTaxi>().First();
-        stop.Child.SetActive(true);
-        _pickup = stop.Child.GetComponentInChildren<Taxi>()!;
+        var stop = GameRun.Find("TaxiStops").GetComponentsInChildren<TaxiStop>().First();
+        stop.Pickup.SetActive(true);
+        _pickup = stop.Pickup.GetComponentInChildren<TaxiPickup>()!;
         _run.Step();
     }
 
-    internal static void Teleport(GameRun run, EnterCar car, Vector3 to)
+    internal static void Teleport(GameRun run, CarEntry car, Vector3 to)
     {
-        var body = car.pmc.rigid;
+        var body = car.Vehicle.rigid;
         body.position = to + new Vector3(0f, 0.3f, 0f);
         body.velocity = Vector3.Zero;
         // Two fixed steps at any frame rate: the triggers see the car where it now stands.
         run.StepSeconds(0.05f);
     }
 
-    private TaxiUi Offer => BR.StartTaxiUi.GetComponent<TaxiUi>()!;
+    private RideOffer Offer => BR.RideOfferPanel.GetComponent<RideOffer>()!;
 
     [Fact]
     public void AboutOnePickUpPointInTenIsPresentAndTheDrawFollowsTheSeed()
@@ -46,10 +51,10 @@ public class TaxiTests : WorldTest
         {
             var run = new GameRun(seed).InScene(GameScenes.City);
             run.Step();
-            var stops = GameRun.Find("TaxiStops").GetComponentsInChildren<StartTaxi>(includeInactive: true);
-            Assert.All(stops, s => Assert.Equal(s.ACtivate == 4, s.Child.activeSelf));
-            rolls = stops.Select(s => s.ACtivate).ToArray();
-            return stops.Count(s => s.Child.activeSelf);
+            var stops = GameRun.Find("TaxiStops").GetComponentsInChildren<TaxiStop>(includeInactive: true);
+            Assert.All(stops, s => Assert.Equal(s.Roll == 4, s.Pickup.activeSelf));
+            rolls = stops.Select(s => s.Roll).ToArray();
+            return stops.Count(s => s.Pickup.activeSelf);
         }
 
         Assert.Equal(Present(7, out var first), Present(7, out var again));
@@ -63,15 +68,15 @@ public class TaxiTests : WorldTest
     [Fact]
     public void RidesGoToOneOfTheCitysFirstDestinationsAndACityWithTooFewIsRefused()
     {
-        var later = GameRun.Find("TaxiStops").GetComponentsInChildren<StartTaxi>(includeInactive: true).Where(s => !s.Child.activeSelf).ToList();
-        foreach (var stop in later) stop.Child.SetActive(true);
+        var later = GameRun.Find("TaxiStops").GetComponentsInChildren<TaxiStop>(includeInactive: true).Where(s => !s.Pickup.activeSelf).ToList();
+        foreach (var stop in later) stop.Pickup.SetActive(true);
         _run.Step();
-        Assert.InRange(BR.TaxiTransformEnds.Count, Taxi.DrawnDestinations, int.MaxValue);
-        Assert.All(later, s => Assert.InRange(s.Child.GetComponentInChildren<Taxi>()!.End, 0, Taxi.DrawnDestinations - 1));
+        Assert.InRange(BR.TaxiDestinations.Count, TaxiPickup.DrawnDestinations, int.MaxValue);
+        Assert.All(later, s => Assert.InRange(s.Pickup.GetComponentInChildren<TaxiPickup>()!.Destination, 0, TaxiPickup.DrawnDestinations - 1));
 
         var small = new CityPlaces
         {
-            TaxiPickups = [], TaxiDestinations = new Place[Taxi.DrawnDestinations - 1], CargoLoads = [], CargoDeliveries = [],
+            TaxiPickups = [], TaxiDestinations = new Place[TaxiPickup.DrawnDestinations - 1], CargoLoads = [], CargoDeliveries = [],
             PursuitZones = [], Garages = [], Enemies = [], Roads = [], Extent = 100f,
         };
         var refused = Assert.Throws<ArgumentException>(() => TaxiBuilder.Build(BR, null!, small, null!));
@@ -82,21 +87,21 @@ public class TaxiTests : WorldTest
     public void DrivingIntoAPickUpOffersTheStraightLineFareWithItsCueAndTheSameFareOnReturn()
     {
         // 150 across and 200 up from the pick-up: 250 units, height included.
-        var destination = BR.TaxiTransformEnds[_pickup.End];
+        var destination = BR.TaxiDestinations[_pickup.Destination];
         destination.position = _pickup.transform.position + new Vector3(150f, 200f, 0f);
         Teleport(_run, _car, _pickup.transform.position);
 
-        Assert.True(BR.StartTaxiUi.activeSelf);
-        Assert.Same(_pickup.transform, BR.TaxiS);
-        Assert.Equal(250, Offer.price);
-        Assert.Equal("250", Offer.Price.text);
-        Assert.Equal(_pickup.mosafer, BR.mosaferid);
+        Assert.True(BR.RideOfferPanel.activeSelf);
+        Assert.Same(_pickup.transform, BR.CurrentPickup);
+        Assert.Equal(250, Offer.Fare);
+        Assert.Equal("250", Offer.FareText.text);
+        Assert.Equal(_pickup.PassengerModel, BR.PassengerModel);
 
         Teleport(_run, _car, _pickup.transform.position + new Vector3(0f, 0f, 30f));
-        Assert.False(BR.StartTaxiUi.activeSelf);
-        Assert.Null(BR.TaxiS);
+        Assert.False(BR.RideOfferPanel.activeSelf);
+        Assert.Null(BR.CurrentPickup);
         Teleport(_run, _car, _pickup.transform.position);
-        Assert.Equal(250, Offer.price);
+        Assert.Equal(250, Offer.Fare);
     }
 
     [Fact]
@@ -107,15 +112,15 @@ public class TaxiTests : WorldTest
         _run.Runner.Input.Tap(TaxiBuilder.AcceptKey);
         _run.Step(3);
 
-        var details = _car.GetComponent<CustomizeCarDetails>()!;
-        var destination = BR.TaxiTransformEnds[_pickup.End];
-        Assert.True(BR.TaxiIsOn);
-        Assert.False(BR.StartTaxiUi.activeSelf);
+        var details = _car.GetComponent<CarDetails>()!;
+        var destination = BR.TaxiDestinations[_pickup.Destination];
+        Assert.True(BR.RideUnderWay);
+        Assert.False(BR.RideOfferPanel.activeSelf);
         Assert.True(point == null);
-        Assert.Equal(new[] { _pickup.mosafer }, details.Mosafers.Select((m, i) => (m, i)).Where(p => p.m.activeSelf).Select(p => p.i));
+        Assert.Equal(new[] { _pickup.PassengerModel }, details.SeatedPassengers.Select((m, i) => (m, i)).Where(p => p.m.activeSelf).Select(p => p.i));
         Assert.True(destination.gameObject.activeSelf);
-        Assert.True(details.flash!.activeSelf);
-        var arrow = details.flash.transform;
+        Assert.True(details.GuideArrow!.activeSelf);
+        var arrow = details.GuideArrow.transform;
         var toTarget = destination.position - arrow.position;
         toTarget.Y = 0f;
         var forward = arrow.forward;
@@ -129,27 +134,27 @@ public class TaxiTests : WorldTest
         Teleport(_run, _car, _pickup.transform.position);
         _run.Runner.Input.Tap(TaxiBuilder.AcceptKey);
         _run.Step(2);
-        var fare = BR.price;
+        var fare = BR.Fare;
         var before = Wallet.Current.Balance;
         // A second job collider on the car: the arrival still pays once.
         var colliders = _car.GetComponent<DrivenCarColliders>()!;
-        EngineObject.Instantiate(colliders.cmd, colliders.cmd.transform.parent).name = "SecondCmd";
-        var destination = BR.TaxiTransformEnds[_pickup.End];
+        EngineObject.Instantiate(colliders.JobCollider, colliders.JobCollider.transform.parent).name = "SecondCmd";
+        var destination = BR.TaxiDestinations[_pickup.Destination];
         Teleport(_run, _car, destination.position);
 
         Assert.True(fare > 0);
         Assert.Equal(before + fare, Wallet.Current.Balance);
         Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
-        Assert.False(BR.TaxiIsOn);
-        Assert.True(BR.EndTaxiUi.activeSelf);
-        Assert.Equal(fare.ToString(), BR.EndTaxiUi.GetComponent<TaxiEndUI>()!.Pricec.text);
-        var details = _car.GetComponent<CustomizeCarDetails>()!;
-        Assert.False(details.flash!.activeSelf);
-        Assert.All(details.Mosafers, m => Assert.False(m.activeSelf));
+        Assert.False(BR.RideUnderWay);
+        Assert.True(BR.FarePanel.activeSelf);
+        Assert.Equal(fare.ToString(), BR.FarePanel.GetComponent<FarePayout>()!.FareText.text);
+        var details = _car.GetComponent<CarDetails>()!;
+        Assert.False(details.GuideArrow!.activeSelf);
+        Assert.All(details.SeatedPassengers, m => Assert.False(m.activeSelf));
         Assert.False(destination.gameObject.activeSelf);
-        var alighted = GameObject.Find(TaxiEnd.AlightedName);
+        var alighted = GameObject.Find(TaxiDropOff.AlightedName);
         Assert.NotNull(alighted);
-        Assert.True(Vector3.Distance(alighted!.transform.position, _car.zud.position) < 1f);
+        Assert.True(Vector3.Distance(alighted!.transform.position, _car.PassengerSide.position) < 1f);
 
         // Driving out and in again pays nothing more.
         destination.gameObject.SetActive(true);
@@ -157,25 +162,25 @@ public class TaxiTests : WorldTest
         Teleport(_run, _car, destination.position);
         Assert.Equal(before + fare, Wallet.Current.Balance);
 
-        _run.StepSeconds(TaxiEnd.AlightedSeconds);
-        Assert.Null(GameObject.Find(TaxiEnd.AlightedName));
+        _run.StepSeconds(TaxiDropOff.AlightedSeconds);
+        Assert.Null(GameObject.Find(TaxiDropOff.AlightedName));
     }
 
     [Fact]
     public void DuringARidePickUpsOfferNothingAndAcceptingWithoutAnOfferDoesNothing()
     {
-        Offer.Ss();
-        Assert.False(BR.TaxiIsOn);
+        Offer.Accept();
+        Assert.False(BR.RideUnderWay);
 
-        var other = GameRun.Find("TaxiStops").GetComponentsInChildren<StartTaxi>(includeInactive: true).Last();
-        other.Child.SetActive(true);
+        var other = GameRun.Find("TaxiStops").GetComponentsInChildren<TaxiStop>(includeInactive: true).Last();
+        other.Pickup.SetActive(true);
         Teleport(_run, _car, _pickup.transform.position);
         _run.Runner.Input.Tap(TaxiBuilder.AcceptKey);
         _run.Step(2);
-        Assert.True(BR.TaxiIsOn);
+        Assert.True(BR.RideUnderWay);
 
-        Teleport(_run, _car, other.Child.transform.position);
-        Assert.False(BR.StartTaxiUi.activeSelf);
-        Assert.Null(BR.TaxiS);
+        Teleport(_run, _car, other.Pickup.transform.position);
+        Assert.False(BR.RideOfferPanel.activeSelf);
+        Assert.Null(BR.CurrentPickup);
     }
 }

@@ -1,3 +1,5 @@
+using Game.Common;
+
 namespace Game.Tests;
 
 /// <summary>Brings the current world's balance to a figure through the wallet's own earning and spending.</summary>

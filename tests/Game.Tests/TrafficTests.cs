@@ -1,4 +1,8 @@
 using System.Numerics;
+using Game.Cars;
+using Game.City;
+using Game.Common;
+using Game.Traffic;
 using Platform;
 using Platform.Vehicles;
 using Xunit;
@@ -9,7 +13,7 @@ namespace Game.Tests;
 public class TrafficTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
-    private CarParents Hub => CarParents.Instance;
+    private SceneHub Hub => SceneHub.Instance;
     private TrafficSpawner Spawner => GameRun.Find("CarSpawner").GetComponent<TrafficSpawner>()!;
     private RoadGraph Roads => GameRun.Find("City").GetComponent<RoadGraph>()!;
 
@@ -20,44 +24,44 @@ public class TrafficTests : WorldTest
         var spawner = Spawner;
         spawner.enabled = false;
         for (var i = keep; i < spawner.cars.Count; i++) spawner.cars[i].gameObject.SetActive(false);
-        Hub.Shooter.transform.position = new Vector3(-380f, 0.2f, -380f);
+        Hub.OnFootPlayer.transform.position = new Vector3(-380f, 0.2f, -380f);
         return spawner.cars.Take(keep).ToList();
     }
 
     /// <summary>A lane along -Z of the street x = 320 (no parked cars there), from the crossing at z = 40 to z = 0, 28 m long.</summary>
-    private RoadLane QuietStreet => Roads.lanes.First(l => l.direction.Z < -0.9f && Roads.nodes[l.from] == new Vector3(320f, 0f, 40f));
+    private RoadLane QuietStreet => Roads.Lanes.First(l => l.Direction.Z < -0.9f && Roads.Nodes[l.FromNode] == new Vector3(320f, 0f, 40f));
 
     [Fact]
     public void ACarFollowsItsLaneAndTurnsOnToAnotherAtTheCrossing()
     {
         var car = Alone(1)[0];
         // On the ring road's inner lane towards the south-east corner, where the only way on is a left turn.
-        var corner = Roads.nodes.IndexOf(new Vector3(440f, 0f, 440f));
-        var start = Roads.lanes.First(l => l.to == corner && l.direction.X > 0.9f && l.lane == 0);
+        var corner = Roads.Nodes.IndexOf(new Vector3(440f, 0f, 440f));
+        var start = Roads.Lanes.First(l => l.ToNode == corner && l.Direction.X > 0.9f && l.LaneNumber == 0);
         car.PlaceOn(start, 0.5f);
         var followed = new List<RoadLane> { start };
         var worst = 0f;
         for (var i = 0; i < 140; i++)
         {
             _run.StepSeconds(0.25f);
-            if (car.lane != followed[^1]) followed.Add(car.lane!);
+            if (car.Lane != followed[^1]) followed.Add(car.Lane!);
             var at = car.transform.position;
             // Away from the crossings, the car keeps to one of the last two lanes it was given.
-            if (Roads.nodes.Min(n => Vector3.Distance(n, at)) < 14f) continue;
+            if (Roads.Nodes.Min(n => Vector3.Distance(n, at)) < 14f) continue;
             worst = MathF.Max(worst, followed.TakeLast(2).Min(l => l.Nearest(at).distance));
         }
         Assert.True(worst < 1.2f, $"strayed {worst} m from its lane");
-        Assert.Equal(corner, followed[1].from);
-        Assert.True(followed[1].direction.Z < -0.9f, "it did not turn left up the ring");
+        Assert.Equal(corner, followed[1].FromNode);
+        Assert.True(followed[1].Direction.Z < -0.9f, "it did not turn left up the ring");
         Assert.True(followed.Count >= 3, "it did not drive on past the corner");
-        Assert.True(car.stillFor < 1f && car.car.speed > 20f, $"{car.car.speed} km/h");
+        Assert.True(car.StillFor < 1f && car.car.speed > 20f, $"{car.car.speed} km/h");
     }
 
     [Fact]
     public void ACarStopsBehindAStoppedCarAndKeepsItsDistance()
     {
         var cars = Alone(2);
-        var lane = Roads.lanes.First(l => l.direction.X > 0.9f && l.lane == 0 && Roads.nodes[l.from].X == -320f && Roads.nodes[l.from].Z == 320f);
+        var lane = Roads.Lanes.First(l => l.Direction.X > 0.9f && l.LaneNumber == 0 && Roads.Nodes[l.FromNode].X == -320f && Roads.Nodes[l.FromNode].Z == 320f);
         cars[0].PlaceOn(lane, 0.7f);
         cars[0].car.StopRoute();
         cars[0].enabled = false;
@@ -75,7 +79,7 @@ public class TrafficTests : WorldTest
     public void ACarPlacedAnewLeavesItsOldSkidMarksBehind()
     {
         var car = Alone(1)[0];
-        Hub.Shooter.transform.position = new Vector3(330f, 0.2f, 20f);
+        Hub.OnFootPlayer.transform.position = new Vector3(330f, 0.2f, 20f);
         car.PlaceOn(QuietStreet, 0.2f);
         _run.StepSeconds(1.5f);
         car.car.rigid.velocity += car.transform.right * 12f;
@@ -94,14 +98,14 @@ public class TrafficTests : WorldTest
         _run.StepSeconds(2f);
         var spawner = Spawner;
         int Near(Vector3 p) => spawner.cars.Count(c => c.gameObject.activeSelf && Vector3.Distance(c.transform.position, p) < spawner.removeDistance);
-        Assert.True(Near(Hub.Shooter.transform.position) >= 30);
+        Assert.True(Near(Hub.OnFootPlayer.transform.position) >= 30);
 
         // The player goes to the far corner of the city: the cars left behind come back round it.
         var far = new Vector3(380f, 0.2f, 380f);
-        Hub.Shooter.transform.position = far;
+        Hub.OnFootPlayer.transform.position = far;
         _run.StepSeconds(3f);
         Assert.True(Near(far) >= 30, $"{Near(far)} cars round the player");
-        Assert.All(spawner.cars, c => Assert.False(spawner.Seen(c.transform.position) && c.stillFor > 2.9f && Vector3.Distance(c.transform.position, far) < spawner.spawnMin));
+        Assert.All(spawner.cars, c => Assert.False(spawner.Seen(c.transform.position) && c.StillFor > 2.9f && Vector3.Distance(c.transform.position, far) < spawner.spawnMin));
     }
 
     [Fact]
@@ -109,7 +113,7 @@ public class TrafficTests : WorldTest
     {
         _run.StepSeconds(4f);
         var spawner = Spawner;
-        var player = Hub.Shooter.transform;
+        var player = Hub.OnFootPlayer.transform;
         float Distance(TrafficCar c) => Vector3.Distance(c.transform.position, player.position);
         var active = spawner.cars.Where(c => c.gameObject.activeInHierarchy).ToList();
         Assert.All(active.Where(c => Distance(c) < spawner.wheelsWithin), c => Assert.False(c.car.gliding));
@@ -135,21 +139,21 @@ public class TrafficTests : WorldTest
         car.car.StopRoute();
         car.enabled = false;
         _run.Step(10);
-        var takeover = car.GetComponent<EnterTrafficCar>()!;
-        Hub.Shooter.transform.position = car.transform.position + RoadGraph.RightOf(car.transform.forward) * 2.2f;
+        var takeover = car.GetComponent<TrafficTakeover>()!;
+        Hub.OnFootPlayer.transform.position = car.transform.position + RoadGraph.RightOf(car.transform.forward) * 2.2f;
         _run.Step(3);
-        Assert.True(Hub.EnterB.gameObject.activeSelf);
+        Assert.True(Hub.EnterCarButton.gameObject.activeSelf);
 
-        Hub.EnterB.Click();
+        Hub.EnterCarButton.Click();
         _run.Step();
 
         Assert.False(car.gameObject.activeSelf);
         var copy = VehicleRegistry.activePlayerVehicle!;
-        Assert.Equal(takeover.Vhc.name, copy.name);
-        Assert.True(copy.GetComponent<EnterCar>()!.isrunning);
+        Assert.Equal(takeover.DrivableTemplate.name, copy.name);
+        Assert.True(copy.GetComponent<CarEntry>()!.Driven);
         Assert.Equal(Tags.Player, copy.tag);
         Assert.True(Vector3.Distance(copy.transform.position, car.transform.position) < 0.5f);
-        Assert.False(Hub.EnterB.gameObject.activeSelf);
+        Assert.False(Hub.EnterCarButton.gameObject.activeSelf);
         Assert.Equal(1, _run.World.Log.Lines.Count(l => l == "Enter"));
     }
 
@@ -166,21 +170,21 @@ public class TrafficTests : WorldTest
         }
         _run.Step(10);
         // Between the two cars, in both their zones.
-        Hub.Shooter.transform.position = (cars[0].transform.position + cars[1].transform.position) / 2f + RoadGraph.RightOf(cars[0].transform.forward) * 2f;
+        Hub.OnFootPlayer.transform.position = (cars[0].transform.position + cars[1].transform.position) / 2f + RoadGraph.RightOf(cars[0].transform.forward) * 2f;
         _run.Step(3);
-        Assert.All(cars, c => Assert.True(c.GetComponent<EnterTrafficCar>()!.IsEnter));
-        Assert.True(Hub.EnterB.gameObject.activeInHierarchy, "enter hidden");
+        Assert.All(cars, c => Assert.True(c.GetComponent<TrafficTakeover>()!.Armed));
+        Assert.True(Hub.EnterCarButton.gameObject.activeInHierarchy, "enter hidden");
 
-        Hub.EnterB.Click();
+        Hub.EnterCarButton.Click();
         _run.Step(5);
 
         Assert.Equal(1, cars.Count(c => !c.gameObject.activeSelf));
         Assert.Equal(1, _run.World.Log.Lines.Count(l => l == "Enter"));
         // Driving now: the car left behind offers nothing, even with the driven car in its zone.
-        var left = cars.Single(c => c.gameObject.activeSelf).GetComponent<EnterTrafficCar>()!;
+        var left = cars.Single(c => c.gameObject.activeSelf).GetComponent<TrafficTakeover>()!;
         left.transform.Find(TrafficBuilder.ZoneName)!.gameObject.SetActive(true);
         _run.Step(3);
-        Assert.False(Hub.EnterB.gameObject.activeSelf);
-        Assert.False(left.IsEnter && Hub.EnterB.gameObject.activeSelf);
+        Assert.False(Hub.EnterCarButton.gameObject.activeSelf);
+        Assert.False(left.Armed && Hub.EnterCarButton.gameObject.activeSelf);
     }
 }

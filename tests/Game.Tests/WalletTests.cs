@@ -1,3 +1,4 @@
+using Game.Common;
 using Platform;
 using Platform.Storage;
 using Platform.UI;
@@ -37,7 +38,7 @@ public class WalletTests : StoreFolderTest
         Assert.Equal(Wallet.FirstRunBalance, Wallet.Current.Balance);
 
         Restart();
-        Assert.Equal((5000, 1), (SavedKeys.Money.Read(), SavedKeys.Paykan.Read()));
+        Assert.Equal((5000, 1), (SavedKeys.Money.Read(), SavedKeys.StarterCarOwned.Read()));
     }
 
     [Fact]
@@ -54,7 +55,7 @@ public class WalletTests : StoreFolderTest
         Restart();
         Assert.Equal((0, 1), (SavedKeys.Money.Read(), SavedState.GetInt("Thing")));
         Assert.Equal(0, Wallet.Current.Balance);
-        Assert.False(SavedKeys.Paykan.IsSet);
+        Assert.False(SavedKeys.StarterCarOwned.IsSet);
     }
 
     [Theory]
@@ -63,17 +64,17 @@ public class WalletTests : StoreFolderTest
     public void AShortBalanceChangesNothingAndShowsTheNoticeWhenAsked(bool notice)
     {
         Store(99);
-        var hub = new GameObject("Hub").AddComponent<CarParents>();
-        hub.Money = hub.gameObject.AddComponent<Text>();
-        hub.NoMoneyLeft = new GameObject("NoMoneyLeft");
-        hub.NoMoneyLeft.SetActive(false);
+        var hub = new GameObject("Hub").AddComponent<SceneHub>();
+        hub.CoinLabel = hub.gameObject.AddComponent<Text>();
+        hub.ShortOfCoinsNotice = new GameObject("NoMoneyLeft");
+        hub.ShortOfCoinsNotice.SetActive(false);
         _run.Step();
         var changes = Changes(Wallet.Current);
 
         Assert.False(Wallet.Current.TrySpend(100, "Thing", notice));
 
-        Assert.Equal(notice, hub.NoMoneyLeft.activeSelf);
-        Assert.Equal((99, "99"), (Wallet.Current.Balance, hub.Money.text));
+        Assert.Equal(notice, hub.ShortOfCoinsNotice.activeSelf);
+        Assert.Equal((99, "99"), (Wallet.Current.Balance, hub.CoinLabel.text));
         Assert.Empty(changes);
         Restart();
         Assert.Equal((99, false), (SavedKeys.Money.Read(), SavedState.HasKey("Thing")));

@@ -1,3 +1,6 @@
+using Game.Cars;
+using Game.Common;
+using Game.Garage;
 using Platform;
 using Platform.Rendering;
 using TestSupport;
@@ -19,8 +22,8 @@ public class CatalogueTests : WorldTest
     [InlineData(9, 2350)]
     public void PricesGrowWithTheIndexInSinglePrecision(int index, int price)
     {
-        var spoilers = _rig.Page<SpoilerChangeCustomize>();
-        spoilers.firstC = 1000;
+        var spoilers = _rig.Page<SpoilerPage>();
+        spoilers.BasePrice = 1000;
         Assert.Equal(price, spoilers.PriceAt(index, 0.15f));
     }
 
@@ -28,49 +31,49 @@ public class CatalogueTests : WorldTest
     public void AHoodsPriceDependsOnTheDirectionItWasReachedFromWhileCoversAndDecalsKeepTheirs()
     {
         _rig.Drive("Golnar");
-        var hoods = _rig.Page<HoodsChangeCustomize>();
-        hoods.firstC = 1000;
+        var hoods = _rig.Page<HoodPage>();
+        hoods.BasePrice = 1000;
         hoods.Next();
         hoods.Next();
-        Assert.Equal((2, 1400, "1400"), (hoods.ActiveInt, hoods.CostInt, hoods.Cost.text));
+        Assert.Equal((2, 1400, "1400"), (hoods.ShownIndex, hoods.Price, hoods.PriceLabel.text));
         hoods.Next();
-        hoods.Pass();
-        Assert.Equal((2, 1300), (hoods.ActiveInt, hoods.CostInt));
+        hoods.Previous();
+        Assert.Equal((2, 1300), (hoods.ShownIndex, hoods.Price));
 
-        var covers = _rig.Page<FarmonCarCustomize>();
-        var coverPrice = covers.CostInt;
-        var coverLabel = covers.Cost.text;
+        var covers = _rig.Page<SteeringCoverPage>();
+        var coverPrice = covers.Price;
+        var coverLabel = covers.PriceLabel.text;
         covers.Next();
         covers.Next();
-        Assert.Equal((coverPrice, coverLabel), (covers.CostInt, covers.Cost.text));
-        var decals = _rig.Page<DecalBody>();
+        Assert.Equal((coverPrice, coverLabel), (covers.Price, covers.PriceLabel.text));
+        var decals = _rig.Page<BodyDecalPage>();
         decals.Next();
-        Assert.Equal(decals.firstC, decals.CostInt);
+        Assert.Equal(decals.BasePrice, decals.Price);
     }
 
     [Fact]
     public void StepsStopAtBothEndsAndAtTheLastVariantOfACarWithAShorterList()
     {
         var car = _rig.Drive("Babr");
-        var spoilers = _rig.Page<SpoilerChangeCustomize>();
-        spoilers.Pass();
-        Assert.Equal((0, "0"), (spoilers.ActiveInt, spoilers.ActiveText.text));
+        var spoilers = _rig.Page<SpoilerPage>();
+        spoilers.Previous();
+        Assert.Equal((0, "0"), (spoilers.ShownIndex, spoilers.IndexLabel.text));
         for (var i = 0; i < 20; i++) spoilers.Next();
-        Assert.Equal(spoilers.max, spoilers.ActiveInt);
-        Assert.True(car.Spoiler[spoilers.max].activeSelf);
-        Assert.Single(car.Spoiler, s => s.activeSelf);
+        Assert.Equal(spoilers.MaxIndex, spoilers.ShownIndex);
+        Assert.True(car.Spoilers[spoilers.MaxIndex].activeSelf);
+        Assert.Single(car.Spoilers, s => s.activeSelf);
 
         // A car that reaches the panel with fewer spoilers than the page's max.
         var shortCar = _rig.Drive("Toofan", 40f);
-        shortCar.Spoiler.RemoveRange(3, shortCar.Spoiler.Count - 3);
+        shortCar.Spoilers.RemoveRange(3, shortCar.Spoilers.Count - 3);
         _rig.Open();
-        _rig.Shown<SpoilerChangeCustomize>();
+        _rig.Shown<SpoilerPage>();
         for (var i = 0; i < 20; i++) spoilers.Next();
-        Assert.Equal(2, spoilers.ActiveInt);
+        Assert.Equal(2, spoilers.ShownIndex);
         _rig.Coins(100_000);
-        spoilers.purchase();
+        spoilers.Buy();
         _rig.Run.Step(2);
-        Assert.True(spoilers.PurchaseField.activeSelf ^ spoilers.ResumeGame.activeSelf);
+        Assert.True(spoilers.BuyGroup.activeSelf ^ spoilers.OwnedGroup.activeSelf);
     }
 
     [Fact]
@@ -78,47 +81,47 @@ public class CatalogueTests : WorldTest
     {
         _rig.Drive("Paykan");
         _rig.Open();
-        var roofs = _rig.Shown<RoofsChangeCustomize>();
+        var roofs = _rig.Shown<RoofPage>();
         roofs.Next();
         _rig.Run.Step();
-        Assert.True(roofs.PurchaseField.activeSelf && !roofs.ResumeGame.activeSelf);
-        _rig.Coins(roofs.CostInt);
-        roofs.purchase();
+        Assert.True(roofs.BuyGroup.activeSelf && !roofs.OwnedGroup.activeSelf);
+        _rig.Coins(roofs.Price);
+        roofs.Buy();
         Assert.Equal(0, Wallet.Current.Balance);
         Assert.Equal(0, CustomizeRig.StoredCoins);
-        Assert.True(CustomizeRig.Has(SavedKeys.PurchaseRoofs + "Paykan" + "Roofs1"));
-        Assert.Same(_rig.Hub.PurchaseVoice, _rig.Hub.PlayVoice.clip);
+        Assert.True(CustomizeRig.Has(SavedKeys.PurchaseRoof + "Paykan" + "Roofs1"));
+        Assert.Same(_rig.Hub.PurchaseChime, _rig.Hub.CuePlayer.clip);
         _rig.Run.Step();
-        Assert.True(!roofs.PurchaseField.activeSelf && roofs.ResumeGame.activeSelf);
+        Assert.True(!roofs.BuyGroup.activeSelf && roofs.OwnedGroup.activeSelf);
     }
 
     [Fact]
     public void ShortOfCoinsThePageReplaysTheNoticeAndChangesNothing()
     {
         _rig.Drive("Paykan");
-        var exhausts = _rig.Page<ExzozCarCustomize>();
+        var exhausts = _rig.Page<ExhaustPage>();
         exhausts.Next();
-        _rig.Coins(exhausts.CostInt - 1);
-        _rig.Hub.NoMoneyLeft.SetActive(true);
+        _rig.Coins(exhausts.Price - 1);
+        _rig.Hub.ShortOfCoinsNotice.SetActive(true);
         var shownSince = 0;
-        _rig.Hub.NoMoneyLeft.AddComponent<EnableCounter>().Count = () => shownSince++;
-        exhausts.purchase();
+        _rig.Hub.ShortOfCoinsNotice.AddComponent<EnableCounter>().Count = () => shownSince++;
+        exhausts.Buy();
         Assert.Equal(1, shownSince);
-        Assert.Equal(exhausts.CostInt - 1, Wallet.Current.Balance);
-        Assert.False(CustomizeRig.Has(SavedKeys.Purchaseexzozs + "Paykan" + "Exhausts1"));
-        Assert.Equal(1, exhausts.ActiveInt);
+        Assert.Equal(exhausts.Price - 1, Wallet.Current.Balance);
+        Assert.False(CustomizeRig.Has(SavedKeys.PurchaseExhaust + "Paykan" + "Exhausts1"));
+        Assert.Equal(1, exhausts.ShownIndex);
     }
 
     [Fact]
     public void OnlyRoofsNineAndTenOfferTheSirenButton()
     {
         _rig.Drive("Pasban");
-        var roofs = _rig.Page<RoofsChangeCustomize>();
+        var roofs = _rig.Page<RoofPage>();
         var shown = new List<int>();
-        for (var i = 1; i <= roofs.max; i++)
+        for (var i = 1; i <= roofs.MaxIndex; i++)
         {
             roofs.Next();
-            if (_rig.Hub.SirenMode.gameObject.activeSelf) shown.Add(roofs.ActiveInt);
+            if (_rig.Hub.SirenButton.gameObject.activeSelf) shown.Add(roofs.ShownIndex);
         }
         Assert.Equal(new[] { 9, 10 }, shown);
     }
@@ -127,32 +130,32 @@ public class CatalogueTests : WorldTest
     public void AVariantBoughtForOneCarIsNotOwnedByAnotherAndRimsSwitchOnAllFourWheels()
     {
         var first = _rig.Drive("Paykan");
-        var rims = _rig.Page<RingChangerCustomize>();
+        var rims = _rig.Page<RimPage>();
         rims.Next();
         rims.Next();
         _rig.Coins(10_000);
-        rims.purchase();
+        rims.Buy();
         Assert.All(new[] { first.FL, first.FR, first.RL, first.RR }, wheel => Assert.True(wheel[2].activeSelf && !wheel[0].activeSelf && !wheel[1].activeSelf));
 
         _rig.Drive("Golnar", 40f);
         _rig.Open();
-        _rig.Shown<RingChangerCustomize>();
+        _rig.Shown<RimPage>();
         rims.Next();
         rims.Next();
         _rig.Run.Step();
-        Assert.True(rims.PurchaseField.activeSelf, "the other car has to buy its own");
+        Assert.True(rims.BuyGroup.activeSelf, "the other car has to buy its own");
     }
 
     [Fact]
     public void DecalPagesPaintTheBodyLayerAndFillTheFirstWindowSlot()
     {
         var car = _rig.Drive("Kohsar");
-        _rig.Page<DecalBody>().Next();
-        Assert.All(car.BodyForPaint.GetComponentsInChildren<Renderer>(includeInactive: true),
-            r => Assert.Same(GarageArt.BodyDecals[1], r.material!.GetTexture(PropertyNames.Decal1)));
-        _rig.Page<DecalWindowCustomize>().Next();
-        Assert.Same(GarageArt.WindowDecals[1], car.DecalWindow[0].sprite);
-        Assert.Same(GarageArt.WindowDecals[0], car.DecalWindow[1].sprite);
+        _rig.Page<BodyDecalPage>().Next();
+        Assert.All(car.PaintedBody.GetComponentsInChildren<Renderer>(includeInactive: true),
+            r => Assert.Same(CarArt.BodyDecals[1], r.material!.GetTexture(PropertyNames.Decal1)));
+        _rig.Page<WindowDecalPage>().Next();
+        Assert.Same(CarArt.WindowDecals[1], car.WindowDecalSlots[0].sprite);
+        Assert.Same(CarArt.WindowDecals[0], car.WindowDecalSlots[1].sprite);
     }
 
     [Fact]
@@ -160,20 +163,20 @@ public class CatalogueTests : WorldTest
     {
         var car = _rig.Drive("Golnar");
         _rig.Open();
-        var spoilers = _rig.Page<SpoilerChangeCustomize>();
-        var hoods = _rig.Page<HoodsChangeCustomize>();
+        var spoilers = _rig.Page<SpoilerPage>();
+        var hoods = _rig.Page<HoodPage>();
         spoilers.Next();
         spoilers.Next();
         hoods.Next();
         _rig.Coins(10_000);
-        hoods.purchase();
+        hoods.Buy();
         _rig.Close();
-        Assert.Equal(0, spoilers.ActiveInt);
-        Assert.True(car.Spoiler[0].activeSelf && !car.Spoiler[2].activeSelf);
-        Assert.Equal(1, hoods.ActiveInt);
+        Assert.Equal(0, spoilers.ShownIndex);
+        Assert.True(car.Spoilers[0].activeSelf && !car.Spoilers[2].activeSelf);
+        Assert.Equal(1, hoods.ShownIndex);
         Assert.True(car.Hoods[1].activeSelf);
-        Assert.Equal(0, SavedKeys.d2.For("Golnar").Read());
-        Assert.Equal(1, SavedKeys.d5.For("Golnar").Read());
+        Assert.Equal(0, SavedKeys.Spoiler.For("Golnar").Read());
+        Assert.Equal(1, SavedKeys.Hood.For("Golnar").Read());
     }
 
     private sealed class EnableCounter : Behaviour

@@ -1,3 +1,7 @@
+using Game.Cars;
+using Game.Common;
+using Game.Garage;
+using Game.Missions.Race;
 using Platform;
 using Platform.Rendering;
 using Platform.Storage;
@@ -22,9 +26,9 @@ public class ChosenCarTests : WorldTest
     public void AFreshStoreShowsTheStarterCarWithItsDriverAsThePlayersCar()
     {
         var car = MenuCar(new GameRun());
-        Assert.Equal(SavedKeys.Paykan.Text, car.name);
+        Assert.Equal(SavedKeys.StarterCarOwned.Text, car.name);
         Assert.Same(car.GetComponent<VehicleController>(), VehicleRegistry.activePlayerVehicle);
-        Assert.NotNull(car.transform.Find(CharacterCarRace.DriverName));
+        Assert.NotNull(car.transform.Find(DriverFigure.DriverName));
         Assert.Equal(Tags.Player, car.transform.Find(CarriedCar.BodyName)!.tag);
         Assert.Single(GameObject.FindGameObjectsWithTag(GameTags.PlayerSpawned));
     }
@@ -36,19 +40,19 @@ public class ChosenCarTests : WorldTest
     public void TheMenuAndTheLevelsPutTheSavedLookOnTheCarWithNoCustomisationPanelInTheScene(int scene)
     {
         var run = new GameRun();
-        var name = SavedKeys.Paykan.Text;
-        SavedKeys.d4.For(name).Write(9);
-        SavedKeys.d8.For(name).Write(2);
-        SavedKeys.ColorRingR.For(name).Write(0f);
-        SavedKeys.ColorRingG.For(name).Write(1f);
-        SavedKeys.ColorRingB.For(name).Write(0f);
+        var name = SavedKeys.StarterCarOwned.Text;
+        SavedKeys.Roof.For(name).Write(9);
+        SavedKeys.Rims.For(name).Write(2);
+        SavedKeys.RimRed.For(name).Write(0f);
+        SavedKeys.RimGreen.For(name).Write(1f);
+        SavedKeys.RimBlue.For(name).Write(0f);
         run.InScene(scene);
         run.Step();
 
-        var details = GameObject.FindWithTag(GameTags.PlayerSpawned)!.GetComponent<CustomizeCarDetails>()!;
+        var details = GameObject.FindWithTag(GameTags.PlayerSpawned)!.GetComponent<CarDetails>()!;
         Assert.True(details.Roofs[9].activeSelf && !details.Roofs[0].activeSelf);
         Assert.True(details.RL[2].activeSelf && !details.RL[0].activeSelf);
-        Assert.Equal(new Color(0f, 1f, 0f), details.Ring.GetComponentInChildren<Renderer>()!.material!.color);
+        Assert.Equal(new Color(0f, 1f, 0f), details.RimRoot.GetComponentInChildren<Renderer>()!.material!.color);
         Assert.Null(GameObject.Find("CustomizeCanvas"));
     }
 
@@ -77,14 +81,14 @@ public class ChosenCarTests : WorldTest
     {
         var run = new GameRun().InScene(GameScenes.City);
         run.Step();
-        CarParents.Instance.Shooter.transform.position = GameRun.Find("GarageEntry0").transform.position;
+        SceneHub.Instance.OnFootPlayer.transform.position = GameRun.Find("GarageEntry0").transform.position;
         run.Step(5);
         GameRun.Find("EnablePurchasee").GetComponent<Button>()!.Click();
         run.Step();
-        var garage = GameRun.Find("GarageCanvas").GetComponent<SpawCarGarage>()!;
+        var garage = GameRun.Find("GarageCanvas").GetComponent<GarageScreen>()!;
         garage.Next();
         TestWallet.SetBalance(10_000);
-        garage.PurchasingCar();
+        garage.BuyShownCar();
         run.Step();
         run.Runner.Input.Click("resumefield");
         run.Step();
@@ -92,16 +96,16 @@ public class ChosenCarTests : WorldTest
         Assert.Equal(1, SavedKeys.ChosenCar.Read());
 
         const string name = "Chakavak";
-        SavedKeys.d2.For(name).Write(1);
-        SavedKeys.colorBodyA.For(name).Write(0f);
-        SavedKeys.colorBodyG.For(name).Write(0f);
-        SavedKeys.colorBodyB.For(name).Write(1f);
+        SavedKeys.Spoiler.For(name).Write(1);
+        SavedKeys.BodyRed.For(name).Write(0f);
+        SavedKeys.BodyGreen.For(name).Write(0f);
+        SavedKeys.BodyBlue.For(name).Write(1f);
         SavedState.Save();
         var car = MenuCar(run);
         Assert.Equal(name, car.name);
-        var details = car.GetComponent<CustomizeCarDetails>()!;
-        Assert.True(details.Spoiler[1].activeSelf && !details.Spoiler[0].activeSelf);
-        Assert.Equal(new Color(0f, 0f, 1f), details.BodyForPaint.GetComponent<Renderer>()!.material!.color);
+        var details = car.GetComponent<CarDetails>()!;
+        Assert.True(details.Spoilers[1].activeSelf && !details.Spoilers[0].activeSelf);
+        Assert.Equal(new Color(0f, 0f, 1f), details.PaintedBody.GetComponent<Renderer>()!.material!.color);
         var model = CarRoster.ByKey(name);
         var controller = car.GetComponent<VehicleController>()!;
         Assert.Equal((model.Power, model.Brakes), (controller.powerScale, controller.brakeScale));
@@ -111,7 +115,7 @@ public class ChosenCarTests : WorldTest
         run.Runner.Input.Click("RaceLv1");
         Assert.True(run.Runner.StepUntil(() => run.ActiveScene.buildIndex == GameScenes.Race, 400));
         run.Step(2);
-        Assert.Same(controller, levelManager.instance.player);
-        Assert.True(details.Spoiler[1].activeSelf);
+        Assert.Same(controller, RaceManager.Instance.Player);
+        Assert.True(details.Spoilers[1].activeSelf);
     }
 }

@@ -1,3 +1,6 @@
+using Game.Cars;
+using Game.Common;
+using Game.Garage;
 using Platform;
 using Platform.Storage;
 using Platform.Vehicles;
@@ -8,45 +11,45 @@ namespace Game.Tests;
 internal sealed class CustomizeRig
 {
     public GameRun Run { get; } = new GameRun().InScene(GameScenes.City);
-    public CarParents Hub => CarParents.Instance;
-    public ButtonsCanvas Panel { get; }
+    public SceneHub Hub => SceneHub.Instance;
+    public CustomizePanel Panel { get; }
 
     public CustomizeRig()
     {
         Run.Step();
-        Panel = GameRun.Find("CustomizeCanvas").GetComponent<ButtonsCanvas>()!;
+        Panel = GameRun.Find("CustomizeCanvas").GetComponent<CustomizePanel>()!;
     }
 
-    public T Page<T>() where T : PartCatalogue => Panel.catalogues.OfType<T>().Single();
+    public T Page<T>() where T : PartPage => Panel.PartPages.OfType<T>().Single();
 
     /// <summary>The page's tab opened, so its every-frame check runs.</summary>
-    public T Shown<T>() where T : PartCatalogue
+    public T Shown<T>() where T : PartPage
     {
         var page = Page<T>();
-        var tabs = Panel.customizepannel.GetComponentInChildren<GameLevel>(includeInactive: true)!;
-        tabs.openmenus(tabs.menus.IndexOf(page.gameObject));
+        var tabs = Panel.Panel.GetComponentInChildren<TabPages>(includeInactive: true)!;
+        tabs.OpenTab(tabs.Pages.IndexOf(page.gameObject));
         return page;
     }
 
     /// <summary>A copy of a roster car, parked out of the way and made the player's car.</summary>
-    public CustomizeCarDetails Drive(string key, float x = 30f)
+    public CarDetails Drive(string key, float x = 30f)
     {
-        var cars = Hub.cars;
-        var car = CarTemplates.Park(cars.CarsItem[cars.Names.IndexOf(key)], new System.Numerics.Vector3(x, 0f, 60f), -System.Numerics.Vector3.UnitZ);
+        var cars = Hub.CarCatalogue;
+        var car = CarTemplates.Park(cars.Templates[cars.OwnershipKeys.IndexOf(key)], new System.Numerics.Vector3(x, 0f, 60f), -System.Numerics.Vector3.UnitZ);
         Run.Step();
-        VehicleRegistry.RegisterPlayerVehicle(car.pmc);
-        return car.GetComponent<CustomizeCarDetails>()!;
+        VehicleRegistry.RegisterPlayerVehicle(car.Vehicle);
+        return car.GetComponent<CarDetails>()!;
     }
 
     public void Open()
     {
-        Panel.setcustomization(false);
+        Panel.SetPanelClosed(false);
         Run.Step();
     }
 
     public void Close()
     {
-        Panel.setcustomization(true);
+        Panel.SetPanelClosed(true);
         Run.Step();
     }
 

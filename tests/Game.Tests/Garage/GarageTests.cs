@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Cars;
+using Game.Common;
+using Game.Garage;
 using Platform;
 using Platform.Storage;
 using Platform.UI;
@@ -12,15 +15,15 @@ namespace Game.Tests;
 public class GarageTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(2);
-    private CarParents Hub => CarParents.Instance;
+    private SceneHub Hub => SceneHub.Instance;
     /// <summary>The open garage screen.</summary>
-    private static SpawCarGarage Garage => GameRun.Find("GarageCanvas").GetComponent<SpawCarGarage>()!;
+    private static GarageScreen Garage => GameRun.Find("GarageCanvas").GetComponent<GarageScreen>()!;
 
     private static Button Named(string name) => GameRun.Find(name).GetComponent<Button>()!;
 
     private void StandAtEntry(int entry)
     {
-        Hub.Shooter.transform.position = GameRun.Find($"GarageEntry{entry}").transform.position;
+        Hub.OnFootPlayer.transform.position = GameRun.Find($"GarageEntry{entry}").transform.position;
         _run.Step(5);
     }
 
@@ -32,24 +35,24 @@ public class GarageTests : WorldTest
         Named("EnablePurchasee").Click();
         _run.StepSeconds(4f);
         var garage = Garage;
-        Assert.False(garage.EnablePurchase);
-        Assert.True(Vector3.Distance(Hub.ShooterCam.transform.position, garage.CamPoint.position) <= 0.02f);
-        Assert.Equal("پیکان", garage.Namee.text);
-        Assert.Equal("0", garage.ACTIVEiNT.text);
+        Assert.False(garage.CameraFlying);
+        Assert.True(Vector3.Distance(Hub.OnFootCamera.transform.position, garage.Viewpoint.position) <= 0.02f);
+        Assert.Equal("پیکان", garage.NameLabel.text);
+        Assert.Equal("0", garage.IndexLabel.text);
 
         // The keys that step and buy do not walk the player out of the entry meanwhile.
-        var standing = Hub.Shooter.transform.position;
+        var standing = Hub.OnFootPlayer.transform.position;
         _run.Runner.Input.Hold(Key.Up);
         _run.Runner.Input.Hold(Key.Left);
         _run.StepSeconds(1f);
         _run.Runner.Input.Release(Key.Up);
         _run.Runner.Input.Release(Key.Left);
-        Assert.True(Vector3.Distance(standing, Hub.Shooter.transform.position) < 0.1f);
+        Assert.True(Vector3.Distance(standing, Hub.OnFootPlayer.transform.position) < 0.1f);
         garage.gameObject.SetActive(false);
-        Assert.True(Hub.ShooterModel.GetComponent<Platform.Character.ThirdPersonCharacter>()!.enabled);
+        Assert.True(Hub.OnFootFigure.GetComponent<Platform.Character.ThirdPersonCharacter>()!.enabled);
     }
 
-    private SpawCarGarage Open()
+    private GarageScreen Open()
     {
         _run.Step();
         StandAtEntry(0);
@@ -63,12 +66,12 @@ public class GarageTests : WorldTest
     {
         var garage = Open();
         Assert.Equal(5000, Wallet.Current.Balance);
-        for (var i = garage.min; i <= garage.max; i++)
+        for (var i = garage.MinIndex; i <= garage.MaxIndex; i++)
         {
-            Assert.Equal(i == 0, garage.resumefield.activeSelf);
-            Assert.Equal(i != 0, garage.purchasefield.activeSelf);
-            Assert.Equal(garage.caritem.Prices[i].ToString(), garage.Cost.text);
-            Assert.Equal(i.ToString(), garage.ACTIVEiNT.text);
+            Assert.Equal(i == 0, garage.ChooseGroup.activeSelf);
+            Assert.Equal(i != 0, garage.BuyGroup.activeSelf);
+            Assert.Equal(garage.Roster.Prices[i].ToString(), garage.PriceLabel.text);
+            Assert.Equal(i.ToString(), garage.IndexLabel.text);
             garage.Next();
             _run.Step();
         }
@@ -78,18 +81,18 @@ public class GarageTests : WorldTest
     public void AtTheEndsAStepMakesNoCarAndReplaysNoFadeButRefreshesTheGroups()
     {
         var garage = Open();
-        garage.Pass();
+        garage.Previous();
         _run.Step();
-        var shown = garage.Player;
+        var shown = garage.DisplayCar;
         Assert.False(garage.Fade.activeSelf);
-        garage.purchasefield.SetActive(true);
-        garage.Pass();
-        Assert.Same(shown, garage.Player);
+        garage.BuyGroup.SetActive(true);
+        garage.Previous();
+        Assert.Same(shown, garage.DisplayCar);
         Assert.False(garage.Fade.activeSelf);
-        Assert.True(garage.resumefield.activeSelf && !garage.purchasefield.activeSelf);
+        Assert.True(garage.ChooseGroup.activeSelf && !garage.BuyGroup.activeSelf);
         garage.Next();
         Assert.True(garage.Fade.activeSelf);
-        Assert.NotSame(shown, garage.Player);
+        Assert.NotSame(shown, garage.DisplayCar);
     }
 
     [Fact]
@@ -97,44 +100,44 @@ public class GarageTests : WorldTest
     {
         var garage = Open();
         garage.Next();
-        TestWallet.SetBalance(garage.caritem.Prices[1] - 1);
-        garage.PurchasingCar();
-        Assert.True(Hub.NoMoneyLeft.activeSelf);
-        Assert.False(SavedState.HasKey(garage.caritem.Names[1]));
-        Assert.Equal(garage.caritem.Prices[1] - 1, Wallet.Current.Balance);
+        TestWallet.SetBalance(garage.Roster.Prices[1] - 1);
+        garage.BuyShownCar();
+        Assert.True(Hub.ShortOfCoinsNotice.activeSelf);
+        Assert.False(SavedState.HasKey(garage.Roster.OwnershipKeys[1]));
+        Assert.Equal(garage.Roster.Prices[1] - 1, Wallet.Current.Balance);
 
-        TestWallet.SetBalance(garage.caritem.Prices[1]);
-        garage.PurchasingCar();
+        TestWallet.SetBalance(garage.Roster.Prices[1]);
+        garage.BuyShownCar();
         Assert.Equal(0, Wallet.Current.Balance);
         Assert.Equal(0, SavedKeys.Money.Read());
-        Assert.True(SavedState.HasKey(garage.caritem.Names[1]));
-        Assert.True(garage.resumefield.activeSelf && !garage.purchasefield.activeSelf);
+        Assert.True(SavedState.HasKey(garage.Roster.OwnershipKeys[1]));
+        Assert.True(garage.ChooseGroup.activeSelf && !garage.BuyGroup.activeSelf);
     }
 
     [Fact]
     public void OpeningAgainRemovesTheCarLeftOnTheStandButNeverTheOneThePlayerDrives()
     {
         var garage = Open();
-        var first = garage.Player!;
+        var first = garage.DisplayCar!;
         garage.gameObject.SetActive(false);
         garage.gameObject.SetActive(true);
         _run.Step();
         Assert.True(first == null, "the car left on the stand goes");
 
-        var shown = garage.Player!;
+        var shown = garage.DisplayCar!;
         garage.gameObject.SetActive(false);
         _run.Step();
-        Hub.Shooter.transform.position = shown.transform.position + new Vector3(-1.6f, 0f, 0f);
+        Hub.OnFootPlayer.transform.position = shown.transform.position + new Vector3(-1.6f, 0f, 0f);
         _run.Step(5);
-        Hub.EnterB.Click();
+        Hub.EnterCarButton.Click();
         _run.Step();
         Assert.Equal(Tags.Player, shown.tag);
         Assert.True(GameObject.Find("EnablePurchasee") == null, "no garage while driving");
 
         garage.gameObject.SetActive(true);
         _run.Step(2);
-        Assert.True(shown != null && Hub.Shooter != null, "the driven car and its driver stay");
-        Assert.NotSame(shown, garage.Player);
+        Assert.True(shown != null && Hub.OnFootPlayer != null, "the driven car and its driver stay");
+        Assert.NotSame(shown, garage.DisplayCar);
     }
 
     [Fact]
@@ -143,14 +146,14 @@ public class GarageTests : WorldTest
         _run.Step();
         StandAtEntry(0);
         Assert.True(Named("EnablePurchasee").gameObject.activeSelf);
-        var car = GameRun.Find("Paykan").GetComponent<EnterCar>()!;
-        Hub.Shooter.transform.position = car.transform.position + new Vector3(-1.6f, 0f, 0f);
+        var car = GameRun.Find("Paykan").GetComponent<CarEntry>()!;
+        Hub.OnFootPlayer.transform.position = car.transform.position + new Vector3(-1.6f, 0f, 0f);
         _run.Step(5);
-        Hub.EnterB.Click();
+        Hub.EnterCarButton.Click();
         _run.Step(2);
         Assert.False(GameObject.Find("EnablePurchasee") != null);
 
-        car.pmc.rigid.position = GameRun.Find("GarageEntry1").transform.position + new Vector3(0f, 0.5f, 0f);
+        car.Vehicle.rigid.position = GameRun.Find("GarageEntry1").transform.position + new Vector3(0f, 0.5f, 0f);
         _run.Step(10);
         Assert.True(GameObject.Find("EnablePurchasee") == null, "driving into an entry offers nothing");
     }
@@ -160,9 +163,9 @@ public class GarageTests : WorldTest
     {
         var garage = Open();
         _run.StepSeconds(4f);
-        var camera = Hub.ShooterCam.transform;
+        var camera = Hub.OnFootCamera.transform;
         var before = camera.position;
-        var centre = garage.SpawnPoint.position;
+        var centre = garage.Stand.position;
         _run.Runner.Input.SetPadAxis(PadAxis.RightX, 1f);
         _run.StepSeconds(0.5f);
         _run.Runner.Input.SetPadAxis(PadAxis.RightX, 0f);
@@ -174,11 +177,11 @@ public class GarageTests : WorldTest
     public void FirstSpawnRemovesTheDisplayCar()
     {
         var garage = Open();
-        var shown = garage.Player!;
-        garage.FirstSpawn();
+        var shown = garage.DisplayCar!;
+        garage.ClearStand();
         _run.Step();
-        Assert.True(shown == null && garage.Player == null);
-        Assert.Equal("0", garage.ACTIVEiNT.text);
+        Assert.True(shown == null && garage.DisplayCar == null);
+        Assert.Equal("0", garage.IndexLabel.text);
     }
 
     [Fact]
@@ -188,7 +191,7 @@ public class GarageTests : WorldTest
         var stand = GameRun.Find("TuningBayStand").transform;
         var car = GameRun.Find("Golnar").GetComponent<VehicleController>()!;
         var other = GameRun.Find("Chakavak").GetComponent<VehicleController>()!;
-        var chase = Hub.CarCam;
+        var chase = Hub.CarCamera;
         chase.SetActive(true);
         VehicleRegistry.RegisterPlayerVehicle(car);
         _run.Step();
@@ -220,9 +223,9 @@ public class GarageTests : WorldTest
     {
         var menu = new GameRun().InScene(GameScenes.Menu);
         menu.Step();
-        var shop = GameRun.Find("ShopManager").GetComponent<ShopManager>()!;
-        var hub = CarParents.Instance;
-        TestWallet.SetBalance(shop.cars.Prices[1]);
+        var shop = GameRun.Find("ShopManager").GetComponent<QuickShop>()!;
+        var hub = SceneHub.Instance;
+        TestWallet.SetBalance(shop.Roster.Prices[1]);
         shop.BuyCar(1);
         Assert.Equal(0, Wallet.Current.Balance);
         Assert.Equal(0, SavedKeys.Money.Read());

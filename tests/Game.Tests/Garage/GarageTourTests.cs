@@ -1,4 +1,7 @@
 using System.Numerics;
+using Game.Cars;
+using Game.Common;
+using Game.Garage;
 using Platform;
 using Platform.Storage;
 using TestSupport;
@@ -32,9 +35,9 @@ public class GarageTourTests : WorldTest
             Assert.True(new IntKey(Car).IsSet);
             Assert.True(SavedKeys.PartPurchase(SavedKeys.PurchaseSpoiler, Car, "Spoilers1").IsSet);
             Assert.True(SavedKeys.PaintPurchase(0, Car + "Body").IsSet);
-            Assert.Equal(1, SavedKeys.d2.For(Car).Read());
+            Assert.Equal(1, SavedKeys.Spoiler.For(Car).Read());
             Assert.True(SavedKeys.CamberFront.For(Car).Read() < -1f);
-            var body = new Color(SavedKeys.colorBodyA.For(Car).Read(), SavedKeys.colorBodyG.For(Car).Read(), SavedKeys.colorBodyB.For(Car).Read());
+            var body = new Color(SavedKeys.BodyRed.For(Car).Read(), SavedKeys.BodyGreen.For(Car).Read(), SavedKeys.BodyBlue.For(Car).Read());
             Assert.True(body.b > 0.5f && body.r < 0.5f, $"saved body colour {body}");
             Assert.True(first.Runner.StepUntil(() => first.ActiveScene.buildIndex == GameScenes.Menu, 600));
             first.Step();
@@ -45,18 +48,18 @@ public class GarageTourTests : WorldTest
             SavedState.Open(folder);
             second.InScene(GameScenes.City);
             second.Step(5);
-            CarParents.Instance.Shooter.transform.position = GameRun.Find("GarageEntry0").transform.position;
+            SceneHub.Instance.OnFootPlayer.transform.position = GameRun.Find("GarageEntry0").transform.position;
             second.Step(5);
             GameRun.Find("EnablePurchasee").GetComponent<Platform.UI.Button>()!.Click();
             second.Step();
-            var garage = GameRun.Find("GarageCanvas").GetComponent<SpawCarGarage>()!;
+            var garage = GameRun.Find("GarageCanvas").GetComponent<GarageScreen>()!;
             garage.Next();
             second.Step();
-            Assert.Equal(Car, garage.Player!.name);
-            Assert.True(garage.resumefield.activeSelf && !garage.purchasefield.activeSelf);
-            var details = garage.Player.GetComponent<CustomizeCarDetails>()!;
-            Assert.True(details.Spoiler[1].activeSelf && !details.Spoiler[0].activeSelf);
-            var shown = details.BodyForPaint.GetComponent<Platform.Rendering.Renderer>()!.material!.color;
+            Assert.Equal(Car, garage.DisplayCar!.name);
+            Assert.True(garage.ChooseGroup.activeSelf && !garage.BuyGroup.activeSelf);
+            var details = garage.DisplayCar.GetComponent<CarDetails>()!;
+            Assert.True(details.Spoilers[1].activeSelf && !details.Spoilers[0].activeSelf);
+            var shown = details.PaintedBody.GetComponent<Platform.Rendering.Renderer>()!.material!.color;
             Assert.Equal(body.b, shown.b, 3);
             Assert.Equal(1210, Wallet.Current.Balance);
         }

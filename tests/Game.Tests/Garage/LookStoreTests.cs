@@ -1,3 +1,6 @@
+using Game.Cars;
+using Game.Common;
+using Game.Garage;
 using Platform;
 using Platform.Rendering;
 using Platform.Storage;
@@ -11,20 +14,20 @@ public class LookStoreTests : WorldTest
 {
     private readonly CustomizeRig _rig = new();
 
-    private static Color BodyColour(CustomizeCarDetails car) => car.BodyForPaint.GetComponent<Renderer>()!.material!.color;
-    private static Material BodyMaterial(CustomizeCarDetails car) => car.BodyForPaint.GetComponent<Renderer>()!.material!;
-    private static Color RimColour(CustomizeCarDetails car) => car.Ring.GetComponentInChildren<Renderer>()!.material!.color;
+    private static Color BodyColour(CarDetails car) => car.PaintedBody.GetComponent<Renderer>()!.material!.color;
+    private static Material BodyMaterial(CarDetails car) => car.PaintedBody.GetComponent<Renderer>()!.material!;
+    private static Color RimColour(CarDetails car) => car.RimRoot.GetComponentInChildren<Renderer>()!.material!.color;
 
     /// <summary>A fresh copy of a roster car, parked out of the way.</summary>
-    private static CustomizeCarDetails Copy(string key, float x = 50f)
+    private static CarDetails Copy(string key, float x = 50f)
     {
-        var cars = CarParents.Instance.cars;
-        var car = CarTemplates.Park(cars.CarsItem[cars.Names.IndexOf(key)], new System.Numerics.Vector3(x, 0f, 70f), -System.Numerics.Vector3.UnitZ);
-        return car.GetComponent<CustomizeCarDetails>()!;
+        var cars = SceneHub.Instance.CarCatalogue;
+        var car = CarTemplates.Park(cars.Templates[cars.OwnershipKeys.IndexOf(key)], new System.Numerics.Vector3(x, 0f, 70f), -System.Numerics.Vector3.UnitZ);
+        return car.GetComponent<CarDetails>()!;
     }
 
     /// <summary>A fresh copy of a roster car with its saved look put back.</summary>
-    private static CustomizeCarDetails Restored(string key, float x = 50f)
+    private static CarDetails Restored(string key, float x = 50f)
     {
         var car = Copy(key, x);
         CarLookStore.Restore(car);
@@ -36,7 +39,7 @@ public class LookStoreTests : WorldTest
     {
         var car = Restored("Babr");
         Assert.Equal(CarRoster.ByKey("Babr").Paint, BodyColour(car));
-        Assert.True(car.Spoiler[0].activeSelf && car.Hoods[0].activeSelf && car.FL[0].activeSelf);
+        Assert.True(car.Spoilers[0].activeSelf && car.Hoods[0].activeSelf && car.FL[0].activeSelf);
         Assert.All(LookParts.All, part => Assert.Equal(0, part.Worn(car)));
         Assert.Null(BodyMaterial(car).GetTexture(PropertyNames.Decal1));
     }
@@ -49,10 +52,10 @@ public class LookStoreTests : WorldTest
         {
             SavedState.Open(folder);
             var car = Copy("Golnar");
-            CarPaint.SetMainColor(car.BodyForPaint, new Color(0.25f, 0.5f, 0.75f));
-            CarPaint.SetMainColor(car.Ring.gameObject, new Color(1f, 0.5f, 0f));
+            CarPaint.SetMainColor(car.PaintedBody, new Color(0.25f, 0.5f, 0.75f));
+            CarPaint.SetMainColor(car.RimRoot.gameObject, new Color(1f, 0.5f, 0f));
             LookParts.BodyDecal.Wear(car, 3);
-            CarPaint.SetColor(car.BodyForPaint, PropertyNames.Decal1Color, new Color(0f, 1f, 0.5f));
+            CarPaint.SetColor(car.PaintedBody, PropertyNames.Decal1Color, new Color(0f, 1f, 0.5f));
             LookParts.Spoiler.Wear(car, 2);
             LookParts.Rims.Wear(car, 4);
             LookParts.WindowDecal.Wear(car, 5);
@@ -60,14 +63,14 @@ public class LookStoreTests : WorldTest
             SavedState.Close();
 
             SavedState.Open(folder);
-            Assert.Equal(0.25f, SavedKeys.colorBodyA.For("Golnar").Read());
+            Assert.Equal(0.25f, SavedKeys.BodyRed.For("Golnar").Read());
             var again = Restored("Golnar", 60f);
             Assert.Equal(new Color(0.25f, 0.5f, 0.75f), BodyColour(again));
             Assert.Equal(new Color(1f, 0.5f, 0f), RimColour(again));
-            Assert.Same(GarageArt.BodyDecals[3], BodyMaterial(again).GetTexture(PropertyNames.Decal1));
+            Assert.Same(CarArt.BodyDecals[3], BodyMaterial(again).GetTexture(PropertyNames.Decal1));
             Assert.Equal(new Color(0f, 1f, 0.5f), BodyMaterial(again).GetColor(PropertyNames.Decal1Color));
             Assert.Equal(new[] { 3, 2, 5, 0, 0, 0, 0, 4 }, LookParts.All.Select(part => part.Worn(again)));
-            Assert.Single(again.Spoiler, s => s.activeSelf);
+            Assert.Single(again.Spoilers, s => s.activeSelf);
             Assert.All(new[] { again.FL, again.FR, again.RR, again.RL }, wheel => Assert.Single(wheel, rim => rim.activeSelf));
 
             // Another car keeps its own look.
@@ -85,45 +88,45 @@ public class LookStoreTests : WorldTest
     {
         var car = _rig.Drive("Golnar");
         _rig.Open();
-        CarPaint.SetMainColor(car.BodyForPaint, new Color(0f, 0f, 1f));
-        var covers = _rig.Page<FarmonCarCustomize>();
+        CarPaint.SetMainColor(car.PaintedBody, new Color(0f, 0f, 1f));
+        var covers = _rig.Page<SteeringCoverPage>();
         covers.Next();
-        _rig.Coins(covers.CostInt);
-        covers.purchase();
+        _rig.Coins(covers.Price);
+        covers.Buy();
         _rig.Close();
-        Assert.Equal(0f, SavedKeys.colorBodyA.For("Golnar").Read());
-        Assert.Equal(1f, SavedKeys.colorBodyB.For("Golnar").Read());
-        Assert.Equal(1, SavedKeys.d7.For("Golnar").Read());
+        Assert.Equal(0f, SavedKeys.BodyRed.For("Golnar").Read());
+        Assert.Equal(1f, SavedKeys.BodyBlue.For("Golnar").Read());
+        Assert.Equal(1, SavedKeys.SteeringWheelCover.For("Golnar").Read());
 
         var again = Restored("Golnar");
         Assert.Equal(new Color(0f, 0f, 1f), BodyColour(again));
-        Assert.True(again.CoverSteering[1].activeSelf && !again.CoverSteering[0].activeSelf);
+        Assert.True(again.SteeringCovers[1].activeSelf && !again.SteeringCovers[0].activeSelf);
     }
 
     [Fact]
     public void ARestoreSwitchesTheStockPartOffAndThePanelOpensOnTheRestoredVariantsPriced()
     {
         var name = "Kohsar";
-        SavedKeys.d5.For(name).Write(2);
-        SavedKeys.d8.For(name).Write(3);
-        SavedKeys.d3.For(name).Write(4);
-        SavedKeys.d2.For(name).Write(3);
+        SavedKeys.Hood.For(name).Write(2);
+        SavedKeys.Rims.For(name).Write(3);
+        SavedKeys.WindowDecal.For(name).Write(4);
+        SavedKeys.Spoiler.For(name).Write(3);
         var car = _rig.Drive(name);
         CarLookStore.Restore(car);
 
         Assert.Single(car.Hoods, h => h.activeSelf);
         Assert.True(car.Hoods[2].activeSelf);
         Assert.All(new[] { car.FL, car.FR, car.RR, car.RL }, wheel => Assert.True(wheel[3].activeSelf && !wheel[0].activeSelf));
-        Assert.Same(GarageArt.WindowDecals[4], car.DecalWindow[0].sprite);
-        Assert.Same(GarageArt.WindowDecals[0], car.DecalWindow[1].sprite);
+        Assert.Same(CarArt.WindowDecals[4], car.WindowDecalSlots[0].sprite);
+        Assert.Same(CarArt.WindowDecals[0], car.WindowDecalSlots[1].sprite);
 
         _rig.Open();
-        var spoilers = _rig.Page<SpoilerChangeCustomize>();
-        Assert.Equal(3, spoilers.ActiveInt);
-        Assert.Equal(spoilers.PriceAt(3, 0.15f), spoilers.CostInt);
-        Assert.Equal(spoilers.CostInt.ToString(), spoilers.Cost.text);
-        var hoods = _rig.Page<HoodsChangeCustomize>();
-        Assert.Equal(hoods.PriceAt(2, 0.2f), hoods.CostInt);
+        var spoilers = _rig.Page<SpoilerPage>();
+        Assert.Equal(3, spoilers.ShownIndex);
+        Assert.Equal(spoilers.PriceAt(3, 0.15f), spoilers.Price);
+        Assert.Equal(spoilers.Price.ToString(), spoilers.PriceLabel.text);
+        var hoods = _rig.Page<HoodPage>();
+        Assert.Equal(hoods.PriceAt(2, 0.2f), hoods.Price);
     }
 
     [Fact]
@@ -132,15 +135,15 @@ public class LookStoreTests : WorldTest
         var red = new Color(1f, 0f, 0f);
         foreach (var (name, decal) in new[] { ("Paykan", 2), ("Babr", 0), ("Golnar", -3), ("Chakavak", 40) })
         {
-            SavedKeys.d1.For(name).Write(decal);
-            SavedKeys.dcR.For(name).Write(1f);
-            SavedKeys.dcG.For(name).Write(0f);
-            SavedKeys.dcB.For(name).Write(0f);
+            SavedKeys.BodyDecal.For(name).Write(decal);
+            SavedKeys.DecalRed.For(name).Write(1f);
+            SavedKeys.DecalGreen.For(name).Write(0f);
+            SavedKeys.DecalBlue.For(name).Write(0f);
         }
-        SavedKeys.d4.For("Paykan").Write(40);
+        SavedKeys.Roof.For("Paykan").Write(40);
 
         var decorated = Restored("Paykan");
-        Assert.Same(GarageArt.BodyDecals[2], BodyMaterial(decorated).GetTexture(PropertyNames.Decal1));
+        Assert.Same(CarArt.BodyDecals[2], BodyMaterial(decorated).GetTexture(PropertyNames.Decal1));
         Assert.Equal(red, BodyMaterial(decorated).GetColor(PropertyNames.Decal1Color));
         Assert.Single(decorated.Roofs, r => r.activeSelf);
         Assert.True(decorated.Roofs[0].activeSelf);
@@ -157,21 +160,21 @@ public class LookStoreTests : WorldTest
     {
         var first = _rig.Drive("Paykan");
         _rig.Open();
-        var spoilers = _rig.Page<SpoilerChangeCustomize>();
+        var spoilers = _rig.Page<SpoilerPage>();
         spoilers.Next();
         _rig.Coins(10_000);
-        spoilers.purchase();
+        spoilers.Buy();
         _rig.Close();
-        Assert.Equal(1, SavedKeys.d2.For("Paykan").Read());
+        Assert.Equal(1, SavedKeys.Spoiler.For("Paykan").Read());
 
         _rig.Drive("Barzegar", 45f);
         _rig.Open();
-        Assert.Equal(0, spoilers.ActiveInt);
+        Assert.Equal(0, spoilers.ShownIndex);
         _rig.Run.StepSeconds(63f);
         _rig.Close();
-        Assert.Equal(1, SavedKeys.d2.For("Paykan").Read());
-        Assert.Equal(0, SavedKeys.d2.For("Barzegar").Read());
-        Assert.True(first.Spoiler[1].activeSelf);
+        Assert.Equal(1, SavedKeys.Spoiler.For("Paykan").Read());
+        Assert.Equal(0, SavedKeys.Spoiler.For("Barzegar").Read());
+        Assert.True(first.Spoilers[1].activeSelf);
     }
 
     [Fact]
@@ -179,25 +182,25 @@ public class LookStoreTests : WorldTest
     {
         _rig.Drive("Chakavak");
         _rig.Open();
-        var roofs = _rig.Page<RoofsChangeCustomize>();
+        var roofs = _rig.Page<RoofPage>();
         roofs.Next();
         roofs.Next();
         _rig.Run.StepSeconds(61f);
-        Assert.True(SavedKeys.d4.For("Chakavak").IsSet, "the timed save ran");
-        Assert.Equal(0, SavedKeys.d4.For("Chakavak").Read());
+        Assert.True(SavedKeys.Roof.For("Chakavak").IsSet, "the timed save ran");
+        Assert.Equal(0, SavedKeys.Roof.For("Chakavak").Read());
     }
 
     [Fact]
     public void TheCarsParkedInTheStreetWearTheirSavedLooksWhenTheCityLoads()
     {
-        SavedKeys.d2.For("Paykan").Write(4);
-        SavedKeys.colorBodyA.For("Paykan").Write(0.1f);
-        SavedKeys.colorBodyG.For("Paykan").Write(0.8f);
-        SavedKeys.colorBodyB.For("Paykan").Write(0.2f);
+        SavedKeys.Spoiler.For("Paykan").Write(4);
+        SavedKeys.BodyRed.For("Paykan").Write(0.1f);
+        SavedKeys.BodyGreen.For("Paykan").Write(0.8f);
+        SavedKeys.BodyBlue.For("Paykan").Write(0.2f);
         _rig.Run.InScene(GameScenes.City);
         _rig.Run.Step();
-        var parked = GameRun.Find("Paykan").GetComponent<CustomizeCarDetails>()!;
-        Assert.True(parked.Spoiler[4].activeSelf && !parked.Spoiler[0].activeSelf);
+        var parked = GameRun.Find("Paykan").GetComponent<CarDetails>()!;
+        Assert.True(parked.Spoilers[4].activeSelf && !parked.Spoilers[0].activeSelf);
         Assert.Equal(new Color(0.1f, 0.8f, 0.2f), BodyColour(parked));
     }
 }

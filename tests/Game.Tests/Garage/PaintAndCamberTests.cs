@@ -1,3 +1,6 @@
+using Game.Cars;
+using Game.Common;
+using Game.Garage;
 using Platform;
 using Platform.Rendering;
 using Platform.UI;
@@ -16,7 +19,7 @@ public class PaintAndCamberTests : WorldTest
     private T OpenPage<T>(int tab, string control) where T : Component
     {
         _rig.Open();
-        _rig.Panel.customizepannel.GetComponentInChildren<GameLevel>()!.openmenus(tab);
+        _rig.Panel.Panel.GetComponentInChildren<TabPages>()!.OpenTab(tab);
         _rig.Run.Step();
         return Control<T>(control);
     }
@@ -27,93 +30,93 @@ public class PaintAndCamberTests : WorldTest
     public void APaintTextureCostsAHundredOncePerBodyName(int coins, bool bought)
     {
         var car = _rig.Drive("Paykan");
-        var paint = OpenPage<changeBodyPaint>(2, "changeBodyPaint3");
+        var paint = OpenPage<PaintButton>(2, "changeBodyPaint3");
         _rig.Coins(coins);
-        paint.pmc();
-        var body = car.BodyForPaint.GetComponent<Renderer>()!.material!;
+        paint.BuyOrApply();
+        var body = car.PaintedBody.GetComponent<Renderer>()!.material!;
         Assert.Equal(bought ? 0 : 99, Wallet.Current.Balance);
         Assert.Equal(bought, SavedKeys.PaintPurchase(3, "PaykanBody").IsSet);
         Assert.Equal(bought ? 0 : 99, SavedKeys.Money.Read());
-        Assert.Equal(bought, ReferenceEquals(GarageArt.Paints[3], body.mainTexture));
+        Assert.Equal(bought, ReferenceEquals(CarArt.Paints[3], body.mainTexture));
         if (!bought) return;
 
         body.mainTexture = null;
-        paint.pmc();
-        Assert.Same(GarageArt.Paints[3], body.mainTexture);
+        paint.BuyOrApply();
+        Assert.Same(CarArt.Paints[3], body.mainTexture);
         Assert.Equal(0, Wallet.Current.Balance);
         _rig.Run.Step();
-        Assert.True(paint.sold.activeSelf && !paint.buy.activeSelf);
+        Assert.True(paint.OwnedMark.activeSelf && !paint.PriceMark.activeSelf);
     }
 
     [Fact]
     public void TwoCarsWhoseBodiesShareANameShareTheirPaintAndWheelPurchases()
     {
         var car = _rig.Drive("Paykan");
-        var wheels = OpenPage<ChangeWheels>(3, "ChangeWheels4");
+        var wheels = OpenPage<WheelSetButton>(3, "ChangeWheels4");
         _rig.Coins(400);
-        wheels.pmc();
+        wheels.BuyOrApply();
         Assert.Equal(0, Wallet.Current.Balance);
         Assert.Equal(0.37f, car.GetComponent<Platform.Vehicles.VehicleController>()!.FrontLeftWheel!.radius);
         Assert.All(car.FL, rim => Assert.True(rim.transform.parent!.Find("WheelSet4") != null));
 
         var twin = _rig.Drive("Golnar", 45f);
-        twin.BodyForPaint.name = "PaykanBody";
+        twin.PaintedBody.name = "PaykanBody";
         _rig.Run.Step();
-        Assert.True(wheels.sold.activeSelf, "the twin owns the wheel set too");
+        Assert.True(wheels.OwnedMark.activeSelf, "the twin owns the wheel set too");
     }
 
     [Fact]
     public void ThePickerPaintsRimsBodyOrDecalsAndAnyOtherTargetNothing()
     {
         var car = _rig.Drive("Babr");
-        var picker = OpenPage<ColorPreview>(1, "Page1");
-        var before = car.BodyForPaint.GetComponent<Renderer>()!.material!.color;
-        picker.changeint(3);
+        var picker = OpenPage<ColorPickerPage>(1, "Page1");
+        var before = car.PaintedBody.GetComponent<Renderer>()!.material!.color;
+        picker.ChooseTarget(3);
         picker.colorPicker.SetHSV(0.6f, 1f, 1f);
         picker.OnColorChanged(Color.white);
-        Assert.Equal(before, car.BodyForPaint.GetComponent<Renderer>()!.material!.color);
+        Assert.Equal(before, car.PaintedBody.GetComponent<Renderer>()!.material!.color);
 
-        picker.changeint(1);
+        picker.ChooseTarget(1);
         picker.OnColorChanged(Color.white);
-        Assert.Equal(Color.HSVToRGB(0.6f, 1f, 1f), car.BodyForPaint.GetComponent<Renderer>()!.material!.color);
-        picker.changeint(2);
+        Assert.Equal(Color.HSVToRGB(0.6f, 1f, 1f), car.PaintedBody.GetComponent<Renderer>()!.material!.color);
+        picker.ChooseTarget(2);
         picker.OnColorChanged(Color.white);
-        Assert.Equal(Color.HSVToRGB(0.6f, 1f, 1f), car.BodyForPaint.GetComponent<Renderer>()!.material!.GetColor(PropertyNames.Decal1Color));
-        picker.changeint(0);
+        Assert.Equal(Color.HSVToRGB(0.6f, 1f, 1f), car.PaintedBody.GetComponent<Renderer>()!.material!.GetColor(PropertyNames.Decal1Color));
+        picker.ChooseTarget(0);
         picker.OnColorChanged(Color.white);
-        Assert.All(car.Ring.GetComponentsInChildren<Renderer>(includeInactive: true), r => Assert.Equal(Color.HSVToRGB(0.6f, 1f, 1f), r.material!.color));
+        Assert.All(car.RimRoot.GetComponentsInChildren<Renderer>(includeInactive: true), r => Assert.Equal(Color.HSVToRGB(0.6f, 1f, 1f), r.material!.color));
     }
 
     [Fact]
     public void TheLiveReflectionSliderAtZeroAppliesNothing()
     {
         var car = _rig.Drive("Paykan");
-        var live = OpenPage<sliderreflecrioncolor>(0, "LiveReflection");
-        var body = car.BodyForPaint.GetComponent<Renderer>()!.material!;
+        var live = OpenPage<LiveColorSlider>(0, "LiveReflection");
+        var body = car.PaintedBody.GetComponent<Renderer>()!.material!;
         var before = body.GetColor(PropertyNames.ReflectColor);
         live.slider.SetValueWithoutNotify(0f);
         _rig.Run.Step();
         Assert.Equal(before, body.GetColor(PropertyNames.ReflectColor));
         live.slider.SetValueWithoutNotify(0.33f);
         _rig.Run.Step();
-        Assert.Equal(CarPaint.Hue(0.33f), body.GetColor(PropertyNames.ReflectColor));
+        Assert.Equal(CarPaint.FromHue(0.33f), body.GetColor(PropertyNames.ReflectColor));
     }
 
     [Fact]
     public void TheCamberPageRestoresOnlyWhatWasStoredAndTheRideHeightSlidersStoreNothing()
     {
         var car = _rig.Drive("Pasban").GetComponent<Platform.Vehicles.VehicleController>()!;
-        SavedKeys.SusR.For("Pasban").Write(0.3f);
-        var camber = OpenPage<SetCamber>(4, "Page4");
+        SavedKeys.SuspensionRear.For("Pasban").Write(0.3f);
+        var camber = OpenPage<CamberPage>(4, "Page4");
         Assert.Equal(0.3f, car.RearLeftWheel!.suspensionDistance);
-        Assert.Equal(0.3f, camber.SusR.value, 3);
+        Assert.Equal(0.3f, camber.TravelRear.value, 3);
         Assert.Equal(0.2f, car.FrontLeftWheel!.suspensionDistance);
         Assert.Equal(0f, car.FrontLeftWheel.camber);
 
         var ride = Control<Slider>("RideFront");
         ride.value = 0.9f;
         Assert.Equal(0.9f, car.FrontLeftWheel.suspensionSpring.targetPosition);
-        Assert.False(SavedKeys.SusF.For("Pasban").IsSet);
+        Assert.False(SavedKeys.SuspensionFront.For("Pasban").IsSet);
 
         camber.CamberFront.value = -6f;
         Assert.Equal(-6f, car.FrontRightWheel!.camber);
@@ -125,9 +128,9 @@ public class PaintAndCamberTests : WorldTest
     {
         var car = _rig.Drive("Pasban").GetComponent<Platform.Vehicles.VehicleController>()!;
         SavedKeys.CamberRear.For("Pasban").Write(-5f);
-        var page = _rig.Panel.customizepannel.GetComponentInChildren<SetCamber>(includeInactive: true)!;
-        page.c = 0;
-        var camber = OpenPage<SetCamber>(4, "Page4");
+        var page = _rig.Panel.Panel.GetComponentInChildren<CamberPage>(includeInactive: true)!;
+        page.RestoreOnOpen = 0;
+        var camber = OpenPage<CamberPage>(4, "Page4");
         Assert.Equal(0f, car.RearLeftWheel!.camber);
         camber.CamberRear.value = -2f;
         Assert.Equal(-2f, SavedKeys.CamberRear.For("Pasban").Read());
@@ -142,9 +145,9 @@ public class PaintAndCamberTests : WorldTest
         _rig.Open();
         Assert.False(car.canControl);
         Assert.True(car.rigid.velocity.Length() < 0.5f, "stopped where it stood");
-        Assert.False(_rig.Hub.ExitB.gameObject.activeSelf);
-        Assert.Equal(System.Numerics.Vector3.Zero, _rig.Hub.opp.transform.localScale);
+        Assert.False(_rig.Hub.ExitCarButton.gameObject.activeSelf);
+        Assert.Equal(System.Numerics.Vector3.Zero, _rig.Hub.TouchControls.transform.localScale);
         _rig.Close();
-        Assert.True(car.canControl && _rig.Hub.ExitB.gameObject.activeSelf);
+        Assert.True(car.canControl && _rig.Hub.ExitCarButton.gameObject.activeSelf);
     }
 }

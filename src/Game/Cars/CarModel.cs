@@ -1,0 +1,31 @@
+using Platform;
+using Platform.Vehicles;
+
+namespace Game.Cars;
+
+/// <summary>
+/// One car of the roster: its saved-state key (also the object name its look is saved under), the name and
+/// price shown in the garage, its outline and paint, and how it drives against the handling preset
+/// (mass, shares of engine power, top speed and brakes) and sits on its springs (lean per g, lean frequency,
+/// spring stiffness).
+/// </summary>
+public sealed record CarModel(string Key, string DisplayName, int Price, CarShape Shape, Color Paint, float Mass,
+    float Power, float TopSpeed, float Brakes, float PitchPerG, float RollPerG, float LeanFrequency, float Spring)
+{
+    /// <summary>The strongest shares in the roster, so the garage's rating sliders run from 0 to 1.</summary>
+    private const float MostPower = 1.8f;
+    private const float MostTopSpeed = 1.25f;
+    private const float MostBrakes = 1.25f;
+
+    /// <summary>Gives a car this model's shares of engine power, top speed and brakes.</summary>
+    public void Tune(VehicleController car)
+    {
+        car.powerScale = Power;
+        car.topSpeedScale = TopSpeed;
+        car.brakeScale = Brakes;
+    }
+
+    public float PowerRating => Power / MostPower;
+    public float SpeedRating => TopSpeed / MostTopSpeed;
+    public float BrakeRating => Brakes / MostBrakes;
+}

@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using Platform;
+
+namespace Game.Common;
+
+/// <summary>
+/// A development aid that keeps its object across scene loads. One survives at most: a copy made by a later
+/// load of its scene removes itself. Its key to load the scene "Test" is none unless a development scene
+/// sets one, so no player scene has a development key (Space is the handbrake).
+/// </summary>
+#pragma warning disable CS8981 // the scenes bind to this lower-case name
+public sealed class PersistentDevTools : Behaviour
+#pragma warning restore CS8981
+{
+    public const string TestScene = "Test";
+
+    /// <summary>Each world's survivor.</summary>
+    private static readonly ConditionalWeakTable<World, PersistentDevTools> Survivors = new();
+
+    public Key devKey = Key.None;
+
+    protected override void Awake()
+    {
+        var world = World.Current;
+        if (Survivors.TryGetValue(world, out var survivor) && survivor != null && survivor != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        Survivors.AddOrUpdate(world, this);
+        DontDestroyOnLoad(gameObject);
+    }
+
+    protected override void Update()
+    {
+        if (devKey != Key.None && Input.GetKeyDown(devKey)) SceneManager.LoadScene(TestScene);
+    }
+}

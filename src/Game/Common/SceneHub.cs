@@ -1,0 +1,78 @@
+using Platform;
+using Platform.Audio;
+using Platform.Storage;
+using Platform.UI;
+
+namespace Game.Common;
+
+/// <summary>
+/// The scene hub: the coin label, showing the world's <see cref="Wallet"/> (green above 0, red otherwise),
+/// and the screens, buttons, cameras and sounds that several components share. It saves once a frame what
+/// other components wrote without saving.
+/// </summary>
+public sealed class SceneHub : Behaviour
+{
+    private static readonly Color Positive = new(0, 1, 0, 1);
+    private static readonly Color NotPositive = new(1, 0, 0, 1);
+
+    /// <summary>The registered hub; a hub destroyed with its scene compares equal to null.</summary>
+    public static SceneHub Instance = null!;
+
+    public Text CoinLabel = null!;
+    public GameObject OnFootPlayer = null!;
+    public GameObject OnFootFigure = null!;
+    public GameObject OnFootCamera = null!;
+    public GameObject OnFootControls = null!;
+    public GameObject CarCamera = null!;
+    public GameObject DrivingCanvas = null!;
+    public GameObject RidingCanvas = null!;
+    public GameObject BikeCamera = null!;
+    public Button EnterCarButton = null!;
+    public Button ExitCarButton = null!;
+    public Button MountBikeButton = null!;
+    public Button DismountBikeButton = null!;
+    public CarCatalogue CarCatalogue = null!;
+    public GameObject SpawnPoint = null!;
+    public bool strt;
+    public GameObject CarCameraButton = null!;
+    public GameObject CustomizeButton = null!;
+    public GameObject FuelPanel = null!;
+    public GameObject BikeCameraButton = null!;
+    /// <summary>The on-screen driving controls.</summary>
+    public TouchDriveControls TouchControls = null!;
+    public Image DriftBar = null!;
+    public Text DriftCoinsLabel = null!;
+    public Text DriftMultiplierLabel = null!;
+    public bool instanciate;
+    public Button SirenButton = null!;
+    public GameObject ShortOfCoinsNotice = null!;
+    public int BannerRoll;
+    public AudioClip TaxiCue = null!;
+    public AudioClip PurchaseChime = null!;
+    public AudioClip BrowseTick = null!;
+    public AudioSource CuePlayer = null!;
+
+    protected override void Awake()
+    {
+        if (Instance == null) Instance = this;
+        else DestroyImmediate(this);
+        BannerRoll = GameRandom.Range(1, 5);
+    }
+
+    protected override void Start()
+    {
+        var wallet = Wallet.Current;
+        ShowBalance(wallet.Balance);
+        wallet.Changed += ShowBalance;
+    }
+
+    protected override void OnDestroy() => Wallet.Current.Changed -= ShowBalance;
+
+    protected override void Update() => SavedState.Save();
+
+    private void ShowBalance(int balance)
+    {
+        CoinLabel.color = balance > 0 ? Positive : NotPositive;
+        CoinLabel.SetNumber(balance);
+    }
+}

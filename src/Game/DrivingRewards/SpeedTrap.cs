@@ -1,0 +1,33 @@
+using Game.Cars;
+using Game.Common;
+using Platform;
+using Platform.Physics;
+using Platform.UI;
+
+namespace Game.DrivingRewards;
+
+/// <summary>
+/// A speed trap: the player's car passing it at <see cref="MinimumSpeed"/> km/h or faster is paid its
+/// speed in whole coins, shown on <see cref="PaidLabel"/> for a second; then the trap goes until the
+/// scene is loaded again. The label hides itself (its own timed hiding), as the trap is gone by then.
+/// </summary>
+public sealed class SpeedTrap : Behaviour
+{
+    public float MinimumSpeed = 80f;
+    public Text PaidLabel = null!;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var hub = SceneHub.Instance;
+        if (!other.CompareTag(Tags.Player) || hub == null || !hub.DrivingCanvas.activeSelf) return;
+        if (CurrentCar.Vehicle is not { } car || car.speed < MinimumSpeed) return;
+        var paid = (int)car.speed;
+        Wallet.Current.Earn(paid, "a speed trap");
+        PaidLabel.gameObject.SetActive(true);
+        PaidLabel.text = paid.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        gameObject.SetActive(false);
+    }
+
+    /// <summary>Hides the paid amount.</summary>
+    public void HidePaid() => PaidLabel.gameObject.SetActive(false);
+}

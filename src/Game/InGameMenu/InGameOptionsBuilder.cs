@@ -1,0 +1,101 @@
+using System.Numerics;
+using Game.Common;
+using Platform;
+using Platform.Rendering;
+using Platform.UI;
+
+namespace Game.InGameMenu;
+
+/// <summary>
+/// The in-game menu of a play scene: its button in the right-hand column of the scene's screen (Escape,
+/// Start on a pad), and the menu over the game with three pages: the game (leave, back to the menu,
+/// restart), the car (handling preset, control kind) and the picture (quality, sky, fog and its colour).
+/// </summary>
+public static class InGameOptionsBuilder
+{
+    public const string OpenerName = "OptionsButton";
+    private static readonly Vector2 BodySize = new(900f, 520f);
+    private const float RowWidth = 860f;
+
+    /// <summary>The menu, with its button in the given row of the screen's right-hand column.</summary>
+    public static InGameOptions Build(Transform screen, int row = 0)
+    {
+        var canvas = UiFactory.Canvas("OptionCanvas", sortingOrder: 10);
+        var node = UiFactory.Node(canvas.transform, "OptionMenu");
+        node.Stretch();
+        var menu = node.gameObject.AddComponent<InGameOptions>();
+        // Left of the right-hand column, clear of the coins above and the pedals below; nearly opaque over the game.
+        var body = UiFactory.Panel(node.transform, "OptionBody", UiTheme.Panel with { a = 0.94f });
+        body.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-(2f * ScreenLayout.Margin + ScreenLayout.ColumnWidth), -10f), BodySize);
+        body.gameObject.SetActive(false);
+
+        UiFactory.Button(screen, OpenerName, "منو", Key.Escape).InRightColumn(row)
+            .onClick.Bind(menu, nameof(InGameOptions.Toggle));
+        var close = UiFactory.Button(body.transform, "CloseOptions", "ادامه بازی", Key.None, 24f);
+        close.RectOf().Place(new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(220f, UiTheme.TouchSize), new Vector2(0f, 1f));
+        close.onClick.Bind(menu, nameof(InGameOptions.Close));
+
+        var pages = new (string id, string caption, Action<Transform, InGameOptions> fill)[]
+        {
+            ("Game", "بازی", GamePage), ("Car", "خودرو", CarPage), ("Picture", "تصویر", PicturePage),
+        };
+        for (var i = 0; i < pages.Length; i++)
+        {
+            var (id, caption, fill) = pages[i];
+            SettingsLayout.Tab(body.transform, id + "Tab", caption, i, pages.Length, RowWidth)
+                .onClick.Bind(menu, nameof(InGameOptions.ShowPage), i);
+            var page = SettingsLayout.Page(body.transform, id + "Options");
+            fill(page.transform, menu);
+            menu.Pages.Add(page);
+        }
+        menu.ShowPage(0);
+        return menu;
+    }
+
+    private static void GamePage(Transform page, InGameOptions menu)
+    {
+        var actions = new (string name, string caption, string method, int? scene)[]
+        {
+            ("ExitGameButton", "خروج", nameof(InGameOptions.ExitGame), null),
+            ("ToMenuButton", BackToMenuButton.Caption, nameof(InGameOptions.BackToMenu), GameScenes.Menu),
+            ("RestartGameButton", "شروع دوباره", nameof(InGameOptions.Restart), null),
+        };
+        for (var i = 0; i < actions.Length; i++)
+        {
+            var (name, caption, method, scene) = actions[i];
+            var button = UiFactory.Button(page, name, caption);
+            button.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 20f + i * SettingsLayout.RowStep), new Vector2(360f, UiTheme.TouchSize), new Vector2(0.5f, 0f));
+            button.onClick.Bind(menu, method, scene);
+        }
+    }
+
+    private static void CarPage(Transform page, InGameOptions menu)
+    {
+        menu.PresetButtons = Row(page, "Preset", "رانندگی", new[] { "جاده", "اسپرت", "دریفت" }, 0, menu, nameof(InGameOptions.SetHandlingPreset));
+        menu.ControlButtons = Row(page, "Control", "کنترل خودرو", new[] { "دکمه‌ها", "فرمان", "جوی‌استیک" }, 1, menu, nameof(InGameOptions.SetControlKind));
+    }
+
+    private static void PicturePage(Transform page, InGameOptions menu)
+    {
+        menu.QualityButtons = Row(page, "InGameQuality", "کیفیت", new[] { "خیلی کم", "کم", "متوسط", "زیاد", "خیلی زیاد", "عالی" }, 0, menu, nameof(InGameOptions.SetQuality));
+        var skies = new[] { SkyProfile.Day(), SkyProfile.Dusk(), SkyProfile.Night() };
+        menu.Skies = skies.Select(s => s.ToMaterial()).ToList();
+        menu.SkyButtons = Row(page, "SkyBox", "آسمان", new[] { "روز", "غروب", "شب" }, 1, menu, nameof(InGameOptions.SetSky));
+        menu.FogButton = Row(page, "FogSwitch", "مه", new[] { "روشن" }, 2, menu, null)[0];
+        menu.FogButton.onClick.Bind(menu, nameof(InGameOptions.ToggleFog));
+        menu.FogColors = new List<Color> { new(0.72f, 0.78f, 0.85f), new(0.85f, 0.7f, 0.55f), new(0.55f, 0.65f, 0.55f), new(0.3f, 0.3f, 0.38f) };
+        menu.FogColorButtons = Row(page, "FogColor", "رنگ مه", new[] { "آبی", "گرم", "سبز", "تیره" }, 3, menu, nameof(InGameOptions.SetFogColor));
+    }
+
+    /// <summary>A row of white buttons with dark captions, as the menu marks its choices green.</summary>
+    private static List<Button> Row(Transform page, string name, string caption, string[] choices, int row, InGameOptions menu, string? method)
+    {
+        var buttons = SettingsLayout.ChoiceRow(page, name, caption, choices, row, menu, method, RowWidth - SettingsLayout.CaptionWidth - 60f);
+        foreach (var button in buttons)
+        {
+            button.image!.color = InGameOptions.NotChosen;
+            button.GetComponentInChildren<Text>(includeInactive: true)!.color = UiTheme.DarkText;
+        }
+        return buttons;
+    }
+}

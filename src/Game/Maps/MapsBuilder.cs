@@ -1,0 +1,112 @@
+using System.Numerics;
+using Game.City;
+using Game.Common;
+using Platform;
+using Platform.Maps;
+using Platform.Rendering;
+using Platform.UI;
+
+namespace Game.Maps;
+
+/// <summary>
+/// The minimap, round, under the coins in the top-left corner with its zoom buttons, and the full-screen
+/// map behind the Map button (M), both over the maps' drawing of the city; the player's icon on both.
+/// Returns the icons, so the jobs can mark their places.
+/// </summary>
+public static class MapsBuilder
+{
+    public const Key MapKey = Key.M;
+    public const Key ZoomInKey = Key.Z;
+    public const Key ZoomOutKey = Key.X;
+    public const Key FindPlayerKey = Key.P;
+
+    private const int MinimapPixels = 256;
+    private const float MinimapDiameter = 220f;
+    /// <summary>Under the coins, the banner's strip and the engine switch's row.</summary>
+    private static readonly float MinimapTop = ScreenLayout.BelowBanner + UiTheme.TouchSize + 12f;
+    private const int MinimapMin = 24;
+    private const int MinimapMax = 90;
+    private const float MinimapStartSize = 45f;
+
+    public static MapIcons Build(SceneHub hub, SceneRoot root, CityPlaces places)
+    {
+        MapGround.Build(places);
+        var player = hub.OnFootPlayer.transform;
+
+        var miniCamera = MapCamera.Create("MinimapCamera", new RenderTexture(MinimapPixels, MinimapPixels, "Minimap"), MinimapStartSize, Layers.Mask(Layers.MapGround, Layers.Minimap));
+        miniCamera.gameObject.AddComponent<MapFollow>().target = player;
+        var icons = new MapIcons(miniCamera.transform);
+        icons.Mark(player, MapIcon.Player);
+        var garages = new GameObject("GarageSites").transform;
+        foreach (var garage in places.Garages) icons.Mark(Marker("GarageSite", garage, garages), MapIcon.Garage);
+
+        var minimap = Minimap(root.Screen, miniCamera);
+        var switcher = FullMap(player, minimap);
+        SmallButton(minimap.transform, "MapButton", "نقشه", MapKey, 0.5f, switcher.Open, 18f);
+        return icons;
+    }
+
+    /// <summary>A fixed point on the ground to hang a map icon on.</summary>
+    public static Transform Marker(string name, Place place, Transform? parent = null)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.position = place.Position;
+        return go.transform;
+    }
+
+    private static GameObject Minimap(Transform screen, Camera camera)
+    {
+        var frame = UiFactory.Panel(screen, "Minimap", UiTheme.Panel, MinimapDiameter / 2f + 6f);
+        frame.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, MinimapTop), new Vector2(MinimapDiameter + 12f, MinimapDiameter + 12f));
+        var view = UiFactory.RawImage(frame.transform, "MinimapView", camera.targetTexture);
+        view.circular = true;
+        view.RectOf().Stretch(6f);
+
+        var zoom = frame.gameObject.AddComponent<MinimapZoom>();
+        zoom.MinimapCamera = camera;
+        zoom.MinSize = MinimapMin;
+        zoom.MaxSize = MinimapMax;
+        SmallButton(frame.transform, "MinimapZoomIn", "+", ZoomInKey, 0f, zoom.ZoomIn);
+        SmallButton(frame.transform, "MinimapZoomOut", "−", ZoomOutKey, 1f, zoom.ZoomOut);
+        return frame.gameObject;
+    }
+
+    /// <summary>A round button at the minimap's right, at the top (0), the middle (0.5) or the bottom (1).</summary>
+    private static void SmallButton(Transform frame, string name, string caption, Key key, float row, Action click, float fontSize = 30f)
+    {
+        var button = UiFactory.Button(frame, name, caption, key, fontSize);
+        button.GetComponent<Image>()!.cornerRadius = UiTheme.TouchSize / 2f;
+        button.RectOf().Place(new Vector2(1f, row), new Vector2(UiTheme.TouchSize + 8f, 0f), new Vector2(UiTheme.TouchSize, UiTheme.TouchSize), new Vector2(1f, row));
+        button.onClick.AddListener(click);
+    }
+
+    private static FullMapSwitch FullMap(Transform player, GameObject minimap)
+    {
+        var canvas = UiFactory.Canvas("FullMapCanvas", sortingOrder: 5);
+        var camera = MapCamera.Create("FullMapCamera", new RenderTexture(Screen.width, Screen.height, "FullMap"), FullMapControls.FlyBackSize, Layers.Mask(Layers.MapGround, Layers.FullMap));
+        var view = UiFactory.RawImage(canvas.transform, "FullMapView", camera.targetTexture);
+        view.RectOf().Stretch();
+        var move = view.gameObject.AddComponent<FullMapControls>();
+        move.FullMapCamera = camera;
+        move.Player = player;
+
+        var title = UiFactory.Panel(canvas.transform, "FullMapTitle");
+        title.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.Margin), new Vector2(300f, ScreenLayout.ReadoutHeight));
+        UiFactory.Label(title.transform, "Text", "نقشه شهر", 30f, TextAlign.Center).RectOf().Stretch(6f);
+
+        var switcher = canvas.gameObject.AddComponent<FullMapSwitch>();
+        switcher.FullMap = canvas.gameObject;
+        switcher.FullMapCamera = camera;
+        switcher.Minimap = minimap;
+        switcher.Player = player;
+        Column(canvas.transform, "CloseMap", "بستن", MapKey, 0, switcher.Close);
+        Column(canvas.transform, "MapZoomIn", "بزرگ‌نمایی", ZoomInKey, 1, move.ZoomIn);
+        Column(canvas.transform, "MapZoomOut", "کوچک‌نمایی", ZoomOutKey, 2, move.ZoomOut);
+        Column(canvas.transform, "FindPlayer", "موقعیت من", FindPlayerKey, 3, move.FindPlayer);
+        switcher.Close();
+        return switcher;
+    }
+
+    private static void Column(Transform canvas, string name, string caption, Key key, int row, Action click) =>
+        UiFactory.Button(canvas, name, caption, key, 24f).InRightColumn(row).onClick.AddListener(click);
+}

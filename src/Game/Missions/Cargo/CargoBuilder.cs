@@ -1,0 +1,88 @@
+using System.Numerics;
+using Game.City;
+using Game.Common;
+using Platform;
+using Platform.UI;
+
+namespace Game.Missions.Cargo;
+
+/// <summary>
+/// The cargo job: loading and delivery points across the roads (one offered at a time), the offer panel
+/// (start with Enter), the delivery panel with its count-up, the abandon button (N) with its fade, and the
+/// points' icons on the maps.
+/// </summary>
+public static class CargoBuilder
+{
+    public const Key StartKey = Key.Enter;
+    public const Key AbandonKey = Key.N;
+    /// <summary>Seconds the fade stays after an abandon.</summary>
+    public const int AbandonSeconds = 2;
+    private static readonly Color LoadColor = new(1f, 0.5f, 0.1f, 0.3f);
+    private static readonly Color DeliveryColor = new(0.2f, 1f, 0.4f, 0.3f);
+    /// <summary>Across the whole road and a car's length and more along it.</summary>
+    private static readonly Vector3 TriggerSize = new(10f, 3f, 10f);
+
+    public static void Build(MissionHub br, SceneRoot root, CityPlaces places, MapIcons icons)
+    {
+        var points = new GameObject("CargoPoints").transform;
+        foreach (var place in places.CargoLoads)
+            br.LoadPoints.Add(Point<CargoLoadPoint>(points, "CargoLoad", place, LoadColor, icons));
+        foreach (var place in places.CargoDeliveries)
+            br.DeliveryPoints.Add(Point<CargoDeliveryPoint>(points, "CargoDelivery", place, DeliveryColor, icons));
+
+        var screen = root.Screen;
+        br.CargoOfferPanel = Offer(screen);
+        br.DeliveryPanel = Delivery(screen);
+        br.AbandonFade = Fade(screen);
+        var abandon = UiFactory.Button(screen, "ExitGame", "رها کردن بار", AbandonKey, 24f).InRightColumn(4);
+        abandon.onClick.AddListener(() => br.Abandon(AbandonSeconds));
+        abandon.gameObject.SetActive(false);
+        br.AbandonButton = abandon.gameObject;
+    }
+
+    private static Transform Point<T>(Transform parent, string name, Place place, Color color, MapIcons icons) where T : Behaviour, new()
+    {
+        var point = JobMarkers.Point(name, place, parent, active: false);
+        JobMarkers.Beacon(point, color, 3f);
+        JobMarkers.Spinner(point, JobMeshes.Cargo(), color with { a = 1f });
+        JobMarkers.Trigger<T>(point, name + "Trigger", TriggerSize);
+        icons.Mark(point, MapIcon.Cargo);
+        return point;
+    }
+
+    private static GameObject Offer(Transform screen)
+    {
+        var panel = JobPanels.Panel(screen, "StartingUI", "حمل بار");
+        var bar = panel.gameObject.AddComponent<CargoOffer>();
+        bar.PayText = JobPanels.Value(panel.transform, "Reward", "مزد (سکه)");
+        JobPanels.ActionButton(panel.transform, "StartCargo", "بار بزن", StartKey, bar.StartJob);
+        JobPanels.PopIn(panel);
+        return panel.gameObject;
+    }
+
+    private static GameObject Delivery(Transform screen)
+    {
+        var panel = JobPanels.Panel(screen, "EndingUi", "بار را رساندید");
+        // The panel's first child shows on delivery: a ribbon over the title.
+        var ribbon = UiFactory.Panel(panel.transform, "Delivered", new Color(0.15f, 0.6f, 0.25f, 0.9f));
+        ribbon.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, -34f), new Vector2(220f, 40f));
+        UiFactory.Label(ribbon.transform, "Text", "تحویل شد", 24f, TextAlign.Center).RectOf().Stretch(4f);
+        ribbon.transform.SetSiblingIndex(0);
+        ribbon.gameObject.SetActive(false);
+        var bar = panel.gameObject.AddComponent<CargoPayout>();
+        bar.PayText = JobPanels.Value(panel.transform, "RewarD", "مزد");
+        JobPanels.PopIn(panel);
+        panel.gameObject.AddComponent<TimedHide>().Seconds = 8f;
+        return panel.gameObject;
+    }
+
+    private static GameObject Fade(Transform screen)
+    {
+        var fade = UiFactory.Panel(screen, "ExitShadow", new Color(0f, 0f, 0f, 0.6f), 0f);
+        fade.RectOf().Stretch();
+        fade.raycastTarget = false;
+        UiFactory.Label(fade.transform, "Text", "بار را رها کردید", 36f, TextAlign.Center).RectOf().Stretch();
+        fade.gameObject.SetActive(false);
+        return fade.gameObject;
+    }
+}

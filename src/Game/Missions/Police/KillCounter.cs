@@ -1,0 +1,84 @@
+using System.Collections;
+using Game.Common;
+using Platform;
+using Platform.UI;
+
+namespace Game.Missions.Police;
+
+/// <summary>
+/// The kill counter: shows kills out of the scene's enemies, and 5 seconds after the last one falls shows
+/// the win panel and pays the prize, once, however many kills are reported past the total; the player's
+/// death shows the lose panel. Its restart and menu buttons set the time scale back to 1.
+/// </summary>
+public sealed class KillCounter : Behaviour
+{
+    public const string Caption = "تعداد کشته ها : ";
+    public const float WinDelay = 5f;
+
+    public static KillCounter Instance = null!;
+
+    public Text CounterText = null!;
+    public int Kills;
+    public int EnemyCount;
+    public int Prize;
+    public GameObject WinPanel = null!;
+    public GameObject LosePanel = null!;
+    /// <summary>The prize has not been paid yet.</summary>
+    public bool PrizeUnpaid = true;
+
+    private bool _winStarted;
+    private int _shownKills = -1;
+
+    protected override void Start()
+    {
+        if (Instance == null) Instance = this;
+        else
+        {
+            Destroy(gameObject);
+            return;
+        }
+        WinPanel.SetActive(false);
+        LosePanel.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (Kills >= EnemyCount && !_winStarted)
+        {
+            _winStarted = true;
+            StartCoroutine(WinAfterDelay());
+        }
+        // The text changes only with the count, so a steady frame builds no string.
+        if (Kills == _shownKills) return;
+        _shownKills = Kills;
+        CounterText.text = Caption + Kills + "/" + EnemyCount;
+    }
+
+    public IEnumerator WinAfterDelay()
+    {
+        yield return new WaitForSeconds(WinDelay);
+        if (!PrizeUnpaid) yield break;
+        WinPanel.SetActive(true);
+        LosePanel.SetActive(false);
+        Wallet.Current.Earn(Prize, "the kill counter's prize");
+        PrizeUnpaid = false;
+    }
+
+    public void PlayerDied()
+    {
+        LosePanel.SetActive(true);
+        WinPanel.SetActive(false);
+    }
+
+    public void Restart()
+    {
+        Time.timeScale = 1f;
+        SceneManager.LoadScene(SceneManager.GetActiveScene().buildIndex);
+    }
+
+    public void BackToMenu()
+    {
+        Time.timeScale = 1f;
+        SceneManager.LoadScene(GameScenes.Loader);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Game.Cars;
+using Game.City;
+using Game.Common;
+using Platform;
+using Platform.Physics;
+using Platform.UI;
+using Platform.Vehicles;
+
+namespace Game.Missions.Police;
+
+/// <summary>
+/// Police chases: at each pursuit zone a police car with its light bar waits out of sight; the wanted
+/// player driving in brings it out chasing, with its siren, the wanted indicator and its icon on the maps.
+/// Close to the police car an arrest zone fills two bars and busts the player, with the busted screen.
+/// </summary>
+public static class PoliceBuilder
+{
+    /// <summary>Seconds inside the arrest zone until the arrest.</summary>
+    public const float ArrestSeconds = 3f;
+    /// <summary>Radius of a pursuit zone, the chase's reach round the police car whichever way it turns.</summary>
+    private const float PursuitReach = 30f;
+    private static readonly Vector3 ArrestReach = new(7f, 3f, 9f);
+    private static readonly Color PolicePaint = new(0.92f, 0.93f, 0.95f);
+    private static readonly Color WantedRed = new(0.75f, 0.08f, 0.08f, 0.9f);
+
+    public static void Build(SceneHub hub, SceneRoot root, CityPlaces places, MapIcons icons, KillCounter counter)
+    {
+        var screen = root.Screen;
+        var wanted = Banner(screen, "Wanted", "تحت تعقیب پلیس!", KillCounterBuilder.ReadoutTop + KillCounterBuilder.ReadoutHeight + 6f);
+        var wasting = Banner(screen, "Wasting", "در حال دستگیری...", 300f);
+        var bars = new[] { ArrestBar(screen, "ArrestBar", 260f), ArrestBar(screen, "ArrestBar1", 370f) };
+        var busted = Busted(screen, counter);
+
+        var zones = new GameObject("PursuitZones").transform;
+        for (var i = 0; i < places.PursuitZones.Count; i++)
+        {
+            var place = places.PursuitZones[i];
+            var police = CarTemplates.Saloon("PoliceCar" + i, "پلیس", PolicePaint, place.Position, place.Rotation);
+            var details = police.GetComponent<CarDetails>()!;
+            LightBar.Fit(police.transform, details);
+            foreach (var siren in new[] { details.Siren1!, details.Siren2! })
+            {
+                siren.GetComponent<VehicleSiren>()!.sirenMode = SirenMode.On;
+                siren.GetComponent<Platform.Audio.AudioSource>()!.playOnAwake = true;
+            }
+            police.gameObject.AddComponent<PoliceChase>();
+            var (mini, full) = icons.Mark(police.transform, MapIcon.Police);
+            foreach (var icon in new[] { mini, full }) icon.gameObject.AddComponent<PoliceMapIcon>().PoliceCar = police.transform;
+
+            var arrest = JobMarkers.Trigger<ArrestZone>(police.transform, "ArrestZone", ArrestReach);
+            arrest.ArrestSeconds = ArrestSeconds;
+            (arrest.ArrestBar, arrest.SecondArrestBar) = (bars[0], bars[1]);
+            arrest.ArrestingBanner = wasting;
+            arrest.BustedScreen = busted;
+            arrest.WantedBanner = wanted;
+            police.gameObject.SetActive(false);
+
+            var zone = JobMarkers.Point("PursuitZone" + i, place, zones, active: true);
+            var reach = new GameObject("Reach", zone) { layer = Layers.Trigger };
+            var sphere = reach.AddComponent<SphereCollider>();
+            sphere.isTrigger = true;
+            sphere.radius = PursuitReach;
+            var manager = reach.AddComponent<PursuitZone>();
+            manager.PoliceCar = police.transform;
+            manager.WantedBanner = wanted;
+            manager.Sirens = details.Siren1!.transform.parent!.gameObject;
+            manager.MinimapIcon = mini.gameObject;
+        }
+    }
+
+    private static GameObject Banner(Transform screen, string name, string text, float top)
+    {
+        var panel = UiFactory.Panel(screen, name, WantedRed);
+        panel.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(340f, 44f));
+        UiFactory.Label(panel.transform, "Text", text, 24f, TextAlign.Center).RectOf().Stretch(4f);
+        panel.gameObject.SetActive(false);
+        return panel.gameObject;
+    }
+
+    private static Slider ArrestBar(Transform screen, string name, float top)
+    {
+        var slider = UiFactory.Slider(screen, name);
+        slider.interactable = false;
+        slider.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(420f, 30f));
+        slider.gameObject.SetActive(false);
+        return slider;
+    }
+
+    private static GameObject Busted(Transform screen, KillCounter counter)
+    {
+        var shade = UiFactory.Panel(screen, "wasted", new Color(0.3f, 0f, 0f, 0.55f), 0f);
+        shade.RectOf().Stretch();
+        var title = UiFactory.Label(shade.transform, "Title", "دستگیر شدید!", 64f, TextAlign.Center);
+        title.bold = true;
+        title.RectOf().Place(new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(800f, 120f));
+        var buttons = UiFactory.Node(shade.transform, "Buttons");
+        buttons.Place(new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(JobPanels.Size.X, UiTheme.TouchSize + 32f));
+        JobPanels.ActionButton(buttons.transform, "Restart", "دوباره", KillCounterBuilder.RestartKey, counter.Restart);
+        JobPanels.ActionButton(buttons.transform, "BackToMenu", "منوی اصلی", KillCounterBuilder.MenuKey, counter.BackToMenu, slot: 1);
+        shade.gameObject.SetActive(false);
+        return shade.gameObject;
+    }
+}

@@ -1,0 +1,21 @@
+using System.Globalization;
+using Game.Common;
+using Platform;
+using Platform.UI;
+
+namespace Game.Missions.Taxi;
+
+/// <summary>The paid panel: shows the fare, ends the ride and pays it into the balance, with the payment sound.</summary>
+public sealed class FarePayout : Behaviour
+{
+    public Text FareText = null!;
+
+    public void Pay()
+    {
+        var br = MissionHub.Instance;
+        FareText.text = br.Fare.ToString(CultureInfo.InvariantCulture);
+        br.RideUnderWay = false;
+        Wallet.Current.Earn(br.Fare, "a taxi fare");
+        SceneHub.Instance.CuePlayer.PlayOneShot(JobSounds.PayoutClip);
+    }
+}

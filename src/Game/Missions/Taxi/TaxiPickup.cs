@@ -1,0 +1,45 @@
+using Game.Common;
+using Platform;
+using Platform.Physics;
+
+namespace Game.Missions.Taxi;
+
+/// <summary>
+/// A pick-up trigger, the child of its pick-up point: the player's car driving in is offered a ride to this
+/// point's destination, unless a ride is already on; driving out closes the offer.
+/// </summary>
+public sealed class TaxiPickup : Behaviour
+{
+    /// <summary>How many destinations a ride is drawn from: the first ones of the city's list.</summary>
+    public const int DrawnDestinations = 43;
+
+    /// <summary>Destination number, drawn once for the life of the point.</summary>
+    public int Destination;
+    /// <summary>Passenger model number.</summary>
+    public int PassengerModel;
+
+    protected override void Start() => Destination = GameRandom.Range(0, DrawnDestinations);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag(GameTags.PlayerCarMarker)) return;
+        var br = MissionHub.Instance;
+        if (br.RideUnderWay) return;
+        br.CurrentPickup = transform;
+        br.RideOfferPanel.SetActive(true);
+        var hub = SceneHub.Instance;
+        hub.CuePlayer.PlayOneShot(hub.TaxiCue);
+        br.PassengerModel = PassengerModel;
+        var offer = br.RideOfferPanel.GetComponent<RideOffer>()!;
+        offer.Destination = Destination;
+        offer.ShowFare();
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!other.CompareTag(GameTags.PlayerCarMarker)) return;
+        var br = MissionHub.Instance;
+        br.CurrentPickup = null;
+        br.RideOfferPanel.SetActive(false);
+    }
+}

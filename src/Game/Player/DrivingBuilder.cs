@@ -1,0 +1,49 @@
+using System.Numerics;
+using Game.Common;
+using Platform;
+using Platform.Rendering;
+using Platform.UI;
+using Platform.Vehicles;
+
+namespace Game.Player;
+
+/// <summary>
+/// The driving presentation of a hub: the chase camera `CarCam`, the touch driving controls `CarCanvas`,
+/// and the camera and customisation buttons in the right-hand column, all hidden until a car is entered.
+/// </summary>
+public static class DrivingBuilder
+{
+    public const Key CameraKey = Key.C;
+    /// <summary>Opens the customisation panel; the garage button shares it, since it is offered only on foot.</summary>
+    public const Key CustomizeKey = Key.T;
+
+    public static void Build(SceneHub hub, SceneRoot root)
+    {
+        var feet = hub.SpawnPoint.transform.position;
+        var chase = SceneCamera.Create("CarCam", feet + new Vector3(0f, 3f, 6f), feet);
+        chase.tag = Tags.MainCamera;
+        var chaseCamera = chase.gameObject.AddComponent<VehicleCamera>();
+        chase.gameObject.SetActive(false);
+        hub.CarCamera = chase.gameObject;
+
+        var driving = UiFactory.Canvas("CarCanvas");
+        hub.TouchControls = UiFactory.DrivingControls(driving.transform);
+        driving.gameObject.AddComponent<ControlHandover>();
+        driving.gameObject.SetActive(false);
+        hub.DrivingCanvas = driving.gameObject;
+
+        var cameraButton = ColumnButton(root.Screen, "cameraChangingcar", "دوربین", CameraKey, 1);
+        cameraButton.onClick.Bind(chaseCamera, nameof(VehicleCamera.ChangeCamera));
+        hub.CarCameraButton = cameraButton.gameObject;
+        hub.CustomizeButton = ColumnButton(root.Screen, "customizecarSport", "سفارشی‌سازی", CustomizeKey, 2).gameObject;
+        hub.SirenButton = ColumnButton(root.Screen, "SirenMode", "آژیر", Key.None, 3);
+    }
+
+    /// <summary>A hidden button in the right-hand column, below the way back.</summary>
+    public static Button ColumnButton(Transform canvas, string name, string caption, Key key, int row)
+    {
+        var button = UiFactory.Button(canvas, name, caption, key, 24f).InRightColumn(row);
+        button.gameObject.SetActive(false);
+        return button;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Game.Common;
+using Platform;
+using Platform.UI;
+
+namespace Game.Player;
+
+/// <summary>
+/// The fuel panel `FuelUi` on the hub's screen, shown while driving: the gauge at the top centre (below the
+/// banner's place), the engine switch under the coins, and the refill offer in the middle with its two
+/// choices. Build it after the driving presentation, whose `DrivenCar` works the engine switch.
+/// </summary>
+public static class FuelBuilder
+{
+    public const Key EngineKey = Key.E;
+    public const Key BuyKey = Key.B;
+    public const Key VideoKey = Key.V;
+    private static readonly Color FuelColor = new(0.95f, 0.7f, 0.15f);
+
+    public static void Build(SceneHub hub, SceneRoot scene)
+    {
+        var root = UiFactory.Node(scene.Screen, "FuelUi");
+        root.Stretch();
+        root.gameObject.SetActive(false);
+
+        var gauge = UiFactory.Panel(root.transform, "FuelGauge");
+        gauge.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.BelowBanner), new Vector2(360f, ScreenLayout.ReadoutHeight));
+        ScreenLayout.ReadoutCaption(gauge.transform, "FuelCaption", "بنزین");
+        var slider = UiFactory.Slider(gauge.transform, "FuelSlider", 0f, FuelPanel.FullTank, FuelPanel.FullTank);
+        slider.interactable = false;
+        slider.showHandle = false;
+        slider.fillColor = FuelColor;
+        slider.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(236f, 24f));
+
+        var switchRoot = UiFactory.Node(root.transform, "EngineSwitch");
+        switchRoot.Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, ScreenLayout.BelowBanner), new Vector2(260f, UiTheme.TouchSize));
+        var engine = switchRoot.gameObject.AddComponent<EngineSwitch>();
+        engine.SwitchOn = SwitchButton(switchRoot, "SwitchOn", "روشن کردن موتور", engine, nameof(EngineSwitch.On));
+        engine.SwitchOff = SwitchButton(switchRoot, "SwitchOff", "خاموش کردن موتور", engine, nameof(EngineSwitch.Off));
+
+        var fuel = root.gameObject.AddComponent<FuelPanel>();
+        fuel.RefillOffer = RefillOffer(root.transform, fuel);
+        fuel.Gauge = slider;
+        fuel.SwitchOn = engine.SwitchOn;
+        fuel.SwitchOff = engine.SwitchOff;
+        // The short-of-coins notice draws over the refill offer that shows it.
+        hub.ShortOfCoinsNotice.transform.SetSiblingIndex(int.MaxValue);
+        fuel.engine = engine;
+        hub.FuelPanel = root.gameObject;
+        hub.DrivingCanvas.GetComponent<ControlHandover>()!.engine = engine;
+    }
+
+    private static GameObject SwitchButton(RectTransform parent, string name, string caption, EngineSwitch engine, string method)
+    {
+        var button = UiFactory.Button(parent.transform, name, caption, EngineKey, 22f);
+        button.RectOf().Stretch();
+        button.onClick.Bind(engine, method);
+        return button.gameObject;
+    }
+
+    private static GameObject RefillOffer(Transform root, FuelPanel fuel)
+    {
+        var offer = UiFactory.Panel(root, "CallBuy");
+        offer.RectOf().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(600f, 300f));
+        var title = UiFactory.Label(offer.transform, "CallBuyTitle", "بنزین تمام شد", 38f, TextAlign.Center);
+        title.bold = true;
+        title.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(540f, 64f));
+        UiFactory.Label(offer.transform, "CallBuyText", "باک را با سکه پر کن یا با دیدن یک ویدیو", 24f, TextAlign.Center, UiTheme.MutedText)
+            .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 92f), new Vector2(540f, 48f));
+        var buy = UiFactory.Button(offer.transform, "BuyFuel", "خرید با ۵۰۰ سکه", BuyKey, 24f);
+        buy.RectOf().Place(new Vector2(1f, 1f), new Vector2(-24f, -28f), new Vector2(264f, 84f));
+        buy.onClick.Bind(fuel, nameof(FuelPanel.Buy));
+        var video = UiFactory.Button(offer.transform, "FuelVideo", "دیدن ویدیو، رایگان", VideoKey, 24f);
+        video.RectOf().Place(new Vector2(0f, 1f), new Vector2(24f, -28f), new Vector2(264f, 84f));
+        video.onClick.Bind(fuel, nameof(FuelPanel.RequestVideo));
+        offer.gameObject.SetActive(false);
+        return offer.gameObject;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Game.Common;
+using Game.InGameMenu;
+using Game.Missions.Levels;
+using Game.Player;
+using Platform;
+using Platform.UI;
+
+namespace Game.Scenes;
+
+/// <summary>
+/// The screen of a race or parking level: coins at the top left, the checkpoints or time left at the top,
+/// the countdown in the middle, the driving controls and buttons, the way back at the top right with the
+/// in-game menu below it, and the end panel
+/// with its result, its win part (next level), its lose part and the restart and menu buttons.
+/// </summary>
+public sealed class MissionScreen
+{
+    public Canvas Canvas { get; }
+    public GameObject EndPanel { get; }
+    public GameObject Win { get; }
+    public GameObject Lose { get; }
+    public Text Result { get; }
+    public Text Countdown { get; }
+    public Text StatusLabel { get; }
+    public Button EndMenuButton { get; }
+    public Button BackButton { get; }
+    public Button NextButton { get; }
+    public Button RestartButton { get; }
+    public Slider LoadingBar { get; }
+
+    public MissionScreen(string name, Transform? parent = null)
+    {
+        Canvas = UiFactory.Canvas(name, sortingOrder: 1);
+        if (parent != null) Canvas.transform.SetParent(parent, worldPositionStays: false);
+        var screen = Canvas.transform;
+        UiFactory.DrivingControls(screen);
+
+        var coins = UiFactory.Panel(screen, "CoinPanel");
+        coins.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, ScreenLayout.Margin), new Vector2(260f, ScreenLayout.ReadoutHeight));
+        ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", "سکه");
+        var coinLabel = UiFactory.Label(coins.transform, "CoinLabel", "", 30f, TextAlign.Left);
+        coinLabel.bold = true;
+        coinLabel.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(ScreenLayout.ReadoutInset, 0f), new Vector2(150f, ScreenLayout.ReadoutLine));
+        coinLabel.gameObject.AddComponent<BalanceLabel>();
+
+        var status = UiFactory.Panel(screen, "StatusPanel");
+        status.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.Margin), new Vector2(420f, ScreenLayout.ReadoutHeight), new Vector2(0.5f, 0f));
+        StatusLabel = UiFactory.Label(status.transform, "StatusLabel", "", 30f, TextAlign.Center);
+        StatusLabel.RectOf().Stretch(8f);
+
+        Countdown = UiFactory.Label(screen, "CountdownLabel", "", 110f, TextAlign.Center);
+        Countdown.bold = true;
+        Countdown.RectOf().Place(new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(700f, 200f));
+
+        BackButton = BackToMenuButton.Place(screen, "MenuButton");
+        // Escape opens the in-game menu below the way back, which stays a click away.
+        BackButton.shortcut = Key.None;
+        InGameOptionsBuilder.Build(screen, row: 1);
+        DrivingModeBuilder.Build(screen);
+
+        var panel = UiFactory.Panel(screen, "EndPanel");
+        panel.RectOf().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620f, 380f));
+        EndPanel = panel.gameObject;
+        Result = UiFactory.Label(panel.transform, "ResultLabel", "", 48f, TextAlign.Center);
+        Result.bold = true;
+        Result.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(580f, 90f), new Vector2(0.5f, 0f));
+
+        Win = Part(panel.transform, "WinPart");
+        NextButton = PanelButton(Win.transform, "NextLevelButton", "مرحله بعد", Key.N, new Vector2(0f, 150f));
+        Lose = Part(panel.transform, "LosePart");
+        UiFactory.Label(Lose.transform, "TryAgainLabel", "دوباره تلاش کنید", 30f, TextAlign.Center, UiTheme.MutedText)
+            .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(560f, 70f), new Vector2(0.5f, 0f));
+        RestartButton = PanelButton(panel.transform, "RestartButton", "شروع دوباره", Key.R, new Vector2(-150f, 260f));
+        EndMenuButton = PanelButton(panel.transform, "EndMenuButton", "منو", Key.M, new Vector2(150f, 260f));
+        Win.SetActive(false);
+        Lose.SetActive(false);
+        EndPanel.SetActive(false);
+        LoadingBar = LoadingScreen.Build(screen, "LoadingPanel", maxValue: 100f, active: false);
+    }
+
+    /// <summary>Hands this screen's objects to the screen component of a race or parking level.</summary>
+    public T Attach<T>() where T : LevelScreen, new()
+    {
+        var holder = Canvas.gameObject.AddComponent<T>();
+        holder.EndPanel = EndPanel;
+        holder.WinPart = Win;
+        holder.LosePart = Lose;
+        holder.ResultText = Result;
+        holder.CountdownText = Countdown;
+        holder.StatusText = StatusLabel;
+        holder.EndMenuButton = EndMenuButton;
+        holder.HudMenuButton = BackButton;
+        holder.NextLevelButton = NextButton;
+        holder.RestartButton = RestartButton;
+        holder.LoadingPanel = LoadingBar.transform.parent!.gameObject;
+        holder.LoadingBar = LoadingBar;
+        return holder;
+    }
+
+    private static GameObject Part(Transform panel, string name) => UiFactory.Node(panel, name).Stretch().gameObject;
+
+    private static Button PanelButton(Transform parent, string name, string caption, Key key, Vector2 at)
+    {
+        var button = UiFactory.Button(parent, name, caption, key);
+        button.RectOf().Place(new Vector2(0.5f, 0f), at, new Vector2(260f, UiTheme.TouchSize), new Vector2(0.5f, 0f));
+        return button;
+    }
+}

@@ -1,0 +1,184 @@
+using Game.Common;
+using Platform;
+using Platform.Rendering;
+using Platform.Storage;
+using Platform.UI;
+
+namespace Game.Settings;
+
+/// <summary>
+/// The main menu's settings: tabs and pages, and the option rows of graphics, camera, gameplay and
+/// environment. Each option applies its choice at once, marks the chosen button of its row and stores
+/// the index (the scale and the volume their value) under its settings key.
+/// </summary>
+public sealed class SettingsPanel : Behaviour
+{
+    public static readonly Color Chosen = new(0f, 1f, 0f, 0.7f);
+    public static readonly Color NotChosen = new(0f, 0f, 0f, 43f / 255f);
+
+    public sealed class Navigation
+    {
+        public Sprite ChosenTabSprite = null!;
+        public Sprite TabSprite = null!;
+        public List<Image> ScreenButtons = new();
+        public List<GameObject> Screens = new();
+        public List<Image> PageTabs = new();
+        public List<GameObject> Pages = new();
+        public GameObject QuitQuestion = null!;
+    }
+
+    public sealed class GraphicsRows
+    {
+        public List<Image> Quality = new();
+        public List<Image> FrameRate = new();
+        public List<Image> Scale = new();
+    }
+
+    public sealed class CameraRows
+    {
+        public List<Image> FarPlane = new();
+        public List<Image> AntiAliasing = new();
+        public List<Image> ControlKind = new();
+    }
+
+    public sealed class GameplayRows
+    {
+        public List<Image> SkidMarks = new();
+        public List<Image> Particles = new();
+        public List<Image> Fog = new();
+        public List<Image> Fps = new();
+        /// <summary>The frame-rate read-out; it shows itself by "ShowFps" when its scene starts.</summary>
+        public GameObject FpsReadout = null!;
+    }
+
+    /// <summary>The display page's rows: window or fullscreen, and the window's size.</summary>
+    public sealed class DisplayRows
+    {
+        public List<Image> WindowMode = new();
+        public List<Image> WindowSize = new();
+    }
+
+    public Navigation Tabs = new();
+    public Camera CarCamera = null!;
+    public Camera OnFootCamera = null!;
+    public GraphicsRows Graphics = new();
+    /// <summary>The chosen resolution scale, the stored one at start; 0 while none was chosen.</summary>
+    public float Scale;
+    public CameraRows CameraPage = new();
+    public GameplayRows Gameplay = new();
+    public WeatherAndSky Weather = new();
+    public DisplayRows Display = new();
+
+    protected override void Awake() => Scale = StoredSettings.StoredScale;
+
+    /// <summary>Rows show the choices stored by an earlier run.</summary>
+    protected override void Start()
+    {
+        MarkStored(Graphics.Quality, SavedKeys.Quality);
+        if (SavedKeys.Scale.IsSet) Mark(Graphics.Scale, Array.IndexOf(GameSettings.Scales, Scale));
+        MarkStored(Graphics.FrameRate, SavedKeys.FrameRate);
+        MarkStored(CameraPage.ControlKind, SavedKeys.ControlKind);
+        MarkStored(CameraPage.FarPlane, SavedKeys.FarPlane);
+        MarkStored(CameraPage.AntiAliasing, SavedKeys.AntiAliasing);
+        MarkStored(Gameplay.SkidMarks, SavedKeys.SkidMarks);
+        MarkStored(Gameplay.Particles, SavedKeys.Particles);
+        MarkStored(Gameplay.Fog, SavedKeys.Fog);
+        MarkStored(Gameplay.Fps, SavedKeys.ShowFps);
+        MarkStored(Weather.WeatherRow, SavedKeys.Weather);
+        MarkStored(Weather.SkyRow, SavedKeys.TimeOfDay);
+        MarkStored(Display.WindowMode, SavedKeys.FullScreen);
+        MarkStored(Display.WindowSize, SavedKeys.WindowSize);
+        if (SavedKeys.Volume.IsSet) Weather.VolumeSlider.SetValueWithoutNotify(Weather.Volume = SavedKeys.Volume.Read());
+    }
+
+    public void SetQuality(int i) => Choose(Graphics.Quality, SavedKeys.Quality, i, j => GameSettings.Quality(j, Scale));
+
+    /// <summary>The scale takes effect at once, over the quality level in use.</summary>
+    public void SetScale(int i)
+    {
+        Mark(Graphics.Scale, i);
+        if (GameSettings.InRange(i, GameSettings.Scales.Length)) Scale = GameSettings.Scales[i];
+        GameSettings.Quality(QualitySettings.GetQualityLevel(), Scale);
+        SavedKeys.Scale.Write(Scale);
+        SavedState.Save();
+    }
+
+    public void SetFrameRate(int i) => Choose(Graphics.FrameRate, SavedKeys.FrameRate, i, j => GameSettings.FrameRate(j));
+
+    public void SetControlKind(int i) => Choose(CameraPage.ControlKind, SavedKeys.ControlKind, i, j => GameSettings.ControlKind(j));
+
+    public void SetFarPlane(int i) => Choose(CameraPage.FarPlane, SavedKeys.FarPlane, i, j => GameSettings.FarPlane(j, CarCamera, OnFootCamera));
+
+    public void SetAntiAliasing(int i) => Choose(CameraPage.AntiAliasing, SavedKeys.AntiAliasing, i, j => GameSettings.AntiAliasing(j));
+
+    public void SetSkidMarks(int i) => Choose(Gameplay.SkidMarks, SavedKeys.SkidMarks, i, j => GameSettings.SkidMarks(j));
+
+    public void SetParticles(int i) => Choose(Gameplay.Particles, SavedKeys.Particles, i, j => GameSettings.Particles(j));
+
+    public void SetFog(int i) => Choose(Gameplay.Fog, SavedKeys.Fog, i, j => GameSettings.Fog(j));
+
+    public void ShowFps(int i) => Choose(Gameplay.Fps, SavedKeys.ShowFps, i, j => { if (GameSettings.InRange(j, 2)) Gameplay.FpsReadout.SetActive(j == 1); });
+
+    public void SetWeather(int i) => Choose(Weather.WeatherRow, SavedKeys.Weather, i, j => Weather.SetWeather(j));
+
+    public void SetSky(int i) => Choose(Weather.SkyRow, SavedKeys.TimeOfDay, i, j => Weather.SetSky(j));
+
+    public void SetWindowMode(int i) => Choose(Display.WindowMode, SavedKeys.FullScreen, i, j => GameSettings.FullScreen(j));
+
+    public void SetWindowSize(int i) => Choose(Display.WindowSize, SavedKeys.WindowSize, i, j => GameSettings.WindowSize(j));
+
+    public void SetVolume(Slider slider)
+    {
+        Weather.Volume = slider.value;
+        GameSettings.Volume(Weather.Volume);
+        SavedKeys.Volume.Write(Weather.Volume);
+        SavedState.Save();
+    }
+
+    public void ShowScreen(int i) => ShowTab(Tabs.ScreenButtons, Tabs.Screens, i);
+
+    public void ShowPage(int i) => ShowTab(Tabs.PageTabs, Tabs.Pages, i);
+
+    /// <summary>0 asks to quit, 1 takes the question back, 2 ends the game.</summary>
+    public void Quit(int i)
+    {
+        if (i == 0) Tabs.QuitQuestion.SetActive(true);
+        else if (i == 1) Tabs.QuitQuestion.SetActive(false);
+        else if (i == 2) Application.Quit();
+    }
+
+    /// <summary>Every button of the row dark, the chosen one green; a row with no button i stays as it was.</summary>
+    public static void Mark(List<Image> row, int i)
+    {
+        if (!GameSettings.InRange(i, row.Count)) return;
+        foreach (var image in row) image.color = NotChosen;
+        row[i].color = Chosen;
+    }
+
+    private static void MarkStored(List<Image> row, IntKey key)
+    {
+        if (key.IsSet) Mark(row, key.Read());
+    }
+
+    private void ShowTab(List<Image> tabs, List<GameObject> pages, int i)
+    {
+        foreach (var tab in tabs) tab.sprite = Tabs.TabSprite;
+        foreach (var page in pages) page.SetActive(false);
+        tabs[i].sprite = Tabs.ChosenTabSprite;
+        pages[i].SetActive(true);
+    }
+
+    /// <summary>Marks the chosen button of the row, applies the choice and stores its index.</summary>
+    private static void Choose(List<Image> row, IntKey key, int i, Action<int> apply)
+    {
+        Mark(row, i);
+        apply(i);
+        Store(key, i);
+    }
+
+    private static void Store(IntKey key, int i)
+    {
+        key.Write(i);
+        SavedState.Save();
+    }
+}

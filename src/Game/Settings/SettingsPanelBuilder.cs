@@ -1,0 +1,138 @@
+using System.Numerics;
+using Game.Common;
+using Platform;
+using Platform.Rendering;
+using Platform.UI;
+
+namespace Game.Settings;
+
+/// <summary>
+/// The main menu's settings: a settings button and the quit button at the foot of the menu's panel, the
+/// settings panel with its tabs and pages in the middle of the screen, and the quit question.
+/// </summary>
+public static class SettingsPanelBuilder
+{
+    public const Key SettingsKey = Key.O;
+    private static readonly Vector2 PanelSize = new(1060f, 600f);
+    private const float RowWidth = 1020f;
+    /// <summary>The width of a row's buttons, left of its caption.</summary>
+    public const float ChoiceWidth = RowWidth - SettingsLayout.CaptionWidth - 60f;
+
+    private static readonly string[] OffOn = { "خاموش", "روشن" };
+
+    public static SettingsPanel Build(SceneEnvironment environment, GameObject menuPanel, Camera car, Camera third)
+    {
+        // Over the menu's panels and its left column, as the menu's other screens are.
+        var canvas = UiFactory.Canvas("SettingsCanvas", MenuScreen.CanvasOrder).transform;
+        var options = new GameObject("OptionPannel").AddComponent<SettingsPanel>();
+        options.CarCamera = car;
+        options.OnFootCamera = third;
+        options.Weather = environment.Weather;
+        options.Tabs.ChosenTabSprite = Sprite.Create(Texture2D.Solid(UiTheme.Accent, "Tab chosen"));
+        options.Tabs.TabSprite = Sprite.Create(Texture2D.Solid(UiTheme.ButtonFace, "Tab"));
+
+        var panel = UiFactory.Panel(canvas, "SettingsPanel", UiTheme.Panel with { a = 0.94f });
+        // Below the coin read-out.
+        panel.RectOf().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), PanelSize);
+        panel.gameObject.SetActive(false);
+        var back = UiFactory.Button(panel.transform, "SettingsBack", "بازگشت", Key.Escape, 24f);
+        back.RectOf().Place(new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(200f, UiTheme.TouchSize), new Vector2(0f, 1f));
+        back.onClick.Bind(options, nameof(SettingsPanel.ShowScreen), 0);
+
+        var settings = MenuButton(menuPanel, "SettingsButton", "تنظیمات", SettingsKey, 1);
+        settings.onClick.Bind(options, nameof(SettingsPanel.ShowScreen), 1);
+        MenuButton(menuPanel, "QuitButton", "خروج", Key.Q, 0).onClick.Bind(options, nameof(SettingsPanel.Quit), 0);
+        options.Tabs.ScreenButtons.AddRange(new[] { back.image!, settings.image! });
+        // Tabs take their face from the tab sprites.
+        foreach (var tab in options.Tabs.ScreenButtons) Sprited(tab, options.Tabs.TabSprite);
+        options.Tabs.Screens.AddRange(new[] { menuPanel, panel.gameObject });
+        options.Tabs.QuitQuestion = QuitQuestion(canvas, options);
+
+        var pages = new (string id, string caption, Action<Transform, SettingsPanel> fill)[]
+        {
+            ("Graphics", "گرافیک", GraphicsPage), ("Camera", "دوربین", CameraPage), ("Gameplay", "بازی", GameplayPage),
+            ("Environment", "محیط", EnvironmentPage), ("Display", "نمایش", DisplayPageBuilder.Build), ("Controls", "کلیدها", ControlsPageBuilder.Build),
+        };
+        for (var i = 0; i < pages.Length; i++)
+        {
+            var (id, caption, fill) = pages[i];
+            var tab = SettingsLayout.Tab(panel.transform, id + "Tab", caption, i, pages.Length, RowWidth);
+            tab.onClick.Bind(options, nameof(SettingsPanel.ShowPage), i);
+            Sprited(tab.image!, options.Tabs.TabSprite);
+            var page = SettingsLayout.Page(panel.transform, id + "Page");
+            fill(page.transform, options);
+            options.Tabs.PageTabs.Add(tab.image!);
+            options.Tabs.Pages.Add(page);
+        }
+        options.ShowPage(0);
+        return options;
+    }
+
+    private static void GraphicsPage(Transform page, SettingsPanel o)
+    {
+        o.Graphics.Quality = Row(page, "Quality", "کیفیت", new[] { "خیلی کم", "کم", "متوسط", "زیاد", "خیلی زیاد", "عالی" }, 0, o, nameof(SettingsPanel.SetQuality));
+        o.Graphics.Scale = Row(page, "Dpi", "وضوح", new[] { "۷۰٪", "۸۰٪", "۹۰٪", "۱۰۰٪" }, 1, o, nameof(SettingsPanel.SetScale));
+        o.Graphics.FrameRate = Row(page, "FrameRate", "نرخ فریم", new[] { "۳۰", "۶۰", "۹۰" }, 2, o, nameof(SettingsPanel.SetFrameRate));
+    }
+
+    private static void CameraPage(Transform page, SettingsPanel o)
+    {
+        o.CameraPage.FarPlane = Row(page, "Far", "دید دوربین", new[] { "۱۵۰ متر", "۳۰۰ متر", "۴۰۰ متر" }, 0, o, nameof(SettingsPanel.SetFarPlane));
+        o.CameraPage.AntiAliasing = Row(page, "Anti", "ضد لبه", new[] { "خاموش", "۲ نمونه", "۴ نمونه" }, 1, o, nameof(SettingsPanel.SetAntiAliasing));
+        o.CameraPage.ControlKind = Row(page, "Controller", "کنترل خودرو", new[] { "دکمه‌ها", "فرمان", "جوی‌استیک" }, 2, o, nameof(SettingsPanel.SetControlKind));
+    }
+
+    private static void GameplayPage(Transform page, SettingsPanel o)
+    {
+        o.Gameplay.SkidMarks = Row(page, "SkidMark", "رد لاستیک", OffOn, 0, o, nameof(SettingsPanel.SetSkidMarks));
+        o.Gameplay.Particles = Row(page, "Particle", "دود و ذرات", OffOn, 1, o, nameof(SettingsPanel.SetParticles));
+        o.Gameplay.Fog = Row(page, "Fog", "مه", new[] { "روشن", "خاموش" }, 2, o, nameof(SettingsPanel.SetFog));
+        o.Gameplay.Fps = Row(page, "Fps", "نمایش فریم", OffOn, 3, o, nameof(SettingsPanel.ShowFps));
+    }
+
+    private static void EnvironmentPage(Transform page, SettingsPanel o)
+    {
+        o.Weather.WeatherRow = Row(page, "Weather", "آب و هوا", new[] { "صاف", "باران", "برف" }, 0, o, nameof(SettingsPanel.SetWeather));
+        o.Weather.SkyRow = Row(page, "Sky", "زمان", new[] { "روز", "شب" }, 1, o, nameof(SettingsPanel.SetSky));
+        var top = 20f + 2 * SettingsLayout.RowStep;
+        SettingsLayout.Caption(page, "Volume", "صدا", top);
+        var slider = UiFactory.Slider(page, "VolumeSlider", VolumeRange.Min, VolumeRange.Max, VolumeRange.Max);
+        slider.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(SettingsLayout.CaptionWidth + 40f), top + 12f), new Vector2(560f, 40f), new Vector2(1f, 0f));
+        slider.onValueChanged.AddListener(_ => o.SetVolume(slider));
+        o.Weather.VolumeSlider = slider;
+    }
+
+    private static List<Image> Row(Transform page, string name, string caption, string[] choices, int row, SettingsPanel o, string method) =>
+        SettingsLayout.Images(SettingsLayout.ChoiceRow(page, name, caption, choices, row, o, method, ChoiceWidth));
+
+    private static void Sprited(Image tab, Sprite sprite)
+    {
+        tab.color = Color.white;
+        tab.sprite = sprite;
+    }
+
+    /// <summary>A button at the foot of the menu's panel, row 0 the lowest.</summary>
+    private static Button MenuButton(GameObject menuPanel, string name, string caption, Key key, int fromBottom)
+    {
+        var button = UiFactory.Button(menuPanel.transform, name, caption, key);
+        button.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -24f - fromBottom * 92f), new Vector2(292f, UiTheme.TouchSize), new Vector2(0.5f, 1f));
+        return button;
+    }
+
+    private static GameObject QuitQuestion(Transform canvas, SettingsPanel options)
+    {
+        var panel = UiFactory.Panel(canvas, "QuitQuestion");
+        panel.RectOf().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520f, 240f));
+        UiFactory.Label(panel.transform, "Question", "از بازی خارج می‌شوید؟", 30f, TextAlign.Center)
+            .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(460f, 60f), new Vector2(0.5f, 0f));
+        var answers = new (string name, string caption, Key key, int choice, float x)[] { ("QuitYes", "بله", Key.Enter, 2, 130f), ("QuitNo", "خیر", Key.Escape, 1, -130f) };
+        foreach (var (name, caption, key, choice, x) in answers)
+        {
+            var button = UiFactory.Button(panel.transform, name, caption, key);
+            button.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(x, -30f), new Vector2(200f, UiTheme.TouchSize), new Vector2(0.5f, 1f));
+            button.onClick.Bind(options, nameof(SettingsPanel.Quit), choice);
+        }
+        panel.gameObject.SetActive(false);
+        return panel.gameObject;
+    }
+}

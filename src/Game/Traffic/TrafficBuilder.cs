@@ -1,0 +1,73 @@
+using System.Numerics;
+using Game.Cars;
+using Game.City;
+using Game.Common;
+using Platform;
+using Platform.Physics;
+using Platform.Rendering;
+
+namespace Game.Traffic;
+
+/// <summary>
+/// The city's traffic: car templates in a few paints, each one mesh drawn in one call, with its drivable
+/// copy for the takeover (a roster template named for its paint), built once under an inactive roster, and
+/// the spawner that keeps them driving round the player.
+/// </summary>
+public static class TrafficBuilder
+{
+    public const string ZoneName = "EnterZone";
+
+    /// <summary>The drivable copy's object name (the key of its saved values), its display name and paint.</summary>
+    private static readonly (string name, string displayName, Color paint)[] Paints =
+    {
+        ("TrafficYellow", "تاکسی", new Color(0.95f, 0.75f, 0.1f)),
+        ("TrafficGrey", "سواری خاکستری", new Color(0.55f, 0.57f, 0.6f)),
+        ("TrafficGreen", "سواری سبز", new Color(0.15f, 0.45f, 0.3f)),
+        ("TrafficBlack", "سواری مشکی", new Color(0.1f, 0.1f, 0.12f)),
+        ("TrafficSilver", "سواری نقره‌ای", new Color(0.8f, 0.8f, 0.82f)),
+    };
+
+    private static readonly Vector3 ZoneSize = new(4.2f, 2.1f, 6.5f);
+
+    public static TrafficSpawner Build(SceneHub hub, GameObject city, int count = 32)
+    {
+        var drivable = CarTemplates.TemplateHolder();
+        var roster = new GameObject("TrafficRoster");
+        roster.SetActive(false);
+        var look = Materials.Lit("Traffic", Color.white, 0.5f);
+
+        var spawner = new GameObject("CarSpawner").AddComponent<TrafficSpawner>();
+        spawner.roads = city.GetComponent<RoadGraph>()!;
+        spawner.focus = hub.OnFootPlayer.transform;
+        spawner.count = count;
+        foreach (var (name, displayName, paint) in Paints)
+        {
+            var takeover = CarTemplates.ParkedTemplate(drivable, name, displayName, paint);
+            spawner.templates.Add(Template(roster.transform, name, paint, look, takeover));
+        }
+        return spawner;
+    }
+
+    private static GameObject Template(Transform roster, string name, Color paint, Material look, GameObject takeover)
+    {
+        var car = Platform.Vehicles.VehicleBuilder.CreateCar("Traffic " + name, Vector3.Zero, Quaternion.Identity, parent: roster);
+        car.canControl = false;
+        car.routeSpeed = 42f;
+        // Traffic drives all day: its tank never runs dry (a full one lasts some twenty minutes of driving).
+        car.fuelPerSecondAtRedline = 0f;
+        var go = car.gameObject;
+        // The same shape as the drivable copy that replaces it.
+        MeshObject.Create("Look", CityMeshes.TrafficCar(CarRoster.Models[CarRoster.Starter].Shape, paint), look, go.transform);
+        go.AddComponent<BlobShadow>().size = new Vector2(2.3f, 5f);
+
+        var zone = new GameObject(ZoneName, go.transform) { layer = Layers.Trigger };
+        var box = zone.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = ZoneSize;
+        box.center = new Vector3(0f, ZoneSize.Y / 2f, 0f);
+
+        go.AddComponent<TrafficTakeover>().DrivableTemplate = takeover;
+        go.AddComponent<TrafficCar>();
+        return go;
+    }
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Game.City;
+using Platform;
+using Platform.Vehicles;
+
+namespace Game.Traffic;
+
+/// <summary>
+/// One car of the city's traffic: drives its lane of the road graph, a crossing at a time, turning at random
+/// but never straight back, and keeps its distance and stops for the player and other cars (the route
+/// driver's look ahead). Knocked off its lane, it finds the nearest lane again. It counts how long it has
+/// stood in one place and how long it has lain on its side, so the spawner can take it away.
+/// </summary>
+public sealed class TrafficCar : Behaviour
+{
+    /// <summary>Moving less than this from where it last stood counts as standing still.</summary>
+    private const float StillRadius = 1.5f;
+
+    /// <summary>Seconds on its wheels, once placed, before the car may glide.</summary>
+    private const float SettleSeconds = 1f;
+
+    /// <summary>Nearer than this to its lane, it is on it.</summary>
+    private const float OnLane = 2f;
+
+    /// <summary>Further than this from its lane, it rejoins the nearest one.</summary>
+    private const float OffLane = 9f;
+
+    public RoadGraph roads = null!;
+    public VehicleController car = null!;
+
+    [NonCloned] private RoadLane? _lane;
+    [NonCloned] private RoadLane? _previous;
+    [NonCloned] private float _laneCheck;
+    [NonCloned] private Random _random = null!;
+    [NonCloned] private readonly List<Vector3> _plan = new();
+    [NonCloned] private Vector3 _stoodAt;
+    [NonCloned] private float _onWheelsFor;
+
+    /// <summary>Seconds in one place (within a metre and a half).</summary>
+    public float StillFor { get; private set; }
+
+    /// <summary>Seconds lying on its side or roof.</summary>
+    public float TippedFor { get; private set; }
+
+    public RoadLane? Lane => _lane;
+
+    protected override void Awake()
+    {
+        car = GetComponent<VehicleController>()!;
+        _random = new Random(GameRandom.Range(0, int.MaxValue));
+    }
+
+    /// <summary>Puts the car standing on a lane, a share of the way along it, and sets it going.</summary>
+    public void PlaceOn(RoadLane lane, float t)
+    {
+        car.gliding = false;
+        car.ClearRoute();
+        var at = lane.PointAt(t);
+        VehicleRegistry.TransportVehicle(car, at, Transform.LookRotation(lane.Direction, Vector3.UnitY));
+        transform.SetPositionAndRotation(at, Transform.LookRotation(lane.Direction, Vector3.UnitY));
+        // A car placed anew leaves its old marks with its old life: kept, they would stretch its one mark mesh
+        // from where it was to where it is, and that mesh would be drawn from almost anywhere in the city.
+        car.GetComponent<SkidMarks>()?.Clear();
+        Follow(lane, t);
+        _stoodAt = at;
+        StillFor = TippedFor = _onWheelsFor = 0f;
+    }
+
+    private void Follow(RoadLane lane, float t)
+    {
+        _lane = _previous = lane;
+        _plan.Clear();
+        RoadGraph.AppendLane(lane, t, _plan);
+        foreach (var p in _plan) car.ExtendRoute(p);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (_lane is null) return;
+        if (car.routePointsAhead < 3)
+        {
+            var next = roads.NextLane(_lane, _random);
+            _plan.Clear();
+            RoadGraph.AppendTurn(_lane, next, _plan);
+            RoadGraph.AppendLane(next, 0f, _plan);
+            foreach (var p in _plan) car.ExtendRoute(p);
+            _previous = _lane;
+            _lane = next;
+        }
+    }
+
+    /// <summary>
+    /// Upright, on the lane it follows or the one it turns from, and settled on its springs (so it glides at its
+    /// riding height): the car can leave its wheels and glide.
+    /// </summary>
+    public bool CanGlide() =>
+        _lane is not null && _previous is not null && _onWheelsFor > SettleSeconds && TippedFor == 0f && transform.up.Y > 0.95f
+        && MathF.Min(_lane.Nearest(transform.position).distance, _previous.Nearest(transform.position).distance) < OnLane;
+
+    protected override void Update()
+    {
+        var dt = Time.deltaTime;
+        var position = transform.position;
+        if (Vector3.DistanceSquared(position, _stoodAt) > StillRadius * StillRadius)
+        {
+            _stoodAt = position;
+            StillFor = 0f;
+        }
+        else StillFor += dt;
+        TippedFor = transform.up.Y < 0.5f ? TippedFor + dt : 0f;
+        _onWheelsFor = car.gliding ? 0f : _onWheelsFor + dt;
+
+        // Pushed far from the lanes it follows (the one it leaves and the one it turns into), it heads for the nearest lane.
+        _laneCheck -= dt;
+        if (_lane is null || _previous is null || _laneCheck > 0f) return;
+        _laneCheck = 1f;
+        if (MathF.Min(_lane.Nearest(position).distance, _previous.Nearest(position).distance) < OffLane) return;
+        var (nearest, t, _) = roads.Nearest(position, transform.forward);
+        car.ClearRoute();
+        Follow(nearest, MathF.Min(1f, t + 0.1f));
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Game.City;
+using Game.Common;
+using Game.Missions;
+using Platform;
+
+namespace Game.Traffic;
+
+/// <summary>
+/// Keeps the city's traffic round the player: <see cref="count"/> cars copied from the templates, placed on
+/// lanes out of the camera's sight and taken away (to be placed again) when they are far off, have stood in
+/// one place too long or lie on their side. A car the player took is replaced by a new copy.
+/// </summary>
+public sealed class TrafficSpawner : Behaviour
+{
+    public RoadGraph roads = null!;
+    /// <summary>What the traffic stays round: the on-foot player, who rides along in any vehicle.</summary>
+    public Transform focus = null!;
+    public readonly List<GameObject> templates = new();
+    public int count = 32;
+
+    /// <summary>Cars appear between these distances from the focus and go beyond <see cref="removeDistance"/>.</summary>
+    public float spawnMin = 40f;
+    public float spawnMax = 190f;
+    public float removeDistance = 230f;
+
+    /// <summary>
+    /// Cars further off than this glide along their lanes without wheel physics (far too far for anyone to
+    /// tell), and drive on their wheels again once nearer than <see cref="wheelsWithin"/>.
+    /// </summary>
+    public float glideBeyond = 90f;
+    public float wheelsWithin = 70f;
+
+    /// <summary>A spot is seen when it is nearer than this and inside the camera's view cone.</summary>
+    public float sightDistance = 160f;
+
+    /// <summary>Seconds standing still before a car out of sight is taken away, and before any car is.</summary>
+    public float stuckOutOfSight = 12f;
+    public float stuckAnywhere = 25f;
+
+    private const float TippedSeconds = 3f;
+    private const float MinGap = 14f;
+    private const int TriesPerPlacement = 24;
+
+    public readonly List<TrafficCar> cars = new();
+    [NonCloned] private Random _random = null!;
+
+    /// <summary>An inactive holder for new cars still waiting for a free spot out of sight.</summary>
+    [NonCloned] private Transform _waiting = null!;
+
+    protected override void Awake()
+    {
+        _random = new Random(GameRandom.Range(0, int.MaxValue));
+        var waiting = new GameObject("Waiting", transform);
+        waiting.SetActive(false);
+        _waiting = waiting.transform;
+    }
+
+    protected override void Start()
+    {
+        for (var i = 0; i < count; i++) cars.Add(NewCar(i));
+    }
+
+    private TrafficCar NewCar(int i)
+    {
+        var car = Instantiate(templates[i % templates.Count], _waiting).GetComponent<TrafficCar>()!;
+        car.roads = roads;
+        var zone = car.transform.Find(TrafficBuilder.ZoneName)!.gameObject;
+        zone.SetActive(SceneHub.Instance == null || SceneHub.Instance.PlayerIsOnFoot());
+        if (MissionHub.Instance != null) MissionHub.Instance.CarOfferZones.Add(zone);
+        Place(car);
+        return car;
+    }
+
+    protected override void Update()
+    {
+        var centre = focus.position;
+        for (var i = 0; i < cars.Count; i++)
+        {
+            var car = cars[i];
+            if (car == null || !car.gameObject.activeSelf)
+            {
+                // Taken by the player: that copy is the player's now; the traffic gets a new car.
+                cars[i] = NewCar(i);
+                continue;
+            }
+            if (car.transform.parent == _waiting)
+            {
+                Place(car);
+                continue;
+            }
+            var position = car.transform.position;
+            var distanceSquared = Vector3.DistanceSquared(position, centre);
+            if (car.car.gliding) car.car.gliding = distanceSquared > wheelsWithin * wheelsWithin;
+            else if (distanceSquared > glideBeyond * glideBeyond && car.CanGlide()) car.car.gliding = true;
+            var far = distanceSquared > removeDistance * removeDistance;
+            var stuck = car.StillFor > stuckAnywhere || (car.StillFor > stuckOutOfSight && !Seen(position));
+            if (far || stuck || car.TippedFor > TippedSeconds) Place(car);
+        }
+    }
+
+    /// <summary>
+    /// Puts the car on a free lane spot out of sight; when none is found this time, it stays where it is (a
+    /// new car keeps waiting, unseen, for the next try).
+    /// </summary>
+    private void Place(TrafficCar car)
+    {
+        var centre = focus.position;
+        for (var attempt = 0; attempt < TriesPerPlacement; attempt++)
+        {
+            var lane = roads.Lanes[_random.Next(roads.Lanes.Count)];
+            var t = _random.NextSingle();
+            var spot = lane.PointAt(t);
+            var distance = Vector3.Distance(spot, centre);
+            if (distance < spawnMin || distance > spawnMax || Seen(spot) || Taken(spot, car)) continue;
+            car.transform.SetParent(null, worldPositionStays: false);
+            car.PlaceOn(lane, t);
+            return;
+        }
+    }
+
+    private bool Taken(Vector3 spot, TrafficCar placing)
+    {
+        foreach (var other in cars)
+            if (other != null && other != placing && Vector3.DistanceSquared(other.transform.position, spot) < MinGap * MinGap) return true;
+        return false;
+    }
+
+    public bool Seen(Vector3 spot) => Sight.Seen(spot, sightDistance);
+}

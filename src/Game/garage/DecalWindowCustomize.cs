@@ -1,8 +1,0 @@
-namespace Game;
-
-/// <summary>The window decal page: puts the garage's window decal sprites into the car's first window slot.</summary>
-public sealed class DecalWindowCustomize : PartCatalogue
-{
-    public override LookPart Part => LookParts.WindowDecal;
-    protected override string Prefix => SavedKeys.PurchaseDecalWindow;
-}

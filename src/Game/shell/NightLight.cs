@@ -1,6 +1,0 @@
-using Platform.Rendering;
-
-namespace Game;
-
-/// <summary>A material that lights up at night, and the texture its glow shows then (lit windows, a lamp's glass).</summary>
-public readonly record struct NightLight(Material Material, Texture Night);
