@@ -29,7 +29,7 @@ public class AdFrameBench
         _city.Frame();
         _city.EnterStarterCar();
         _city.Settle(SettleFrames);
-        if (!hub.FuelPanel.activeInHierarchy || GameObject.Find("AdBanner") == null)
+        if (!hub.FuelScreen.activeInHierarchy || GameObject.Find("AdBanner") == null)
             throw new InvalidOperationException("the fuel panel or the banner is not showing");
         Console.WriteLine($"// {_city.Window.DrawCalls} draw calls, {AdService.bannersCreated} banners made, {AdService.liveBanners} alive");
     }

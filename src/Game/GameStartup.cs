@@ -1,6 +1,7 @@
 using Game.Ads;
 using Game.Common;
 using Game.Missions;
+using Game.Scenes;
 using Game.Settings;
 using Platform;
 
@@ -20,7 +21,17 @@ public static class GameStartup
         JobSounds.Register();
         GameTheme.Apply();
         HouseAds.Register();
-        GameScenes.Register(scenes);
+        RegisterScenes(scenes);
         StoredSettings.ApplyAtStart();
+    }
+
+    private static void RegisterScenes(SceneDirector scenes)
+    {
+        scenes.Register(GameScenes.Loader, LoaderScene.Name, LoaderScene.Build);
+        scenes.Register(GameScenes.Menu, MainMenuScene.Name, MainMenuScene.Build);
+        scenes.Register(GameScenes.City, CityScene.Name, CityScene.Build);
+        scenes.Register(GameScenes.Race, RaceScene.Name, RaceScene.Build);
+        scenes.Register(GameScenes.Parking, ParkingScene.Name, ParkingScene.Build);
+        scenes.Register(GameScenes.Test, DevScene.Build);
     }
 }

@@ -75,7 +75,7 @@ public class BikeTests : WorldTest
         Assert.False(bike.Ridden || bike.DismountArmed || bike.GetComponent<MotoController>()!.activeControl);
         Assert.False(Hub.RidingCanvas.activeSelf || Hub.CarCamera.activeSelf || Hub.DismountBikeButton.gameObject.activeSelf || bike.Rider.activeSelf);
         Assert.True(Hub.OnFootFigure.activeSelf && Hub.OnFootCamera.activeSelf);
-        Assert.Equal(Vector3.One, Hub.OnFootControls.transform.localScale);
+        Assert.Equal(Vector3.One, Hub.OnFootCanvas.transform.localScale);
         Assert.Equal(0, Hub.DismountBikeButton.onClick.ListenerCount);
         Assert.Null(Hub.CarCamera.GetComponent<VehicleCamera>()!.playerCar);
     }

@@ -52,7 +52,7 @@ public class CityLayoutTests : WorldTest
     {
         var places = City.GetComponentInChildren<CityLandmarks>()!;
         Assert.Equal(new[] { "GarageSite1", "GarageSite2" }, places.GarageSites.Select(s => s.gameObject.name));
-        Assert.All(places.GarageSites.Append(places.TuningBay), site =>
+        Assert.All(places.GarageSites.Append(places.TuningBaySite), site =>
         {
             Assert.NotNull(site.Find(CityLandmarks.Stand));
             Assert.NotNull(site.Find(CityLandmarks.CameraPoint));

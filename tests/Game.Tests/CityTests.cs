@@ -31,11 +31,11 @@ public class CityTests : WorldTest
         Assert.Same(hub.OnFootPlayer.transform, hub.OnFootFigure.transform.parent);
         Assert.True(hub.OnFootFigure.activeInHierarchy && hub.OnFootCamera.activeInHierarchy);
         Assert.NotNull(hub.OnFootCamera.GetComponent<Camera>());
-        Assert.Equal(Vector3.One, hub.OnFootControls.transform.localScale);
+        Assert.Equal(Vector3.One, hub.OnFootCanvas.transform.localScale);
         Assert.NotNull(hub.CarCamera.GetComponent<VehicleCamera>());
         Assert.NotNull(hub.CarCamera.GetComponent<Camera>());
         Assert.Same(hub.TouchControls, hub.DrivingCanvas.GetComponentInChildren<TouchDriveControls>(includeInactive: true));
-        foreach (var hidden in new[] { hub.CarCamera, hub.DrivingCanvas, hub.CarCameraButton, hub.CustomizeButton, hub.FuelPanel, hub.ShortOfCoinsNotice })
+        foreach (var hidden in new[] { hub.CarCamera, hub.DrivingCanvas, hub.CarCameraButton, hub.CustomizeButton, hub.FuelScreen, hub.ShortOfCoinsNotice })
             Assert.False(hidden.activeSelf, hidden.name);
         Assert.Equal(
             new[] { (false, Key.F), (false, Key.F), (false, Key.G), (false, Key.G) },

@@ -155,7 +155,7 @@ public class EnterCarTests : WorldTest
     {
         Car("A", Vector3.Zero);
         StandAt(new Vector3(-1.6f, 0f, 0f));
-        var stick = _hub.OnFootControls.GetComponent<OnFootControls>()!.stick;
+        var stick = _hub.OnFootCanvas.GetComponent<OnFootControls>()!.stick;
         _run.Runner.Input.MovePointer(stick.RectOf().screenRect.center - new Vector2(0f, 80f));
         _run.Runner.Input.PointerButton(true);
         _run.Step();
@@ -228,7 +228,7 @@ public class EnterCarTests : WorldTest
     {
         var a = Car("A", Vector3.Zero);
         var b = Car("B", new Vector3(12f, 0f, 0f));
-        var seen = _hub.FuelPanel.AddComponent<RegistryProbe>().seen;
+        var seen = _hub.FuelScreen.AddComponent<RegistryProbe>().seen;
 
         StandAt(new Vector3(-1.6f, 0f, 0f));
         _hub.EnterCarButton.Click();

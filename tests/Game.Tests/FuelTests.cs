@@ -30,7 +30,7 @@ public sealed class FuelTests : StoreFolderTest
         OpenStore();
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), Color.grey);
         _hub = CityScene.PlayerHub(new Vector3(0f, 0f, 30f), -Vector3.UnitZ).hub;
-        _fuel = _hub.FuelPanel.GetComponent<FuelPanel>()!;
+        _fuel = _hub.FuelScreen.GetComponent<FuelPanel>()!;
         var roster = CarTemplates.TemplateHolder();
         CarTemplates.Park(CarTemplates.ParkedTemplate(roster, "A", "A", Color.white), Vector3.Zero, -Vector3.UnitZ);
         CarTemplates.Park(CarTemplates.ParkedTemplate(roster, "B", "B", Color.white), new Vector3(10f, 0f, 0f), -Vector3.UnitZ);

@@ -27,7 +27,7 @@ public class JobScriptTests : WorldTest
     {
         Play("scripts/taxi-ride.txt", seed: 112, frames: 1100);
         var br = MissionHub.Instance;
-        Assert.False(br.RideUnderWay);
+        Assert.False(SceneHub.Instance.TaxiRideUnderWay);
         Assert.True(br.Fare > 20);
         Assert.Equal(5000 + br.Fare, Wallet.Current.Balance);
         Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());

@@ -114,7 +114,7 @@ public class TaxiTests : WorldTest
 
         var details = _car.GetComponent<CarDetails>()!;
         var destination = BR.TaxiDestinations[_pickup.Destination];
-        Assert.True(BR.RideUnderWay);
+        Assert.True(SceneHub.Instance.TaxiRideUnderWay);
         Assert.False(BR.RideOfferPanel.activeSelf);
         Assert.True(point == null);
         Assert.Equal(new[] { _pickup.PassengerModel }, details.SeatedPassengers.Select((m, i) => (m, i)).Where(p => p.m.activeSelf).Select(p => p.i));
@@ -145,7 +145,7 @@ public class TaxiTests : WorldTest
         Assert.True(fare > 0);
         Assert.Equal(before + fare, Wallet.Current.Balance);
         Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
-        Assert.False(BR.RideUnderWay);
+        Assert.False(SceneHub.Instance.TaxiRideUnderWay);
         Assert.True(BR.FarePanel.activeSelf);
         Assert.Equal(fare.ToString(), BR.FarePanel.GetComponent<FarePayout>()!.FareText.text);
         var details = _car.GetComponent<CarDetails>()!;
@@ -170,14 +170,14 @@ public class TaxiTests : WorldTest
     public void DuringARidePickUpsOfferNothingAndAcceptingWithoutAnOfferDoesNothing()
     {
         Offer.Accept();
-        Assert.False(BR.RideUnderWay);
+        Assert.False(SceneHub.Instance.TaxiRideUnderWay);
 
         var other = GameRun.Find("TaxiStops").GetComponentsInChildren<TaxiStop>(includeInactive: true).Last();
         other.Pickup.SetActive(true);
         Teleport(_run, _car, _pickup.transform.position);
         _run.Runner.Input.Tap(TaxiBuilder.AcceptKey);
         _run.Step(2);
-        Assert.True(BR.RideUnderWay);
+        Assert.True(SceneHub.Instance.TaxiRideUnderWay);
 
         Teleport(_run, _car, other.Pickup.transform.position);
         Assert.False(BR.RideOfferPanel.activeSelf);

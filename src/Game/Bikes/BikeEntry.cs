@@ -47,7 +47,7 @@ public sealed class BikeEntry : Behaviour
         }
         Player = hub.OnFootPlayer;
         OnFootCamera = hub.OnFootCamera;
-        OnFootScreen = hub.OnFootControls;
+        OnFootScreen = hub.OnFootCanvas;
         PlayerModel = hub.OnFootFigure;
         MountButton = hub.MountBikeButton;
         DismountButton = hub.DismountBikeButton;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.City;
 using Game.Common;
-using Game.Player;
 using Platform;
 using Platform.Moto;
 using Platform.Physics;
@@ -62,7 +61,7 @@ public static class BikesBuilder
         hub.RidingCanvas = riding.gameObject;
         hub.BikeCamera = rig.gameObject;
 
-        var cameraButton = DrivingBuilder.ColumnButton(root.Screen, "camerachangingmotor", "دوربین", CameraKey, 1);
+        var cameraButton = ScreenLayout.ColumnButton(root.Screen, "camerachangingmotor", "دوربین", CameraKey, 1);
         cameraButton.onClick.Bind(rig, nameof(MotoCamera.ChangeCamera));
         hub.BikeCameraButton = cameraButton.gameObject;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Game.City;
 using Platform.Rendering;
 
 namespace Game.Cars;
@@ -109,5 +110,22 @@ public static class CarBodyMeshes
     {
         if (Vector3.Dot(Vector3.Cross(p1 - p0, p2 - p0), outwards) >= 0f) b.AddQuad(p0, p1, p2, p3);
         else b.AddQuad(p3, p2, p1, p0);
+    }
+
+    /// <summary>
+    /// A whole traffic car in one mesh, so it draws in one call: a roster shape's body in the paint, dark
+    /// glass, the trim and four wheels that do not turn. Faces -Z like the drivable car.
+    /// </summary>
+    public static Mesh WholeCar(CarShape shape, Color paint)
+    {
+        var b = new MeshBuilder();
+        b.Append(Body(shape), Matrix4x4.Identity, paint);
+        b.Append(Glass(shape), Matrix4x4.Identity, new Color(0.1f, 0.13f, 0.18f));
+        b.Append(Trim(shape), Matrix4x4.Identity);
+        var wheel = CityMeshes.Wheel(Platform.Vehicles.VehicleBuilder.WheelRadius);
+        foreach (var x in new[] { -0.78f, 0.78f })
+            foreach (var z in new[] { -1.3f, 1.3f })
+                b.Append(wheel, Matrix4x4.CreateTranslation(x, 0.44f, z));
+        return b.ToMesh("TrafficCar");
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Common;
-using Game.Missions;
 using Platform;
 using Platform.Physics;
 using Platform.UI;
@@ -44,7 +43,7 @@ public sealed class CarEntry : Behaviour
         Player = hub.OnFootPlayer;
         PlayerModel = hub.OnFootFigure;
         OnFootCamera = hub.OnFootCamera;
-        OnFootScreen = hub.OnFootControls.transform;
+        OnFootScreen = hub.OnFootCanvas.transform;
         DrivingCanvas = hub.DrivingCanvas;
         ChaseCamera = hub.CarCamera;
         EnterButton = hub.EnterCarButton;
@@ -76,7 +75,7 @@ public sealed class CarEntry : Behaviour
         // The fuel panel and the read-outs ask the registry for the player's car as soon as they show.
         VehicleRegistry.RegisterPlayerVehicle(Vehicle);
         hub.CarCameraButton.SetActive(true);
-        hub.FuelPanel.SetActive(true);
+        hub.FuelScreen.SetActive(true);
         hub.CustomizeButton.SetActive(true);
         var chase = ChaseCamera.GetComponent<VehicleCamera>()!;
         chase.TPSOffset = Vector3.Zero;
@@ -109,7 +108,7 @@ public sealed class CarEntry : Behaviour
         if (!ExitArmed) return;
         var hub = SceneHub.Instance;
         hub.CarCameraButton.SetActive(false);
-        hub.FuelPanel.SetActive(false);
+        hub.FuelScreen.SetActive(false);
         hub.CustomizeButton.SetActive(false);
         Car.tag = GameTags.Car;
         Player.transform.position = ExitPoint.position;
@@ -135,7 +134,7 @@ public sealed class CarEntry : Behaviour
 
     private static void SetOnFootOffers(bool active)
     {
-        if (MissionHub.Instance == null) return;
-        foreach (var spawner in MissionHub.Instance.CarOfferZones) spawner.SetActive(active);
+        if (SceneHub.Instance == null) return;
+        foreach (var zone in SceneHub.Instance.CarOfferZones) zone.SetActive(active);
     }
 }

@@ -12,7 +12,7 @@ public static class ChosenCar
 {
     public static void Choose(int number)
     {
-        SavedKeys.ChosenCar.Write(number);
+        SavedKeys.ChosenCarNumber.Write(number);
         SavedState.Save();
     }
 
@@ -20,7 +20,7 @@ public static class ChosenCar
     {
         get
         {
-            var number = SavedKeys.ChosenCar.Read();
+            var number = SavedKeys.ChosenCarNumber.Read();
             var known = number >= 0 && number < CarRoster.Models.Count;
             return known && SavedState.HasKey(CarRoster.Models[number].Key) ? number : CarRoster.Starter;
         }

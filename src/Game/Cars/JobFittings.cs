@@ -21,7 +21,7 @@ public static class JobFittings
 
     public static void Fit(GameObject car, CarDetails details)
     {
-        var arrow = MeshObject.Create("flash", JobMeshes.Arrow(), new Material(Shader.Find("Unlit")) { name = "Arrow", color = ArrowColor }, car.transform, new Vector3(0f, 2.3f, 0f));
+        var arrow = MeshObject.Create("flash", MarkerMeshes.Arrow(), new Material(Shader.Find("Unlit")) { name = "Arrow", color = ArrowColor }, car.transform, new Vector3(0f, 2.3f, 0f));
         arrow.AddComponent<LookAtTarget>();
         arrow.SetActive(false);
         details.GuideArrow = arrow;

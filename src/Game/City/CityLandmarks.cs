@@ -17,7 +17,7 @@ public sealed class CityLandmarks : Behaviour
     public readonly List<Transform> ParkingSpots = new();
 
     public readonly List<Transform> GarageSites = new();
-    public Transform TuningBay = null!;
+    public Transform TuningBaySite = null!;
     public Transform GasStation = null!;
     public readonly List<Transform> Districts = new();
     public readonly List<CityLayout.District> DistrictKinds = new();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Cars;
 using Platform;
 using Platform.Rendering;
 using Platform.UI;
@@ -127,23 +126,6 @@ public static class CityMeshes
         return b.ToMesh("Walls");
     }
 
-    /// <summary>
-    /// A whole traffic car in one mesh, so it draws in one call: a roster shape's body in the paint, dark
-    /// glass, the trim and four wheels that do not turn. Faces -Z like the drivable car.
-    /// </summary>
-    public static Mesh TrafficCar(CarShape shape, Color paint)
-    {
-        var b = new MeshBuilder();
-        b.Append(CarBodyMeshes.Body(shape), Matrix4x4.Identity, paint);
-        b.Append(CarBodyMeshes.Glass(shape), Matrix4x4.Identity, new Color(0.1f, 0.13f, 0.18f));
-        b.Append(CarBodyMeshes.Trim(shape), Matrix4x4.Identity);
-        var wheel = Wheel(Platform.Vehicles.VehicleBuilder.WheelRadius);
-        foreach (var x in new[] { -0.78f, 0.78f })
-            foreach (var z in new[] { -1.3f, 1.3f })
-                Add(b, wheel, new Vector3(x, 0.44f, z));
-        return b.ToMesh("TrafficCar");
-    }
-
     /// <summary>A street lamp's pole and arm without its glass.</summary>
     public static Mesh LampPole()
     {
@@ -169,7 +151,6 @@ public static class CityMeshes
         Add(b, Primitives.Sphere(radius, 6, 10), centre, Skin);
         b.Append(Primitives.Sphere(radius * 1.04f, 6, 10), Matrix4x4.CreateScale(1f, 0.6f, 1f) * Matrix4x4.CreateTranslation(centre + new Vector3(0f, radius * 0.35f, radius * 0.08f)), Hair);
     }
-
     private static void Add(MeshBuilder b, Mesh part, Vector3 at, Color? tint = null) =>
         b.Append(part, Matrix4x4.CreateTranslation(at), tint);
 }

@@ -53,7 +53,7 @@ public sealed class CitySites
             places.GarageSites.Add(places.Site(name, entrance, Vector3.UnitZ));
             sites.Shed(root, p, entrance, Vector3.UnitZ);
         }
-        places.TuningBay = places.Site("TuningBay", TuningBayEntrance, Vector3.UnitZ);
+        places.TuningBaySite = places.Site("TuningBay", TuningBayEntrance, Vector3.UnitZ);
         sites.Shed(root, p, TuningBayEntrance, Vector3.UnitZ);
 
         var station = new Vector3(150f, k, 140f);

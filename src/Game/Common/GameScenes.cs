@@ -1,6 +1,3 @@
-using Game.Scenes;
-using Platform;
-
 namespace Game.Common;
 
 /// <summary>
@@ -16,14 +13,4 @@ public static class GameScenes
 
     /// <summary>The development scene, loaded by name.</summary>
     public const string Test = "Test";
-
-    public static void Register(SceneDirector scenes)
-    {
-        scenes.Register(Loader, LoaderScene.Name, LoaderScene.Build);
-        scenes.Register(Menu, MainMenuScene.Name, MainMenuScene.Build);
-        scenes.Register(City, CityScene.Name, CityScene.Build);
-        scenes.Register(Race, RaceScene.Name, RaceScene.Build);
-        scenes.Register(Parking, ParkingScene.Name, ParkingScene.Build);
-        scenes.Register(Test, DevScene.Build);
-    }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.City;
 using Platform;
 using Platform.Rendering;
 
@@ -25,11 +24,11 @@ public sealed class MapIcons
     public MapIcons(Transform minimapCamera)
     {
         _minimapCamera = minimapCamera;
-        Look(MapIcon.Player, JobMeshes.Arrow(), new Color(0.2f, 0.9f, 1f));
-        Look(MapIcon.Taxi, JobMeshes.Disc(0.5f), new Color(1f, 0.85f, 0.1f));
-        Look(MapIcon.Cargo, JobMeshes.Disc(0.5f), new Color(1f, 0.5f, 0.1f));
+        Look(MapIcon.Player, MarkerMeshes.Arrow(), new Color(0.2f, 0.9f, 1f));
+        Look(MapIcon.Taxi, MarkerMeshes.Disc(0.5f), new Color(1f, 0.85f, 0.1f));
+        Look(MapIcon.Cargo, MarkerMeshes.Disc(0.5f), new Color(1f, 0.5f, 0.1f));
         Look(MapIcon.Garage, Primitives.Box(1f, 0.1f, 1f), new Color(0.3f, 0.5f, 1f));
-        Look(MapIcon.Police, JobMeshes.Arrow(), new Color(1f, 0.15f, 0.15f));
+        Look(MapIcon.Police, MarkerMeshes.Arrow(), new Color(1f, 0.15f, 0.15f));
     }
 
     /// <summary>An unlit material of one colour, as the maps draw everything.</summary>

@@ -14,7 +14,7 @@ public static class SavedKeys
     /// <summary>The starter car is owned (1); equal to its entry in the car roster's names.</summary>
     public static readonly IntKey StarterCarOwned = new("Paykan");
     /// <summary>Roster index of the car the menu shows and the levels carry; absent reads as the starter car (0).</summary>
-    public static readonly IntKey ChosenCar = new("ChosenCar");
+    public static readonly IntKey ChosenCarNumber = new("ChosenCar");
     /// <summary>Fuel left in the shared tank; the fuel display starts from 62.</summary>
     public static readonly FloatKey Fuel = new("Benzin", 62f);
     /// <summary>First-run marker (1): while absent, the one-time object shows.</summary>

@@ -22,7 +22,7 @@ public sealed class SceneHub : Behaviour
     public GameObject OnFootPlayer = null!;
     public GameObject OnFootFigure = null!;
     public GameObject OnFootCamera = null!;
-    public GameObject OnFootControls = null!;
+    public GameObject OnFootCanvas = null!;
     public GameObject CarCamera = null!;
     public GameObject DrivingCanvas = null!;
     public GameObject RidingCanvas = null!;
@@ -36,7 +36,7 @@ public sealed class SceneHub : Behaviour
     public bool strt;
     public GameObject CarCameraButton = null!;
     public GameObject CustomizeButton = null!;
-    public GameObject FuelPanel = null!;
+    public GameObject FuelScreen = null!;
     public GameObject BikeCameraButton = null!;
     /// <summary>The on-screen driving controls.</summary>
     public TouchDriveControls TouchControls = null!;
@@ -75,4 +75,9 @@ public sealed class SceneHub : Behaviour
         CoinLabel.color = balance > 0 ? Positive : NotPositive;
         CoinLabel.SetNumber(balance);
     }
+
+    /// <summary>Objects that offer cars to the player on foot (the traffic cars' takeover zones), switched off while the player drives and on again on foot.</summary>
+    public List<GameObject> CarOfferZones = new();
+    /// <summary>A taxi ride is under way: the passenger is aboard and not yet paid off.</summary>
+    public bool TaxiRideUnderWay;
 }

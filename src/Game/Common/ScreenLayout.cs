@@ -29,6 +29,14 @@ public static class ScreenLayout
         return widget;
     }
 
+    /// <summary>A hidden button in the right-hand column, below the way back.</summary>
+    public static Button ColumnButton(Transform canvas, string name, string caption, Key key, int row)
+    {
+        var button = UiFactory.Button(canvas, name, caption, key, 24f).InRightColumn(row);
+        button.gameObject.SetActive(false);
+        return button;
+    }
+
     /// <summary>Puts a widget in the given row of the menu's left-hand column, under the coins and the banner's strip.</summary>
     public static T InLeftColumn<T>(this T widget, int row) where T : Component
     {

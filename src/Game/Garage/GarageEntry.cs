@@ -1,5 +1,4 @@
 using Game.Common;
-using Game.Missions;
 using Platform;
 using Platform.Physics;
 using Platform.UI;
@@ -23,7 +22,7 @@ public sealed class GarageEntry : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         var hub = SceneHub.Instance;
-        if (!other.CompareTag(Tags.Player) || hub.DrivingCanvas.activeSelf || TaxiRideUnderWay()) return;
+        if (!other.CompareTag(Tags.Player) || hub.DrivingCanvas.activeSelf || hub.TaxiRideUnderWay) return;
         GarageScreen.Viewpoint = Viewpoint;
         GarageScreen.Stand = Stand;
         GarageButton.gameObject.SetActive(true);
@@ -45,5 +44,4 @@ public sealed class GarageEntry : Behaviour
         _offered = false;
     }
 
-    private static bool TaxiRideUnderWay() => MissionHub.Instance != null && MissionHub.Instance.RideUnderWay;
 }

@@ -48,7 +48,7 @@ public sealed class GarageScreen : Behaviour
 
     protected override void OnEnable()
     {
-        SceneHub.Instance.OnFootControls.transform.localScale = Vector3.Zero;
+        SceneHub.Instance.OnFootCanvas.transform.localScale = Vector3.Zero;
         SetWalking(false);
         OnFootCamera.enabled = false;
         CameraFlying = true;
@@ -59,7 +59,7 @@ public sealed class GarageScreen : Behaviour
 
     protected override void OnDisable()
     {
-        SceneHub.Instance.OnFootControls.transform.localScale = Vector3.One;
+        SceneHub.Instance.OnFootCanvas.transform.localScale = Vector3.One;
         SetWalking(true);
         if (OnFootCamera != null) OnFootCamera.enabled = true;
     }

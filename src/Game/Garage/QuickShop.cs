@@ -50,7 +50,7 @@ public sealed class QuickShop : Behaviour
     /// <summary>The menu has no on-foot controls; the city's are hidden while the shop is open.</summary>
     private static void ScaleOnFootControls(Vector3 scale)
     {
-        var controls = SceneHub.Instance.OnFootControls;
+        var controls = SceneHub.Instance.OnFootCanvas;
         if (controls != null) controls.transform.localScale = scale;
     }
 }

@@ -87,7 +87,7 @@ public sealed class InGameOptions : Behaviour
     public void SetQuality(int i)
     {
         Mark(QualityButtons, i);
-        GameSettings.Quality(i, StoredSettings.StoredScale);
+        GameSettings.Quality(i, SavedKeys.Scale.Read());
     }
 
     public void SetSky(int i)

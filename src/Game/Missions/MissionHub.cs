@@ -28,7 +28,6 @@ public sealed class MissionHub : Behaviour
     public int Fare;
     /// <summary>Standing passenger templates by model number.</summary>
     public List<GameObject> PassengerTemplates = new();
-    public bool RideUnderWay;
 
     public Animator OfferAnimator = null!;
     public GameObject CargoOfferPanel = null!;
@@ -46,9 +45,6 @@ public sealed class MissionHub : Behaviour
     public int DeliveryIndex;
     /// <summary>Pay of the current cargo job.</summary>
     public int CargoPay;
-
-    /// <summary>Objects that offer cars to the player on foot (the traffic cars' takeover zones), switched off while the player drives and on again on foot.</summary>
-    public List<GameObject> CarOfferZones = new();
 
     /// <summary>A cargo job is under way: started and neither delivered nor abandoned yet.</summary>
     public bool CargoUnderWay;

@@ -14,7 +14,7 @@ namespace Game.Player;
 public static class DrivingBuilder
 {
     public const Key CameraKey = Key.C;
-    /// <summary>Opens the customisation panel; the garage button shares it, since it is offered only on foot.</summary>
+    /// <summary>Opens the customisation panel; the garage's button shares it, since the garage is offered only on foot.</summary>
     public const Key CustomizeKey = Key.T;
 
     public static void Build(SceneHub hub, SceneRoot root)
@@ -32,18 +32,10 @@ public static class DrivingBuilder
         driving.gameObject.SetActive(false);
         hub.DrivingCanvas = driving.gameObject;
 
-        var cameraButton = ColumnButton(root.Screen, "cameraChangingcar", "دوربین", CameraKey, 1);
+        var cameraButton = ScreenLayout.ColumnButton(root.Screen, "cameraChangingcar", "دوربین", CameraKey, 1);
         cameraButton.onClick.Bind(chaseCamera, nameof(VehicleCamera.ChangeCamera));
         hub.CarCameraButton = cameraButton.gameObject;
-        hub.CustomizeButton = ColumnButton(root.Screen, "customizecarSport", "سفارشی‌سازی", CustomizeKey, 2).gameObject;
-        hub.SirenButton = ColumnButton(root.Screen, "SirenMode", "آژیر", Key.None, 3);
-    }
-
-    /// <summary>A hidden button in the right-hand column, below the way back.</summary>
-    public static Button ColumnButton(Transform canvas, string name, string caption, Key key, int row)
-    {
-        var button = UiFactory.Button(canvas, name, caption, key, 24f).InRightColumn(row);
-        button.gameObject.SetActive(false);
-        return button;
+        hub.CustomizeButton = ScreenLayout.ColumnButton(root.Screen, "customizecarSport", "سفارشی‌سازی", CustomizeKey, 2).gameObject;
+        hub.SirenButton = ScreenLayout.ColumnButton(root.Screen, "SirenMode", "آژیر", Key.None, 3);
     }
 }

@@ -46,7 +46,7 @@ public static class FuelBuilder
         // The short-of-coins notice draws over the refill offer that shows it.
         hub.ShortOfCoinsNotice.transform.SetSiblingIndex(int.MaxValue);
         fuel.engine = engine;
-        hub.FuelPanel = root.gameObject;
+        hub.FuelScreen = root.gameObject;
         hub.DrivingCanvas.GetComponent<ControlHandover>()!.engine = engine;
     }
 

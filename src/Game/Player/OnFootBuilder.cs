@@ -40,7 +40,7 @@ public static class OnFootBuilder
         hub.OnFootPlayer = shooter;
         hub.OnFootFigure = model;
         hub.OnFootCamera = camera;
-        hub.OnFootControls = Controls();
+        hub.OnFootCanvas = Controls();
     }
 
     /// <summary>A pair of limbs hung from their joints, left then right.</summary>

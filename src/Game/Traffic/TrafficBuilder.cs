@@ -57,7 +57,7 @@ public static class TrafficBuilder
         car.fuelPerSecondAtRedline = 0f;
         var go = car.gameObject;
         // The same shape as the drivable copy that replaces it.
-        MeshObject.Create("Look", CityMeshes.TrafficCar(CarRoster.Models[CarRoster.Starter].Shape, paint), look, go.transform);
+        MeshObject.Create("Look", CarBodyMeshes.WholeCar(CarRoster.Models[CarRoster.Starter].Shape, paint), look, go.transform);
         go.AddComponent<BlobShadow>().size = new Vector2(2.3f, 5f);
 
         var zone = new GameObject(ZoneName, go.transform) { layer = Layers.Trigger };

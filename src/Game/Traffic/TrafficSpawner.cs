@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.City;
 using Game.Common;
-using Game.Missions;
 using Platform;
 
 namespace Game.Traffic;
@@ -67,7 +66,7 @@ public sealed class TrafficSpawner : Behaviour
         car.roads = roads;
         var zone = car.transform.Find(TrafficBuilder.ZoneName)!.gameObject;
         zone.SetActive(SceneHub.Instance == null || SceneHub.Instance.PlayerIsOnFoot());
-        if (MissionHub.Instance != null) MissionHub.Instance.CarOfferZones.Add(zone);
+        if (SceneHub.Instance != null) SceneHub.Instance.CarOfferZones.Add(zone);
         Place(car);
         return car;
     }

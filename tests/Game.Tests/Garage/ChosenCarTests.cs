@@ -71,7 +71,7 @@ public class ChosenCarTests : WorldTest
     public void AStoredCarCountsOnlyWhileItIsInTheRosterAndOwned(int stored, string? ownedKey, string shown)
     {
         var run = new GameRun();
-        SavedKeys.ChosenCar.Write(stored);
+        SavedKeys.ChosenCarNumber.Write(stored);
         if (ownedKey != null) new IntKey(ownedKey).Write(1);
         Assert.Equal(shown, MenuCar(run).name);
     }
@@ -93,7 +93,7 @@ public class ChosenCarTests : WorldTest
         run.Runner.Input.Click("resumefield");
         run.Step();
         Assert.False(garage.isActiveAndEnabled);
-        Assert.Equal(1, SavedKeys.ChosenCar.Read());
+        Assert.Equal(1, SavedKeys.ChosenCarNumber.Read());
 
         const string name = "Chakavak";
         SavedKeys.Spoiler.For(name).Write(1);

@@ -14,7 +14,7 @@ public sealed class FarePayout : Behaviour
     {
         var br = MissionHub.Instance;
         FareText.text = br.Fare.ToString(CultureInfo.InvariantCulture);
-        br.RideUnderWay = false;
+        SceneHub.Instance.TaxiRideUnderWay = false;
         Wallet.Current.Earn(br.Fare, "a taxi fare");
         SceneHub.Instance.CuePlayer.PlayOneShot(JobSounds.PayoutClip);
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Game.Cars;
+using Game.Common;
 using Platform;
 using Platform.UI;
 
@@ -27,8 +28,8 @@ public sealed class RideOffer : Behaviour
     {
         var br = MissionHub.Instance;
         var details = CurrentCar.Details;
-        if (br.RideUnderWay || br.CurrentPickup == null || details == null) return;
-        br.RideUnderWay = true;
+        if (SceneHub.Instance.TaxiRideUnderWay || br.CurrentPickup == null || details == null) return;
+        SceneHub.Instance.TaxiRideUnderWay = true;
         Destroy(br.CurrentPickup.parent!.gameObject);
         br.CurrentPickup = null;
         details.SeatedPassengers[br.PassengerModel].SetActive(true);

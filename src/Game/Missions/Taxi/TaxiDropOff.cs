@@ -19,7 +19,7 @@ public sealed class TaxiDropOff : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         var br = MissionHub.Instance;
-        if (!other.CompareTag(GameTags.PlayerCarMarker) || !br.RideUnderWay) return;
+        if (!other.CompareTag(GameTags.PlayerCarMarker) || !SceneHub.Instance.TaxiRideUnderWay) return;
         br.FarePanel.SetActive(false);
         br.FarePanel.SetActive(true);
         br.FarePanel.GetComponent<FarePayout>()!.Pay();

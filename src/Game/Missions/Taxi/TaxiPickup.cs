@@ -24,7 +24,7 @@ public sealed class TaxiPickup : Behaviour
     {
         if (!other.CompareTag(GameTags.PlayerCarMarker)) return;
         var br = MissionHub.Instance;
-        if (br.RideUnderWay) return;
+        if (SceneHub.Instance.TaxiRideUnderWay) return;
         br.CurrentPickup = transform;
         br.RideOfferPanel.SetActive(true);
         var hub = SceneHub.Instance;
