@@ -15,8 +15,10 @@ public sealed class SceneHub : Behaviour
     private static readonly Color Positive = new(0, 1, 0, 1);
     private static readonly Color NotPositive = new(1, 0, 0, 1);
 
-    /// <summary>The registered hub; a hub destroyed with its scene compares equal to null.</summary>
-    public static SceneHub Instance = null!;
+    private static readonly WorldInstance<SceneHub> Registered = new();
+
+    /// <summary>The world's registered sceneHub; one destroyed with its scene compares equal to null.</summary>
+    public static SceneHub Instance => Registered.Value;
 
     public Text CoinLabel = null!;
     public GameObject OnFootPlayer = null!;
@@ -54,8 +56,7 @@ public sealed class SceneHub : Behaviour
 
     protected override void Awake()
     {
-        if (Instance == null) Instance = this;
-        else DestroyImmediate(this);
+        if (!Registered.TryRegister(this)) DestroyImmediate(this);
         BannerRoll = GameRandom.Range(1, 5);
     }
 

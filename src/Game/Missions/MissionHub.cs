@@ -12,7 +12,10 @@ namespace Game.Missions;
 /// </summary>
 public sealed class MissionHub : Behaviour
 {
-    public static MissionHub Instance = null!;
+    private static readonly WorldInstance<MissionHub> Registered = new();
+
+    /// <summary>The world's registered missionHub; one destroyed with its scene compares equal to null.</summary>
+    public static MissionHub Instance => Registered.Value;
 
     /// <summary>Taxi destinations by number, each hidden until a ride to it is accepted.</summary>
     public List<Transform> TaxiDestinations = new();
@@ -53,8 +56,7 @@ public sealed class MissionHub : Behaviour
 
     protected override void Start()
     {
-        if (Instance == null) Instance = this;
-        else
+        if (!Registered.TryRegister(this))
         {
             Destroy(gameObject);
             return;

@@ -19,7 +19,10 @@ public sealed class ParkingManager : Behaviour
     private const float CheckDelay = 2f;
     private const float LossTimeScale = 0.2f;
 
-    public static ParkingManager Instance = null!;
+    private static readonly WorldInstance<ParkingManager> Registered = new();
+
+    /// <summary>The world's registered parkingManager; one destroyed with its scene compares equal to null.</summary>
+    public static ParkingManager Instance => Registered.Value;
 
     public GameObject ScreenTemplate = null!;
     public GameObject ScreenCopy = null!;
@@ -52,8 +55,7 @@ public sealed class ParkingManager : Behaviour
 
     protected override void Start()
     {
-        if (Instance == null) Instance = this;
-        else
+        if (!Registered.TryRegister(this))
         {
             Destroy(gameObject);
             return;

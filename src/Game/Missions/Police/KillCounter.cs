@@ -15,7 +15,10 @@ public sealed class KillCounter : Behaviour
     public const string Caption = "تعداد کشته ها : ";
     public const float WinDelay = 5f;
 
-    public static KillCounter Instance = null!;
+    private static readonly WorldInstance<KillCounter> Registered = new();
+
+    /// <summary>The world's registered killCounter; one destroyed with its scene compares equal to null.</summary>
+    public static KillCounter Instance => Registered.Value;
 
     public Text CounterText = null!;
     public int Kills;
@@ -31,8 +34,7 @@ public sealed class KillCounter : Behaviour
 
     protected override void Start()
     {
-        if (Instance == null) Instance = this;
-        else
+        if (!Registered.TryRegister(this))
         {
             Destroy(gameObject);
             return;

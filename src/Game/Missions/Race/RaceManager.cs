@@ -16,7 +16,10 @@ namespace Game.Missions.Race;
 public sealed class RaceManager : Behaviour
 #pragma warning restore CS8981
 {
-    public static RaceManager Instance = null!;
+    private static readonly WorldInstance<RaceManager> Registered = new();
+
+    /// <summary>The world's registered raceManager; one destroyed with its scene compares equal to null.</summary>
+    public static RaceManager Instance => Registered.Value;
 
     public VehicleController Player = null!;
     public VehicleController Opponent = null!;
@@ -38,8 +41,7 @@ public sealed class RaceManager : Behaviour
 
     protected override void Start()
     {
-        if (Instance == null) Instance = this;
-        else
+        if (!Registered.TryRegister(this))
         {
             Destroy(gameObject);
             return;

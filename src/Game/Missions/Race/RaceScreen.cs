@@ -1,3 +1,4 @@
+using Game.Common;
 using Game.Missions.Levels;
 
 namespace Game.Missions.Race;
@@ -8,11 +9,13 @@ namespace Game.Missions.Race;
 /// </summary>
 public sealed class RaceScreen : LevelScreen
 {
-    public static RaceScreen Instance = null!;
+    private static readonly WorldInstance<RaceScreen> Registered = new();
+
+    /// <summary>The world's registered raceScreen; one destroyed with its scene compares equal to null.</summary>
+    public static RaceScreen Instance => Registered.Value;
 
     protected override void Awake()
     {
-        if (Instance != null) Destroy(gameObject);
-        else Instance = this;
+        if (!Registered.TryRegister(this)) Destroy(gameObject);
     }
 }
