@@ -1,3 +1,4 @@
+using Game.Common;
 using Platform;
 using Platform.Vehicles;
 
@@ -5,12 +6,17 @@ namespace Game.Cars;
 
 /// <summary>
 /// The player's current car, the one way the game reaches it: the registry's active player vehicle and its
-/// details, cached per car.
+/// details, cached per car in each world.
 /// </summary>
 public static class CurrentCar
 {
-    private static VehicleController? _vehicle;
-    private static CarDetails? _details;
+    private sealed class Cache
+    {
+        public VehicleController? Vehicle;
+        public CarDetails? Details;
+    }
+
+    private static readonly PerWorld<Cache> Cached = new(() => new Cache());
 
     /// <summary>The car the player drives; null without one.</summary>
     public static VehicleController? Vehicle => VehicleRegistry.activePlayerVehicle;
@@ -22,12 +28,13 @@ public static class CurrentCar
         {
             var vehicle = VehicleRegistry.activePlayerVehicle;
             if (vehicle == null) return null;
-            if (!ReferenceEquals(vehicle, _vehicle) || _details == null)
+            var cache = Cached.Current;
+            if (!ReferenceEquals(vehicle, cache.Vehicle) || cache.Details == null)
             {
-                _vehicle = vehicle;
-                _details = vehicle.GetComponent<CarDetails>();
+                cache.Vehicle = vehicle;
+                cache.Details = vehicle.GetComponent<CarDetails>();
             }
-            return _details;
+            return cache.Details;
         }
     }
 }

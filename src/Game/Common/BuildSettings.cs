@@ -13,7 +13,7 @@ public sealed class BuildSettings
 {
     public const string FileName = "build-settings.json";
 
-    private static BuildSettings? _current;
+    private static readonly Lazy<BuildSettings> Loaded = new(() => Load(Path.Combine(AppContext.BaseDirectory, "assets", FileName)));
 
     public string AppKey { get; private set; } = "";
     public string InterstitialZone { get; private set; } = "";
@@ -34,7 +34,7 @@ public sealed class BuildSettings
     public IReadOnlyList<string> Problems => _problems;
 
     /// <summary>The settings of this build, read on first use.</summary>
-    public static BuildSettings Current => _current ??= Load(Path.Combine(AppContext.BaseDirectory, "assets", FileName));
+    public static BuildSettings Current => Loaded.Value;
 
     public static BuildSettings Load(string path)
     {
