@@ -11,9 +11,7 @@ namespace Game.Ads;
 /// </summary>
 public sealed class FreeCoinEntry : Behaviour, IPointerClickHandler
 {
-#pragma warning disable CS8981 // the scenes set entries by this lower-case name
     public enum EntryKind { Telegram = 0, Rubika = 1, Video = 2, Taken = 3 }
-#pragma warning restore CS8981
 
     public EntryKind Kind;
     public string AppKey = BuildSettings.Current.AppKey;

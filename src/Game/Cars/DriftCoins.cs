@@ -13,9 +13,7 @@ namespace Game.Cars;
 /// drift, and pays the rounded coins if the car still grips then. Only the active player vehicle drifts,
 /// and it keeps at most one payout waiting; in a scene without a hub it does nothing.
 /// </summary>
-#pragma warning disable CS8981 // the scenes bind to this lower-case name
 public sealed class DriftCoins : Behaviour
-#pragma warning restore CS8981
 {
     public const float GripLine = 0.4f;
     public const float DriftSpeed = 5f;

@@ -9,7 +9,7 @@ namespace Game.Cars;
 
 /// <summary>
 /// What the city's jobs show on a player car, all hidden until a job shows it: the guidance arrow `flash`
-/// over the roof with its `LoockAt`, the cargo `Bars` on the roof, one seated passenger per passenger
+/// over the roof with its `LookAtTarget`, the cargo `Bars` on the roof, one seated passenger per passenger
 /// model in `Mosafers`, and the colliders that mark the driven car for jobs ("CMD") and for the police
 /// ("MostWanted").
 /// </summary>

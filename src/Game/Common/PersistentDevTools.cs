@@ -8,9 +8,7 @@ namespace Game.Common;
 /// load of its scene removes itself. Its key to load the scene "Test" is none unless a development scene
 /// sets one, so no player scene has a development key (Space is the handbrake).
 /// </summary>
-#pragma warning disable CS8981 // the scenes bind to this lower-case name
 public sealed class PersistentDevTools : Behaviour
-#pragma warning restore CS8981
 {
     public const string TestScene = "Test";
 

@@ -3,10 +3,8 @@ using Platform.UI;
 
 namespace Game.Common;
 
-#pragma warning disable CS8981 // the scenes bind to this lower-case name
 /// <summary>Loads a scene chosen by a button, behind a loading screen with a bar from 0 to 100.</summary>
 public sealed class SceneLoadButton : Behaviour
-#pragma warning restore CS8981
 {
     public Slider Bar = null!;
     public GameObject LoadingPanel = null!;

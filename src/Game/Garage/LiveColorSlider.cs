@@ -5,13 +5,11 @@ using Platform.UI;
 
 namespace Game.Garage;
 
-#pragma warning disable CS8981 // the scenes bind to this lower-case name
 /// <summary>
 /// A live colour slider: while a car is driven and the value is above 0, writes its hue every frame to the
 /// body's reflection (1), the fourth child's colour (2) or the body colour (3).
 /// </summary>
 public sealed class LiveColorSlider : Behaviour
-#pragma warning restore CS8981
 {
     public Slider slider = null!;
     public int Target;

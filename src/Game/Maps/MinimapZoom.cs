@@ -3,10 +3,8 @@ using Platform.Rendering;
 
 namespace Game.Maps;
 
-#pragma warning disable CS8981 // the scenes bind to this lower-case name
 /// <summary>The minimap's zoom buttons: three world units a press, between <see cref="MinSize"/> and <see cref="MaxSize"/>.</summary>
 public sealed class MinimapZoom : Behaviour
-#pragma warning restore CS8981
 {
     private const float Step = 3f;
     /// <summary>However the bounds are set, the view never closes below this half-height.</summary>

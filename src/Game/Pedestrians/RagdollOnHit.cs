@@ -10,9 +10,7 @@ namespace Game.Pedestrians;
 /// its spot, facing the world's forward axis, thrown along and tipped over by the car, and the pedestrian goes to the world's
 /// origin, hidden. However many "CMD" colliders reach it in one step, it makes one figure.
 /// </summary>
-#pragma warning disable CS8981 // the scenes bind to this lower-case name
 public sealed class RagdollOnHit : Behaviour
-#pragma warning restore CS8981
 {
     /// <summary>How much of the car's speed the figure takes, and how hard it is lifted (m/s).</summary>
     private const float Carried = 0.8f;

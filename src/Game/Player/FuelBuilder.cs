@@ -6,9 +6,9 @@ using Platform.UI;
 namespace Game.Player;
 
 /// <summary>
-/// The fuel panel `FuelUi` on the hub's screen, shown while driving: the gauge at the top centre (below the
+/// The fuel panel on the hub's screen, shown while driving: the gauge at the top centre (below the
 /// banner's place), the engine switch under the coins, and the refill offer in the middle with its two
-/// choices. Build it after the driving presentation, whose `DrivenCar` works the engine switch.
+/// choices. Build it after the driving presentation, whose `ControlHandover` works the engine switch.
 /// </summary>
 public static class FuelBuilder
 {

@@ -5,14 +5,12 @@ using Platform.UI;
 
 namespace Game.Missions.Police;
 
-#pragma warning disable CS8981 // the scenes bind to this lower-case name
 /// <summary>
 /// The arrest zone round a police car: staying in it fills two bars over <see cref="ArrestSeconds"/>
 /// seconds, and full bars bust the player: the busted screen at half speed. Leaving empties the bars.
 /// An arrest time of 0 or less busts at once.
 /// </summary>
 public sealed class ArrestZone : Behaviour
-#pragma warning restore CS8981
 {
     public const float BustedTimeScale = 0.5f;
 

@@ -7,14 +7,12 @@ using Platform.Vehicles;
 
 namespace Game.Missions.Race;
 
-#pragma warning disable CS8981 // the scenes bind to this lower-case name
 /// <summary>
 /// The race level's manager: a 5-second countdown that holds both cars at their start marks, then the
 /// start signal that frees the player and sets the opponent off; and the end panel's next level, restart
 /// and back to menu.
 /// </summary>
 public sealed class RaceManager : Behaviour
-#pragma warning restore CS8981
 {
     private static readonly WorldInstance<RaceManager> Registered = new();
 
