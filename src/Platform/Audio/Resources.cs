@@ -1,6 +1,4 @@
-using Platform.Audio;
-
-namespace Platform;
+namespace Platform.Audio;
 
 /// <summary>
 /// Assets found by folder and name, as a game loads them at run time. The vehicle package's generated

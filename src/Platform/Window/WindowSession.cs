@@ -40,7 +40,7 @@ public sealed class WindowSession : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Draw calls of the 3D views in the last frame.</summary>
-    public int DrawCalls => _world.Renderer.DrawCalls;
+    public int DrawCalls => _world.Part<FrameComposer>().DrawCalls;
 
     /// <summary>
     /// One frame: input in, then the hook (scripted input may override the window's), the world's frame
