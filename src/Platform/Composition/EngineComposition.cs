@@ -3,6 +3,7 @@ using Platform.Audio;
 using Platform.Automation;
 using Platform.Physics;
 using Platform.Rendering;
+using Platform.Storage;
 using Platform.UI;
 using Platform.Vehicles;
 using Platform.Window;
@@ -15,8 +16,8 @@ namespace Platform.Composition;
 /// </summary>
 internal static class EngineComposition
 {
-    /// <summary>Gives a new world its parts.</summary>
-    public static void Compose(World world)
+    /// <summary>Gives a new world its parts; <paramref name="replaced"/> is the world it replaces on this thread, if any.</summary>
+    public static void Compose(World world, World? replaced)
     {
         // State that systems and static entry points read; it takes no part in the passes.
         var graphics = new SceneGraphics();
@@ -24,6 +25,9 @@ internal static class EngineComposition
         world.Add(new QualityState());
         world.Add(graphics);
         world.Add(ui);
+        world.Add(new DisplayRequest());
+        // The saved state outlives the world: the game opens its store, then makes the world it plays in.
+        world.Add(replaced?.Part<SavedStateDoor>() ?? new SavedStateDoor());
 
         // The systems, in the order of every pass: scripted input and pointer events first, so the frame's
         // input is complete before anything reads it; the ad network, whose cards take the pointer's clicks

@@ -1,26 +1,30 @@
+using System.Runtime.CompilerServices;
 using Platform.Composition;
 
 namespace Platform;
 
 /// <summary>
-/// One running game: its objects, clock, scenes, routines and systems, and the frame loop.
-/// The engine's static entry points (Time, SceneManager, DevLog, ...) act on the current world.
+/// One running game: its objects, clock, scenes, routines and engine parts, and the frame loop.
+/// The engine's static entry points (Time, SceneManager, DevLog, ...) act on the current world of the calling thread.
 /// <para>What is per world and what is process-wide: everything a game changes while it runs is per world:
 /// its objects, clock, input, random source, log and errors, its engine systems, and the settings the
 /// settings panel and menus write (the quality level and its values, the vehicle switches for skid marks
-/// and particles, the audio mixer, the immediate-mode GUI colour) and the screenshots asked of its frames.
-/// A new world starts from the defaults, and the game restores the player's saved choices into it.
-/// Process-wide is only what the process has once: the window with its GPU context and size, the audio
-/// device, the saved-state store, the text rasteriser, and caches of data that never changes (callback
-/// tables, shared meshes). Those live in static members that say so, and a test that changes one puts it back.</para>
+/// and particles, the audio mixer, the immediate-mode GUI colour), the screenshots asked of its frames and
+/// its saved-state front door. A new world starts from the defaults, and the game restores the player's saved
+/// choices into it. Process-wide is only what the process has once: the window with its GPU context, the audio
+/// device, the saved-state file, the text rasteriser, and caches of data that never changes (callback
+/// tables, shared meshes). Those live in static members that say so and are safe to use from any thread.</para>
 /// <para>A frame: pending scene load, starts, the input phase (scripted input and pointer events, then the
 /// on-screen controls write into <see cref="Input"/>), fixed steps, Update, routines, LateUpdate, the
 /// immediate-mode pass, drawing, deferred destruction.</para>
 /// </summary>
 public sealed class World
 {
-    /// <summary>The world the engine's static entry points act on.</summary>
-    public static World Current { get; private set; } = new(0);
+    // One per thread, so tests on two threads each run their own world.
+    [ThreadStatic] private static World? _current;
+
+    /// <summary>The world the engine's static entry points act on: the one last made on this thread.</summary>
+    public static World Current => _current ?? FirstOnThisThread();
 
     /// <summary>The world's clock.</summary>
     public Clock Clock { get; } = new();
@@ -67,7 +71,7 @@ public sealed class World
         return taken;
     }
 
-    private World(int seed)
+    private World(int seed, World? replaced)
     {
         Random = new Random(seed);
         Objects = new ObjectRegistry(this);
@@ -75,16 +79,22 @@ public sealed class World
         Routines = new RoutineScheduler(this);
         Invoker = new Invoker(this);
         Destruction = new Destruction(this);
-        EngineComposition.Compose(this);
+        EngineComposition.Compose(this, replaced);
     }
 
-    /// <summary>Replaces the current world with an empty one; every random source is seeded from the seed.</summary>
+    /// <summary>
+    /// Replaces this thread's current world with an empty one; every random source is seeded from the seed.
+    /// The saved-state store passes from the world replaced to the new one.
+    /// </summary>
     public static World Create(int seed = 0)
     {
-        Current.Abandon();
-        Current = new World(seed);
-        return Current;
+        var replaced = _current;
+        replaced?.Abandon();
+        return _current = new World(seed, replaced);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static World FirstOnThisThread() => _current = new World(0, null);
 
     /// <summary>The world's part of the given type: one of its engine systems, or the state one keeps.</summary>
     /// <exception cref="InvalidOperationException">The world has no such part.</exception>

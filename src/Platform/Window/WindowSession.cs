@@ -51,8 +51,8 @@ public sealed class WindowSession : IDisposable
         ToggleFullscreenOnKeys();
         var rate = throttle ? QualitySettings.targetFrameRate : 0;
         if (rate != _appliedRate) Raylib.SetTargetFPS(Math.Max(0, _appliedRate = rate));
-        Screen.width = Raylib.GetScreenWidth();
-        Screen.height = Raylib.GetScreenHeight();
+        _world.Input.ScreenWidth = Raylib.GetScreenWidth();
+        _world.Input.ScreenHeight = Raylib.GetScreenHeight();
         RaylibInput.Fill(_world.Input);
         if (beforeTick?.Invoke() == false) return false;
         Raylib.BeginDrawing();
