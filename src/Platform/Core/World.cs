@@ -9,11 +9,12 @@ namespace Platform;
 /// <para>What is per world and what is process-wide: everything a game changes while it runs is per world:
 /// its objects, clock, input, random source, log and errors, its engine systems, and the settings the
 /// settings panel and menus write (the quality level and its values, the vehicle switches for skid marks
-/// and particles, the audio mixer, the immediate-mode GUI colour), the screenshots asked of its frames and
-/// its saved-state front door. A new world starts from the defaults, and the game restores the player's saved
-/// choices into it. Process-wide is only what the process has once: the window with its GPU context, the audio
-/// device, the saved-state file, the text rasteriser, and caches of data that never changes (callback
-/// tables, shared meshes). Those live in static members that say so and are safe to use from any thread.</para>
+/// and particles, the audio mixer, the immediate-mode GUI colour, the display mode asked for), its screen size,
+/// the screenshots asked of its frames and its saved-state front door. A new world starts from the defaults, and
+/// the game restores the player's saved choices into it. Process-wide is only what the process has once: the
+/// window with its GPU context, the audio device, the saved-state file, the text rasteriser, and caches of data
+/// that never changes (callback tables, shared meshes). Those live in static members that say so: what any
+/// thread may reach is safe to share, and the window, GPU and audio device belong to the thread that runs the window.</para>
 /// <para>A frame: pending scene load, starts, the input phase (scripted input and pointer events, then the
 /// on-screen controls write into <see cref="Input"/>), fixed steps, Update, routines, LateUpdate, the
 /// immediate-mode pass, drawing, deferred destruction.</para>
