@@ -49,7 +49,7 @@ internal sealed class HouseAdNetwork : IEngineSystem
         world.Scenes.SceneLoaded += _ => SceneChanged();
     }
 
-    public static HouseAdNetwork Current => World.Current.Ads;
+    public static HouseAdNetwork Current => World.Current.Part<HouseAdNetwork>();
 
     private float Now => _world.Clock.unscaledTime;
 

@@ -12,7 +12,7 @@ public sealed class AudioMixer
     private readonly Dictionary<string, float> _values = new(StringComparer.Ordinal) { [MasterVolume] = 0f };
 
     /// <summary>The current world's mixer; a new world's starts at full volume.</summary>
-    public static AudioMixer Main => World.Current.Audio.Mixer;
+    public static AudioMixer Main => AudioWorld.Current.Mixer;
 
     /// <summary>Name of the mixer.</summary>
     public string name = "Master";

@@ -12,7 +12,7 @@ internal sealed class AudioWorld : IEngineSystem
 
     public AudioWorld(World world) => _world = world;
 
-    public static AudioWorld Current => World.Current.Audio;
+    public static AudioWorld Current => World.Current.Part<AudioWorld>();
 
     public AudioMixer Mixer { get; } = new();
 

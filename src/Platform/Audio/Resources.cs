@@ -1,16 +1,15 @@
-using Platform.Audio;
-
-namespace Platform;
+namespace Platform.Audio;
 
 /// <summary>
 /// Assets found by folder and name, as a game loads them at run time. The vehicle package's generated
 /// sounds are there from the start: "HitClips" (knocks for props) and "Sounds" (engine loop, tyre screech).
-/// A game adds its own under a folder and name at start-up.
+/// A game adds its own under a folder and name at start-up. Process-wide, as every world of the game loads
+/// the same assets; safe to use from any thread.
 /// </summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, List<(string name, object asset)>> Folders = new(StringComparer.Ordinal);
-    private static bool _builtIn;
+    private static readonly Dictionary<string, List<(string name, object asset)>> Folders = BuiltIn();
+    private static readonly Lock Gate = new();
 
     /// <summary>Adds a clip under its own name; see <see cref="Add(string, string, object)"/>.</summary>
     public static void Add(string folder, AudioClip clip) => Add(folder, clip.name, clip);
@@ -18,35 +17,38 @@ public static class Resources
     /// <summary>Adds an asset at "folder/name", replacing what was there.</summary>
     public static void Add(string folder, string name, object asset)
     {
-        EnsureBuiltIn();
-        if (!Folders.TryGetValue(folder, out var list)) Folders[folder] = list = new();
-        list.RemoveAll(e => e.name == name);
-        list.Add((name, asset));
+        lock (Gate) Put(Folders, folder, name, asset);
     }
 
     /// <summary>Every asset of the type in the folder, in the order added; empty for an unknown folder.</summary>
     public static T[] LoadAll<T>(string folder) where T : class
     {
-        EnsureBuiltIn();
-        return Folders.TryGetValue(folder, out var list) ? list.Select(e => e.asset).OfType<T>().ToArray() : Array.Empty<T>();
+        lock (Gate) return Folders.TryGetValue(folder, out var list) ? list.Select(e => e.asset).OfType<T>().ToArray() : Array.Empty<T>();
     }
 
     /// <summary>The asset at "folder/name", or null.</summary>
     public static T? Load<T>(string path) where T : class
     {
-        EnsureBuiltIn();
         var slash = path.LastIndexOf('/');
         var folder = slash < 0 ? "" : path[..slash];
         var name = path[(slash + 1)..];
-        return Folders.TryGetValue(folder, out var list) ? list.FirstOrDefault(e => e.name == name).asset as T : null;
+        lock (Gate) return Folders.TryGetValue(folder, out var list) ? list.FirstOrDefault(e => e.name == name).asset as T : null;
     }
 
-    private static void EnsureBuiltIn()
+    private static void Put(Dictionary<string, List<(string name, object asset)>> folders, string folder, string name, object asset)
     {
-        if (_builtIn) return;
-        _builtIn = true;
-        for (var i = 0; i < BuiltinSounds.HitVariants; i++) Add("HitClips", BuiltinSounds.Hit(i));
-        Add("Sounds", BuiltinSounds.EngineLoop());
-        Add("Sounds", BuiltinSounds.TyreScreech());
+        if (!folders.TryGetValue(folder, out var list)) folders[folder] = list = new();
+        list.RemoveAll(e => e.name == name);
+        list.Add((name, asset));
+    }
+
+    private static Dictionary<string, List<(string name, object asset)>> BuiltIn()
+    {
+        var folders = new Dictionary<string, List<(string name, object asset)>>(StringComparer.Ordinal);
+        void Clip(string folder, AudioClip clip) => Put(folders, folder, clip.name, clip);
+        for (var i = 0; i < BuiltinSounds.HitVariants; i++) Clip("HitClips", BuiltinSounds.Hit(i));
+        Clip("Sounds", BuiltinSounds.EngineLoop());
+        Clip("Sounds", BuiltinSounds.TyreScreech());
+        return folders;
     }
 }

@@ -6,7 +6,7 @@ public sealed class HeadlessRunner
     /// <summary>The world being run.</summary>
     public World World { get; }
     /// <summary>The scripted input of the world.</summary>
-    public InputDriver Input => World.Driver;
+    public InputDriver Input => World.Part<InputDriver>();
     /// <summary>Game seconds each frame lasts.</summary>
     public float FrameTime { get; set; }
 

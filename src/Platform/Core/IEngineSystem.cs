@@ -2,7 +2,7 @@ namespace Platform;
 
 /// <summary>
 /// A part of the engine that takes part in every frame (input, physics, drawing).
-/// The world makes all of them when it is made, and calls them in that order (see World).
+/// The engine's composition makes them with the world and sets their order, which every pass keeps.
 /// </summary>
 public interface IEngineSystem
 {

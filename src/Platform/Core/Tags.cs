@@ -21,18 +21,20 @@ public static class Tags
     /// <summary>Tag of the object that runs the game.</summary>
     public const string GameController = "GameController";
 
-    // Replaced whole on registration, so a lookup never sees a set being changed.
+    // Process-wide, as every world of the game has the same tags. Replaced whole on registration, so a
+    // lookup on any thread never sees a set being changed; registrations take turns, so none is lost.
     private static HashSet<string> _known = new(StringComparer.Ordinal)
     {
         Untagged, Player, MainCamera, Respawn, Finish, EditorOnly, GameController,
     };
+    private static readonly Lock Registering = new();
 
     /// <summary>Adds tags to the list; registering a known tag again changes nothing.</summary>
     public static void Register(params string[] tags)
     {
         foreach (var tag in tags)
             if (string.IsNullOrWhiteSpace(tag)) throw new ArgumentException("A tag needs a name.", nameof(tags));
-        _known = new HashSet<string>(_known.Concat(tags), StringComparer.Ordinal);
+        lock (Registering) _known = new HashSet<string>(_known.Concat(tags), StringComparer.Ordinal);
     }
 
     /// <summary>Whether the tag is in the list.</summary>

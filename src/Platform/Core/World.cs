@@ -1,32 +1,31 @@
-using Platform.Audio;
-using Platform.Automation;
-using Platform.Physics;
-using Platform.Rendering;
-using Platform.UI;
-using Platform.Vehicles;
-using Platform.Window;
+using System.Runtime.CompilerServices;
+using Platform.Composition;
 
 namespace Platform;
 
 /// <summary>
-/// One running game: its objects, clock, scenes, routines and systems, and the frame loop.
-/// The engine's static entry points (Time, SceneManager, DevLog, ...) act on the current world.
+/// One running game: its objects, clock, scenes, routines and engine parts, and the frame loop.
+/// The engine's static entry points (Time, SceneManager, DevLog, ...) act on the current world of the calling thread.
 /// <para>What is per world and what is process-wide: everything a game changes while it runs is per world:
 /// its objects, clock, input, random source, log and errors, its engine systems, and the settings the
 /// settings panel and menus write (the quality level and its values, the vehicle switches for skid marks
-/// and particles, the audio mixer, the immediate-mode GUI colour) and the screenshots asked of its frames.
-/// A new world starts from the defaults, and the game restores the player's saved choices into it.
-/// Process-wide is only what the process has once: the window with its GPU context and size, the audio
-/// device, the saved-state store, the text rasteriser, and caches of data that never changes (callback
-/// tables, shared meshes). Those live in static members that say so, and a test that changes one puts it back.</para>
+/// and particles, the audio mixer, the immediate-mode GUI colour, the display mode asked for), its screen size,
+/// the screenshots asked of its frames and its saved-state front door. A new world starts from the defaults, and
+/// the game restores the player's saved choices into it. Process-wide is only what the process has once: the
+/// window with its GPU context, the audio device, the saved-state file, the text rasteriser, and caches of data
+/// that never changes (callback tables, shared meshes). Those live in static members that say so: what any
+/// thread may reach is safe to share, and the window, GPU and audio device belong to the thread that runs the window.</para>
 /// <para>A frame: pending scene load, starts, the input phase (scripted input and pointer events, then the
 /// on-screen controls write into <see cref="Input"/>), fixed steps, Update, routines, LateUpdate, the
 /// immediate-mode pass, drawing, deferred destruction.</para>
 /// </summary>
 public sealed class World
 {
-    /// <summary>The world the engine's static entry points act on.</summary>
-    public static World Current { get; private set; } = new(0);
+    // One per thread, so tests on two threads each run their own world.
+    [ThreadStatic] private static World? _current;
+
+    /// <summary>The world the engine's static entry points act on: the one last made on this thread.</summary>
+    public static World Current => _current ?? FirstOnThisThread();
 
     /// <summary>The world's clock.</summary>
     public Clock Clock { get; } = new();
@@ -49,24 +48,11 @@ public sealed class World
     internal Invoker Invoker { get; }
     internal Destruction Destruction { get; }
 
-    /// <summary>The scripted input of the world.</summary>
-    public InputDriver Driver { get; }
-    internal UiWorld Ui { get; }
-    /// <summary>The world's physics.</summary>
-    public PhysicsWorld Physics { get; }
-    /// <summary>The vehicles in the world.</summary>
-    public VehicleRegistry Vehicles { get; }
-    internal AudioWorld Audio { get; }
-    internal SceneGraphics Graphics { get; }
-    internal FrameComposer Renderer { get; }
-    internal QualityState Quality { get; } = new();
-    internal Ads.HouseAdNetwork Ads { get; }
-
     /// <summary>Where <see cref="LinkOpener.Open"/> hands links; none by default.</summary>
     internal Action<string>? LinkOpener { get; set; }
 
-    /// <summary>The engine's systems in the order every pass calls them; see the constructor.</summary>
-    private readonly IEngineSystem[] _systems;
+    /// <summary>The engine's systems and their state, made by <see cref="EngineComposition"/>, which also sets their order.</summary>
+    private readonly WorldParts _parts = new();
     private readonly ErrorList _errors = new();
 
     /// <summary>
@@ -86,7 +72,7 @@ public sealed class World
         return taken;
     }
 
-    private World(int seed)
+    private World(int seed, World? replaced)
     {
         Random = new Random(seed);
         Objects = new ObjectRegistry(this);
@@ -94,32 +80,29 @@ public sealed class World
         Routines = new RoutineScheduler(this);
         Invoker = new Invoker(this);
         Destruction = new Destruction(this);
-
-        // The engine's systems, all made here and in this order, which is also the order of every pass:
-        // scripted input and pointer events first, so the frame's input is complete before anything reads it;
-        // the ad network, whose cards take the pointer's clicks and whose answers reach behaviours before their
-        // Update; physics, whose steps and interpolation then see that input; the vehicle registry (state, no passes);
-        // audio, after the behaviours started and stopped this frame's sounds; the renderer last, drawing
-        // what all the others left. No system makes another, and none is made on first use.
-        Driver = new InputDriver(this);
-        Ui = new UiWorld();
-        var pointer = new UiEventSystem(Ui, this);
-        Ads = new Ads.HouseAdNetwork(this);
-        Physics = new PhysicsWorld(this);
-        Vehicles = new VehicleRegistry();
-        Audio = new AudioWorld(this);
-        Graphics = new SceneGraphics();
-        Renderer = new FrameComposer(this);
-        _systems = [Driver, pointer, Ads, Physics, Vehicles, Audio, Renderer];
+        EngineComposition.Compose(this, replaced);
     }
 
-    /// <summary>Replaces the current world with an empty one; every random source is seeded from the seed.</summary>
+    /// <summary>
+    /// Replaces this thread's current world with an empty one; every random source is seeded from the seed.
+    /// The saved-state store passes from the world replaced to the new one.
+    /// </summary>
     public static World Create(int seed = 0)
     {
-        Current.Abandon();
-        Current = new World(seed);
-        return Current;
+        var replaced = _current;
+        replaced?.Abandon();
+        return _current = new World(seed, replaced);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static World FirstOnThisThread() => _current = new World(0, null);
+
+    /// <summary>The world's part of the given type: one of its engine systems, or the state one keeps.</summary>
+    /// <exception cref="InvalidOperationException">The world has no such part.</exception>
+    public T Part<T>() where T : class => _parts.Get<T>();
+
+    /// <summary>Gives the world a part; a system also joins every pass, after the systems added before it.</summary>
+    internal void Add<T>(T part) where T : class => _parts.Add(part);
 
     /// <summary>
     /// The old world's objects count as destroyed, so registrations held in static fields
@@ -143,29 +126,30 @@ public sealed class World
         Scenes.ApplyPending();
         Clock.BeginFrame(realSeconds);
         RunPendingStarts();
+        var systems = _parts.Systems;
 
         // Input: scripted input and pointer events, then the on-screen controls write into the input state.
         Input.ClearTouch();
-        for (var i = 0; i < _systems.Length; i++) _systems[i].ReadInput();
+        for (var i = 0; i < systems.Length; i++) systems[i].ReadInput();
         Callbacks.Run(Platform.Callbacks.WriteInput, this);
 
         while (Clock.TakeFixedStep())
         {
             Clock.EnterFixed();
             Callbacks.Run(Platform.Callbacks.FixedUpdate, this);
-            for (var i = 0; i < _systems.Length; i++) _systems[i].FixedStep(Clock.fixedDeltaTime);
+            for (var i = 0; i < systems.Length; i++) systems[i].FixedStep(Clock.fixedDeltaTime);
             Routines.Resume(RoutinePhase.FixedStep);
             Clock.ExitFixed();
         }
 
-        for (var i = 0; i < _systems.Length; i++) _systems[i].EarlyUpdate();
+        for (var i = 0; i < systems.Length; i++) systems[i].EarlyUpdate();
         Callbacks.Run(Platform.Callbacks.Update, this);
         Scenes.StepBackground();
         Routines.Resume(RoutinePhase.Frame);
         Invoker.Run();
         Callbacks.Run(Platform.Callbacks.LateUpdate, this);
         Callbacks.Run(Platform.Callbacks.OnGUI, this);
-        for (var i = 0; i < _systems.Length; i++) _systems[i].Render();
+        for (var i = 0; i < systems.Length; i++) systems[i].Render();
         Routines.Resume(RoutinePhase.EndOfFrame);
         Destruction.RunDue();
         Input.EndFrame();

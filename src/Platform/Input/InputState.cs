@@ -41,6 +41,10 @@ public sealed class InputState
     public bool GamepadConnected { get; set; }
     /// <summary>Which keyboard key presses which of the game's keys; the window's keys come through it.</summary>
     public KeyBindings Bindings { get; } = new();
+    /// <summary>Width of the drawing surface the pointer moves on, in pixels; the window sets it every frame.</summary>
+    public int ScreenWidth { get; set; } = 1280;
+    /// <summary>Height of the drawing surface the pointer moves on, in pixels.</summary>
+    public int ScreenHeight { get; set; } = 720;
 
     /// <summary>Sets whether a key is down this frame.</summary>
     public void SetKey(Key key, bool down) => _keys[(int)key] = down;
@@ -162,11 +166,20 @@ public static class Input
     public static int touchCount => S.GetMouseButton(0) ? 1 : 0;
 }
 
-/// <summary>The size of the drawing surface in pixels; 1280×720 when headless.</summary>
+/// <summary>The size of the current world's drawing surface in pixels; 1280×720 when headless.</summary>
 public static class Screen
 {
     /// <summary>Width of the drawing surface in pixels.</summary>
-    public static int width { get; set; } = 1280;
+    public static int width
+    {
+        get => World.Current.Input.ScreenWidth;
+        set => World.Current.Input.ScreenWidth = value;
+    }
+
     /// <summary>Height of the drawing surface in pixels.</summary>
-    public static int height { get; set; } = 720;
+    public static int height
+    {
+        get => World.Current.Input.ScreenHeight;
+        set => World.Current.Input.ScreenHeight = value;
+    }
 }

@@ -46,7 +46,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
     ~PhysicsWorld() => _jitter.Dispose();
 
     /// <summary>The simulation of the given world.</summary>
-    public static PhysicsWorld Of(World world) => world.Physics;
+    public static PhysicsWorld Of(World world) => world.Part<PhysicsWorld>();
 
     /// <summary>Gravity in m/s², applied to every body that uses it.</summary>
     public Vector3 gravity

@@ -21,7 +21,7 @@ public static class QualitySettings
         new("Ultra", 1f, 4, 1f, 0f, true, 1f),
     };
 
-    private static QualityState S => World.Current.Quality;
+    private static QualityState S => World.Current.Part<QualityState>();
 
     /// <summary>Names of the quality levels, lowest first.</summary>
     public static string[] names => Levels.Select(l => l.Name).ToArray();

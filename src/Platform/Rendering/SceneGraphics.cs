@@ -1,15 +1,21 @@
 namespace Platform.Rendering;
 
-/// <summary>What one world draws: its live renderers, cameras and lights, and its render settings.</summary>
+/// <summary>What one world draws: its live renderers, cameras and lights, its render settings and the screenshots asked of it.</summary>
 internal sealed class SceneGraphics
 {
-    public static SceneGraphics Current => World.Current.Graphics;
+    public static SceneGraphics Current => World.Current.Part<SceneGraphics>();
 
     public readonly Registry<Renderer> Renderers = new();
     public readonly Registry<Camera> Cameras = new();
     public readonly Registry<Light> Lights = new();
     public readonly RenderSettingsState Settings = new();
     public BlobShadowBatch? Shadows;
+
+    /// <summary>Screenshots to save from the next drawn frame: the file and the multiple of the window's size.</summary>
+    public readonly Queue<(string path, int scale)> Captures = new();
+
+    /// <summary>Why the last screenshot could not be saved; null when it was, or none was taken.</summary>
+    public string? LastCaptureFailure;
 }
 
 /// <summary>A list of live components with constant-time removal; each item keeps its own slot.</summary>

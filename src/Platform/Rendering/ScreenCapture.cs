@@ -13,9 +13,11 @@ public static class ScreenCapture
             DevLog.Write($"screenshot skipped, no window: {path}");
             return;
         }
-        World.Current.Renderer.RequestCapture(path, Math.Max(1, superSize));
+        var graphics = SceneGraphics.Current;
+        graphics.LastCaptureFailure = null;
+        graphics.Captures.Enqueue((path, Math.Max(1, superSize)));
     }
 
     /// <summary>Why the current world's last screenshot could not be saved; null when it was, or none was taken.</summary>
-    public static string? LastFailure => World.Current.Renderer.LastCaptureFailure;
+    public static string? LastFailure => SceneGraphics.Current.LastCaptureFailure;
 }

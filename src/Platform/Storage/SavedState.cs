@@ -1,37 +1,28 @@
 namespace Platform.Storage;
 
 /// <summary>
-/// The saved state the game reads and writes, by key, wherever it needs it. Backed by the current
-/// <see cref="SavedStateStore"/>; until one is opened it is an in-memory store, so headless runs
-/// need no folder. The facade owns the current store: replacing or closing it disposes it.
+/// The saved state the game reads and writes, by key, wherever it needs it: the current world's store
+/// (see <see cref="SavedStateDoor"/>). Until one is opened it is an in-memory store, so headless runs
+/// need no folder. Replacing or closing the store disposes it.
 /// </summary>
 public static class SavedState
 {
-    /// <summary>The store behind the facade; an in-memory one until a file is opened.</summary>
-    public static SavedStateStore Current { get; private set; } = SavedStateStore.InMemory();
+    private static SavedStateDoor Door => SavedStateDoor.Current;
+
+    /// <summary>The current world's store; an in-memory one until a file is opened.</summary>
+    public static SavedStateStore Current => Door.Store;
 
     /// <summary>The folder of the store opened by <see cref="Open"/>; null while the store is in memory.</summary>
-    public static string? Folder { get; private set; }
+    public static string? Folder => Door.Folder;
 
-    /// <summary>Opens the store file in <paramref name="folder"/> and makes it current.</summary>
+    /// <summary>Opens the store file in <paramref name="folder"/> and makes it the current world's store.</summary>
     /// <exception cref="IOException">The folder or the file cannot be used; the message is one line.</exception>
-    public static void Open(string folder, Action<string>? report = null)
-    {
-        Use(SavedStateStore.Open(folder, report));
-        Folder = Path.GetFullPath(folder);
-    }
+    public static void Open(string folder, Action<string>? report = null) => Door.Open(folder, report);
 
-    /// <summary>Makes a store current, disposing the one it replaces.</summary>
-    public static void Use(SavedStateStore store)
-    {
-        if (ReferenceEquals(store, Current))
-            return;
-        Current.Dispose();
-        Current = store;
-        Folder = null;
-    }
+    /// <summary>Makes a store the current world's, disposing the one it replaces.</summary>
+    public static void Use(SavedStateStore store) => Door.Use(store);
 
-    /// <summary>Closes the current store and goes back to an empty in-memory one.</summary>
+    /// <summary>Closes the current world's store and goes back to an empty in-memory one.</summary>
     public static void Close() => Use(SavedStateStore.InMemory());
 
     /// <inheritdoc cref="SavedStateStore.HasKey"/>

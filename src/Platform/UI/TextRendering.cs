@@ -1,6 +1,9 @@
 namespace Platform.UI;
 
-/// <summary>The rasteriser labels use: Vazirmatn through the Persian text layout unless replaced.</summary>
+/// <summary>
+/// The rasteriser labels use: Vazirmatn through the Persian text layout unless replaced. Process-wide, and
+/// used only to draw, so only by the thread that runs the window.
+/// </summary>
 public static class TextRendering
 {
     private static ITextRasterizer? _rasterizer;

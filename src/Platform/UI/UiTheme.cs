@@ -3,6 +3,7 @@ namespace Platform.UI;
 /// <summary>
 /// The look that widgets read when they are made: panel, face and text colours, corner radii and sizes.
 /// The engine's defaults are plain greys; a game sets its own values at start-up, before it builds a scene.
+/// Process-wide, as every world of a game has the same look: worlds starting together write the same values.
 /// </summary>
 public static class UiTheme
 {

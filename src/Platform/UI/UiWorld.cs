@@ -10,7 +10,7 @@ internal sealed class UiWorld
     public readonly List<GuiLabel> Labels = new();
     public Color GuiColor = Color.white;
 
-    public static UiWorld Current => World.Current.Ui;
+    public static UiWorld Current => World.Current.Part<UiWorld>();
 
     public void AddCanvas(Canvas c)
     {

@@ -25,7 +25,7 @@ public sealed class VehicleRegistry : IEngineSystem
 
     internal VehicleRegistry() { }
 
-    private static VehicleRegistry Current => World.Current.Vehicles;
+    internal static VehicleRegistry Current => World.Current.Part<VehicleRegistry>();
 
     /// <summary>The player's car; null when none is registered or it was destroyed.</summary>
     public static VehicleController? activePlayerVehicle => Current._vehicle == null ? null : Current._vehicle;

@@ -6,14 +6,14 @@ public static class VehicleSettings
     /// <summary>Sliding tyres lay skid marks.</summary>
     public static bool skidmarks
     {
-        get => World.Current.Vehicles.Skidmarks;
-        set => World.Current.Vehicles.Skidmarks = value;
+        get => VehicleRegistry.Current.Skidmarks;
+        set => VehicleRegistry.Current.Skidmarks = value;
     }
 
     /// <summary>No tyre smoke (or other particles) at all; existing smoke vanishes.</summary>
     public static bool noParticles
     {
-        get => World.Current.Vehicles.NoParticles;
-        set => World.Current.Vehicles.NoParticles = value;
+        get => VehicleRegistry.Current.NoParticles;
+        set => VehicleRegistry.Current.NoParticles = value;
     }
 }

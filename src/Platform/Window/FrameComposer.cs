@@ -15,29 +15,20 @@ internal sealed class FrameComposer : IEngineSystem
     private readonly World _world;
     private readonly SceneRenderer _scene = new();
     private readonly CanvasRenderer _canvases = new();
+    private readonly SceneGraphics _graphics;
     private readonly UiWorld _ui;
     private readonly List<Camera> _cameras = new();
-    private readonly Queue<(string path, int scale)> _captures = new();
     private RenderTexture? _scaled;
 
-    public FrameComposer(World world)
+    public FrameComposer(World world, SceneGraphics graphics, UiWorld ui)
     {
         _world = world;
-        _ui = world.Ui;
+        _graphics = graphics;
+        _ui = ui;
     }
 
     /// <summary>Draw calls of the 3D views in the last frame.</summary>
     public int DrawCalls { get; private set; }
-
-    /// <summary>Saves the next drawn frame of this world.</summary>
-    public void RequestCapture(string path, int scale)
-    {
-        LastCaptureFailure = null;
-        _captures.Enqueue((path, scale));
-    }
-
-    /// <summary>Why the last screenshot of this world could not be saved; null when it was, or none was taken.</summary>
-    public string? LastCaptureFailure { get; private set; }
 
     void IEngineSystem.Render()
     {
@@ -46,15 +37,14 @@ internal sealed class FrameComposer : IEngineSystem
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         DrawFrame(width, height, 1, null);
-        while (_captures.TryDequeue(out var request)) Capture(request.path, request.scale, width, height);
+        while (_graphics.Captures.TryDequeue(out var request)) Capture(request.path, request.scale, width, height);
         _canvases.EndFrame();
     }
 
     private void DrawFrame(int width, int height, int pixelScale, RenderTexture? surface)
     {
-        var graphics = _world.Graphics;
-        CollectCameras(graphics);
-        for (var i = 0; i < graphics.Renderers.Count; i++) graphics.Renderers[i].isVisible = false;
+        CollectCameras();
+        for (var i = 0; i < _graphics.Renderers.Count; i++) _graphics.Renderers[i].isVisible = false;
         DrawCalls = 0;
 
         foreach (var cam in _cameras)
@@ -64,7 +54,7 @@ internal sealed class FrameComposer : IEngineSystem
             if (surface is null && !cam.DrawsThisFrame()) continue;
             var rt = target.Target();
             Raylib.BeginTextureMode(rt.Handle);
-            _scene.Render(cam, graphics, rt.Width, rt.Height);
+            _scene.Render(cam, _graphics, rt.Width, rt.Height);
             DrawCalls += _scene.DrawCalls;
             Raylib.EndTextureMode();
         }
@@ -77,23 +67,23 @@ internal sealed class FrameComposer : IEngineSystem
             if (_scaled is null || _scaled.width != w || _scaled.height != h) _scaled = new RenderTexture(w, h, "Scaled view");
             Raylib.BeginTextureMode(_scaled.Target().Handle);
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-            DrawWindowCameras(graphics, w, h);
+            DrawWindowCameras(w, h);
             Raylib.EndTextureMode();
         }
 
         if (surface is not null) Raylib.BeginTextureMode(surface.Target().Handle);
         if (intoScaled) Blit(_scaled!, width, height);
-        else DrawWindowCameras(graphics, width, height);
+        else DrawWindowCameras(width, height);
         _canvases.Draw(_ui, width, height, pixelScale);
         if (surface is not null) Raylib.EndTextureMode();
     }
 
-    private void DrawWindowCameras(SceneGraphics graphics, int width, int height)
+    private void DrawWindowCameras(int width, int height)
     {
         foreach (var cam in _cameras)
         {
             if (cam.targetTexture is not null) continue;
-            _scene.Render(cam, graphics, width, height);
+            _scene.Render(cam, _graphics, width, height);
             DrawCalls += _scene.DrawCalls;
         }
     }
@@ -120,8 +110,8 @@ internal sealed class FrameComposer : IEngineSystem
             DevLog.Write($"screenshot saved: {path} ({width * scale}x{height * scale})");
             return;
         }
-        LastCaptureFailure = $"screenshot failed: {path}: {failure}";
-        DevLog.Write(LastCaptureFailure);
+        _graphics.LastCaptureFailure = $"screenshot failed: {path}: {failure}";
+        DevLog.Write(_graphics.LastCaptureFailure);
     }
 
     // Null when saved, else why not.
@@ -139,10 +129,11 @@ internal sealed class FrameComposer : IEngineSystem
         return Raylib.ExportImage(image, path) ? null : "the image could not be written (is it a .png file in a folder that may be written?)";
     }
 
-    private void CollectCameras(SceneGraphics graphics)
+    private void CollectCameras()
     {
         _cameras.Clear();
-        for (var i = 0; i < graphics.Cameras.Count; i++) _cameras.Add(graphics.Cameras[i]);
+        var cameras = _graphics.Cameras;
+        for (var i = 0; i < cameras.Count; i++) _cameras.Add(cameras[i]);
         _cameras.Sort(CameraOrder);
     }
 

@@ -25,8 +25,8 @@ public static class WindowHost
         if (o.Frames <= 0 && o.BeforeFrame is null)
             throw new ArgumentException("A headless run needs a frame count or a hook that ends it.");
         if (o.ScreenshotPath is not null) world.Log.Write($"screenshot skipped, no window: {o.ScreenshotPath}");
-        Screen.width = o.Width;
-        Screen.height = o.Height;
+        world.Input.ScreenWidth = o.Width;
+        world.Input.ScreenHeight = o.Height;
         var clock = Stopwatch.StartNew();
         var last = 0.0;
         var frames = 0;

@@ -40,7 +40,7 @@ public sealed class WindowSession : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Draw calls of the 3D views in the last frame.</summary>
-    public int DrawCalls => _world.Renderer.DrawCalls;
+    public int DrawCalls => _world.Part<FrameComposer>().DrawCalls;
 
     /// <summary>
     /// One frame: input in, then the hook (scripted input may override the window's), the world's frame
@@ -51,8 +51,8 @@ public sealed class WindowSession : IDisposable
         ToggleFullscreenOnKeys();
         var rate = throttle ? QualitySettings.targetFrameRate : 0;
         if (rate != _appliedRate) Raylib.SetTargetFPS(Math.Max(0, _appliedRate = rate));
-        Screen.width = Raylib.GetScreenWidth();
-        Screen.height = Raylib.GetScreenHeight();
+        _world.Input.ScreenWidth = Raylib.GetScreenWidth();
+        _world.Input.ScreenHeight = Raylib.GetScreenHeight();
         RaylibInput.Fill(_world.Input);
         if (beforeTick?.Invoke() == false) return false;
         Raylib.BeginDrawing();

@@ -5,7 +5,7 @@ namespace Platform.Tests.Core;
 
 public class LifecycleTests : WorldTest
 {
-    private static readonly List<string> Journal = Probe.Journal;
+    private static List<string> Journal => Probe.Journal;
 
     public LifecycleTests() => Journal.Clear();
 

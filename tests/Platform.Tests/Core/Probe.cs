@@ -5,8 +5,10 @@ namespace Platform.Tests.Core;
 /// <summary>A behaviour that records every callback into a shared journal.</summary>
 public class Probe : Behaviour
 {
-    /// <summary>Where probes write; tests run one at a time and clear it.</summary>
-    public static readonly List<string> Journal = new();
+    [ThreadStatic] private static List<string>? _journal;
+
+    /// <summary>Where probes write: one journal per thread, as each test runs its world on its own thread; tests clear it.</summary>
+    public static List<string> Journal => _journal ??= new();
 
     public string label = "p";
 

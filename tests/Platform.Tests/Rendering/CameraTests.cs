@@ -10,8 +10,6 @@ public class CameraTests : WorldTest
     private static Camera MakeCamera(bool orthographic)
     {
         _ = new HeadlessRunner();
-        Screen.width = 1280;
-        Screen.height = 720;
         var cam = new GameObject("Cam") { tag = Tags.MainCamera }.AddComponent<Camera>();
         cam.orthographic = orthographic;
         cam.orthographicSize = 10f;

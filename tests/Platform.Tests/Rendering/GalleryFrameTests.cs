@@ -5,6 +5,7 @@ using Xunit;
 namespace Platform.Tests.Rendering;
 
 /// <summary>Looks at the pixels of a real frame of the widget gallery, drawn by software GL under a virtual screen.</summary>
+[Collection(TestCollections.Window)]
 public class GalleryFrameTests : WorldTest
 {
     private static readonly Lazy<SKBitmap> Frame = new(() => WindowRun.Screenshot(SampleScenes.Gallery, 120));

@@ -4,6 +4,7 @@ using Xunit;
 namespace Platform.Tests.Rendering;
 
 /// <summary>A map camera's texture on screen: whole, the right way up, and as a disc.</summary>
+[Collection(TestCollections.Window)]
 public class MapTextureFrameTests : WorldTest
 {
     private static readonly Lazy<SKBitmap> Frame = new(() => WindowRun.Screenshot("MapTexture", 10));

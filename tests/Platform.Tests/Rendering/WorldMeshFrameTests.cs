@@ -3,6 +3,7 @@ using Xunit;
 namespace Platform.Tests.Rendering;
 
 /// <summary>A mesh rewritten in place each frame (skid marks, smoke) must be drawn as last written.</summary>
+[Collection(TestCollections.Window)]
 public class WorldMeshFrameTests : WorldTest
 {
     [WindowFact]

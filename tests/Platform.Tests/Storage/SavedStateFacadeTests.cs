@@ -43,4 +43,17 @@ public sealed class SavedStateFacadeTests : IDisposable
         Assert.Equal(1, SavedState.GetInt("Paykan"));
         Assert.Equal(7, SavedState.GetInt("RaceLevel", 7));
     }
+
+    [Fact]
+    public void TheStoreOpenedBeforeANewWorldIsMadeIsTheNewWorldsStore()
+    {
+        SavedState.Open(folder.Path, line => Assert.Fail(line));
+        var opened = SavedState.Current;
+        SavedState.SetInt("Paykan", 1);
+
+        World.Create();
+        Assert.Same(opened, SavedState.Current);
+        Assert.Equal(Path.GetFullPath(folder.Path), SavedState.Folder);
+        Assert.Equal(1, SavedState.GetInt("Paykan"));
+    }
 }

@@ -2,6 +2,7 @@ using Platform.Storage;
 
 namespace Platform.Tests.Storage;
 
+[Collection(TestCollections.Environment)]
 public class StoreLocationTests
 {
     private const string Variable = "STORE_LOCATION_TEST_DIR";

@@ -43,7 +43,5 @@ public class LayoutTests : WorldTest
         rig.Run.Step();
         Assert.Equal(new Rect(75, 112.5f, 150, 75), panel.RectOf().screenRect);
         Assert.Equal(new Rect(82.5f, 120, 135, 60), child.RectOf().screenRect);
-        Screen.width = 1280;
-        Screen.height = 720;
     }
 }

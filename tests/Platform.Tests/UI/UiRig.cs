@@ -12,8 +12,6 @@ public sealed class UiRig
 
     public UiRig()
     {
-        Screen.width = 1280;
-        Screen.height = 720;
         Canvas = UiFactory.Canvas();
     }
 
