@@ -14,7 +14,7 @@ public class CargoTests : WorldTest
 {
     private readonly GameRun _run;
     private readonly CarEntry _car;
-    private MissionHub BR => MissionHub.Instance;
+    private CargoJob Job => CargoJob.Instance;
     private SceneHub Hub => SceneHub.Instance;
     private CarDetails Details => _car.GetComponent<CarDetails>()!;
 
@@ -30,53 +30,53 @@ public class CargoTests : WorldTest
 
     private void Load()
     {
-        TaxiTests.Teleport(_run, _car, BR.LoadPoints[BR.LoadIndex].position);
-        Assert.True(BR.CargoOfferPanel.activeSelf);
+        TaxiTests.Teleport(_run, _car, Job.LoadPoints[Job.LoadIndex].position);
+        Assert.True(Job.OfferPanel.activeSelf);
         _run.Runner.Input.Tap(CargoBuilder.StartKey);
         _run.Step(2);
-        Assert.True(BR.CargoUnderWay);
+        Assert.True(Job.UnderWay);
     }
 
-    private void Deliver() => TaxiTests.Teleport(_run, _car, BR.DeliveryPoints[BR.DeliveryIndex].position);
+    private void Deliver() => TaxiTests.Teleport(_run, _car, Job.DeliveryPoints[Job.DeliveryIndex].position);
 
     [Fact]
     public void TheFirstJobPaysUnderEightHundredAndEveryLaterOneFifteenHundredOrMore()
     {
-        Assert.InRange(BR.CargoPay, 350, 799);
-        Assert.True(BR.LoadPoints[BR.LoadIndex].gameObject.activeSelf);
+        Assert.InRange(Job.Pay, 350, 799);
+        Assert.True(Job.LoadPoints[Job.LoadIndex].gameObject.activeSelf);
         for (var i = 0; i < 30; i++)
         {
-            BR.OfferNextCargo();
-            Assert.InRange(BR.CargoPay, 1500, 2699);
-            Assert.True(BR.LoadPoints[BR.LoadIndex].gameObject.activeSelf);
+            Job.OfferNext();
+            Assert.InRange(Job.Pay, 1500, 2699);
+            Assert.True(Job.LoadPoints[Job.LoadIndex].gameObject.activeSelf);
         }
     }
 
     [Fact]
     public void TheOfferShowsThePayClosesOnLeavingAndStartingLoadsTheCarAtTheLoadingPoint()
     {
-        var load = BR.LoadPoints[BR.LoadIndex];
+        var load = Job.LoadPoints[Job.LoadIndex];
         TaxiTests.Teleport(_run, _car, load.position + new Vector3(3f, 0f, 2f));
-        Assert.True(BR.CargoOfferPanel.activeSelf);
-        Assert.Equal(BR.CargoPay.ToString(), BR.CargoOfferPanel.GetComponent<CargoOffer>()!.PayText.text);
-        Assert.Equal(JobPanels.PopState, BR.OfferAnimator.currentState);
+        Assert.True(Job.OfferPanel.activeSelf);
+        Assert.Equal(Job.Pay.ToString(), Job.OfferPanel.GetComponent<CargoOffer>()!.PayText.text);
+        Assert.Equal(JobPanels.PopState, Job.OfferAnimator.currentState);
         TaxiTests.Teleport(_run, _car, load.position + new Vector3(0f, 0f, 40f));
-        Assert.False(BR.CargoOfferPanel.activeSelf);
-        BR.CargoOfferPanel.GetComponent<CargoOffer>()!.StartJob();
-        Assert.False(BR.CargoUnderWay);
+        Assert.False(Job.OfferPanel.activeSelf);
+        Job.OfferPanel.GetComponent<CargoOffer>()!.StartJob();
+        Assert.False(Job.UnderWay);
 
         TaxiTests.Teleport(_run, _car, load.position + new Vector3(3f, 0f, 2f));
         _run.Runner.Input.Tap(CargoBuilder.StartKey);
         _run.Step(2);
-        Assert.True(BR.CargoUnderWay);
+        Assert.True(Job.UnderWay);
         Assert.True(Vector3.Distance(new Vector3(load.position.X, 0f, load.position.Z), new Vector3(_car.transform.position.X, 0f, _car.transform.position.Z)) < 0.5f);
         Assert.True(Vector3.Dot(_car.transform.forward, load.forward) > 0.99f);
         Assert.False(load.gameObject.activeSelf);
-        Assert.True(BR.DeliveryPoints[BR.DeliveryIndex].gameObject.activeSelf);
+        Assert.True(Job.DeliveryPoints[Job.DeliveryIndex].gameObject.activeSelf);
         Assert.True(Details.Cargo!.activeSelf && Details.GuideArrow!.activeSelf);
-        Assert.Same(BR.DeliveryPoints[BR.DeliveryIndex], Details.GuideArrow.GetComponent<LookAtTarget>()!.Target);
-        Assert.False(BR.CargoOfferPanel.activeSelf);
-        Assert.True(BR.AbandonButton.activeSelf);
+        Assert.Same(Job.DeliveryPoints[Job.DeliveryIndex], Details.GuideArrow.GetComponent<LookAtTarget>()!.Target);
+        Assert.False(Job.OfferPanel.activeSelf);
+        Assert.True(Job.AbandonButton.activeSelf);
         Assert.False(Hub.ExitCarButton.gameObject.activeSelf || Hub.DismountBikeButton.gameObject.activeSelf);
     }
 
@@ -89,10 +89,10 @@ public class CargoTests : WorldTest
     {
         var test = new CargoTests(frameTime);
         test.Load();
-        var pay = test.BR.CargoPay;
+        var pay = test.Job.Pay;
         var before = Wallet.Current.Balance;
         test.Deliver();
-        var bar = test.BR.DeliveryPanel.GetComponent<CargoPayout>()!;
+        var bar = test.Job.DeliveryPanel.GetComponent<CargoPayout>()!;
         Assert.True(bar.Counting);
         Time.timeScale = timeScale;
         Assert.Equal("+ " + pay, bar.PayText.text);
@@ -107,22 +107,22 @@ public class CargoTests : WorldTest
     public void DeliveringOffersTheNextJobAndCoinsSpentDuringTheCountStaySpent()
     {
         Load();
-        var pay = BR.CargoPay;
+        var pay = Job.Pay;
         var before = Wallet.Current.Balance;
-        var delivered = BR.DeliveryPoints[BR.DeliveryIndex];
+        var delivered = Job.DeliveryPoints[Job.DeliveryIndex];
         // A second job collider on the car: the delivery still runs once.
         var colliders = _car.GetComponent<DrivenCarColliders>()!;
         EngineObject.Instantiate(colliders.JobCollider, colliders.JobCollider.transform.parent);
         Deliver();
         Assert.False(delivered.gameObject.activeSelf);
-        Assert.True(BR.DeliveryPanel.transform.GetChild(0).gameObject.activeSelf);
-        Assert.InRange(BR.CargoPay, 1500, 2699);
-        Assert.True(BR.LoadPoints[BR.LoadIndex].gameObject.activeSelf);
-        Assert.False(Details.Cargo!.activeSelf || Details.GuideArrow!.activeSelf || BR.AbandonButton.activeSelf);
+        Assert.True(Job.DeliveryPanel.transform.GetChild(0).gameObject.activeSelf);
+        Assert.InRange(Job.Pay, 1500, 2699);
+        Assert.True(Job.LoadPoints[Job.LoadIndex].gameObject.activeSelf);
+        Assert.False(Details.Cargo!.activeSelf || Details.GuideArrow!.activeSelf || Job.AbandonButton.activeSelf);
         Assert.True(Hub.ExitCarButton.gameObject.activeSelf && Hub.DismountBikeButton.gameObject.activeSelf);
 
         Assert.True(Wallet.Current.TrySpend(100, notice: false));
-        var bar = BR.DeliveryPanel.GetComponent<CargoPayout>()!;
+        var bar = Job.DeliveryPanel.GetComponent<CargoPayout>()!;
         Assert.True(_run.Runner.StepUntil(() => !bar.Counting));
         Assert.Equal(before + pay - 100, Wallet.Current.Balance);
     }
@@ -131,12 +131,12 @@ public class CargoTests : WorldTest
     public void APanelHiddenMidCountPaysTheRestAtOnce()
     {
         Load();
-        var pay = BR.CargoPay;
+        var pay = Job.Pay;
         var before = Wallet.Current.Balance;
         Deliver();
         _run.Step(5);
         Assert.True(Wallet.Current.Balance < before + pay);
-        BR.DeliveryPanel.SetActive(false);
+        Job.DeliveryPanel.SetActive(false);
         Assert.Equal(before + pay, Wallet.Current.Balance);
     }
 
@@ -145,18 +145,18 @@ public class CargoTests : WorldTest
     {
         Load();
         var before = Wallet.Current.Balance;
-        var target = BR.DeliveryPoints[BR.DeliveryIndex];
+        var target = Job.DeliveryPoints[Job.DeliveryIndex];
         _run.Runner.Input.Tap(CargoBuilder.AbandonKey);
         _run.Step(2);
-        Assert.False(BR.CargoUnderWay || target.gameObject.activeSelf || BR.AbandonButton.activeSelf);
-        Assert.True(BR.AbandonFade.activeSelf);
+        Assert.False(Job.UnderWay || target.gameObject.activeSelf || Job.AbandonButton.activeSelf);
+        Assert.True(Job.AbandonFade.activeSelf);
         Assert.True(Hub.ExitCarButton.gameObject.activeSelf && Hub.DismountBikeButton.gameObject.activeSelf);
         Assert.False(Details.Cargo!.activeSelf || Details.GuideArrow!.activeSelf);
 
         _run.StepSeconds(CargoBuilder.AbandonSeconds + 0.1f);
-        Assert.False(BR.AbandonFade.activeSelf);
-        Assert.True(BR.LoadPoints[BR.LoadIndex].gameObject.activeSelf);
-        Assert.InRange(BR.CargoPay, 1500, 2699);
+        Assert.False(Job.AbandonFade.activeSelf);
+        Assert.True(Job.LoadPoints[Job.LoadIndex].gameObject.activeSelf);
+        Assert.InRange(Job.Pay, 1500, 2699);
         Assert.Equal(before, Wallet.Current.Balance);
     }
 }

@@ -1,5 +1,4 @@
 using Game.Common;
-using Game.Missions;
 using Game.Missions.Cargo;
 using Game.Missions.Taxi;
 using Platform.Storage;
@@ -26,24 +25,24 @@ public class JobScriptTests : WorldTest
     public void TheTaxiScriptTakesAFareAndIsPaidOnArrival()
     {
         Play("scripts/taxi-ride.txt", seed: 112, frames: 1100);
-        var br = MissionHub.Instance;
+        var job = TaxiJob.Instance;
         Assert.False(SceneHub.Instance.TaxiRideUnderWay);
-        Assert.True(br.Fare > 20);
-        Assert.Equal(5000 + br.Fare, Wallet.Current.Balance);
+        Assert.True(job.Fare > 20);
+        Assert.Equal(5000 + job.Fare, Wallet.Current.Balance);
         Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
-        Assert.Equal(br.Fare.ToString(), br.FarePanel.GetComponent<FarePayout>()!.FareText.text);
+        Assert.Equal(job.Fare.ToString(), job.FarePanel.GetComponent<FarePayout>()!.FareText.text);
     }
 
     [Fact]
     public void TheCargoScriptLoadsDeliversAndCountsThePayIn()
     {
         var run = Play("scripts/cargo-run.txt", seed: 3, frames: 1000);
-        var bar = MissionHub.Instance.DeliveryPanel.GetComponent<CargoPayout>()!;
+        var bar = CargoJob.Instance.DeliveryPanel.GetComponent<CargoPayout>()!;
         Assert.StartsWith("+ ", bar.PayText.text);
         var pay = int.Parse(bar.PayText.text[2..]);
         Assert.InRange(pay, 350, 799);
         Assert.True(run.Runner.StepUntil(() => !bar.Counting, 600));
         Assert.Equal(5000 + pay, Wallet.Current.Balance);
-        Assert.False(MissionHub.Instance.CargoUnderWay);
+        Assert.False(CargoJob.Instance.UnderWay);
     }
 }

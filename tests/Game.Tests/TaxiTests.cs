@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Cars;
 using Game.City;
 using Game.Common;
-using Game.Missions;
 using Game.Missions.Taxi;
 using Platform;
 using Platform.Storage;
@@ -19,7 +18,7 @@ public class TaxiTests : WorldTest
     private readonly GameRun _run;
     private readonly CarEntry _car;
     private readonly TaxiPickup _pickup;
-    private MissionHub BR => MissionHub.Instance;
+    private TaxiJob Job => TaxiJob.Instance;
 
     public TaxiTests()
     {
@@ -42,7 +41,7 @@ public class TaxiTests : WorldTest
         run.StepSeconds(0.05f);
     }
 
-    private RideOffer Offer => BR.RideOfferPanel.GetComponent<RideOffer>()!;
+    private RideOffer Offer => Job.RideOfferPanel.GetComponent<RideOffer>()!;
 
     [Fact]
     public void AboutOnePickUpPointInTenIsPresentAndTheDrawFollowsTheSeed()
@@ -71,7 +70,7 @@ public class TaxiTests : WorldTest
         var later = GameRun.Find("TaxiStops").GetComponentsInChildren<TaxiStop>(includeInactive: true).Where(s => !s.Pickup.activeSelf).ToList();
         foreach (var stop in later) stop.Pickup.SetActive(true);
         _run.Step();
-        Assert.InRange(BR.TaxiDestinations.Count, TaxiPickup.DrawnDestinations, int.MaxValue);
+        Assert.InRange(Job.Destinations.Count, TaxiPickup.DrawnDestinations, int.MaxValue);
         Assert.All(later, s => Assert.InRange(s.Pickup.GetComponentInChildren<TaxiPickup>()!.Destination, 0, TaxiPickup.DrawnDestinations - 1));
 
         var small = new CityPlaces
@@ -79,7 +78,7 @@ public class TaxiTests : WorldTest
             TaxiPickups = [], TaxiDestinations = new Place[TaxiPickup.DrawnDestinations - 1], CargoLoads = [], CargoDeliveries = [],
             PursuitZones = [], Garages = [], Enemies = [], Roads = [], Extent = 100f,
         };
-        var refused = Assert.Throws<ArgumentException>(() => TaxiBuilder.Build(BR, null!, small, null!));
+        var refused = Assert.Throws<ArgumentException>(() => TaxiBuilder.Build(Job, null!, small, null!));
         Assert.Contains("42 taxi destinations", refused.Message);
     }
 
@@ -87,21 +86,22 @@ public class TaxiTests : WorldTest
     public void DrivingIntoAPickUpOffersTheStraightLineFareWithItsCueAndTheSameFareOnReturn()
     {
         // 150 across and 200 up from the pick-up: 250 units, height included.
-        var destination = BR.TaxiDestinations[_pickup.Destination];
+        var destination = Job.Destinations[_pickup.Destination];
         destination.position = _pickup.transform.position + new Vector3(150f, 200f, 0f);
         Teleport(_run, _car, _pickup.transform.position);
 
-        Assert.True(BR.RideOfferPanel.activeSelf);
-        Assert.Same(_pickup.transform, BR.CurrentPickup);
-        Assert.Equal(250, Offer.Fare);
+        Assert.True(Job.RideOfferPanel.activeSelf);
+        Assert.Same(_pickup.transform, Job.CurrentPickup);
+        Assert.Equal(250, Job.Fare);
         Assert.Equal("250", Offer.FareText.text);
-        Assert.Equal(_pickup.PassengerModel, BR.PassengerModel);
+        Assert.Equal(_pickup.PassengerModel, Job.PassengerModel);
+        Assert.Equal(_pickup.Destination, Job.Destination);
 
         Teleport(_run, _car, _pickup.transform.position + new Vector3(0f, 0f, 30f));
-        Assert.False(BR.RideOfferPanel.activeSelf);
-        Assert.Null(BR.CurrentPickup);
+        Assert.False(Job.RideOfferPanel.activeSelf);
+        Assert.Null(Job.CurrentPickup);
         Teleport(_run, _car, _pickup.transform.position);
-        Assert.Equal(250, Offer.Fare);
+        Assert.Equal(250, Job.Fare);
     }
 
     [Fact]
@@ -113,9 +113,9 @@ public class TaxiTests : WorldTest
         _run.Step(3);
 
         var details = _car.GetComponent<CarDetails>()!;
-        var destination = BR.TaxiDestinations[_pickup.Destination];
+        var destination = Job.Destinations[_pickup.Destination];
         Assert.True(SceneHub.Instance.TaxiRideUnderWay);
-        Assert.False(BR.RideOfferPanel.activeSelf);
+        Assert.False(Job.RideOfferPanel.activeSelf);
         Assert.True(point == null);
         Assert.Equal(new[] { _pickup.PassengerModel }, details.SeatedPassengers.Select((m, i) => (m, i)).Where(p => p.m.activeSelf).Select(p => p.i));
         Assert.True(destination.gameObject.activeSelf);
@@ -134,20 +134,20 @@ public class TaxiTests : WorldTest
         Teleport(_run, _car, _pickup.transform.position);
         _run.Runner.Input.Tap(TaxiBuilder.AcceptKey);
         _run.Step(2);
-        var fare = BR.Fare;
+        var fare = Job.Fare;
         var before = Wallet.Current.Balance;
         // A second job collider on the car: the arrival still pays once.
         var colliders = _car.GetComponent<DrivenCarColliders>()!;
         EngineObject.Instantiate(colliders.JobCollider, colliders.JobCollider.transform.parent).name = "SecondCmd";
-        var destination = BR.TaxiDestinations[_pickup.Destination];
+        var destination = Job.Destinations[_pickup.Destination];
         Teleport(_run, _car, destination.position);
 
         Assert.True(fare > 0);
         Assert.Equal(before + fare, Wallet.Current.Balance);
         Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
         Assert.False(SceneHub.Instance.TaxiRideUnderWay);
-        Assert.True(BR.FarePanel.activeSelf);
-        Assert.Equal(fare.ToString(), BR.FarePanel.GetComponent<FarePayout>()!.FareText.text);
+        Assert.True(Job.FarePanel.activeSelf);
+        Assert.Equal(fare.ToString(), Job.FarePanel.GetComponent<FarePayout>()!.FareText.text);
         var details = _car.GetComponent<CarDetails>()!;
         Assert.False(details.GuideArrow!.activeSelf);
         Assert.All(details.SeatedPassengers, m => Assert.False(m.activeSelf));
@@ -180,7 +180,7 @@ public class TaxiTests : WorldTest
         Assert.True(SceneHub.Instance.TaxiRideUnderWay);
 
         Teleport(_run, _car, other.Pickup.transform.position);
-        Assert.False(BR.RideOfferPanel.activeSelf);
-        Assert.Null(BR.CurrentPickup);
+        Assert.False(Job.RideOfferPanel.activeSelf);
+        Assert.Null(Job.CurrentPickup);
     }
 }

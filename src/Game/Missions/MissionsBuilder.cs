@@ -1,11 +1,16 @@
 using Game.Common;
+using Game.Missions.Cargo;
+using Game.Missions.Taxi;
 using Platform;
 
 namespace Game.Missions;
 
-/// <summary>The city's mission hub, which the taxi rides and cargo jobs hang on.</summary>
+/// <summary>The city's mission object, which holds the taxi job and the cargo job.</summary>
 public static class MissionsBuilder
 {
-    public static MissionHub Build(SceneHub hub, SceneRoot root) =>
-        new GameObject("LevelTransfercars").AddComponent<MissionHub>();
+    public static (TaxiJob taxi, CargoJob cargo) Build(SceneHub hub, SceneRoot root)
+    {
+        var missions = new GameObject("LevelTransfercars");
+        return (missions.AddComponent<TaxiJob>(), missions.AddComponent<CargoJob>());
+    }
 }

@@ -38,7 +38,7 @@ public static class CityScene
     public static IEnumerable<float> Build(Scene scene)
     {
         var (hub, root) = PlayerHub(PlayerStart, UpTheStreet);
-        var missions = MissionsBuilder.Build(hub, root);
+        var (taxi, cargo) = MissionsBuilder.Build(hub, root);
         AdPlacementsBuilder.Banner(hub, root);
         ScreenshotKeyBuilder.Build();
         var sky = SceneProps.DaySky();
@@ -54,8 +54,8 @@ public static class CityScene
         GarageFeature.Build(hub, root, parked);
         var places = CityPlaces.FromLayout(landmarks);
         var icons = MapsBuilder.Build(hub, root, places);
-        TaxiBuilder.Build(missions, root, places, icons);
-        CargoBuilder.Build(missions, root, places, icons);
+        TaxiBuilder.Build(taxi, root, places, icons);
+        CargoBuilder.Build(cargo, root, places, icons);
         var counter = KillCounterBuilder.Build(hub, root, places);
         PoliceBuilder.Build(hub, root, places, icons, counter);
         TrafficBuilder.Build(hub, city);

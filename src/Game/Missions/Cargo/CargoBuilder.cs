@@ -22,22 +22,22 @@ public static class CargoBuilder
     /// <summary>Across the whole road and a car's length and more along it.</summary>
     private static readonly Vector3 TriggerSize = new(10f, 3f, 10f);
 
-    public static void Build(MissionHub br, SceneRoot root, CityPlaces places, MapIcons icons)
+    public static void Build(CargoJob job, SceneRoot root, CityPlaces places, MapIcons icons)
     {
         var points = new GameObject("CargoPoints").transform;
         foreach (var place in places.CargoLoads)
-            br.LoadPoints.Add(Point<CargoLoadPoint>(points, "CargoLoad", place, LoadColor, icons));
+            job.LoadPoints.Add(Point<CargoLoadPoint>(points, "CargoLoad", place, LoadColor, icons));
         foreach (var place in places.CargoDeliveries)
-            br.DeliveryPoints.Add(Point<CargoDeliveryPoint>(points, "CargoDelivery", place, DeliveryColor, icons));
+            job.DeliveryPoints.Add(Point<CargoDeliveryPoint>(points, "CargoDelivery", place, DeliveryColor, icons));
 
         var screen = root.Screen;
-        br.CargoOfferPanel = Offer(screen);
-        br.DeliveryPanel = Delivery(screen);
-        br.AbandonFade = Fade(screen);
+        job.OfferPanel = Offer(screen);
+        job.DeliveryPanel = Delivery(screen);
+        job.AbandonFade = Fade(screen);
         var abandon = UiFactory.Button(screen, "ExitGame", "رها کردن بار", AbandonKey, 24f).InRightColumn(4);
-        abandon.onClick.AddListener(() => br.Abandon(AbandonSeconds));
+        abandon.onClick.AddListener(() => job.Abandon(AbandonSeconds));
         abandon.gameObject.SetActive(false);
-        br.AbandonButton = abandon.gameObject;
+        job.AbandonButton = abandon.gameObject;
     }
 
     private static Transform Point<T>(Transform parent, string name, Place place, Color color, MapIcons icons) where T : Behaviour, new()

@@ -9,9 +9,9 @@ public sealed class CargoDeliveryPoint : Behaviour
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        var br = MissionHub.Instance;
-        if (!other.CompareTag(GameTags.PlayerCarMarker) || !br.CargoUnderWay || transform.parent != br.DeliveryPoints[br.DeliveryIndex]) return;
-        br.DeliveryPanel.SetActive(true);
-        br.DeliveryPanel.GetComponent<CargoPayout>()!.Deliver();
+        var job = CargoJob.Instance;
+        if (!other.CompareTag(GameTags.PlayerCarMarker) || !job.UnderWay || transform.parent != job.DeliveryPoints[job.DeliveryIndex]) return;
+        job.DeliveryPanel.SetActive(true);
+        job.DeliveryPanel.GetComponent<CargoPayout>()!.Deliver();
     }
 }

@@ -9,19 +9,19 @@ public sealed class CargoLoadPoint : Behaviour
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        var br = MissionHub.Instance;
-        if (!other.CompareTag(GameTags.PlayerCarMarker) || br.CargoUnderWay || transform.parent != br.LoadPoints[br.LoadIndex]) return;
-        br.CargoOffered = true;
-        br.CargoOfferPanel.SetActive(true);
-        br.OfferAnimator.Play(JobPanels.PopState, 0, 0f);
-        br.CargoOfferPanel.GetComponent<CargoOffer>()!.ShowPay();
+        var job = CargoJob.Instance;
+        if (!other.CompareTag(GameTags.PlayerCarMarker) || job.UnderWay || transform.parent != job.LoadPoints[job.LoadIndex]) return;
+        job.Offered = true;
+        job.OfferPanel.SetActive(true);
+        job.OfferAnimator.Play(JobPanels.PopState, 0, 0f);
+        job.OfferPanel.GetComponent<CargoOffer>()!.ShowPay();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (!other.CompareTag(GameTags.PlayerCarMarker)) return;
-        var br = MissionHub.Instance;
-        br.CargoOffered = false;
-        br.CargoOfferPanel.SetActive(false);
+        var job = CargoJob.Instance;
+        job.Offered = false;
+        job.OfferPanel.SetActive(false);
     }
 }

@@ -12,27 +12,27 @@ public sealed class CargoOffer : Behaviour
 {
     public Text PayText = null!;
 
-    public void ShowPay() => PayText.text = MissionHub.Instance.CargoPay.ToString(CultureInfo.InvariantCulture);
+    public void ShowPay() => PayText.text = CargoJob.Instance.Pay.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Start: only with the offer open in the car, and no job under way.</summary>
     public void StartJob()
     {
-        var br = MissionHub.Instance;
+        var job = CargoJob.Instance;
         var car = CurrentCar.Vehicle;
         var details = CurrentCar.Details;
-        if (!br.CargoOffered || br.CargoUnderWay || car == null || details == null) return;
-        br.CargoOffered = false;
-        br.CargoUnderWay = true;
-        var load = br.LoadPoints[br.LoadIndex];
+        if (!job.Offered || job.UnderWay || car == null || details == null) return;
+        job.Offered = false;
+        job.UnderWay = true;
+        var load = job.LoadPoints[job.LoadIndex];
         VehicleRegistry.TransportVehicle(car, load.position, load.rotation);
         load.gameObject.SetActive(false);
-        var delivery = br.DeliveryPoints[br.DeliveryIndex];
+        var delivery = job.DeliveryPoints[job.DeliveryIndex];
         delivery.gameObject.SetActive(true);
         ShowPay();
         if (details.Cargo != null) details.Cargo.SetActive(true);
         PlayerCar.PointAt(details, delivery);
         gameObject.SetActive(false);
-        br.AbandonButton.SetActive(true);
+        job.AbandonButton.SetActive(true);
         var hub = SceneHub.Instance;
         hub.ExitCarButton.gameObject.SetActive(false);
         hub.DismountBikeButton.gameObject.SetActive(false);

@@ -24,16 +24,16 @@ public sealed class CargoPayout : Behaviour
 
     public void Deliver()
     {
-        var br = MissionHub.Instance;
-        br.CargoUnderWay = false;
-        StillToPay = br.CargoPay;
-        PayText.text = "+ " + br.CargoPay;
-        br.DeliveryPoints[br.DeliveryIndex].gameObject.SetActive(false);
+        var job = CargoJob.Instance;
+        job.UnderWay = false;
+        StillToPay = job.Pay;
+        PayText.text = "+ " + job.Pay;
+        job.DeliveryPoints[job.DeliveryIndex].gameObject.SetActive(false);
         transform.GetChild(0).gameObject.SetActive(true);
-        br.DeliveryAnimator.Play(JobPanels.PopState, 0, 0f);
-        br.OfferNextCargo();
-        br.AbandonButton.SetActive(false);
-        br.CargoDone();
+        job.DeliveryAnimator.Play(JobPanels.PopState, 0, 0f);
+        job.OfferNext();
+        job.AbandonButton.SetActive(false);
+        job.Done();
         SceneHub.Instance.CuePlayer.PlayOneShot(JobSounds.PayoutClip);
         _fraction = 0f;
         Counting = true;

@@ -12,10 +12,10 @@ public sealed class FarePayout : Behaviour
 
     public void Pay()
     {
-        var br = MissionHub.Instance;
-        FareText.text = br.Fare.ToString(CultureInfo.InvariantCulture);
+        var job = TaxiJob.Instance;
+        FareText.text = job.Fare.ToString(CultureInfo.InvariantCulture);
         SceneHub.Instance.TaxiRideUnderWay = false;
-        Wallet.Current.Earn(br.Fare, "a taxi fare");
+        Wallet.Current.Earn(job.Fare, "a taxi fare");
         SceneHub.Instance.CuePlayer.PlayOneShot(JobSounds.PayoutClip);
     }
 }

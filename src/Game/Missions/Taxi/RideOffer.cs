@@ -11,31 +11,27 @@ namespace Game.Missions.Taxi;
 public sealed class RideOffer : Behaviour
 {
     public Text FareText = null!;
-    public int Fare;
-    /// <summary>Destination number of the offer.</summary>
-    public int Destination;
 
     /// <summary>The fare: one coin per unit of straight-line distance from the pick-up to the destination.</summary>
     public void ShowFare()
     {
-        var br = MissionHub.Instance;
-        Fare = (int)Vector3.Distance(br.CurrentPickup!.position, br.TaxiDestinations[Destination].position);
-        FareText.text = Fare.ToString(CultureInfo.InvariantCulture);
+        var job = TaxiJob.Instance;
+        job.Fare = (int)Vector3.Distance(job.CurrentPickup!.position, job.CurrentDestination.position);
+        FareText.text = job.Fare.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Accept: only with an offer open and no ride on.</summary>
     public void Accept()
     {
-        var br = MissionHub.Instance;
+        var job = TaxiJob.Instance;
         var details = CurrentCar.Details;
-        if (SceneHub.Instance.TaxiRideUnderWay || br.CurrentPickup == null || details == null) return;
+        if (SceneHub.Instance.TaxiRideUnderWay || job.CurrentPickup == null || details == null) return;
         SceneHub.Instance.TaxiRideUnderWay = true;
-        Destroy(br.CurrentPickup.parent!.gameObject);
-        br.CurrentPickup = null;
-        details.SeatedPassengers[br.PassengerModel].SetActive(true);
-        var destination = br.TaxiDestinations[Destination];
+        Destroy(job.CurrentPickup.parent!.gameObject);
+        job.CurrentPickup = null;
+        details.SeatedPassengers[job.PassengerModel].SetActive(true);
+        var destination = job.CurrentDestination;
         destination.gameObject.SetActive(true);
-        br.Fare = Fare;
         gameObject.SetActive(false);
         PlayerCar.PointAt(details, destination);
     }

@@ -21,14 +21,14 @@ public static class TaxiBuilder
     /// <summary>Where a waiting passenger stands beside the pick-up point, on the kerb.</summary>
     private static readonly Vector3 Kerb = new(2.8f, 0.15f, 0f);
 
-    public static void Build(MissionHub br, SceneRoot root, CityPlaces places, MapIcons icons)
+    public static void Build(TaxiJob job, SceneRoot root, CityPlaces places, MapIcons icons)
     {
         if (places.TaxiDestinations.Count < TaxiPickup.DrawnDestinations)
             throw new ArgumentException($"the city has {places.TaxiDestinations.Count} taxi destinations; rides are drawn from {TaxiPickup.DrawnDestinations}", nameof(places));
         var roster = new GameObject("PassengerRoster");
         roster.SetActive(false);
         var passengers = Passengers.Shirts.Select(shirt => Passenger(roster.transform, shirt)).ToArray();
-        br.PassengerTemplates.AddRange(passengers);
+        job.PassengerTemplates.AddRange(passengers);
 
         var ends = new GameObject("TaxiEnds").transform;
         for (var i = 0; i < places.TaxiDestinations.Count; i++)
@@ -37,7 +37,7 @@ public static class TaxiBuilder
             JobMarkers.Beacon(end, Marker, 2.5f);
             JobMarkers.Trigger<TaxiDropOff>(end, "TaxiEndTrigger", TriggerSize);
             icons.Mark(end, MapIcon.Taxi);
-            br.TaxiDestinations.Add(end);
+            job.Destinations.Add(end);
         }
 
         var stops = new GameObject("TaxiStops").transform;
@@ -48,8 +48,8 @@ public static class TaxiBuilder
             Staging.WhileInactive(holder, () => Stop(holder, places.TaxiPickups[i], passengers[model], model, icons));
         }
 
-        br.RideOfferPanel = Offer(root.Screen);
-        br.FarePanel = Paid(root.Screen);
+        job.RideOfferPanel = Offer(root.Screen);
+        job.FarePanel = Paid(root.Screen);
     }
 
     private static GameObject Stop(GameObject holder, Place place, GameObject passenger, int model, MapIcons icons)

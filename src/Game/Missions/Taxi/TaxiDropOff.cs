@@ -18,18 +18,18 @@ public sealed class TaxiDropOff : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        var br = MissionHub.Instance;
+        var job = TaxiJob.Instance;
         if (!other.CompareTag(GameTags.PlayerCarMarker) || !SceneHub.Instance.TaxiRideUnderWay) return;
-        br.FarePanel.SetActive(false);
-        br.FarePanel.SetActive(true);
-        br.FarePanel.GetComponent<FarePayout>()!.Pay();
+        job.FarePanel.SetActive(false);
+        job.FarePanel.SetActive(true);
+        job.FarePanel.GetComponent<FarePayout>()!.Pay();
 
         var car = other.attachedRigidbody!.gameObject;
         var details = car.GetComponent<CarDetails>()!;
         if (details.GuideArrow != null) details.GuideArrow.SetActive(false);
-        details.SeatedPassengers[br.PassengerModel].SetActive(false);
+        details.SeatedPassengers[job.PassengerModel].SetActive(false);
         var zud = car.GetComponent<CarEntry>()!.PassengerSide;
-        var passenger = Instantiate(br.PassengerTemplates[br.PassengerModel], zud.position, zud.rotation);
+        var passenger = Instantiate(job.PassengerTemplates[job.PassengerModel], zud.position, zud.rotation);
         passenger.name = AlightedName;
         passenger.SetActive(true);
         Destroy(passenger, AlightedSeconds);

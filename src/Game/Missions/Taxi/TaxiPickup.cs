@@ -23,23 +23,22 @@ public sealed class TaxiPickup : Behaviour
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.CompareTag(GameTags.PlayerCarMarker)) return;
-        var br = MissionHub.Instance;
+        var job = TaxiJob.Instance;
         if (SceneHub.Instance.TaxiRideUnderWay) return;
-        br.CurrentPickup = transform;
-        br.RideOfferPanel.SetActive(true);
+        job.CurrentPickup = transform;
+        job.RideOfferPanel.SetActive(true);
         var hub = SceneHub.Instance;
         hub.CuePlayer.PlayOneShot(hub.TaxiCue);
-        br.PassengerModel = PassengerModel;
-        var offer = br.RideOfferPanel.GetComponent<RideOffer>()!;
-        offer.Destination = Destination;
-        offer.ShowFare();
+        job.PassengerModel = PassengerModel;
+        job.Destination = Destination;
+        job.RideOfferPanel.GetComponent<RideOffer>()!.ShowFare();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (!other.CompareTag(GameTags.PlayerCarMarker)) return;
-        var br = MissionHub.Instance;
-        br.CurrentPickup = null;
-        br.RideOfferPanel.SetActive(false);
+        var job = TaxiJob.Instance;
+        job.CurrentPickup = null;
+        job.RideOfferPanel.SetActive(false);
     }
 }
