@@ -6,7 +6,8 @@ namespace Platform.Storage;
 /// <summary>
 /// Key/value store of 32-bit ints and floats under case-sensitive keys. Reads and sets work on
 /// memory; <see cref="Save"/> writes the keys changed since the last save in one transaction.
-/// Nothing is ever deleted: a row that cannot be read moves to a table of its own. Used from the main thread only.
+/// Nothing is ever deleted: a row that cannot be read moves to a table of its own. Used from one
+/// thread only, that of the world it belongs to.
 /// </summary>
 /// <remarks>
 /// Absent keys read as 0 (or the given default). A key holds the type of its last set; reading it
