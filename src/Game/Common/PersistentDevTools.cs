@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Platform;
 
 namespace Game.Common;
@@ -13,19 +12,17 @@ public sealed class PersistentDevTools : Behaviour
     public const string TestScene = "Test";
 
     /// <summary>Each world's survivor.</summary>
-    private static readonly ConditionalWeakTable<World, PersistentDevTools> Survivors = new();
+    private static readonly WorldInstance<PersistentDevTools> Survivor = new();
 
     public Key devKey = Key.None;
 
     protected override void Awake()
     {
-        var world = World.Current;
-        if (Survivors.TryGetValue(world, out var survivor) && survivor != null && survivor != this)
+        if (!Survivor.TryRegister(this))
         {
             Destroy(gameObject);
             return;
         }
-        Survivors.AddOrUpdate(world, this);
         DontDestroyOnLoad(gameObject);
     }
 

@@ -17,7 +17,7 @@ public sealed class SceneHub : Behaviour
 
     private static readonly WorldInstance<SceneHub> Registered = new();
 
-    /// <summary>The world's registered sceneHub; one destroyed with its scene compares equal to null.</summary>
+    /// <summary>The world's registered scene hub; one destroyed with its scene compares equal to null.</summary>
     public static SceneHub Instance => Registered.Value;
 
     public Text CoinLabel = null!;
@@ -54,6 +54,11 @@ public sealed class SceneHub : Behaviour
     public AudioClip BrowseTick = null!;
     public AudioSource CuePlayer = null!;
 
+    /// <summary>Objects that offer cars to the player on foot (the traffic cars' takeover zones), switched off while the player drives and on again on foot.</summary>
+    public List<GameObject> CarOfferZones = new();
+    /// <summary>A taxi ride is under way: the passenger is aboard and not yet paid off.</summary>
+    public bool TaxiRideUnderWay;
+
     protected override void Awake()
     {
         if (!Registered.TryRegister(this)) DestroyImmediate(this);
@@ -76,9 +81,4 @@ public sealed class SceneHub : Behaviour
         CoinLabel.color = balance > 0 ? Positive : NotPositive;
         CoinLabel.SetNumber(balance);
     }
-
-    /// <summary>Objects that offer cars to the player on foot (the traffic cars' takeover zones), switched off while the player drives and on again on foot.</summary>
-    public List<GameObject> CarOfferZones = new();
-    /// <summary>A taxi ride is under way: the passenger is aboard and not yet paid off.</summary>
-    public bool TaxiRideUnderWay;
 }

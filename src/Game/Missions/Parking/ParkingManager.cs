@@ -21,7 +21,7 @@ public sealed class ParkingManager : Behaviour
 
     private static readonly WorldInstance<ParkingManager> Registered = new();
 
-    /// <summary>The world's registered parkingManager; one destroyed with its scene compares equal to null.</summary>
+    /// <summary>The world's registered parking manager; one destroyed with its scene compares equal to null.</summary>
     public static ParkingManager Instance => Registered.Value;
 
     public GameObject ScreenTemplate = null!;

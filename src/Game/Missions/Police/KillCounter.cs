@@ -17,7 +17,7 @@ public sealed class KillCounter : Behaviour
 
     private static readonly WorldInstance<KillCounter> Registered = new();
 
-    /// <summary>The world's registered killCounter; one destroyed with its scene compares equal to null.</summary>
+    /// <summary>The world's registered kill counter; one destroyed with its scene compares equal to null.</summary>
     public static KillCounter Instance => Registered.Value;
 
     public Text CounterText = null!;

@@ -16,7 +16,7 @@ public sealed class RaceManager : Behaviour
 {
     private static readonly WorldInstance<RaceManager> Registered = new();
 
-    /// <summary>The world's registered raceManager; one destroyed with its scene compares equal to null.</summary>
+    /// <summary>The world's registered race manager; one destroyed with its scene compares equal to null.</summary>
     public static RaceManager Instance => Registered.Value;
 
     public VehicleController Player = null!;

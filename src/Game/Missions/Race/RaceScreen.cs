@@ -11,7 +11,7 @@ public sealed class RaceScreen : LevelScreen
 {
     private static readonly WorldInstance<RaceScreen> Registered = new();
 
-    /// <summary>The world's registered raceScreen; one destroyed with its scene compares equal to null.</summary>
+    /// <summary>The world's registered race screen; one destroyed with its scene compares equal to null.</summary>
     public static RaceScreen Instance => Registered.Value;
 
     protected override void Awake()
