@@ -86,10 +86,7 @@ public sealed class InGameOptions : Behaviour
         Pages[i].SetActive(true);
     }
 
-    public void SetControlKind(int i)
-    {
-        SetControlKindMark(GameSettings.ControlKind(i) ? i : -1);
-    }
+    public void SetControlKind(int i) => SetControlKindMark(GameSettings.ControlKind(i) ? i : -1);
 
     private void SetControlKindMark(int i)
     {
