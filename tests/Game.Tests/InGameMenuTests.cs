@@ -11,7 +11,7 @@ using Xunit;
 
 namespace Game.Tests;
 
-/// <summary>The city's in-game menu: opening and closing, leaving and restarting, and its run-only choices.</summary>
+/// <summary>The city's in-game menu: opening and closing, leaving and restarting, its run-only choices and the choices it shows.</summary>
 public class InGameMenuTests : WorldTest
 {
     private static readonly Color Green = new(0f, 1f, 0f, 1f);
@@ -25,18 +25,15 @@ public class InGameMenuTests : WorldTest
         _menu = GameRun.Find("OptionMenu").GetComponent<InGameOptions>()!;
     }
 
-    private bool Open => _menu.transform.GetChild(0).gameObject.activeSelf;
+    private bool Open => _menu.IsOpen;
 
     [Fact]
-    public void EscapeOrStartOpensAndClosesTheMenuWhileTheGameRunsOn()
+    public void EscapeOrStartOpensAndClosesTheMenu()
     {
         Assert.False(Open);
         _run.Runner.Input.Tap(Key.Escape);
         _run.Step();
         Assert.True(Open);
-        var before = Time.time;
-        _run.Step(5);
-        Assert.True(Time.time > before);
 
         _run.Runner.Input.SetPadButton(PadButton.Start, true);
         _run.Step();
@@ -138,17 +135,61 @@ public class InGameMenuTests : WorldTest
         Assert.DoesNotContain(new[] { SavedKeys.Quality.Text, SavedKeys.TimeOfDay.Text, SavedKeys.Fog.Text }, SavedState.HasKey);
     }
 
+    private static Color[] Marks(List<Button> row) => row.Select(b => b.image!.color).ToArray();
+
+    private static Color[] OnlyMarked(int count, int chosen) => Enumerable.Range(0, count).Select(i => i == chosen ? Green : Color.white).ToArray();
+
     [Fact]
-    public void TheFogSwitchStartsAsTheSceneShowsItsFogAndFlipsIt()
+    public void TheFogSwitchStartsAsTheSceneShowsItsFogAndSwitchesItOffAndOn()
     {
         Assert.True(_menu.FogOn);
-        Assert.Equal(Green, _menu.FogButton.image!.color);
+        Assert.Equal(new[] { Color.white, Green }, Marks(_menu.FogButtons));
         var haze = RenderSettings.fogDensity;
 
-        _menu.ToggleFog();
-        Assert.Equal((false, 0f, Color.white), (_menu.FogOn, RenderSettings.fogDensity, _menu.FogButton.image!.color));
+        _menu.SetFog(0);
+        Assert.Equal((false, 0f), (_menu.FogOn, RenderSettings.fogDensity));
+        Assert.Equal(new[] { Green, Color.white }, Marks(_menu.FogButtons));
 
-        _menu.ToggleFog();
-        Assert.Equal((true, haze, Green), (_menu.FogOn, RenderSettings.fogDensity, _menu.FogButton.image!.color));
+        _menu.SetFog(1);
+        Assert.Equal((true, haze), (_menu.FogOn, RenderSettings.fogDensity));
+        Assert.Equal(new[] { Color.white, Green }, Marks(_menu.FogButtons));
     }
+
+    [Fact]
+    public void OnAFreshStoreEveryRowShowsTheChoiceInUse()
+    {
+        _menu.Open();
+        Assert.Equal(OnlyMarked(3, 0), Marks(_menu.PresetButtons));
+        Assert.Equal(OnlyMarked(3, 1), Marks(_menu.ControlButtons));
+        Assert.Equal(OnlyMarked(6, QualitySettings.GetQualityLevel()), Marks(_menu.QualityButtons));
+        Assert.Equal(OnlyMarked(3, 0), Marks(_menu.SkyButtons));
+        Assert.Equal(OnlyMarked(2, 1), Marks(_menu.FogButtons));
+        Assert.Equal(OnlyMarked(4, 0), Marks(_menu.FogColorButtons));
+    }
+
+    [Fact]
+    public void OpeningShowsChoicesMadeElsewhereAndAStoredNight()
+    {
+        _menu.Close();
+        VehicleRegistry.SetBehaviorPreset(2);
+        VehicleRegistry.SetMobileController(3);
+        QualitySettings.SetQualityLevel(1);
+        SceneEnvironmentOf().Weather.SetSky(1);
+        SavedKeys.TimeOfDay.Write(1);
+
+        _menu.Open();
+        Assert.Equal(OnlyMarked(3, 2), Marks(_menu.PresetButtons));
+        Assert.Equal(OnlyMarked(3, 2), Marks(_menu.ControlButtons));
+        Assert.Equal(OnlyMarked(6, 1), Marks(_menu.QualityButtons));
+        Assert.Equal(OnlyMarked(3, 2), Marks(_menu.SkyButtons));
+        Assert.Equal(OnlyMarked(4, 3), Marks(_menu.FogColorButtons));
+
+        _menu.SetSky(1);
+        _menu.Close();
+        _menu.Open();
+        Assert.Equal(OnlyMarked(3, 1), Marks(_menu.SkyButtons));
+    }
+
+    private static Game.Settings.SceneEnvironment SceneEnvironmentOf() =>
+        GameRun.Find("SceneEnvironment").GetComponent<Game.Settings.SceneEnvironment>()!;
 }

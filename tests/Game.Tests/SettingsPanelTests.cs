@@ -18,7 +18,7 @@ public class SettingsPanelTests : WorldTest
     private static readonly Color Dark = new(0f, 0f, 0f, 43f / 255f);
 
     private readonly GameRun _run = new GameRun().InScene(GameScenes.Menu);
-    private readonly SettingsPanel _panel;
+    private SettingsPanel _panel;
 
     public SettingsPanelTests()
     {
@@ -63,10 +63,10 @@ public class SettingsPanelTests : WorldTest
     public void TheChosenButtonTurnsGreenAndTheRestOfItsRowDark()
     {
         _panel.SetFarPlane(1);
-        Assert.Equal(new[] { Dark, Green, Dark }, _panel.CameraPage.FarPlane.Select(i => i.color));
+        Assert.Equal(new[] { Dark, Green, Dark, Dark }, _panel.CameraPage.FarPlane.Select(i => i.color));
 
         _panel.SetFarPlane(2);
-        Assert.Equal(new[] { Dark, Dark, Green }, _panel.CameraPage.FarPlane.Select(i => i.color));
+        Assert.Equal(new[] { Dark, Dark, Green, Dark }, _panel.CameraPage.FarPlane.Select(i => i.color));
     }
 
     [Fact]
@@ -75,13 +75,75 @@ public class SettingsPanelTests : WorldTest
         _panel.SetFarPlane(0);
         var far = _panel.CarCamera.farClipPlane;
 
-        _panel.SetFarPlane(3);
+        _panel.SetFarPlane(4);
         _panel.SetWeather(-1);
 
-        Assert.Equal(new[] { Green, Dark, Dark }, _panel.CameraPage.FarPlane.Select(i => i.color));
+        Assert.Equal(new[] { Green, Dark, Dark, Dark }, _panel.CameraPage.FarPlane.Select(i => i.color));
         Assert.Equal(far, _panel.CarCamera.farClipPlane);
-        Assert.Equal((3, -1), (SavedKeys.FarPlane.Read(), SavedKeys.Weather.Read()));
+        Assert.Equal((4, -1), (SavedKeys.FarPlane.Read(), SavedKeys.Weather.Read()));
         Assert.Empty(_run.World.Errors);
+    }
+
+    private static int MarkedIn(List<Image> row)
+    {
+        Assert.Equal(1, row.Count(i => i.color == Green));
+        Assert.All(row.Where(i => i.color != Green), i => Assert.Equal(Dark, i.color));
+        return row.FindIndex(i => i.color == Green);
+    }
+
+    private (string row, int marked)[] AllMarks() => new (string, List<Image>)[]
+    {
+        ("quality", _panel.Graphics.Quality), ("scale", _panel.Graphics.Scale), ("frame rate", _panel.Graphics.FrameRate),
+        ("far plane", _panel.CameraPage.FarPlane), ("anti-aliasing", _panel.CameraPage.AntiAliasing), ("control", _panel.CameraPage.ControlKind),
+        ("skid marks", _panel.Gameplay.SkidMarks), ("particles", _panel.Gameplay.Particles), ("fog", _panel.Gameplay.Fog), ("fps", _panel.Gameplay.Fps),
+        ("weather", _panel.Weather.WeatherRow), ("sky", _panel.Weather.SkyRow), ("window mode", _panel.Display.WindowMode), ("window size", _panel.Display.WindowSize),
+    }.Select(r => (r.Item1, MarkedIn(r.Item2))).ToArray();
+
+    [Fact]
+    public void OnAFreshStoreEveryRowShowsTheDefaultInUse()
+    {
+        Assert.Equal(new[]
+        {
+            ("quality", 3), ("scale", 3), ("frame rate", 1), ("far plane", 3), ("anti-aliasing", 0), ("control", 1),
+            ("skid marks", 1), ("particles", 1), ("fog", 0), ("fps", 0), ("weather", 0), ("sky", 0), ("window mode", 0), ("window size", 0),
+        }, AllMarks());
+        Assert.Equal(600f, _panel.CarCamera.farClipPlane);
+    }
+
+    [Fact]
+    public void StoredChoicesShowWhenTheSettingsAreNextBuilt()
+    {
+        foreach (var (key, value) in new[] { (SavedKeys.Quality, 1), (SavedKeys.FrameRate, 2), (SavedKeys.FarPlane, 0), (SavedKeys.AntiAliasing, 1),
+                     (SavedKeys.ControlKind, 2), (SavedKeys.SkidMarks, 0), (SavedKeys.Fog, 1), (SavedKeys.ShowFps, 1), (SavedKeys.Weather, 2), (SavedKeys.TimeOfDay, 1) })
+            key.Write(value);
+        SavedKeys.Scale.Write(0.8f);
+
+        // As the next run starts: the stored settings applied, then the menu built.
+        StoredSettings.ApplyAtStart();
+        _run.InScene(GameScenes.Menu).Step();
+        _panel = GameRun.Find("OptionPannel").GetComponent<SettingsPanel>()!;
+        Assert.Equal(new[]
+        {
+            ("quality", 1), ("scale", 1), ("frame rate", 2), ("far plane", 0), ("anti-aliasing", 1), ("control", 2),
+            ("skid marks", 0), ("particles", 1), ("fog", 1), ("fps", 1), ("weather", 2), ("sky", 1), ("window mode", 0), ("window size", 0),
+        }, AllMarks());
+    }
+
+    [Fact]
+    public void TheFogRowShowsOffBeforeOnAndKeepsItsStoredMeaning()
+    {
+        _panel.ShowScreen(1);
+        _panel.ShowPage(2);
+        var off = GameRun.Find("Fog1").GetComponent<RectTransform>()!;
+        var on = GameRun.Find("Fog0").GetComponent<RectTransform>()!;
+        // Persian reads from the right: the first place is the rightmost.
+        Assert.True(off.anchoredPosition.X > on.anchoredPosition.X);
+        Assert.Equal(("خاموش", "روشن"), (off.GetComponentInChildren<Text>()!.text, on.GetComponentInChildren<Text>()!.text));
+
+        _run.Runner.Input.Click("Fog1");
+        _run.Step();
+        Assert.Equal((1, false), (SavedKeys.Fog.Read(), RenderSettings.fog));
+        Assert.Equal(new[] { Dark, Green }, _panel.Gameplay.Fog.Select(i => i.color));
     }
 
     [Fact]

@@ -111,4 +111,20 @@ public class SmallScreensTests : WorldTest
         }
         finally { Directory.Delete(folder, recursive: true); }
     }
+
+    [Theory]
+    [InlineData(GameScenes.Menu)]
+    [InlineData(GameScenes.City)]
+    [InlineData(GameScenes.Race)]
+    [InlineData(GameScenes.Parking)]
+    public void TheScreenshotKeyWorksInEveryPlayScene(int scene)
+    {
+        var run = new GameRun().InScene(scene);
+        run.Step();
+        var shots = GameRun.Find("TakeAPic").GetComponent<ScreenshotKey>()!;
+        shots.Folder = Path.GetTempPath();
+        run.Runner.Input.Tap(ScreenshotKey.ShotKey);
+        run.Step(2);
+        Assert.Contains(run.World.Log.Lines, l => l.StartsWith("screenshot", StringComparison.Ordinal) && l.Contains(shots.Folder, StringComparison.Ordinal));
+    }
 }

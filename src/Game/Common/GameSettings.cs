@@ -20,7 +20,8 @@ public static class GameSettings
     public static readonly int[] FrameRates = { 30, 60, 90 };
     /// <summary>The vehicle package's control kinds: touch buttons, steering wheel, joystick.</summary>
     public static readonly int[] ControlKinds = { 0, 2, 3 };
-    public static readonly float[] FarPlanes = { 150f, 300f, 400f };
+    /// <summary>Far planes of the far-plane buttons; the last is the cameras' own, which a fresh store keeps.</summary>
+    public static readonly float[] FarPlanes = { 150f, 300f, 400f, SceneCamera.FarPlane };
     public static readonly int[] AntiAliasingSamples = { 0, 2, 4 };
     /// <summary>Window sizes of the display page, in pixels.</summary>
     public static readonly (int width, int height)[] WindowSizes = { (1280, 720), (1600, 900), (1920, 1080) };

@@ -16,9 +16,13 @@ public static class SettingsLayout
     public const float Gap = 10f;
     public const float TabHeight = 60f;
 
-    /// <summary>A row of choice buttons; button i calls the target's method with i, when there is one.</summary>
+    /// <summary>
+    /// A row of choice buttons; button i, named for the row and i, calls the target's method with i, when
+    /// there is one. Choice i sits at place i from the right, or where <paramref name="places"/> puts it,
+    /// so a row can show its choices in another order than their indices.
+    /// </summary>
     public static List<Button> ChoiceRow(Transform page, string name, string caption, IReadOnlyList<string> choices, int row,
-        Component target, string? method, float width = 760f)
+        Component target, string? method, float width = 760f, IReadOnlyList<int>? places = null)
     {
         var top = 20f + row * RowStep;
         Caption(page, name, caption, top);
@@ -27,7 +31,7 @@ public static class SettingsLayout
         for (var i = 0; i < choices.Count; i++)
         {
             var button = UiFactory.Button(page, name + i, choices[i], Key.None, choices.Count > 4 ? 20f : 22f);
-            var right = CaptionWidth + 40f + i * (each + Gap);
+            var right = CaptionWidth + 40f + (places?[i] ?? i) * (each + Gap);
             button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-right, top), new Vector2(each, RowHeight), new Vector2(1f, 0f));
             if (method is not null) button.onClick.Bind(target, method, i);
             buttons.Add(button);

@@ -3,7 +3,7 @@ using Platform.UI;
 
 namespace Game.Garage;
 
-/// <summary>A black veil that fades away each time it is shown, so a step between cars reads as a cut.</summary>
+/// <summary>A black veil that fades away each time it is shown, so a step between cars reads as a cut; in real time, as the screen does.</summary>
 public sealed class FadeOut : Behaviour
 {
     public Image veil = null!;
@@ -19,7 +19,7 @@ public sealed class FadeOut : Behaviour
 
     protected override void Update()
     {
-        _shownFor += Time.deltaTime;
+        _shownFor += Time.unscaledDeltaTime;
         veil.color = veil.color with { a = Math.Clamp(1f - _shownFor / seconds, 0f, 1f) };
         if (_shownFor >= seconds) gameObject.SetActive(false);
     }

@@ -81,14 +81,13 @@ public static class InGameOptionsBuilder
         var skies = new[] { SkyProfile.Day(), SkyProfile.Dusk(), SkyProfile.Night() };
         menu.Skies = skies.Select(s => s.ToMaterial()).ToList();
         menu.SkyButtons = Row(page, "SkyBox", "آسمان", new[] { "روز", "غروب", "شب" }, 1, menu, nameof(InGameOptions.SetSky));
-        menu.FogButton = Row(page, "FogSwitch", "مه", new[] { "روشن" }, 2, menu, null)[0];
-        menu.FogButton.onClick.Bind(menu, nameof(InGameOptions.ToggleFog));
+        menu.FogButtons = Row(page, "FogSwitch", "مه", new[] { "خاموش", "روشن" }, 2, menu, nameof(InGameOptions.SetFog));
         menu.FogColors = new List<Color> { new(0.72f, 0.78f, 0.85f), new(0.85f, 0.7f, 0.55f), new(0.55f, 0.65f, 0.55f), new(0.3f, 0.3f, 0.38f) };
         menu.FogColorButtons = Row(page, "FogColor", "رنگ مه", new[] { "آبی", "گرم", "سبز", "تیره" }, 3, menu, nameof(InGameOptions.SetFogColor));
     }
 
     /// <summary>A row of white buttons with dark captions, as the menu marks its choices green.</summary>
-    private static List<Button> Row(Transform page, string name, string caption, string[] choices, int row, InGameOptions menu, string? method)
+    private static List<Button> Row(Transform page, string name, string caption, string[] choices, int row, InGameOptions menu, string method)
     {
         var buttons = SettingsLayout.ChoiceRow(page, name, caption, choices, row, menu, method, RowWidth - SettingsLayout.CaptionWidth - 60f);
         foreach (var button in buttons)

@@ -22,6 +22,7 @@ public static class ParkingScene
         camera.TPSDistance = 8.5f;
         var roster = MissionStage.TemplateHolder();
         var screen = new MissionScreen("ParkingCanvas", roster).Attach<ParkingScreen>().gameObject;
+        ScreenshotKeyBuilder.Build();
         yield return 0.1f;
 
         var catalogue = new LevelCatalogue();

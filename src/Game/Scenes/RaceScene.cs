@@ -18,6 +18,7 @@ public static class RaceScene
     {
         var camera = MissionStage.Build();
         new MissionScreen("RaceCanvas").Attach<RaceScreen>();
+        ScreenshotKeyBuilder.Build();
         yield return 0.1f;
 
         var catalogue = new LevelCatalogue();

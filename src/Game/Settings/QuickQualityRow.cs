@@ -5,7 +5,10 @@ using Platform.UI;
 
 namespace Game.Settings;
 
-/// <summary>A row of quality buttons: button i sets engine quality level i for this run and turns white, the rest grey.</summary>
+/// <summary>
+/// A row of quality buttons: button i sets engine quality level i for this run and turns white, the rest
+/// grey. It starts with the level in use marked.
+/// </summary>
 public sealed class QuickQualityRow : Behaviour
 {
     public static readonly Color Chosen = Color.white;
@@ -13,12 +16,20 @@ public sealed class QuickQualityRow : Behaviour
 
     public List<Image> ButtonImages = new();
 
+    protected override void Start() => Mark(QualitySettings.GetQualityLevel());
+
     /// <summary>A level the engine does not have changes nothing.</summary>
     public void SetLevel(int i)
     {
-        if (!GameSettings.InRange(i, Math.Min(ButtonImages.Count, GameSettings.QualityLevels))) return;
-        foreach (var image in ButtonImages) image.color = NotChosen;
+        if (!Mark(i)) return;
         QualitySettings.SetQualityLevel(i);
+    }
+
+    private bool Mark(int i)
+    {
+        if (!GameSettings.InRange(i, Math.Min(ButtonImages.Count, GameSettings.QualityLevels))) return false;
+        foreach (var image in ButtonImages) image.color = NotChosen;
         ButtonImages[i].color = Chosen;
+        return true;
     }
 }

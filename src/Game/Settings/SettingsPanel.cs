@@ -3,13 +3,16 @@ using Platform;
 using Platform.Rendering;
 using Platform.Storage;
 using Platform.UI;
+using Platform.Vehicles;
+using Platform.Window;
 
 namespace Game.Settings;
 
 /// <summary>
 /// The main menu's settings: tabs and pages, and the option rows of graphics, camera, gameplay and
 /// environment. Each option applies its choice at once, marks the chosen button of its row and stores
-/// the index (the scale and the volume their value) under its settings key.
+/// the index (the scale and the volume their value) under its settings key. Every row marks the choice in
+/// use when the settings open: the stored one, applied at start, or the game's default.
 /// </summary>
 public sealed class SettingsPanel : Behaviour
 {
@@ -71,24 +74,34 @@ public sealed class SettingsPanel : Behaviour
 
     protected override void Awake() => Scale = StoredSettings.StoredScale;
 
-    /// <summary>Rows show the choices stored by an earlier run.</summary>
     protected override void Start()
     {
-        MarkStored(Graphics.Quality, SavedKeys.Quality);
-        if (SavedKeys.Scale.IsSet) Mark(Graphics.Scale, Array.IndexOf(GameSettings.Scales, Scale));
-        MarkStored(Graphics.FrameRate, SavedKeys.FrameRate);
-        MarkStored(CameraPage.ControlKind, SavedKeys.ControlKind);
-        MarkStored(CameraPage.FarPlane, SavedKeys.FarPlane);
-        MarkStored(CameraPage.AntiAliasing, SavedKeys.AntiAliasing);
-        MarkStored(Gameplay.SkidMarks, SavedKeys.SkidMarks);
-        MarkStored(Gameplay.Particles, SavedKeys.Particles);
-        MarkStored(Gameplay.Fog, SavedKeys.Fog);
-        MarkStored(Gameplay.Fps, SavedKeys.ShowFps);
-        MarkStored(Weather.WeatherRow, SavedKeys.Weather);
-        MarkStored(Weather.SkyRow, SavedKeys.TimeOfDay);
-        MarkStored(Display.WindowMode, SavedKeys.FullScreen);
-        MarkStored(Display.WindowSize, SavedKeys.WindowSize);
+        ShowChoices();
         if (SavedKeys.Volume.IsSet) Weather.VolumeSlider.SetValueWithoutNotify(Weather.Volume = SavedKeys.Volume.Read());
+    }
+
+    /// <summary>
+    /// Marks in every row the choice in use, read from what it sets: the stored choices were applied at
+    /// start, and a key never stored leaves the default. A value between two choices (a quality level's
+    /// own resolution scale) marks the nearest.
+    /// </summary>
+    public void ShowChoices()
+    {
+        Mark(Graphics.Quality, QualitySettings.GetQualityLevel());
+        Mark(Graphics.Scale, Nearest(GameSettings.Scales, QualitySettings.resolutionScalingFixedDPIFactor));
+        Mark(Graphics.FrameRate, Nearest(GameSettings.FrameRates, QualitySettings.targetFrameRate));
+        Mark(CameraPage.ControlKind, Array.IndexOf(GameSettings.ControlKinds, (int)VehicleRegistry.mobileController));
+        Mark(CameraPage.FarPlane, Nearest(GameSettings.FarPlanes, CarCamera.farClipPlane));
+        Mark(CameraPage.AntiAliasing, Nearest(GameSettings.AntiAliasingSamples, QualitySettings.antiAliasing));
+        Mark(Gameplay.SkidMarks, VehicleSettings.skidmarks ? 1 : 0);
+        Mark(Gameplay.Particles, VehicleSettings.noParticles ? 0 : 1);
+        Mark(Gameplay.Fog, RenderSettings.fog ? 0 : 1);
+        Mark(Gameplay.Fps, Gameplay.FpsReadout.activeSelf ? 1 : 0);
+        Mark(Weather.WeatherRow, Weather.Snow.activeSelf ? 2 : Weather.Rain.activeSelf ? 1 : 0);
+        Mark(Weather.SkyRow, Weather.SkyDome.profile == Weather.NightSky ? 1 : 0);
+        Mark(Display.WindowMode, DisplaySettings.fullScreen ? 1 : 0);
+        var (width, height) = DisplaySettings.windowSize ?? (Screen.width, Screen.height);
+        Mark(Display.WindowSize, Array.IndexOf(GameSettings.WindowSizes, (width, height)));
     }
 
     public void SetQuality(int i) => Choose(Graphics.Quality, SavedKeys.Quality, i, j => GameSettings.Quality(j, Scale));
@@ -135,7 +148,12 @@ public sealed class SettingsPanel : Behaviour
         SavedState.Save();
     }
 
-    public void ShowScreen(int i) => ShowTab(Tabs.ScreenButtons, Tabs.Screens, i);
+    /// <summary>Screen 1 is the settings, which open with the choices in use marked.</summary>
+    public void ShowScreen(int i)
+    {
+        if (i == 1) ShowChoices();
+        ShowTab(Tabs.ScreenButtons, Tabs.Screens, i);
+    }
 
     public void ShowPage(int i) => ShowTab(Tabs.PageTabs, Tabs.Pages, i);
 
@@ -155,10 +173,9 @@ public sealed class SettingsPanel : Behaviour
         row[i].color = Chosen;
     }
 
-    private static void MarkStored(List<Image> row, IntKey key)
-    {
-        if (key.IsSet) Mark(row, key.Read());
-    }
+    /// <summary>The index of the choice closest to the value.</summary>
+    private static int Nearest<T>(T[] choices, float value) where T : IConvertible =>
+        Array.IndexOf(choices, choices.MinBy(c => MathF.Abs(Convert.ToSingle(c, System.Globalization.CultureInfo.InvariantCulture) - value)));
 
     private void ShowTab(List<Image> tabs, List<GameObject> pages, int i)
     {

@@ -77,7 +77,7 @@ public static class SettingsPanelBuilder
 
     private static void CameraPage(Transform page, SettingsPanel o)
     {
-        o.CameraPage.FarPlane = Row(page, "Far", "دید دوربین", new[] { "۱۵۰ متر", "۳۰۰ متر", "۴۰۰ متر" }, 0, o, nameof(SettingsPanel.SetFarPlane));
+        o.CameraPage.FarPlane = Row(page, "Far", "دید دوربین", new[] { "۱۵۰ متر", "۳۰۰ متر", "۴۰۰ متر", "۶۰۰ متر" }, 0, o, nameof(SettingsPanel.SetFarPlane));
         o.CameraPage.AntiAliasing = Row(page, "Anti", "ضد لبه", new[] { "خاموش", "۲ نمونه", "۴ نمونه" }, 1, o, nameof(SettingsPanel.SetAntiAliasing));
         o.CameraPage.ControlKind = Row(page, "Controller", "کنترل خودرو", new[] { "دکمه‌ها", "فرمان", "جوی‌استیک" }, 2, o, nameof(SettingsPanel.SetControlKind));
     }
@@ -86,7 +86,8 @@ public static class SettingsPanelBuilder
     {
         o.Gameplay.SkidMarks = Row(page, "SkidMark", "رد لاستیک", OffOn, 0, o, nameof(SettingsPanel.SetSkidMarks));
         o.Gameplay.Particles = Row(page, "Particle", "دود و ذرات", OffOn, 1, o, nameof(SettingsPanel.SetParticles));
-        o.Gameplay.Fog = Row(page, "Fog", "مه", new[] { "روشن", "خاموش" }, 2, o, nameof(SettingsPanel.SetFog));
+        // The stored fog index is 0 on, 1 off; shown off first like the other switches.
+        o.Gameplay.Fog = Row(page, "Fog", "مه", new[] { "روشن", "خاموش" }, 2, o, nameof(SettingsPanel.SetFog), places: new[] { 1, 0 });
         o.Gameplay.Fps = Row(page, "Fps", "نمایش فریم", OffOn, 3, o, nameof(SettingsPanel.ShowFps));
     }
 
@@ -102,8 +103,8 @@ public static class SettingsPanelBuilder
         o.Weather.VolumeSlider = slider;
     }
 
-    private static List<Image> Row(Transform page, string name, string caption, string[] choices, int row, SettingsPanel o, string method) =>
-        SettingsLayout.Images(SettingsLayout.ChoiceRow(page, name, caption, choices, row, o, method, ChoiceWidth));
+    private static List<Image> Row(Transform page, string name, string caption, string[] choices, int row, SettingsPanel o, string method, int[]? places = null) =>
+        SettingsLayout.Images(SettingsLayout.ChoiceRow(page, name, caption, choices, row, o, method, ChoiceWidth, places));
 
     private static void Sprited(Image tab, Sprite sprite)
     {

@@ -147,7 +147,8 @@ internal sealed class HouseAdNetwork : IEngineSystem
 
     void IEngineSystem.EarlyUpdate()
     {
-        _card?.Tick(_world.Clock.unscaledDeltaTime);
+        // The video's countdown runs in real seconds, and stands still while the game is paused.
+        _card?.Tick(_world.Clock.paused ? 0f : _world.Clock.unscaledDeltaTime);
         var now = Now;
         for (var i = 0; i < _due.Count;)
         {

@@ -3,12 +3,14 @@ namespace Platform.Audio;
 /// <summary>
 /// One world's playing sources. Once a frame it advances their play positions in real time, ends clips
 /// that ran out, feeds looping streams, and passes volume, pitch and its mixer's master gain to the device.
+/// While the world's clock is paused every source holds where it is, silent, and goes on when play resumes.
 /// </summary>
 internal sealed class AudioWorld : IEngineSystem
 {
     private readonly World _world;
     private readonly List<AudioSource> _playing = new();
     private float _gain = -1f;
+    private bool _held;
 
     public AudioWorld(World world) => _world = world;
 
@@ -64,19 +66,30 @@ internal sealed class AudioWorld : IEngineSystem
     {
         var gain = Mixer.MasterGain;
         if (AudioDevice.Ready && gain != _gain) Raylib_cs.Raylib.SetMasterVolume(_gain = gain);
+        var held = _world.Clock.paused;
+        if (held != _held) HoldOneShots(_held = held);
         var dt = _world.Clock.unscaledDeltaTime;
         for (var i = _playing.Count - 1; i >= 0; i--)
         {
             var s = _playing[i];
             if (s.IsDestroyed) { Stop(s); Untrack(i); continue; }
-            Advance(s, dt);
+            Advance(s, dt, held);
             if (!s.playing && s.oneShots.Count == 0) Untrack(i);
         }
     }
 
-    private static void Advance(AudioSource s, float dt)
+    /// <summary>Pauses or resumes the device voices of every one-shot as the clock pauses or resumes.</summary>
+    private void HoldOneShots(bool held)
     {
-        var step = s.paused ? 0f : dt * s.pitch;
+        foreach (var s in _playing)
+            foreach (var shot in s.oneShots)
+                shot.voice?.Pause(held);
+    }
+
+    private static void Advance(AudioSource s, float dt, bool held)
+    {
+        var silent = s.paused || held;
+        var step = silent ? 0f : dt * s.pitch;
         if (s.playing && s.clip is { } clip)
         {
             s.position += step;
@@ -94,9 +107,11 @@ internal sealed class AudioWorld : IEngineSystem
             {
                 v.Pump();
                 v.Apply(s.Gain(), s.pitch);
-                v.Pause(s.paused);
+                v.Pause(silent);
             }
         }
+        // A paused one-shot's voice reads as not playing; it is not finished.
+        if (held) return;
         for (var i = s.oneShots.Count - 1; i >= 0; i--)
         {
             var (shot, left, voice) = s.oneShots[i];

@@ -32,6 +32,8 @@ public sealed class InputDriver : IEngineSystem
     private readonly bool[] _padHeld = new bool[Enum.GetValues<PadButton>().Length];
     /// <summary>Scripted stick and trigger values; 0 leaves the axis to the real pad.</summary>
     private readonly float[] _padAxes = new float[Enum.GetValues<PadAxis>().Length];
+    /// <summary>Whether the window has the focus, as scripted; none leaves it to the window.</summary>
+    private bool? _focused;
 
     /// <summary>Holds a key down until released.</summary>
     public void Hold(Key key)
@@ -86,6 +88,13 @@ public sealed class InputDriver : IEngineSystem
         _world.Input.SetPadAxis(axis, value);
     }
 
+    /// <summary>As if the window lost or regained the keyboard focus, from the next frame on.</summary>
+    public void SetFocus(bool focused)
+    {
+        _focused = focused;
+        _world.Input.Focused = focused;
+    }
+
     /// <summary>Applies what is due before the frame runs.</summary>
     public void BeforeFrame()
     {
@@ -114,6 +123,7 @@ public sealed class InputDriver : IEngineSystem
             if (_padHeld[b]) input.SetPadButton((PadButton)b, true);
         for (var a = 0; a < _padAxes.Length; a++)
             if (_padAxes[a] != 0f) input.SetPadAxis((PadAxis)a, _padAxes[a]);
+        if (_focused is { } focused) input.Focused = focused;
     }
 
     /// <summary>Whether every action of the script has been applied (true without a script).</summary>
@@ -130,6 +140,7 @@ public sealed class InputDriver : IEngineSystem
             case PointerButton b: PointerButton(b.Down); break;
             case PadAxisValue a: SetPadAxis(a.Axis, a.Value); break;
             case PadButtonState p: SetPadButton(p.Button, p.Down); break;
+            case WindowFocus f: SetFocus(f.Focused); break;
             default: _pendingEvents.Enqueue(action); break;
         }
     }

@@ -24,11 +24,13 @@ public sealed record PointerButton(int Frame, int Line, bool Down) : ScriptActio
 public sealed record PadAxisValue(int Frame, int Line, PadAxis Axis, float Value) : ScriptAction(Frame, Line);
 /// <summary>Presses or releases a gamepad button at the frame.</summary>
 public sealed record PadButtonState(int Frame, int Line, PadButton Button, bool Down) : ScriptAction(Frame, Line);
+/// <summary>The window loses or regains the keyboard focus at the frame.</summary>
+public sealed record WindowFocus(int Frame, int Line, bool Focused) : ScriptAction(Frame, Line);
 
 /// <summary>
 /// An input script: one action per line, "frame command arguments", '#' starts a comment.
 /// Commands: hold KEY, release KEY, tap KEY, click NAME, touch NAME, pointer X Y, pointer-down,
-/// pointer-up, pad-axis AXIS VALUE, pad-down BUTTON, pad-up BUTTON. Lines end in LF or CRLF.
+/// pointer-up, pad-axis AXIS VALUE, pad-down BUTTON, pad-up BUTTON, focus-out, focus-in. Lines end in LF or CRLF.
 /// Keys, buttons and axes are given by name; anything not understood is refused with its line.
 /// </summary>
 public sealed class InputScript
@@ -116,6 +118,8 @@ public sealed class InputScript
             "pad-axis" => Fixed(2, () => new PadAxisValue(frame, line, ParseName<PadAxis>(Arg(2)), ParseAxisValue(Arg(3)))),
             "pad-down" => Fixed(1, () => new PadButtonState(frame, line, ParseName<PadButton>(Arg(2)), true)),
             "pad-up" => Fixed(1, () => new PadButtonState(frame, line, ParseName<PadButton>(Arg(2)), false)),
+            "focus-out" => Fixed(0, () => new WindowFocus(frame, line, false)),
+            "focus-in" => Fixed(0, () => new WindowFocus(frame, line, true)),
             _ => throw new FormatException($"unknown command '{Printable.Of(command)}'"),
         };
     }

@@ -12,4 +12,7 @@ public static class Application
 
     /// <summary>Whether <see cref="Quit"/> was called in this world.</summary>
     public static bool isQuitting => World.Current.QuitRequested;
+
+    /// <summary>Whether the game's window has the focus; while it has not, game time stands still.</summary>
+    public static bool isFocused => World.Current.Input.Focused;
 }

@@ -1,23 +1,40 @@
 namespace Platform;
 
-/// <summary>The clock of one world: game time follows the time scale, unscaled time does not.</summary>
+/// <summary>
+/// The clock of one world: game time follows the time scale, unscaled time does not. A pause stops game
+/// time without losing the scale it interrupted: while anything holds one, the scale reads 0, a scale set
+/// meanwhile is the one play resumes at, and the last holder to let go brings it back.
+/// </summary>
 public sealed class Clock
 {
     /// <summary>The default fixed physics step in seconds.</summary>
     public const float FixedStep = 0.02f;
 
     private float _timeScale = 1f;
+    private readonly List<object> _pausedBy = new();
 
-    /// <summary>Rate at which game time passes against real time; 0 pauses, and it cannot be negative.</summary>
+    /// <summary>Rate at which game time passes against real time; 0 stops it, and it cannot be negative. 0 while paused.</summary>
     public float timeScale
     {
-        get => _timeScale;
+        get => paused ? 0f : _timeScale;
         set
         {
             if (value < 0f || float.IsNaN(value)) throw new ArgumentOutOfRangeException(nameof(value), "Time scale cannot be negative.");
             _timeScale = value;
         }
     }
+
+    /// <summary>Whether anything holds a pause.</summary>
+    public bool paused => _pausedBy.Count > 0;
+
+    /// <summary>Stops game time until the holder resumes it; a holder that already pauses changes nothing.</summary>
+    public void Pause(object holder)
+    {
+        if (!_pausedBy.Contains(holder)) _pausedBy.Add(holder);
+    }
+
+    /// <summary>Lets go of the holder's pause; play goes on at the kept scale once no holder is left.</summary>
+    public void Resume(object holder) => _pausedBy.Remove(holder);
 
     /// <summary>Largest frame time taken in one frame, in real seconds; longer frames are cut.</summary>
     public float maximumDeltaTime = 1f / 3f;
@@ -44,10 +61,12 @@ public sealed class Clock
 
     internal void BeginFrame(float realSeconds)
     {
+        // A pause held by an object that was destroyed ends with it.
+        _pausedBy.RemoveAll(static h => h is EngineObject o && o == null);
         var capped = MathF.Min(MathF.Max(realSeconds, 0f), maximumDeltaTime);
         unscaledDeltaTime = capped;
         unscaledTime += capped;
-        _frameDelta = capped * _timeScale;
+        _frameDelta = capped * timeScale;
         deltaTime = _frameDelta;
         time += _frameDelta;
         _accumulator += _frameDelta;
@@ -104,4 +123,13 @@ public static class Time
         get => C.timeScale;
         set => C.timeScale = value;
     }
+
+    /// <inheritdoc cref="Clock.paused"/>
+    public static bool isPaused => C.paused;
+
+    /// <inheritdoc cref="Clock.Pause"/>
+    public static void Pause(object holder) => C.Pause(holder);
+
+    /// <inheritdoc cref="Clock.Resume"/>
+    public static void Resume(object holder) => C.Resume(holder);
 }

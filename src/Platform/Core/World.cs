@@ -124,6 +124,9 @@ public sealed class World
     public void Tick(float realSeconds)
     {
         Scenes.ApplyPending();
+        // Game time stands still while the window is in the background.
+        if (Input.Focused) Clock.Resume(Input);
+        else Clock.Pause(Input);
         Clock.BeginFrame(realSeconds);
         RunPendingStarts();
         var systems = _parts.Systems;

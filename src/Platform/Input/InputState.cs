@@ -39,6 +39,8 @@ public sealed class InputState
     public float Scroll { get; set; }
     /// <summary>Whether a gamepad is connected.</summary>
     public bool GamepadConnected { get; set; }
+    /// <summary>Whether the game's window has the keyboard focus; true when headless unless a script says otherwise.</summary>
+    public bool Focused { get; set; } = true;
     /// <summary>Which keyboard key presses which of the game's keys; the window's keys come through it.</summary>
     public KeyBindings Bindings { get; } = new();
     /// <summary>Width of the drawing surface the pointer moves on, in pixels; the window sets it every frame.</summary>

@@ -24,8 +24,14 @@ internal static class RaylibInput
         (PadAxis.LeftTrigger, GamepadAxis.LeftTrigger), (PadAxis.RightTrigger, GamepadAxis.RightTrigger),
     };
 
+    /// <summary>Set once the window had the focus: a window never given it (a bare X server) counts as focused.</summary>
+    private static bool _everFocused;
+
     public static void Fill(InputState s)
     {
+        var focused = Raylib.IsWindowFocused();
+        _everFocused |= focused;
+        s.Focused = focused || !_everFocused;
         s.Bindings.Fill(s, key => Keys.TryGetValue(key, out var raylib) && Raylib.IsKeyDown(raylib));
         s.SetPointer(Raylib.GetMousePosition());
         s.SetMouseButton(0, Raylib.IsMouseButtonDown(MouseButton.Left));
