@@ -37,6 +37,7 @@ public static class GameHost
             WindowHost.Run(world, new RunOptions
             {
                 Title = Product.WindowTitle,
+                IconFile = Product.IconFile,
                 Frames = o.Frames,
                 // Headless runs are deterministic: every frame counts as the same time.
                 FixedFrameTime = o.FixedFrameTime ?? (o.Headless ? runner.FrameTime : null),
@@ -88,7 +89,7 @@ public static class GameHost
 
     private static void OpenSavedState(World world, string folder)
     {
-        try { SavedState.Open(folder, world.Log.Write); }
+        try { SavedState.Open(folder, world.Log.WriteError); }
         catch (IOException e) { throw new StartupException(e.Message); }
     }
 

@@ -8,6 +8,11 @@ try
         Console.WriteLine(AppOptions.Usage);
         return 0;
     }
+    if (options.Version)
+    {
+        Console.WriteLine($"{Product.EnglishName} {Product.Version}");
+        return 0;
+    }
     return GameHost.Run(options);
 }
 catch (FormatException e)
