@@ -89,7 +89,7 @@ public static class GameHost
 
     private static void OpenSavedState(World world, string folder)
     {
-        try { SavedState.Open(folder, world.Log.WriteError); }
+        try { SavedState.Open(folder, world.Log.Write); }
         catch (IOException e) { throw new StartupException(e.Message); }
     }
 
