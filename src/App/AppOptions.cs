@@ -29,7 +29,7 @@ public sealed record AppOptions
           --fixed-dt <seconds>     advance every frame by this much time instead of the real frame time
           --headless               no window and no audio; logic, physics and UI state still run
           --state-dir <folder>     where the saved state lives (else CITYDRIVE_STATE_DIR, else ~/.local/share/citydrive)
-          --log <file>             also write the development log to this file
+          --log <file>             write the development log to this file (nothing else prints it)
           --seed <n>               seed for every random source (default 0)
           --input <script>         play an input script (see README)
           --screenshot <file.png>  save the last frame as a PNG

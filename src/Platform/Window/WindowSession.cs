@@ -20,6 +20,7 @@ public sealed class WindowSession : IDisposable
         _world = world;
         if (Display.Missing() is { } missing) throw new NoDisplayException(missing);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibMessages.SendTo(world.Log);
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
@@ -80,5 +81,6 @@ public sealed class WindowSession : IDisposable
         AudioDevice.Close();
         GpuContext.Closed();
         Raylib.CloseWindow();
+        RaylibMessages.Stop();
     }
 }
