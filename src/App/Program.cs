@@ -1,5 +1,6 @@
 using App;
 
+ParentConsole.Attach();
 try
 {
     var options = AppOptions.Parse(args);
