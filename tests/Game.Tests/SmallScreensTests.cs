@@ -95,7 +95,8 @@ public class SmallScreensTests : WorldTest
         {
             var time = new FixedClock(new DateTimeOffset(2026, 3, 21, 7, 5, 30, TimeSpan.Zero));
             var shots = ScreenshotKeyBuilder.Build();
-            shots.Files = new ScreenshotFiles { Folder = folder, Clock = time };
+            shots.Folder = folder;
+            shots.Files.Clock = time;
             shots.SizeMultiplier = 0;
             var earlier = Path.Combine(folder, "citydrive-2026-03-21-070530.png");
             File.WriteAllText(earlier, "an earlier picture");

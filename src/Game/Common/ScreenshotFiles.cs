@@ -9,22 +9,22 @@ namespace Game.Common;
 /// </summary>
 public sealed class ScreenshotFiles
 {
-    /// <summary>The user's pictures folder, else the saved state's folder, else the working folder.</summary>
-    public string Folder = PicturesFolder() ?? Platform.Storage.SavedState.Folder ?? Directory.GetCurrentDirectory();
-
     /// <summary>Where the time comes from; the system's clock unless a test sets another.</summary>
     public TimeProvider Clock = TimeProvider.System;
 
     private string _second = "";
     private int _taken;
 
-    /// <summary>A new file's path for the next picture.</summary>
-    public string NextPath()
+    /// <summary>The user's pictures folder, else the saved state's folder, else the working folder.</summary>
+    public static string DefaultFolder() => PicturesFolder() ?? Platform.Storage.SavedState.Folder ?? Directory.GetCurrentDirectory();
+
+    /// <summary>A new file's path in <paramref name="folder"/> for the next picture.</summary>
+    public string NextPath(string folder)
     {
         var second = Clock.GetLocalNow().ToString("yyyy-MM-dd-HHmmss", CultureInfo.InvariantCulture);
         if (second != _second) (_second, _taken) = (second, 0);
         string path;
-        do path = Path.Combine(Folder, ++_taken == 1 ? $"citydrive-{second}.png" : $"citydrive-{second}-{_taken}.png");
+        do path = Path.Combine(folder, ++_taken == 1 ? $"citydrive-{second}.png" : $"citydrive-{second}-{_taken}.png");
         while (File.Exists(path));
         return path;
     }
