@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Platform.Window;
 
 /// <summary>
-/// Raylib's own messages (a missing sound device, a shader that did not compile) go to the window's world's
-/// development log instead of standard output; its errors also to standard error.
+/// Raylib's own messages go to the window's world's development log instead of standard output. Its warnings
+/// and errors tell of something that failed (no sound device, a display that cannot be opened, a shader that
+/// did not compile), so they also go to standard error.
 /// </summary>
 internal static unsafe class RaylibMessages
 {
@@ -31,7 +32,7 @@ internal static unsafe class RaylibMessages
     {
         if (_log is null) return;
         var line = "raylib: " + Logging.GetLogMessage(new IntPtr(format), new IntPtr(args));
-        if (level >= (int)TraceLogLevel.Error) _log.WriteError(line);
+        if (level >= (int)TraceLogLevel.Warning) _log.WriteError(line);
         else _log.Write(line);
     }
 }
