@@ -20,6 +20,7 @@ public sealed record AppOptions
     public float? AdDelay { get; init; }
     public float FuelScale { get; init; } = 1f;
     public bool Help { get; init; }
+    public bool Version { get; init; }
 
     public const string Usage = """
         usage: citydrive [options]
@@ -28,7 +29,7 @@ public sealed record AppOptions
           --fixed-dt <seconds>     advance every frame by this much time instead of the real frame time
           --headless               no window and no audio; logic, physics and UI state still run
           --state-dir <folder>     where the saved state lives (else CITYDRIVE_STATE_DIR, else ~/.local/share/citydrive)
-          --log <file>             also write the development log to this file
+          --log <file>             write the development log to this file (nothing else prints it)
           --seed <n>               seed for every random source (default 0)
           --input <script>         play an input script (see README)
           --screenshot <file.png>  save the last frame as a PNG
@@ -37,6 +38,7 @@ public sealed record AppOptions
                                    (default: the build settings file)
           --ads-delay <seconds>    how long an ad request takes to answer, 0 to 60
           --fuel-scale <factor>    cars burn fuel this many times faster, 0 to 1000 (scripts that empty a tank)
+          --version                print the game's version
           --help                   show this text
         """;
 
@@ -74,6 +76,7 @@ public sealed record AppOptions
                 "--ads-delay" => o with { AdDelay = ParseFrom0(arg, Value(), 60f, "seconds") },
                 "--fuel-scale" => o with { FuelScale = ParseFrom0(arg, Value(), 1000f, "a factor") },
                 "--help" or "-h" => o with { Help = true },
+                "--version" => o with { Version = true },
                 _ => throw new FormatException($"unknown option '{Printable.Of(arg)}' (try --help)"),
             };
         }

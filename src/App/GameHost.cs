@@ -37,6 +37,7 @@ public static class GameHost
             WindowHost.Run(world, new RunOptions
             {
                 Title = Product.WindowTitle,
+                IconFile = Product.IconFile,
                 Frames = o.Frames,
                 // Headless runs are deterministic: every frame counts as the same time.
                 FixedFrameTime = o.FixedFrameTime ?? (o.Headless ? runner.FrameTime : null),

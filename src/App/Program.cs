@@ -1,11 +1,17 @@
 using App;
 
+ParentConsole.Attach();
 try
 {
     var options = AppOptions.Parse(args);
     if (options.Help)
     {
         Console.WriteLine(AppOptions.Usage);
+        return 0;
+    }
+    if (options.Version)
+    {
+        Console.WriteLine($"{Product.EnglishName} {Product.Version}");
         return 0;
     }
     return GameHost.Run(options);

@@ -1,3 +1,4 @@
+using App;
 using Xunit;
 
 namespace App.Tests;
@@ -6,12 +7,28 @@ namespace App.Tests;
 public class ExitStatusTests
 {
     [Fact]
-    public void HeadlessRunOfSmallSceneExitsZero()
+    public void HeadlessRunOfSmallSceneExitsZeroAndLogsToTheLogFileOnly()
     {
         var state = Directory.CreateTempSubdirectory("citydrive-cli-").FullName;
-        var (code, stdout, stderr) = AppProcess.Run("--headless", "--scene", "Test", "--frames", "600", "--state-dir", state);
+        var log = Path.Combine(state, "run.log");
+        var (code, stdout, stderr) = AppProcess.Run("--headless", "--scene", "Test", "--frames", "600", "--state-dir", state, "--log", log);
         Assert.True(code == 0, stderr);
-        Assert.Contains("Scene loaded: Test", stdout);
+        Assert.Equal("", stdout + stderr);
+        Assert.Contains(File.ReadAllLines(log), line => line.StartsWith("Scene loaded: Test", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void VersionIsTheBuildsOneVersionNumber()
+    {
+        var props = System.Xml.Linq.XDocument.Load(RepositoryFiles.PathOf("Directory.Build.props"));
+        var version = props.Descendants("Version").Single().Value;
+        Assert.Equal((0, $"City Drive {version}\n", ""), AppProcess.Run("--version"));
+    }
+
+    [Fact]
+    public void HelpPrintsTheUsage()
+    {
+        Assert.Equal((0, AppOptions.Usage + "\n", ""), AppProcess.Run("--help"));
     }
 
     [Fact]

@@ -86,28 +86,34 @@ public class SmallScreensTests : WorldTest
     }
 
     [Fact]
-    public void F12SavesANewPictureEachTimeAndNeverOverwritesAndEDoesNothing()
+    public void F12SavesANewPictureNamedForItsSecondAndNeverOverwritesAndEDoesNothing()
     {
         var run = new GameRun();
         var folder = Path.Combine(Path.GetTempPath(), "citydrive-shots-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         try
         {
+            var time = new FixedClock(new DateTimeOffset(2026, 3, 21, 7, 5, 30, TimeSpan.Zero));
             var shots = ScreenshotKeyBuilder.Build();
             shots.Folder = folder;
+            shots.Files.Clock = time;
             shots.SizeMultiplier = 0;
-            File.WriteAllText(shots.PathOf(0), "an earlier picture");
+            var earlier = Path.Combine(folder, "citydrive-2026-03-21-070530.png");
+            File.WriteAllText(earlier, "an earlier picture");
             run.Step();
             foreach (var key in new[] { Key.E, Key.F12, Key.Space, Key.F12 })
             {
                 run.Runner.Input.Tap(key);
                 run.Step(2);
             }
+            time.Now = time.Now.AddSeconds(1);
+            run.Runner.Input.Tap(Key.F12);
+            run.Step(2);
             var saved = run.World.Log.Lines.Where(l => l.StartsWith("screenshot", StringComparison.Ordinal)).ToArray();
-            Assert.Equal(new[] { shots.PathOf(1), shots.PathOf(2) }, saved.Select(l => l[(l.IndexOf(": ", StringComparison.Ordinal) + 2)..]));
-            Assert.EndsWith("MasterPeace.Png1.Png", shots.PathOf(1));
+            Assert.Equal(new[] { "citydrive-2026-03-21-070530-2.png", "citydrive-2026-03-21-070530-3.png", "citydrive-2026-03-21-070531.png" },
+                saved.Select(l => l[(l.IndexOf(": ", StringComparison.Ordinal) + 2)..]).Select(p => Path.GetRelativePath(folder, p)));
             Assert.Equal(1, shots.UsedMultiplier);
-            Assert.Equal("an earlier picture", File.ReadAllText(shots.PathOf(0)));
+            Assert.Equal("an earlier picture", File.ReadAllText(earlier));
         }
         finally { Directory.Delete(folder, recursive: true); }
     }

@@ -177,7 +177,7 @@ internal sealed class HouseAdNetwork : IEngineSystem
             if (due.Banner is not null) due.Banner.Loaded();
             else due.Callback!();
         }
-        catch (Exception e) { _world.Log.Write($"Error in an ad callback: {e.GetType().Name}: {e.Message}"); }
+        catch (Exception e) { _world.Log.WriteError($"Error in an ad callback: {e.GetType().Name}: {e.Message}"); }
     }
 
     private bool AnyBannerShown()

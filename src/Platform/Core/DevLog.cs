@@ -1,6 +1,9 @@
 namespace Platform;
 
-/// <summary>The development log: plain lines to standard output, optionally to a file, kept in memory for tests.</summary>
+/// <summary>
+/// The development log: plain lines kept in memory for tests, optionally written to a file and echoed to
+/// standard output. A player's terminal shows only the errors (on standard error), unless a host turns the echo on.
+/// </summary>
 public sealed class DevLogBuffer
 {
     private const int Kept = 10_000;
@@ -8,8 +11,8 @@ public sealed class DevLogBuffer
     private TextWriter? _file;
     private string? _filePath;
 
-    /// <summary>Whether lines are also written to standard output.</summary>
-    public bool EchoToConsole { get; set; } = true;
+    /// <summary>Whether lines are also written to standard output; off unless a host turns it on.</summary>
+    public bool EchoToConsole { get; set; }
 
     /// <summary>The lines kept in memory, oldest first; the oldest half is dropped once the buffer is full.</summary>
     public IReadOnlyList<string> Lines => _lines;
@@ -43,6 +46,13 @@ public sealed class DevLogBuffer
             Keep(failure);
             Console.Error.WriteLine(failure);
         }
+    }
+
+    /// <summary>Adds a line that tells of something going wrong: as <see cref="Write"/>, and on standard error too.</summary>
+    public void WriteError(string line)
+    {
+        Write(line);
+        Console.Error.WriteLine(line);
     }
 
     /// <summary>Stops writing to the log file, if there is one.</summary>

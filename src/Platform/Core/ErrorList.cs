@@ -2,8 +2,9 @@ namespace Platform;
 
 /// <summary>
 /// A world's behaviour errors, bounded so a component that throws every frame cannot grow memory: the
-/// first <see cref="Kept"/> errors with their stack traces, and a count of the rest. Each message is logged
-/// the first time, and a repeated one again at its 10th, 100th, 1000th... time with the count, not every frame.
+/// first <see cref="Kept"/> errors with their stack traces, and a count of the rest. Each message is logged (and
+/// shown on standard error) the first time, and a repeated one again at its 10th, 100th, 1000th... time with
+/// the count, not every frame.
 /// </summary>
 internal sealed class ErrorList
 {
@@ -26,11 +27,11 @@ internal sealed class ErrorList
         if (_times.TryGetValue(line, out var times) || _times.Count < Kept)
         {
             _times[line] = ++times;
-            if (times == 1) log.Write(line);
-            else if (IsPowerOfTen(times)) log.Write($"{line} ({times} times)");
+            if (times == 1) log.WriteError(line);
+            else if (IsPowerOfTen(times)) log.WriteError($"{line} ({times} times)");
         }
         // Past the kept messages, new ones are only counted, so changing messages cannot flood the log either.
-        else if (IsPowerOfTen(++_untracked)) log.Write($"{_untracked} more errors of other kinds");
+        else if (IsPowerOfTen(++_untracked)) log.WriteError($"{_untracked} more errors of other kinds");
     }
 
     public void Clear()

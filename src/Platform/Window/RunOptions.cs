@@ -23,6 +23,8 @@ public sealed class RunOptions
 
     /// <summary>The window's title.</summary>
     public required string Title { get; init; }
+    /// <summary>A PNG file for the window's icon; null keeps the system's.</summary>
+    public string? IconFile { get; init; }
     /// <summary>Width of the window in pixels.</summary>
     public int Width { get; init; } = 1280;
     /// <summary>Height of the window in pixels.</summary>

@@ -20,12 +20,14 @@ public sealed class WindowSession : IDisposable
         _world = world;
         if (Display.Missing() is { } missing) throw new NoDisplayException(missing);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibMessages.SendTo(world.Log);
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         var (width, height) = DisplaySettings.windowSize ?? (o.Width, o.Height);
         Raylib.InitWindow(width, height, o.Title);
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("no window could be opened on the display");
+        if (o.IconFile is not null) WindowIcon.Set(world, o.IconFile);
         // Escape belongs to the game (menus, back); only closing the window ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
         GpuContext.Opened();
@@ -79,5 +81,6 @@ public sealed class WindowSession : IDisposable
         AudioDevice.Close();
         GpuContext.Closed();
         Raylib.CloseWindow();
+        RaylibMessages.Stop();
     }
 }

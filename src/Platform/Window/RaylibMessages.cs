@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Platform.Window;
+
+/// <summary>
+/// Raylib's own messages go to the window's world's development log instead of standard output. Its warnings
+/// and errors tell of something that failed (no sound device, a display that cannot be opened, a shader that
+/// did not compile), so they also go to standard error.
+/// </summary>
+internal static unsafe class RaylibMessages
+{
+    // One window at a time, so one log.
+    private static DevLogBuffer? _log;
+
+    public static void SendTo(DevLogBuffer log)
+    {
+        _log = log;
+        Raylib.SetTraceLogCallback(&Receive);
+    }
+
+    /// <summary>Hands raylib back its own printing, for what it says once the window is gone.</summary>
+    public static void Stop()
+    {
+        Raylib.SetTraceLogCallback((delegate* unmanaged[Cdecl]<int, sbyte*, sbyte*, void>)null);
+        _log = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Receive(int level, sbyte* format, sbyte* args)
+    {
+        if (_log is null) return;
+        var line = "raylib: " + Logging.GetLogMessage(new IntPtr(format), new IntPtr(args));
+        if (level >= (int)TraceLogLevel.Warning) _log.WriteError(line);
+        else _log.Write(line);
+    }
+}
