@@ -19,6 +19,7 @@ public sealed record AppOptions
     public string? Ads { get; init; }
     public float? AdDelay { get; init; }
     public float FuelScale { get; init; } = 1f;
+    public string? UiDump { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -37,6 +38,7 @@ public sealed record AppOptions
                                    (default: the build settings file)
           --ads-delay <seconds>    how long an ad request takes to answer, 0 to 60
           --fuel-scale <factor>    cars burn fuel this many times faster, 0 to 1000 (scripts that empty a tank)
+          --ui-dump <file>         after the last frame, write each shown UI element as a line of JSON
           --help                   show this text
         """;
 
@@ -73,6 +75,7 @@ public sealed record AppOptions
                 "--ads" => o with { Ads = ParseAds(Value()) },
                 "--ads-delay" => o with { AdDelay = ParseFrom0(arg, Value(), 60f, "seconds") },
                 "--fuel-scale" => o with { FuelScale = ParseFrom0(arg, Value(), 1000f, "a factor") },
+                "--ui-dump" => o with { UiDump = Value() },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new FormatException($"unknown option '{Printable.Of(arg)}' (try --help)"),
             };

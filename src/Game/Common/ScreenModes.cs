@@ -1,0 +1,37 @@
+namespace Game.Common;
+
+/// <summary>
+/// Which groups of panels each screen mode shows. Entering a mode hides every group it does not list and
+/// leaving it shows exactly what the next one lists; inside a mode each feature still shows and hides its
+/// own panels. The mode itself comes from <see cref="ScreenState"/>.
+/// </summary>
+public static class ScreenModes
+{
+    private static readonly HudGroup[] Play = { HudGroup.Status, HudGroup.Messages, HudGroup.Map, HudGroup.MenuButtons, HudGroup.Offers, HudGroup.Banner };
+
+    private static readonly Dictionary<ScreenMode, HashSet<HudGroup>> Shown = new()
+    {
+        [ScreenMode.OnFoot] = With(Play, HudGroup.WalkControls, HudGroup.WalkActions),
+        [ScreenMode.Driving] = With(Play, HudGroup.DriveControls, HudGroup.DriveActions, HudGroup.DriveToolbar, HudGroup.DrivingRewards, HudGroup.Level),
+        [ScreenMode.Riding] = With(Play, HudGroup.DriveControls, HudGroup.RideActions, HudGroup.DrivingRewards),
+        [ScreenMode.Garage] = With(new[] { HudGroup.Status, HudGroup.Messages }, HudGroup.Garage),
+        [ScreenMode.Customising] = With(new[] { HudGroup.Status, HudGroup.Messages }, HudGroup.Customise),
+        [ScreenMode.FullMap] = With(Array.Empty<HudGroup>(), HudGroup.FullMap),
+        [ScreenMode.InGameMenu] = With(Array.Empty<HudGroup>(), HudGroup.InGameMenu),
+        [ScreenMode.Won] = With(new[] { HudGroup.Status }, HudGroup.EndPanel),
+        [ScreenMode.Lost] = With(new[] { HudGroup.Status }, HudGroup.EndPanel),
+        [ScreenMode.Busted] = With(new[] { HudGroup.Messages }, HudGroup.Busted),
+        [ScreenMode.Ad] = With(Array.Empty<HudGroup>()),
+    };
+
+    /// <summary>Whether the mode shows the group.</summary>
+    public static bool Shows(ScreenMode mode, HudGroup group) => Shown[mode].Contains(group);
+
+    /// <summary>The groups the mode shows.</summary>
+    public static IReadOnlyCollection<HudGroup> GroupsOf(ScreenMode mode) => Shown[mode];
+
+    /// <summary>The current world's mode by name, or "none" in a scene without modes (the menus).</summary>
+    public static string CurrentName => ScreenState.Current.Mode?.ToString() ?? "none";
+
+    private static HashSet<HudGroup> With(HudGroup[] common, params HudGroup[] own) => new(common.Concat(own));
+}
