@@ -3,7 +3,9 @@ namespace Game.Common;
 /// <summary>The groups of panels a screen mode shows or hides together; each feature puts its panels in one.</summary>
 public enum HudGroup
 {
-    /// <summary>Coins and other read-outs of the player's state.</summary>
+    /// <summary>The coin read-out.</summary>
+    Coins,
+    /// <summary>Read-outs of play: fuel, the wreck objective's count.</summary>
     Status,
     /// <summary>The message line.</summary>
     Messages,

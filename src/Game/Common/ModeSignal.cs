@@ -7,7 +7,7 @@ public sealed class ModeSignal : Behaviour
 {
     public ScreenMode Mode;
 
-    protected override void OnEnable() => ScreenState.Current.Signal(Mode, +1);
+    protected override void OnEnable() => ScreenState.Current.Signal(this, true);
 
-    protected override void OnDisable() => ScreenState.Current.Signal(Mode, -1);
+    protected override void OnDisable() => ScreenState.Current.Signal(this, false);
 }

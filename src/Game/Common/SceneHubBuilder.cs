@@ -14,7 +14,7 @@ public static class SceneHubBuilder
     public static SceneHub Build(SceneRoot root)
     {
         var canvas = root.Screen;
-        var coins = UiFactory.Panel(canvas, "CoinPanel").InHud(HudGroup.Status, ScreenRegion.Status);
+        var coins = UiFactory.Panel(canvas, "CoinPanel").InHud(HudGroup.Coins, ScreenRegion.Status);
         coins.RectOf().sizeDelta = new Vector2(ScreenLayout.ColumnWidth + 20f, ScreenLayout.ReadoutHeight);
         ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", "سکه");
         var label = UiFactory.Label(coins.transform, "CoinLabel", "", 30f, TextAlign.Left);

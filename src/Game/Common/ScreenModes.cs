@@ -7,20 +7,21 @@ namespace Game.Common;
 /// </summary>
 public static class ScreenModes
 {
-    private static readonly HudGroup[] Play = { HudGroup.Status, HudGroup.Messages, HudGroup.Map, HudGroup.MenuButtons, HudGroup.Offers, HudGroup.Banner };
+    private static readonly HudGroup[] Play = { HudGroup.Coins, HudGroup.Status, HudGroup.Messages, HudGroup.Map, HudGroup.MenuButtons, HudGroup.Offers, HudGroup.Banner };
 
     private static readonly Dictionary<ScreenMode, HashSet<HudGroup>> Shown = new()
     {
         [ScreenMode.OnFoot] = With(Play, HudGroup.WalkControls, HudGroup.WalkActions),
         [ScreenMode.Driving] = With(Play, HudGroup.DriveControls, HudGroup.DriveActions, HudGroup.DriveToolbar, HudGroup.DrivingRewards, HudGroup.Level),
         [ScreenMode.Riding] = With(Play, HudGroup.DriveControls, HudGroup.RideActions, HudGroup.DrivingRewards),
-        [ScreenMode.Garage] = With(new[] { HudGroup.Status, HudGroup.Messages }, HudGroup.Garage),
-        [ScreenMode.Customising] = With(new[] { HudGroup.Status, HudGroup.Messages }, HudGroup.Customise),
+        [ScreenMode.Garage] = With(new[] { HudGroup.Coins, HudGroup.Messages }, HudGroup.Garage),
+        [ScreenMode.Customising] = With(new[] { HudGroup.Coins, HudGroup.Messages }, HudGroup.Customise),
         [ScreenMode.FullMap] = With(Array.Empty<HudGroup>(), HudGroup.FullMap),
         [ScreenMode.InGameMenu] = With(Array.Empty<HudGroup>(), HudGroup.InGameMenu),
-        [ScreenMode.Won] = With(new[] { HudGroup.Status }, HudGroup.EndPanel),
-        [ScreenMode.Lost] = With(new[] { HudGroup.Status }, HudGroup.EndPanel),
-        [ScreenMode.Busted] = With(new[] { HudGroup.Messages }, HudGroup.Busted),
+        [ScreenMode.Won] = With(new[] { HudGroup.Coins }, HudGroup.EndPanel),
+        [ScreenMode.Lost] = With(new[] { HudGroup.Coins }, HudGroup.EndPanel),
+        // The caught car can still be left, which ends the arrest.
+        [ScreenMode.Busted] = With(new[] { HudGroup.Messages, HudGroup.DriveActions }, HudGroup.Busted),
         [ScreenMode.Ad] = With(Array.Empty<HudGroup>()),
     };
 

@@ -1,4 +1,5 @@
 using Platform;
+using Platform.Ads;
 
 namespace Game.Common;
 
@@ -12,7 +13,7 @@ public sealed class ScreenState
     private static readonly PerWorld<ScreenState> All = new(() => new ScreenState());
     private static readonly int Regions = Enum.GetValues<ScreenRegion>().Length;
 
-    private readonly int[] _signals = new int[Enum.GetValues<ScreenMode>().Length];
+    private readonly List<ModeSignal> _signals = new();
     private readonly List<HudPanel>[] _regions = Enumerable.Range(0, Regions).Select(_ => new List<HudPanel>()).ToArray();
     private int _arrangedFrame = -1;
 
@@ -21,14 +22,16 @@ public sealed class ScreenState
     /// <summary>Whether the driving toolbar is open; folded, its buttons are off the screen but keep their keys.</summary>
     public bool ToolbarOpen;
 
-    /// <summary>The mode now, or null where nothing signals one.</summary>
+    /// <summary>The mode now, or null where nothing signals one; a full-screen ad over a play scene is the ad mode.</summary>
     public ScreenMode? Mode
     {
         get
         {
-            for (var i = 0; i < _signals.Length; i++)
-                if (_signals[i] > 0) return (ScreenMode)i;
-            return null;
+            if (_signals.Count > 0 && AdService.isShowing) return ScreenMode.Ad;
+            ScreenMode? first = null;
+            foreach (var signal in _signals)
+                if (first is not { } m || signal.Mode < m) first = signal.Mode;
+            return first;
         }
     }
 
@@ -40,15 +43,17 @@ public sealed class ScreenState
         return group is not (HudGroup.WalkControls or HudGroup.DriveControls) || TouchControlsUse.Current.Wanted;
     }
 
-    internal void Signal(ScreenMode mode, int change)
+    internal void Signal(ModeSignal signal, bool on)
     {
-        _signals[(int)mode] += change;
+        if (!on) _signals.Remove(signal);
+        else if (!_signals.Contains(signal)) _signals.Add(signal);
         _arrangedFrame = -1;
     }
 
     internal void Add(HudPanel panel)
     {
         var list = _regions[(int)panel.Region];
+        if (list.Contains(panel)) return;
         var at = list.Count;
         while (at > 0 && list[at - 1].Order > panel.Order) at--;
         list.Insert(at, panel);

@@ -3,7 +3,7 @@ using Platform;
 namespace Game.Common;
 
 /// <summary>
-/// Whether the on-screen touch controls are wanted: from the moment the player touches or clicks the
+/// Whether the on-screen touch controls are wanted: from the start and from each touch or click on the
 /// screen, until keys or a pad have been played for <see cref="HideAfter"/> seconds with no touch.
 /// </summary>
 public sealed class TouchControlsUse
@@ -12,25 +12,21 @@ public sealed class TouchControlsUse
 
     private static readonly PerWorld<TouchControlsUse> All = new(() => new TouchControlsUse());
 
-    private float _lastTouch = float.NegativeInfinity;
+    /// <summary>When keys or a pad were first played since the last touch; NaN while they have not been.</summary>
     private float _keysSince = float.NaN;
     private int _seenFrame = -1;
 
     public static TouchControlsUse Current => All.Current;
 
     /// <summary>Shows the touch controls as if the player had just touched the screen (a control kind chosen in the settings).</summary>
-    public void Touched()
-    {
-        _lastTouch = Time.unscaledTime;
-        _keysSince = float.NaN;
-    }
+    public void Touched() => _keysSince = float.NaN;
 
     public bool Wanted
     {
         get
         {
             Observe();
-            return !float.IsNegativeInfinity(_lastTouch) && !(Time.unscaledTime - _keysSince >= HideAfter);
+            return !(Time.unscaledTime - _keysSince >= HideAfter);
         }
     }
 

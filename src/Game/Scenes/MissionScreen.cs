@@ -36,7 +36,7 @@ public sealed class MissionScreen
         var screen = Canvas.transform;
         UiFactory.DrivingControls(screen).InHud(HudGroup.DriveControls);
 
-        var coins = UiFactory.Panel(screen, "CoinPanel").InHud(HudGroup.Status, ScreenRegion.Status);
+        var coins = UiFactory.Panel(screen, "CoinPanel").InHud(HudGroup.Coins, ScreenRegion.Status);
         coins.RectOf().sizeDelta = new Vector2(ScreenLayout.ColumnWidth + 20f, ScreenLayout.ReadoutHeight);
         ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", "سکه");
         var coinLabel = UiFactory.Label(coins.transform, "CoinLabel", "", 30f, TextAlign.Left);

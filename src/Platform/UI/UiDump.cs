@@ -36,6 +36,20 @@ public static class UiDump
         return visitor.Found;
     }
 
+    /// <summary>
+    /// The buttons a key would press now, shown or folded away: active and interactable, with a shortcut.
+    /// A button shrunk out of sight still answers its key, so key clashes are read from these.
+    /// </summary>
+    public static List<Button> Keyed()
+    {
+        var found = new List<Button>();
+        foreach (var canvas in UiWorld.Current.Canvases.ToArray())
+            if (canvas.isActiveAndEnabled && UiWorld.IsRoot(canvas))
+                foreach (var button in canvas.gameObject.GetComponentsInChildren<Button>())
+                    if (button.shortcut != Key.None && button.IsInteractable) found.Add(button);
+        return found;
+    }
+
     private struct Collector : IUiVisitor
     {
         public List<UiElementInfo> Found;

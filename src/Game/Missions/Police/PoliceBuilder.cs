@@ -98,6 +98,7 @@ public static class PoliceBuilder
         buttons.Place(new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(JobPanels.Size.X, UiTheme.TouchSize + 32f));
         JobPanels.ActionButton(buttons.transform, "Restart", "دوباره", KillCounterBuilder.RestartKey, counter.Restart);
         JobPanels.ActionButton(buttons.transform, "BackToMenu", "منوی اصلی", KillCounterBuilder.MenuKey, counter.BackToMenu, slot: 1);
+        shade.gameObject.AddComponent<BustedScreen>();
         shade.gameObject.SetActive(false);
         return shade.gameObject;
     }

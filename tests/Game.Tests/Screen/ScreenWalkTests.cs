@@ -1,0 +1,89 @@
+using Game.Common;
+using Game.Missions.Parking;
+using Game.Missions.Race;
+using Platform;
+using Xunit;
+
+namespace Game.Tests.Screen;
+
+/// <summary>
+/// Every screen mode of the city, the race, the parking scene and the menu, reached as a player reaches it,
+/// at the three desktop sizes and the smallest window: no shown panels overlap, every label fits its box,
+/// and no key or pad button does two things.
+/// </summary>
+public class ScreenWalkTests : WorldTest
+{
+    /// <summary>The garage tour's frames: on foot with the welcome, in the garage, driving the bought car, customising it, driving again, the in-game menu.</summary>
+    [Fact]
+    public void TheCityWalkedThroughTheGarageTour()
+    {
+        var stops = new Dictionary<int, ScreenMode>
+        {
+            [60] = ScreenMode.OnFoot, [340] = ScreenMode.Garage, [545] = ScreenMode.Driving,
+            [620] = ScreenMode.Customising, [745] = ScreenMode.Driving, [761] = ScreenMode.InGameMenu,
+        };
+        var run = AsTheAppRuns().WithScript("scripts/garage-tour.txt").InScene(GameScenes.City);
+        for (var frame = 1; frame <= 761; frame++)
+        {
+            run.Step();
+            if (stops.TryGetValue(frame, out var mode)) ScreenCheck.InMode(mode, $"garage tour, frame {frame}");
+        }
+    }
+
+    /// <summary>The bike ride's frames, and the screens a chase or the wreck objective ends on, opened as their features open them.</summary>
+    [Fact]
+    public void TheCityRidingBustedOnTheFullMapAndAtTheObjectivesEnd()
+    {
+        var run = AsTheAppRuns().WithScript("scripts/ride-bike.txt").InScene(GameScenes.City);
+        run.Step(400);
+        ScreenCheck.InMode(ScreenMode.Riding, "riding");
+        var hud = GameRun.Find("HubCanvas").transform;
+        foreach (var (panel, mode) in new[] { ("wasted", ScreenMode.Busted), ("menuwin", ScreenMode.Won), ("menulose", ScreenMode.Lost) })
+        {
+            var shown = hud.Find(panel)!.gameObject;
+            shown.SetActive(true);
+            run.Step(2);
+            ScreenCheck.InMode(mode, panel);
+            shown.SetActive(false);
+        }
+        run.Step(300);
+        ScreenCheck.InMode(ScreenMode.OnFoot, "off the bike");
+
+        run.Runner.Input.Click("MapButton");
+        run.Step(2);
+        ScreenCheck.InMode(ScreenMode.FullMap, "full map");
+    }
+
+    [Theory]
+    [InlineData(GameScenes.Race)]
+    [InlineData(GameScenes.Parking)]
+    public void ALevelCountingDownDrivingInItsMenuAndAtEitherEnd(int scene)
+    {
+        var run = new GameRun().InScene(scene);
+        run.Step(30);
+        ScreenCheck.InMode(ScreenMode.Driving, "counting down");
+        run.StepSeconds(6f);
+        ScreenCheck.InMode(ScreenMode.Driving, "driving");
+        run.Runner.Input.Click(Game.InGameMenu.InGameOptionsBuilder.OpenerName);
+        run.Step(2);
+        ScreenCheck.InMode(ScreenMode.InGameMenu, "in-game menu");
+        run.Runner.Input.Click("CloseOptions");
+        run.Step(2);
+
+        // The end panel as the finish line or the parking manager opens it: the panel, then its part.
+        var (panel, won, lost) = scene == GameScenes.Race
+            ? (RaceScreen.Instance.EndPanel, RaceScreen.Instance.WinPart, RaceScreen.Instance.LosePart)
+            : (ParkingManager.Instance.EndPanel, ParkingManager.Instance.WinPart, ParkingManager.Instance.LosePart);
+        foreach (var (part, mode) in new[] { (won, ScreenMode.Won), (lost, ScreenMode.Lost) })
+        {
+            panel.SetActive(true);
+            part.SetActive(true);
+            run.Step(2);
+            ScreenCheck.InMode(mode, part.name);
+            part.SetActive(false);
+        }
+    }
+
+    /// <summary>The committed scripts are timed for the app's headless run: 60 frames a second.</summary>
+    private static GameRun AsTheAppRuns() => new() { Runner = { FrameTime = 1f / 60f } };
+}
