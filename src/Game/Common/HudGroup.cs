@@ -39,4 +39,8 @@ public enum HudGroup
     Busted,
     /// <summary>The banner ad.</summary>
     Banner,
+    /// <summary>The main menu's own buttons and level panel.</summary>
+    Menu,
+    /// <summary>A page over the main menu: the settings, the shop, the contact panel, the quit question.</summary>
+    MenuPage,
 }

@@ -23,6 +23,8 @@ public static class ScreenModes
         // The caught car can still be left, which ends the arrest.
         [ScreenMode.Busted] = With(new[] { HudGroup.Messages, HudGroup.DriveActions }, HudGroup.Busted),
         [ScreenMode.Ad] = With(Array.Empty<HudGroup>()),
+        [ScreenMode.Menu] = With(new[] { HudGroup.Coins, HudGroup.Messages, HudGroup.Banner }, HudGroup.Menu),
+        [ScreenMode.MenuPage] = With(new[] { HudGroup.Coins, HudGroup.Messages, HudGroup.Banner }, HudGroup.MenuPage),
     };
 
     /// <summary>Whether the mode shows the group.</summary>

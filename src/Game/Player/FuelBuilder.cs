@@ -50,7 +50,7 @@ public static class FuelBuilder
 
     private static GameObject SwitchButton(RectTransform parent, string name, string caption, EngineSwitch engine, string method)
     {
-        var button = UiFactory.Button(parent.transform, name, caption, EngineKey, 16f);
+        var button = UiFactory.Button(parent.transform, name, caption, EngineKey, 14f);
         button.RectOf().Stretch();
         button.onClick.Bind(engine, method);
         return button.gameObject;

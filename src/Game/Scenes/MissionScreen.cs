@@ -52,7 +52,7 @@ public sealed class MissionScreen
 
         Countdown = UiFactory.Label(screen, "CountdownLabel", "", 110f, TextAlign.Center).InHud(HudGroup.Level, ScreenRegion.Centre);
         Countdown.bold = true;
-        Countdown.RectOf().sizeDelta = new Vector2(700f, 200f);
+        Countdown.RectOf().sizeDelta = new Vector2(400f, 160f);
 
         BackButton = BackToMenuButton.Place(screen, "MenuButton");
         // Escape opens the in-game menu below the way back, which stays a click away.

@@ -8,15 +8,35 @@ namespace Game.Tests.Screen;
 /// <summary>
 /// What is wrong with the screen now, read from the shown UI at each window size: two panels of different
 /// owners that overlap, a label whose text does not fit its box, a key or pad button that two actions claim.
-/// A panel's owner is its nearest HUD panel, else the top object of its canvas; a backdrop that fills the
-/// window (a shade, the full map's view) overlaps by design and is left out.
+/// A panel's owner is its nearest HUD panel, else the top object of its canvas. A backdrop as wide as the
+/// window and nearly as high (a shade, the full map's view, a menu page's veil) overlaps by design and is
+/// left out, and so is what lies wholly outside the window (a panel slid away).
 /// </summary>
 internal static class ScreenCheck
 {
+    /// <summary>The frames a check steps the run.</summary>
+    public const int FramesTaken = 2;
+
     public static readonly (int width, int height)[] Sizes = { (1280, 720), (1600, 900), (1920, 1080), (960, 540) };
 
-    /// <summary>Fails unless the screen is in the mode and shows no fault at any size.</summary>
-    public static void InMode(ScreenMode? mode, string where)
+    /// <summary>
+    /// Fails unless the screen is in the mode and shows no fault at any size, as it is and again with
+    /// everything that can open over it in play: the driving toolbar open and the touch controls wanted.
+    /// </summary>
+    public static void InMode(GameRun run, ScreenMode? mode, string where)
+    {
+        InMode(mode, where);
+        var state = ScreenState.Current;
+        var open = state.ToolbarOpen;
+        state.ToolbarOpen = true;
+        TouchControlsUse.Current.Touched();
+        run.Step();
+        InMode(mode, where + ", toolbar open, touch controls shown");
+        state.ToolbarOpen = open;
+        run.Step();
+    }
+
+    private static void InMode(ScreenMode? mode, string where)
     {
         Assert.Equal(mode, ScreenState.Current.Mode);
         var faults = KeyTable.Clashes(KeyTable.Now()).Select(c => "key " + c).ToList();
@@ -26,7 +46,8 @@ internal static class ScreenCheck
 
     public static IEnumerable<string> LayoutFaults(int width, int height)
     {
-        var shown = UiDump.Shown(width, height).Where(e => !FillsWindow(e.Rect, width, height)).ToList();
+        var window = new Rect(0, 0, width, height);
+        var shown = UiDump.Shown(width, height).Where(e => !IsBackdrop(e.Rect, width, height) && Overlap(e.Rect, window) > 0f).ToList();
         for (var i = 0; i < shown.Count; i++)
         {
             if (CutText(shown[i], width, height) is { } cut) yield return cut;
@@ -40,7 +61,7 @@ internal static class ScreenCheck
     public static float Overlap(Rect a, Rect b) =>
         Math.Max(0f, Math.Min(a.xMax, b.xMax) - Math.Max(a.x, b.x)) * Math.Max(0f, Math.Min(a.yMax, b.yMax) - Math.Max(a.y, b.y));
 
-    private static bool FillsWindow(Rect r, int width, int height) => r.x <= 0f && r.y <= 0f && r.xMax >= width && r.yMax >= height;
+    private static bool IsBackdrop(Rect r, int width, int height) => r.x <= 0f && r.xMax >= width && r.height >= 0.8f * height;
 
     private static GameObject OwnerOf(GameObject go)
     {

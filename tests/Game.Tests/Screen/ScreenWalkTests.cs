@@ -26,7 +26,9 @@ public class ScreenWalkTests : WorldTest
         for (var frame = 1; frame <= 761; frame++)
         {
             run.Step();
-            if (stops.TryGetValue(frame, out var mode)) ScreenCheck.InMode(mode, $"garage tour, frame {frame}");
+            if (!stops.TryGetValue(frame, out var mode)) continue;
+            ScreenCheck.InMode(run, mode, $"garage tour, frame {frame}");
+            frame += ScreenCheck.FramesTaken;
         }
     }
 
@@ -36,22 +38,22 @@ public class ScreenWalkTests : WorldTest
     {
         var run = AsTheAppRuns().WithScript("scripts/ride-bike.txt").InScene(GameScenes.City);
         run.Step(400);
-        ScreenCheck.InMode(ScreenMode.Riding, "riding");
+        ScreenCheck.InMode(run, ScreenMode.Riding, "riding");
         var hud = GameRun.Find("HubCanvas").transform;
         foreach (var (panel, mode) in new[] { ("wasted", ScreenMode.Busted), ("menuwin", ScreenMode.Won), ("menulose", ScreenMode.Lost) })
         {
             var shown = hud.Find(panel)!.gameObject;
             shown.SetActive(true);
             run.Step(2);
-            ScreenCheck.InMode(mode, panel);
+            ScreenCheck.InMode(run, mode, panel);
             shown.SetActive(false);
         }
         run.Step(300);
-        ScreenCheck.InMode(ScreenMode.OnFoot, "off the bike");
+        ScreenCheck.InMode(run, ScreenMode.OnFoot, "off the bike");
 
         run.Runner.Input.Click("MapButton");
         run.Step(2);
-        ScreenCheck.InMode(ScreenMode.FullMap, "full map");
+        ScreenCheck.InMode(run, ScreenMode.FullMap, "full map");
     }
 
     [Theory]
@@ -61,12 +63,12 @@ public class ScreenWalkTests : WorldTest
     {
         var run = new GameRun().InScene(scene);
         run.Step(30);
-        ScreenCheck.InMode(ScreenMode.Driving, "counting down");
+        ScreenCheck.InMode(run, ScreenMode.Driving, "counting down");
         run.StepSeconds(6f);
-        ScreenCheck.InMode(ScreenMode.Driving, "driving");
+        ScreenCheck.InMode(run, ScreenMode.Driving, "driving");
         run.Runner.Input.Click(Game.InGameMenu.InGameOptionsBuilder.OpenerName);
         run.Step(2);
-        ScreenCheck.InMode(ScreenMode.InGameMenu, "in-game menu");
+        ScreenCheck.InMode(run, ScreenMode.InGameMenu, "in-game menu");
         run.Runner.Input.Click("CloseOptions");
         run.Step(2);
 
@@ -79,9 +81,39 @@ public class ScreenWalkTests : WorldTest
             panel.SetActive(true);
             part.SetActive(true);
             run.Step(2);
-            ScreenCheck.InMode(mode, part.name);
+            ScreenCheck.InMode(run, mode, part.name);
             part.SetActive(false);
         }
+    }
+
+    /// <summary>The main menu's pages, one after another, each opened by its button as a player opens it.</summary>
+    [Fact]
+    public void TheMenuAndEachOfItsPages()
+    {
+        var run = new GameRun().InScene(GameScenes.Menu);
+        run.Step(5);
+        ScreenCheck.InMode(run, ScreenMode.Menu, "menu");
+        var page = ScreenMode.MenuPage;
+        var pages = new (string[] clicks, ScreenMode mode)[]
+        {
+            (new[] { "RaceTab" }, ScreenMode.Menu), (new[] { "ParkingTab" }, ScreenMode.Menu), (new[] { "ShopButton" }, page),
+            (new[] { "ShopBack", "SettingsButton" }, page), (new[] { "CameraTab" }, page), (new[] { "GameplayTab" }, page),
+            (new[] { "EnvironmentTab" }, page), (new[] { "DisplayTab" }, page), (new[] { "ControlsTab" }, page), (new[] { "GraphicsTab" }, page),
+            (new[] { "SettingsBack", "QuitButton" }, page), (new[] { "QuitNo" }, ScreenMode.Menu),
+        };
+        foreach (var (clicks, mode) in pages)
+        {
+            foreach (var name in clicks)
+            {
+                run.Runner.Input.Click(name);
+                run.Step(20);
+            }
+            ScreenCheck.InMode(run, mode, "menu after " + string.Join(", ", clicks));
+        }
+        run.Runner.Input.Click("FreeDriveButton");
+        run.StepSeconds(3f);
+        ScreenCheck.InMode(run, ScreenMode.Driving, "free driving");
+        Assert.DoesNotContain(run.World.Log.Lines, l => l.StartsWith("click:"));
     }
 
     /// <summary>The committed scripts are timed for the app's headless run: 60 frames a second.</summary>
