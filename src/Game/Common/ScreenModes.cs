@@ -17,7 +17,8 @@ public static class ScreenModes
         [ScreenMode.Garage] = With(new[] { HudGroup.Coins, HudGroup.Messages }, HudGroup.Garage),
         [ScreenMode.Customising] = With(new[] { HudGroup.Coins, HudGroup.Messages }, HudGroup.Customise),
         [ScreenMode.FullMap] = With(Array.Empty<HudGroup>(), HudGroup.FullMap),
-        [ScreenMode.InGameMenu] = With(Array.Empty<HudGroup>(), HudGroup.InGameMenu),
+        // Its button stays beside it, so Escape and Start close it again.
+        [ScreenMode.InGameMenu] = With(new[] { HudGroup.MenuButtons }, HudGroup.InGameMenu),
         [ScreenMode.Won] = With(new[] { HudGroup.Coins }, HudGroup.EndPanel),
         [ScreenMode.Lost] = With(new[] { HudGroup.Coins }, HudGroup.EndPanel),
         // The caught car can still be left, which ends the arrest.

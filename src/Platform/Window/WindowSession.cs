@@ -26,6 +26,7 @@ public sealed class WindowSession : IDisposable
         var (width, height) = DisplaySettings.windowSize ?? (o.Width, o.Height);
         Raylib.InitWindow(width, height, o.Title);
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("no window could be opened on the display");
+        Raylib.SetWindowMinSize(o.MinimumSize.width, o.MinimumSize.height);
         // Escape belongs to the game (menus, back); only closing the window ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
         GpuContext.Opened();
