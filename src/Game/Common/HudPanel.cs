@@ -48,6 +48,9 @@ public static class HudPanels
     {
         var hud = panel.gameObject.GetComponent<HudPanel>() ?? panel.gameObject.AddComponent<HudPanel>();
         (hud.Group, hud.Region, hud.Order) = (group, region, order);
+        // A panel made active is already in a region's list: put it where it now belongs.
+        ScreenState.Current.Remove(hud);
+        if (hud.isActiveAndEnabled) ScreenState.Current.Add(hud);
         return panel;
     }
 

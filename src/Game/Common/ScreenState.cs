@@ -60,7 +60,10 @@ public sealed class ScreenState
         _arrangedFrame = -1;
     }
 
-    internal void Remove(HudPanel panel) => _regions[(int)panel.Region].Remove(panel);
+    internal void Remove(HudPanel panel)
+    {
+        foreach (var list in _regions) list.Remove(panel);
+    }
 
     /// <summary>Lets each panel through or not, then stacks every region; once a frame.</summary>
     public void Arrange()
