@@ -7,13 +7,14 @@ namespace Game.Common;
 /// </summary>
 public static class ScreenModes
 {
-    private static readonly HudGroup[] Play = { HudGroup.Coins, HudGroup.Status, HudGroup.Messages, HudGroup.Map, HudGroup.MenuButtons, HudGroup.Offers, HudGroup.Banner };
+    private static readonly HudGroup[] Play = { HudGroup.Coins, HudGroup.Status, HudGroup.Messages, HudGroup.Map, HudGroup.MenuButtons, HudGroup.Banner };
 
     private static readonly Dictionary<ScreenMode, HashSet<HudGroup>> Shown = new()
     {
+        // The jobs, the fuel and the driving rewards are the car's: none of their panels follows the player out.
         [ScreenMode.OnFoot] = With(Play, HudGroup.WalkControls, HudGroup.WalkActions),
-        [ScreenMode.Driving] = With(Play, HudGroup.DriveControls, HudGroup.DriveActions, HudGroup.DriveToolbar, HudGroup.DrivingRewards, HudGroup.Level),
-        [ScreenMode.Riding] = With(Play, HudGroup.DriveControls, HudGroup.RideActions, HudGroup.DrivingRewards),
+        [ScreenMode.Driving] = With(Play, HudGroup.DriveControls, HudGroup.DriveActions, HudGroup.DriveToolbar, HudGroup.DrivingRewards, HudGroup.Offers, HudGroup.Level),
+        [ScreenMode.Riding] = With(Play, HudGroup.DriveControls, HudGroup.RideActions, HudGroup.DrivingRewards, HudGroup.Offers),
         [ScreenMode.Garage] = With(new[] { HudGroup.Coins, HudGroup.Messages }, HudGroup.Garage),
         [ScreenMode.Customising] = With(new[] { HudGroup.Coins, HudGroup.Messages }, HudGroup.Customise),
         [ScreenMode.FullMap] = With(Array.Empty<HudGroup>(), HudGroup.FullMap),

@@ -2,6 +2,7 @@ using Game.Common;
 using Game.Missions.Parking;
 using Game.Missions.Race;
 using Platform;
+using Platform.UI;
 using Xunit;
 
 namespace Game.Tests.Screen;
@@ -84,6 +85,20 @@ public class ScreenWalkTests : WorldTest
             ScreenCheck.InMode(run, mode, part.name);
             part.SetActive(false);
         }
+    }
+
+    /// <summary>After a cargo delivery the player gets out: nothing of the car, the job or a bike stays on the screen on foot.</summary>
+    [Fact]
+    public void GettingOutAfterACargoDeliveryLeavesOnlyTheOnFootScreen()
+    {
+        var run = new GameRun(seed: 3) { Runner = { FrameTime = 1f / 60f } }.WithScript("scripts/cargo-run.txt").InScene(GameScenes.City);
+        run.Step(800);
+        Assert.Contains(UiDump.Shown(1280, 720), e => e.Name == "EndingUi");
+        run.Runner.Input.Tap(Key.F);
+        run.Step(3);
+        ScreenCheck.InMode(run, ScreenMode.OnFoot, "out of the car after the delivery");
+        var shown = UiDump.Shown(1280, 720).Select(e => e.Name).ToList();
+        Assert.Empty(shown.Intersect(new[] { "EndingUi", "DriftPanel", "ExitM", "ExitB", "wasted", "FuelGauge", "SpeedPanel" }));
     }
 
     /// <summary>The main menu's pages, one after another, each opened by its button as a player opens it.</summary>
