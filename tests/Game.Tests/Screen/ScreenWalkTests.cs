@@ -87,6 +87,31 @@ public class ScreenWalkTests : WorldTest
         }
     }
 
+    /// <summary>
+    /// Beyond the states walked: every keyed button the city builds, shown or not yet, grouped by the modes
+    /// that can show its group; two of one mode never share a key, unless they are one feature's twins in one
+    /// panel, shown one at a time (engine on and off).
+    /// </summary>
+    [Fact]
+    public void NoTwoButtonsThatOneModeCanShowShareAKey()
+    {
+        var run = new GameRun().InScene(GameScenes.City);
+        run.Step();
+        var keyed = run.World.LiveObjects.Select(o => o.GetComponent<Button>()).Where(b => b != null && b.shortcut != Key.None)
+            .Select(b => (button: b!, panel: b!.GetComponentInParent<HudPanel>())).Where(x => x.panel != null).ToList();
+        Assert.NotEmpty(keyed);
+        var clashes = new List<string>();
+        foreach (var mode in Enum.GetValues<ScreenMode>())
+            foreach (var key in keyed.Where(x => ScreenModes.Shows(mode, x.panel!.Group) && SignalledModeOf(x.panel) is null || SignalledModeOf(x.panel) == mode)
+                         .GroupBy(x => x.button.BadgeKey))
+                if (key.Select(x => x.panel).Distinct().Count() > 1)
+                    clashes.Add($"{mode} {key.Key}: {string.Join(", ", key.Select(x => x.button.name))}");
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
+    }
+
+    /// <summary>The mode a panel itself puts the screen in (an end panel, the busted shade), which is the only one it shows in.</summary>
+    private static ScreenMode? SignalledModeOf(Component? panel) => panel!.GetComponent<ModeSignal>()?.Mode;
+
     /// <summary>After a cargo delivery the player gets out: nothing of the car, the job or a bike stays on the screen on foot.</summary>
     [Fact]
     public void GettingOutAfterACargoDeliveryLeavesOnlyTheOnFootScreen()

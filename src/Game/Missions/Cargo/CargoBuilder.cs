@@ -8,12 +8,13 @@ namespace Game.Missions.Cargo;
 
 /// <summary>
 /// The cargo job: loading and delivery points across the roads (one offered at a time), the offer panel
-/// (start with Enter), the delivery panel with its count-up, the abandon button (N) with its fade, and the
+/// (start with L), the delivery panel with its count-up, the abandon button (N) with its fade, and the
 /// points' icons on the maps.
 /// </summary>
 public static class CargoBuilder
 {
-    public const Key StartKey = Key.Enter;
+    /// <summary>L for load: Enter accepts a taxi ride, whose offer can show beside this one.</summary>
+    public const Key StartKey = Key.L;
     public const Key AbandonKey = Key.N;
     /// <summary>Seconds the fade stays after an abandon.</summary>
     public const int AbandonSeconds = 2;
