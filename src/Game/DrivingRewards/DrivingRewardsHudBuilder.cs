@@ -7,8 +7,8 @@ namespace Game.DrivingRewards;
 
 /// <summary>
 /// The driving rewards' screens: the shared drift panel in the messages region (its multiplier bar `filler`,
-/// coins `cointmp` and multiplier `xx`), the speed trap's paid amount under it, which hides itself after a
-/// second, the speed and gear read-out at the bottom and the two tyre-smoke buttons in the driving toolbar.
+/// coins `cointmp` and multiplier `xx`), the speed and gear read-out at the bottom and the two tyre-smoke
+/// buttons in the driving toolbar. The speed traps' payouts go on the message line.
 /// </summary>
 public static class DrivingRewardsHudBuilder
 {
@@ -16,8 +16,8 @@ public static class DrivingRewardsHudBuilder
     public const Key SmokeOnKey = Key.Alpha3;
     public const Key SmokeOffKey = Key.Alpha4;
 
-    /// <summary>Builds the screens into the hub and returns the speed trap's label.</summary>
-    public static Text Build(SceneHub hub, SceneRoot root)
+    /// <summary>Builds the screens into the hub.</summary>
+    public static void Build(SceneHub hub, SceneRoot root)
     {
         var panel = UiFactory.Panel(root.Screen, "DriftPanel").InHud(HudGroup.DrivingRewards, ScreenRegion.Messages, order: 5);
         panel.RectOf().sizeDelta = new Vector2(360f, 110f);
@@ -35,15 +35,7 @@ public static class DrivingRewardsHudBuilder
         hub.DriftMultiplierLabel.RectOf().Place(new Vector2(1f, 0f), new Vector2(-20f, 8f), new Vector2(120f, 56f));
         panel.gameObject.SetActive(false);
 
-        var paid = UiFactory.Label(root.Screen, "SpeedManager", "", 56f, TextAlign.Center, new Color(0.3f, 1f, 0.4f))
-            .InHud(HudGroup.DrivingRewards, ScreenRegion.Messages, order: 6);
-        paid.bold = true;
-        paid.RectOf().sizeDelta = new Vector2(300f, 80f);
-        paid.gameObject.SetActive(false);
-        paid.gameObject.AddComponent<DelayedHide>().Seconds = 1;
-
         ReadOut(hub.DrivingCanvas.transform);
-        return paid;
     }
 
     /// <summary>Speed and gear at the bottom middle of the driving screen, the smoke buttons in the toolbar.</summary>
