@@ -19,6 +19,7 @@ public sealed record AppOptions
     public string? Ads { get; init; }
     public float? AdDelay { get; init; }
     public float FuelScale { get; init; } = 1f;
+    public string? UiDump { get; init; }
     public bool Help { get; init; }
     public bool Version { get; init; }
 
@@ -38,6 +39,7 @@ public sealed record AppOptions
                                    (default: the build settings file)
           --ads-delay <seconds>    how long an ad request takes to answer, 0 to 60
           --fuel-scale <factor>    cars burn fuel this many times faster, 0 to 1000 (scripts that empty a tank)
+          --ui-dump <file>         after the last frame, write each shown UI element as a line of JSON
           --version                print the game's version
           --help                   show this text
         """;
@@ -75,6 +77,7 @@ public sealed record AppOptions
                 "--ads" => o with { Ads = ParseAds(Value()) },
                 "--ads-delay" => o with { AdDelay = ParseFrom0(arg, Value(), 60f, "seconds") },
                 "--fuel-scale" => o with { FuelScale = ParseFrom0(arg, Value(), 1000f, "a factor") },
+                "--ui-dump" => o with { UiDump = Value() },
                 "--help" or "-h" => o with { Help = true },
                 "--version" => o with { Version = true },
                 _ => throw new FormatException($"unknown option '{Printable.Of(arg)}' (try --help)"),

@@ -50,6 +50,7 @@ public static class GameHost
                     return !world.QuitRequested;
                 },
             });
+            if (o.UiDump is not null) UiDumpFile.Write(o.UiDump);
         }
         catch (NoDisplayException e)
         {

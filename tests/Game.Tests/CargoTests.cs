@@ -56,11 +56,13 @@ public class CargoTests : WorldTest
     public void TheOfferShowsThePayClosesOnLeavingAndStartingLoadsTheCarAtTheLoadingPoint()
     {
         var load = Job.LoadPoints[Job.LoadIndex];
+        // Away is back where the car was parked: a teleport into a wall would wreck it, and the lose panel would take the screen.
+        var away = _car.transform.position;
         TaxiTests.Teleport(_run, _car, load.position + new Vector3(3f, 0f, 2f));
         Assert.True(Job.OfferPanel.activeSelf);
         Assert.Equal(Job.Pay.ToString(), Job.OfferPanel.GetComponent<CargoOffer>()!.PayText.text);
         Assert.Equal(JobPanels.PopState, Job.OfferAnimator.currentState);
-        TaxiTests.Teleport(_run, _car, load.position + new Vector3(0f, 0f, 40f));
+        TaxiTests.Teleport(_run, _car, away);
         Assert.False(Job.OfferPanel.activeSelf);
         Job.OfferPanel.GetComponent<CargoOffer>()!.StartJob();
         Assert.False(Job.UnderWay);

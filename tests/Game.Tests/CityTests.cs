@@ -35,12 +35,11 @@ public class CityTests : WorldTest
         Assert.NotNull(hub.CarCamera.GetComponent<VehicleCamera>());
         Assert.NotNull(hub.CarCamera.GetComponent<Camera>());
         Assert.Same(hub.TouchControls, hub.DrivingCanvas.GetComponentInChildren<TouchDriveControls>(includeInactive: true));
-        foreach (var hidden in new[] { hub.CarCamera, hub.DrivingCanvas, hub.CarCameraButton, hub.CustomizeButton, hub.FuelScreen, hub.ShortOfCoinsNotice })
+        foreach (var hidden in new[] { hub.CarCamera, hub.DrivingCanvas, hub.CarCameraButton, hub.CustomizeButton, hub.FuelScreen })
             Assert.False(hidden.activeSelf, hidden.name);
         Assert.Equal(
             new[] { (false, Key.F), (false, Key.F), (false, Key.G), (false, Key.G) },
             new[] { hub.EnterCarButton, hub.ExitCarButton, hub.MountBikeButton, hub.DismountBikeButton }.Select(b => (b.gameObject.activeSelf, b.shortcut)));
-        Assert.Equal("سکه کافی نیست", hub.ShortOfCoinsNotice.GetComponentInChildren<Text>(includeInactive: true)!.text);
         Assert.All(new object?[] { hub.TaxiCue, hub.PurchaseChime, hub.BrowseTick, hub.CuePlayer }, Assert.NotNull);
     }
 

@@ -23,13 +23,12 @@ public class DrivingRewardsTests : WorldTest
     private readonly GameRun _run = new();
     private readonly SceneHub _hub;
     private readonly SceneRoot _root;
-    private readonly Platform.UI.Text _paid;
 
     public DrivingRewardsTests()
     {
         SceneProps.Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(400f, 1f, 400f), Color.grey);
         (_hub, _root) = CityScene.PlayerHub(new Vector3(0f, 0f, 100f), -Vector3.UnitZ);
-        _paid = DrivingRewardsHudBuilder.Build(_hub, _root);
+        DrivingRewardsHudBuilder.Build(_hub, _root);
     }
 
     private CarEntry Car(string name, Vector3 at)
@@ -156,7 +155,7 @@ public class DrivingRewardsTests : WorldTest
     public void ASpeedTrapPaysTheWholeSpeedOnceAndOnlyFromItsSpeedOn(float kmh, int paid)
     {
         var car = Car("A", new Vector3(0f, 0f, 30f));
-        RoadRewardsBuilderTraps(new Vector3(0f, 5f, 0f), _paid);
+        RoadRewardsBuilderTraps(new Vector3(0f, 5f, 0f));
         Drive(car, kmh, 1f);
         var money = Wallet.Current.Balance;
         _run.StepSeconds(1.5f);
@@ -164,18 +163,17 @@ public class DrivingRewardsTests : WorldTest
         var trap = GameObject.Find("TestTrap");
         Assert.Equal(paid == 0, trap != null);
         if (paid == 0) return;
-        Assert.True(_paid.gameObject.activeSelf || _paid.text == paid.ToString());
-        Assert.Equal(paid.ToString(), _paid.text);
+        Assert.True(MessageLine.Current!.Shows(paid.ToString()));
 
         // Back through where the trap was: nothing more; the amount hides a second after it showed.
         Fly(car, kmh, 1f);
         car.Vehicle.rigid.position = new Vector3(0f, 5f, 30f);
         _run.StepSeconds(1.5f);
         Assert.Equal(money + paid, Wallet.Current.Balance);
-        Assert.False(_paid.gameObject.activeSelf);
+        Assert.False(MessageLine.Current!.Shows(paid.ToString()));
     }
 
-    private static void RoadRewardsBuilderTraps(Vector3 at, Platform.UI.Text label)
+    private static void RoadRewardsBuilderTraps(Vector3 at)
     {
         var trap = new GameObject("TestTrap") { layer = Layers.Trigger };
         trap.transform.position = at;
@@ -184,7 +182,6 @@ public class DrivingRewardsTests : WorldTest
         box.size = new Vector3(16f, 6f, 2f);
         var test = trap.AddComponent<SpeedTrap>();
         test.MinimumSpeed = RoadRewardsBuilder.TrapSpeed;
-        test.PaidLabel = label;
     }
 
     [Theory]

@@ -121,7 +121,7 @@ public sealed class FuelTests : StoreFolderTest
         Assert.Equal(buys ? 62f : 0f, car.fuelTank);
         Assert.Equal(buys, car.canControl);
         Assert.Equal(!buys, CallBuy.activeSelf);
-        Assert.Equal(!buys, _hub.ShortOfCoinsNotice.activeSelf);
+        Assert.Equal(!buys, MessageLine.Current!.Shows("سکه کافی نیست"));
     }
 
     [Fact]

@@ -116,4 +116,20 @@ public class PoliceTests : WorldTest
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(GameScenes.Loader, _run.ActiveScene.buildIndex);
     }
+
+    [Fact]
+    public void GettingOutOfTheCaughtCarEndsTheBustedScreenAndItsHalfSpeed()
+    {
+        Enter(new Vector3(25f, 0f, 0f));
+        Police.StopPursuit();
+        Arrest.ArrestSeconds = 0f;
+        TaxiTests.Teleport(_run, _car, _zone.PoliceCar.position + _zone.PoliceCar.right * 2.5f);
+        Assert.Equal(Game.Common.ScreenMode.Busted, Game.Common.ScreenState.Current.Mode);
+
+        _run.Runner.Input.Tap(Game.Player.EnterExitBuilder.CarKey);
+        _run.Step(3);
+        Assert.False(_car.Driven || Arrest.BustedScreen.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(Game.Common.ScreenMode.OnFoot, Game.Common.ScreenState.Current.Mode);
+    }
 }

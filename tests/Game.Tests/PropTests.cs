@@ -8,7 +8,7 @@ using Xunit;
 
 namespace Game.Tests;
 
-/// <summary>Street props that come loose on the first hit, and timed hiding.</summary>
+/// <summary>Street props that come loose on the first hit.</summary>
 public class PropTests : WorldTest
 {
     private readonly GameRun _run = new();
@@ -65,22 +65,5 @@ public class PropTests : WorldTest
         Ball(new Vector3(0f, 0.5f, -3f), new Vector3(0f, 0f, 8f));
         _run.StepSeconds(KnockableProp.Lifetime + 1f);
         Assert.True(holder == null && bin == null);
-    }
-
-    [Fact]
-    public void TimedHidingCountsFromTheLatestShowing()
-    {
-        var label = new GameObject("Label");
-        label.SetActive(false);
-        label.AddComponent<DelayedHide>().Seconds = 3;
-        label.SetActive(true);
-        _run.StepSeconds(1f);
-        label.SetActive(false);
-        _run.Step();
-        label.SetActive(true);
-        _run.StepSeconds(2.9f);
-        Assert.True(label.activeSelf);
-        _run.StepSeconds(0.2f);
-        Assert.False(label.activeSelf);
     }
 }

@@ -12,7 +12,7 @@ namespace Game.Tests;
 /// <summary>The player's start at a random spawn point, the first-run welcome, and the one object that survives loads.</summary>
 public class SpawnTests : WorldTest
 {
-    private static RandomPlayerSpawner Spawner(List<Transform> points, GameObject player, GameObject welcome)
+    private static RandomPlayerSpawner Spawner(List<Transform> points, GameObject player, string welcome)
     {
         var go = new GameObject("Spawner");
         return Staging.WhileInactive(go, () =>
@@ -32,7 +32,7 @@ public class SpawnTests : WorldTest
         _ = new GameRun();
         var points = Enumerable.Range(0, 3).Select(i => SceneProps.Place("P" + i, new Vector3(i * 10f, 0f, 0f)).transform).ToList();
         var player = new GameObject("Player");
-        var welcome = new GameObject("Welcome");
+        const string welcome = "Welcome";
         var chosen = new HashSet<float>();
         for (var i = 0; i < 60; i++)
         {
@@ -55,11 +55,11 @@ public class SpawnTests : WorldTest
             var run = new GameRun();
             SavedState.Open(folder);
             run.InScene(GameScenes.City);
-            Assert.True(GameRun.Find("rhnma").activeSelf);
+            Assert.True(MessageLine.Current!.Shows(SpawnBuilder.Welcome));
             run.Step();
             run.InScene(GameScenes.City);
             run.Step();
-            Assert.Null(GameObject.Find("rhnma"));
+            Assert.Empty(MessageLine.Current!.Shown);
             Assert.Equal(1, SavedKeys.WelcomeShown.Read());
         }
         finally

@@ -66,14 +66,13 @@ public class WalletTests : StoreFolderTest
         Store(99);
         var hub = new GameObject("Hub").AddComponent<SceneHub>();
         hub.CoinLabel = hub.gameObject.AddComponent<Text>();
-        hub.ShortOfCoinsNotice = new GameObject("NoMoneyLeft");
-        hub.ShortOfCoinsNotice.SetActive(false);
+        var line = MessageLine.Build(UiFactory.Canvas().transform);
         _run.Step();
         var changes = Changes(Wallet.Current);
 
         Assert.False(Wallet.Current.TrySpend(100, "Thing", notice));
 
-        Assert.Equal(notice, hub.ShortOfCoinsNotice.activeSelf);
+        Assert.Equal(notice, line.Shows("سکه کافی نیست"));
         Assert.Equal((99, "99"), (Wallet.Current.Balance, hub.CoinLabel.text));
         Assert.Empty(changes);
         Restart();

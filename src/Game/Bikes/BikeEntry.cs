@@ -28,7 +28,6 @@ public sealed class BikeEntry : Behaviour
     public GameObject BikeCameraRig = null!;
     public GameObject RidingScreen = null!;
     public GameObject Player = null!;
-    public GameObject OnFootScreen = null!;
     public GameObject OnFootCamera = null!;
     public GameObject PlayerModel = null!;
     public Button MountButton = null!;
@@ -47,7 +46,6 @@ public sealed class BikeEntry : Behaviour
         }
         Player = hub.OnFootPlayer;
         OnFootCamera = hub.OnFootCamera;
-        OnFootScreen = hub.OnFootCanvas;
         PlayerModel = hub.OnFootFigure;
         MountButton = hub.MountBikeButton;
         DismountButton = hub.DismountBikeButton;
@@ -94,7 +92,6 @@ public sealed class BikeEntry : Behaviour
         Player.transform.SetParent(Bike.transform, worldPositionStays: true);
         Bike.GetComponent<MotoController>()!.activeControl = true;
         RidingScreen.SetActive(true);
-        OnFootScreen.transform.localScale = Vector3.Zero;
         PlayerModel.SetActive(false);
         Headlight.SetActive(true);
         OnFootCamera.SetActive(false);
@@ -120,7 +117,6 @@ public sealed class BikeEntry : Behaviour
         Bike.GetComponent<MotoController>()!.activeControl = false;
         OnFootCamera.transform.SetParent(null, worldPositionStays: true);
         RidingScreen.SetActive(false);
-        OnFootScreen.transform.localScale = Vector3.One;
         PlayerModel.SetActive(true);
         Player.transform.SetParent(null, worldPositionStays: true);
         Headlight.SetActive(false);

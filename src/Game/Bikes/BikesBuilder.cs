@@ -53,15 +53,15 @@ public static class BikesBuilder
     /// <summary>The hub's riding controls and bike camera, hidden until a bike is mounted.</summary>
     private static void Riding(SceneHub hub, SceneRoot root)
     {
-        var riding = UiFactory.Canvas("CanvasMotor");
-        UiFactory.DrivingControls(riding.transform, "RideControls");
+        var riding = UiFactory.Canvas("CanvasMotor").SignalsMode(ScreenMode.Riding);
+        UiFactory.DrivingControls(riding.transform, "RideControls").InHud(HudGroup.DriveControls);
         var rig = new GameObject("CanvasManagerMotor", riding.transform).AddComponent<MotoCamera>();
         rig.view = hub.CarCamera.transform;
         riding.gameObject.SetActive(false);
         hub.RidingCanvas = riding.gameObject;
         hub.BikeCamera = rig.gameObject;
 
-        var cameraButton = ScreenLayout.ColumnButton(root.Screen, "camerachangingmotor", "دوربین", CameraKey, 1);
+        var cameraButton = ScreenLayout.ColumnButton(root.Screen, "camerachangingmotor", "دوربین", CameraKey, HudGroup.RideActions, 2);
         cameraButton.onClick.Bind(rig, nameof(MotoCamera.ChangeCamera));
         hub.BikeCameraButton = cameraButton.gameObject;
     }

@@ -28,7 +28,6 @@ public sealed class CarEntry : Behaviour
     public GameObject OnFootCamera = null!;
     public GameObject Player = null!;
     public GameObject PlayerModel = null!;
-    public Transform OnFootScreen = null!;
     /// <summary>Set in the scene; nothing reads it.</summary>
     public GameObject rider = null!;
     public Button EnterButton = null!;
@@ -43,7 +42,6 @@ public sealed class CarEntry : Behaviour
         Player = hub.OnFootPlayer;
         PlayerModel = hub.OnFootFigure;
         OnFootCamera = hub.OnFootCamera;
-        OnFootScreen = hub.OnFootCanvas.transform;
         DrivingCanvas = hub.DrivingCanvas;
         ChaseCamera = hub.CarCamera;
         EnterButton = hub.EnterCarButton;
@@ -85,7 +83,6 @@ public sealed class CarEntry : Behaviour
         Car.tag = Tags.Player;
         chase.playerCar = Car.GetComponent<VehicleController>();
         PassengerSide.localScale = Vector3.One;
-        OnFootScreen.localScale = Vector3.Zero;
         DrivingCanvas.SetActive(true);
         ChaseCamera.SetActive(true);
         PlayerModel.SetActive(false);
@@ -119,8 +116,7 @@ public sealed class CarEntry : Behaviour
         ChaseCamera.SetActive(false);
         DrivingCanvas.SetActive(false);
         OnFootCamera.transform.SetParent(null, worldPositionStays: true);
-        OnFootScreen.localScale = Vector3.One;
-        PassengerSide.localScale = OnFootScreen.localScale;
+        PassengerSide.localScale = Vector3.One;
         ExitButton.gameObject.SetActive(false);
         ExitArmed = false;
         ExitButton.onClick.RemoveAllListeners();

@@ -17,5 +17,5 @@ public static class BackToMenuButton
     }
 
     /// <summary>The button alone, for a screen whose way back does more than load a scene.</summary>
-    public static Button Place(Transform canvas, string name) => UiFactory.Button(canvas, name, Caption, Key.Escape).InRightColumn(0);
+    public static Button Place(Transform canvas, string name) => UiFactory.Button(canvas, name, Caption, Key.Escape).InActions(HudGroup.MenuButtons, 0);
 }

@@ -23,8 +23,8 @@ public static class GameSettings
     /// <summary>Far planes of the far-plane buttons; the last is the cameras' own, which a fresh store keeps.</summary>
     public static readonly float[] FarPlanes = { 150f, 300f, 400f, SceneCamera.FarPlane };
     public static readonly int[] AntiAliasingSamples = { 0, 2, 4 };
-    /// <summary>Window sizes of the display page, in pixels.</summary>
-    public static readonly (int width, int height)[] WindowSizes = { (1280, 720), (1600, 900), (1920, 1080) };
+    /// <summary>The window sizes the settings offer; the smallest, last so that stored choices keep their sizes, is the least the window may be.</summary>
+    public static readonly (int width, int height)[] WindowSizes = { (1280, 720), (1600, 900), (1920, 1080), (960, 540) };
     /// <summary>The fog density the fog switch brings back.</summary>
     public const float FogDensity = 0.007f;
 

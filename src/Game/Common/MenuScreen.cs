@@ -17,12 +17,12 @@ public static class MenuScreen
 
     /// <summary>A button in the left-hand column, in the given row.</summary>
     public static Button OpenButton(Transform canvas, string name, string caption, Key key, int row) =>
-        UiFactory.Button(canvas, name, caption, key, 24f).InLeftColumn(row);
+        UiFactory.Button(canvas, name, caption, key, 24f).InLeftColumn(row).InHud(HudGroup.Menu);
 
     /// <summary>The screen (hidden) and its panel, in which its content is placed.</summary>
     public static (GameObject screen, Transform panel) Build(Transform canvas, string name, string title, Vector2 size)
     {
-        var backdrop = UiFactory.Panel(canvas, name + "Screen", Backdrop, 0f);
+        var backdrop = UiFactory.Panel(canvas, name + "Screen", Backdrop, 0f).SignalsMode(ScreenMode.MenuPage).InHud(HudGroup.MenuPage);
         var area = backdrop.RectOf().Stretch();
         area.sizeDelta = new Vector2(0f, -TopBar);
         area.anchoredPosition = new Vector2(0f, TopBar / 2f);

@@ -47,7 +47,6 @@ public sealed class SceneHub : Behaviour
     public Text DriftMultiplierLabel = null!;
     public bool instanciate;
     public Button SirenButton = null!;
-    public GameObject ShortOfCoinsNotice = null!;
     public int BannerRoll;
     public AudioClip TaxiCue = null!;
     public AudioClip PurchaseChime = null!;

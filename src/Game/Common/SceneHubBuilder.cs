@@ -6,16 +6,16 @@ using Platform.UI;
 namespace Game.Common;
 
 /// <summary>
-/// The scene hub: the coin read-out in the top-left corner of the scene's screen, the short-of-coins
-/// notice and the purchase sounds. Build it before any other feature.
+/// The scene hub: the coin read-out in the top-left corner of the scene's screen, the message line and
+/// the purchase sounds. Build it before any other feature.
 /// </summary>
 public static class SceneHubBuilder
 {
     public static SceneHub Build(SceneRoot root)
     {
         var canvas = root.Screen;
-        var coins = UiFactory.Panel(canvas, "CoinPanel");
-        coins.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, ScreenLayout.Margin), new Vector2(260f, ScreenLayout.ReadoutHeight));
+        var coins = UiFactory.Panel(canvas, "CoinPanel").InHud(HudGroup.Coins, ScreenRegion.Status);
+        coins.RectOf().sizeDelta = new Vector2(ScreenLayout.ColumnWidth + 20f, ScreenLayout.ReadoutHeight);
         ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", "سکه");
         var label = UiFactory.Label(coins.transform, "CoinLabel", "", 30f, TextAlign.Left);
         label.bold = true;
@@ -23,7 +23,7 @@ public static class SceneHubBuilder
 
         var hub = new GameObject("CarParents").AddComponent<SceneHub>();
         hub.CoinLabel = label;
-        hub.ShortOfCoinsNotice = Notice(canvas, "NoMoneyLeft", "سکه کافی نیست");
+        MessageLine.Build(canvas);
         hub.TaxiCue = Sound("TaxiCue");
         hub.PurchaseChime = Sound("PurchaseChime");
         hub.BrowseTick = Sound("BrowseTick");
@@ -32,13 +32,4 @@ public static class SceneHubBuilder
     }
 
     private static AudioClip Sound(string name) => Resources.Load<AudioClip>("Sounds/" + name)!;
-
-    private static GameObject Notice(Transform canvas, string name, string text)
-    {
-        var panel = UiFactory.Panel(canvas, name);
-        panel.RectOf().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 110f));
-        UiFactory.Label(panel.transform, "Text", text, 32f, TextAlign.Center).RectOf().Stretch(12f);
-        panel.gameObject.SetActive(false);
-        return panel.gameObject;
-    }
 }

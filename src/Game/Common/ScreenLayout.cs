@@ -5,7 +5,7 @@ using Platform.UI;
 namespace Game.Common;
 
 /// <summary>
-/// Where the game's screens put things, in canvas units of the 1280×720 screen: a margin round every edge,
+/// Sizes the game's screens share, in canvas units of the 1280×720 screen: a margin round every edge,
 /// a column of buttons down the right whose first row holds the way back, read-outs along the top.
 /// </summary>
 public static class ScreenLayout
@@ -22,17 +22,18 @@ public static class ScreenLayout
     public const float ReadoutLine = 48f;
     public const float CaptionWidth = 80f;
 
-    /// <summary>Puts a widget in the given row of the right-hand column, from the top.</summary>
-    public static T InRightColumn<T>(this T widget, int row) where T : Component
+    /// <summary>Puts a widget of a HUD group in the actions column at the given order, a column wide and a touch high.</summary>
+    public static T InActions<T>(this T widget, HudGroup group, int order) where T : Component
     {
-        widget.RectOf().Place(new Vector2(1f, 0f), new Vector2(-Margin, Margin + row * RowStep), new Vector2(ColumnWidth, UiTheme.TouchSize));
-        return widget;
+        widget.RectOf().sizeDelta = new Vector2(ColumnWidth, UiTheme.TouchSize);
+        return widget.InHud(group, ScreenRegion.Actions, order);
     }
 
-    /// <summary>A hidden button in the right-hand column, below the way back.</summary>
-    public static Button ColumnButton(Transform canvas, string name, string caption, Key key, int row)
+    /// <summary>A hidden button of a HUD group in the actions column, at the given order (0 is the way back's).</summary>
+    public static Button ColumnButton(Transform canvas, string name, string caption, Key key, HudGroup group, int order)
     {
-        var button = UiFactory.Button(canvas, name, caption, key, 24f).InRightColumn(row);
+        var button = UiFactory.Button(canvas, name, caption, key, 24f).InHud(group, ScreenRegion.Actions, order);
+        button.RectOf().sizeDelta = new Vector2(ColumnWidth, UiTheme.TouchSize);
         button.gameObject.SetActive(false);
         return button;
     }

@@ -11,6 +11,9 @@ namespace Game.Common;
 /// </summary>
 public sealed class Wallet
 {
+    /// <summary>The message a purchase the balance cannot pay for shows.</summary>
+    public const string ShortOfCoins = "سکه کافی نیست";
+
     public const int FirstRunBalance = 5000;
 
     private static readonly PerWorld<Wallet> Wallets = new(() => new Wallet());
@@ -70,12 +73,5 @@ public sealed class Wallet
         Changed?.Invoke(Balance);
     }
 
-    /// <summary>Off and on, so a notice still showing starts over.</summary>
-    private static void ShowShortOfCoins()
-    {
-        var hub = SceneHub.Instance;
-        if (hub == null) return;
-        hub.ShortOfCoinsNotice.SetActive(false);
-        hub.ShortOfCoinsNotice.SetActive(true);
-    }
+    private static void ShowShortOfCoins() => MessageLine.Show(ShortOfCoins);
 }

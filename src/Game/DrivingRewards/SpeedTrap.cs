@@ -2,19 +2,19 @@ using Game.Cars;
 using Game.Common;
 using Platform;
 using Platform.Physics;
-using Platform.UI;
 
 namespace Game.DrivingRewards;
 
 /// <summary>
 /// A speed trap: the player's car passing it at <see cref="MinimumSpeed"/> km/h or faster is paid its
-/// speed in whole coins, shown on <see cref="PaidLabel"/> for a second; then the trap goes until the
-/// scene is loaded again. The label hides itself (its own timed hiding), as the trap is gone by then.
+/// speed in whole coins, shown on the message line for <see cref="PaidSeconds"/>; then the trap goes until
+/// the scene is loaded again.
 /// </summary>
 public sealed class SpeedTrap : Behaviour
 {
+    public const float PaidSeconds = 1f;
+
     public float MinimumSpeed = 80f;
-    public Text PaidLabel = null!;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -23,11 +23,7 @@ public sealed class SpeedTrap : Behaviour
         if (CurrentCar.Vehicle is not { } car || car.speed < MinimumSpeed) return;
         var paid = (int)car.speed;
         Wallet.Current.Earn(paid, "a speed trap");
-        PaidLabel.gameObject.SetActive(true);
-        PaidLabel.text = paid.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        MessageLine.Show(paid.ToString(System.Globalization.CultureInfo.InvariantCulture), PaidSeconds);
         gameObject.SetActive(false);
     }
-
-    /// <summary>Hides the paid amount.</summary>
-    public void HidePaid() => PaidLabel.gameObject.SetActive(false);
 }

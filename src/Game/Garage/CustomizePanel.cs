@@ -16,7 +16,6 @@ namespace Game.Garage;
 public sealed class CustomizePanel : Behaviour
 {
     public GameObject Panel = null!;
-    public Transform DrivingControls = null!;
     /// <summary>The panel's part pages: they take up the car's parts as it opens and put back unbought ones as it closes.</summary>
     public List<PartPage> PartPages = new();
 
@@ -39,13 +38,8 @@ public sealed class CustomizePanel : Behaviour
             foreach (var page in PartPages)
                 if (active) page.Closing(car);
                 else page.Opened(car);
-        DrivingControls.localScale = active ? Vector3.One : Vector3.Zero;
-        var hub = SceneHub.Instance;
-        FrameCar(hub.CarCamera.GetComponent<VehicleCamera>(), !active);
-        hub.ExitCarButton.gameObject.SetActive(active);
-        // The panel covers the driving buttons; its own button would open it a second time.
-        hub.CustomizeButton.SetActive(active);
-        hub.CarCameraButton.SetActive(active);
+        FrameCar(SceneHub.Instance.CarCamera.GetComponent<VehicleCamera>(), !active);
+        // The panel's screen mode hides the driving screen and its buttons while it is open.
         Panel.SetActive(!active);
     }
 

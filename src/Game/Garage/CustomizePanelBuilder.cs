@@ -38,8 +38,7 @@ public static class CustomizePanelBuilder
     {
         var canvas = UiFactory.Canvas("CustomizeCanvas", sortingOrder: 2);
         var buttons = canvas.gameObject.AddComponent<CustomizePanel>();
-        buttons.DrivingControls = hub.TouchControls.transform;
-        var panel = UiFactory.Node(canvas.transform, "customizepannel");
+        var panel = UiFactory.Node(canvas.transform, "customizepannel").SignalsMode(ScreenMode.Customising).InHud(HudGroup.Customise);
         panel.Stretch();
         panel.gameObject.SetActive(false);
         buttons.Panel = panel.gameObject;

@@ -48,7 +48,6 @@ public sealed class GarageScreen : Behaviour
 
     protected override void OnEnable()
     {
-        SceneHub.Instance.OnFootCanvas.transform.localScale = Vector3.Zero;
         SetWalking(false);
         OnFootCamera.enabled = false;
         CameraFlying = true;
@@ -59,7 +58,6 @@ public sealed class GarageScreen : Behaviour
 
     protected override void OnDisable()
     {
-        SceneHub.Instance.OnFootCanvas.transform.localScale = Vector3.One;
         SetWalking(true);
         if (OnFootCamera != null) OnFootCamera.enabled = true;
     }

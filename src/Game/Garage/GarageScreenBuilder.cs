@@ -16,7 +16,7 @@ namespace Game.Garage;
 /// </summary>
 public static class GarageScreenBuilder
 {
-    /// <summary>Opens the garage; it shares the customisation key, since the garage is offered only on foot.</summary>
+    /// <summary>Opens the garage, which is offered only on foot.</summary>
     public const Key OpenKey = Key.T;
     private static readonly Color BuyGreen = new(0.15f, 0.6f, 0.3f, 0.95f);
     private static readonly Color Gold = new(1f, 0.82f, 0.3f);
@@ -33,10 +33,8 @@ public static class GarageScreenBuilder
     public static GarageScreen Build(SceneHub hub, Transform hubCanvas, CarCatalogue cars)
     {
         // The garage button comes first: the screen's ways out offer it again, the player still standing in the entry.
-        var open = UiFactory.Button(hubCanvas, "EnablePurchasee", "گاراژ", OpenKey);
-        open.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-24f, -120f), new Vector2(240f, 88f));
-        open.gameObject.SetActive(false);
-        var canvas = UiFactory.Canvas("GarageCanvas", sortingOrder: 3);
+        var open = ScreenLayout.ColumnButton(hubCanvas, "EnablePurchasee", "گاراژ", OpenKey, HudGroup.WalkActions, 3);
+        var canvas = UiFactory.Canvas("GarageCanvas", sortingOrder: 3).SignalsMode(ScreenMode.Garage).InHud(HudGroup.Garage);
         canvas.gameObject.SetActive(false);
         var screen = canvas.transform;
 

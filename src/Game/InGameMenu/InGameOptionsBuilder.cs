@@ -17,8 +17,8 @@ public static class InGameOptionsBuilder
     private static readonly Vector2 BodySize = new(900f, 520f);
     private const float RowWidth = 860f;
 
-    /// <summary>The menu, with its button in the given row of the screen's right-hand column.</summary>
-    public static InGameOptions Build(Transform screen, int row = 0)
+    /// <summary>The menu, with its button at the given order of the screen's actions column.</summary>
+    public static InGameOptions Build(Transform screen, int order = 0)
     {
         var canvas = UiFactory.Canvas("OptionCanvas", sortingOrder: 10);
         var node = UiFactory.Node(canvas.transform, "OptionMenu");
@@ -27,9 +27,10 @@ public static class InGameOptionsBuilder
         // Left of the right-hand column, clear of the coins above and the pedals below; nearly opaque over the game.
         var body = UiFactory.Panel(node.transform, "OptionBody", UiTheme.Panel with { a = 0.94f });
         body.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-(2f * ScreenLayout.Margin + ScreenLayout.ColumnWidth), -10f), BodySize);
+        body.SignalsMode(ScreenMode.InGameMenu).InHud(HudGroup.InGameMenu);
         body.gameObject.SetActive(false);
 
-        UiFactory.Button(screen, OpenerName, "منو", Key.Escape).InRightColumn(row)
+        UiFactory.Button(screen, OpenerName, "منو", Key.Escape).InActions(HudGroup.MenuButtons, order)
             .onClick.Bind(menu, nameof(InGameOptions.Toggle));
         var close = UiFactory.Button(body.transform, "CloseOptions", "ادامه بازی", Key.None, 24f);
         close.RectOf().Place(new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(220f, UiTheme.TouchSize), new Vector2(0f, 1f));

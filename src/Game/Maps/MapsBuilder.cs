@@ -22,8 +22,6 @@ public static class MapsBuilder
 
     private const int MinimapPixels = 256;
     private const float MinimapDiameter = 220f;
-    /// <summary>Under the coins, the banner's strip and the engine switch's row.</summary>
-    private static readonly float MinimapTop = ScreenLayout.BelowBanner + UiTheme.TouchSize + 12f;
     private const int MinimapMin = 24;
     private const int MinimapMax = 90;
     private const float MinimapStartSize = 45f;
@@ -56,8 +54,8 @@ public static class MapsBuilder
 
     private static GameObject Minimap(Transform screen, Camera camera)
     {
-        var frame = UiFactory.Panel(screen, "Minimap", UiTheme.Panel, MinimapDiameter / 2f + 6f);
-        frame.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, MinimapTop), new Vector2(MinimapDiameter + 12f, MinimapDiameter + 12f));
+        var frame = UiFactory.Panel(screen, "Minimap", UiTheme.Panel, MinimapDiameter / 2f + 6f).InHud(HudGroup.Map, ScreenRegion.Map);
+        frame.RectOf().sizeDelta = new Vector2(MinimapDiameter + 12f, MinimapDiameter + 12f);
         var view = UiFactory.RawImage(frame.transform, "MinimapView", camera.targetTexture);
         view.circular = true;
         view.RectOf().Stretch(6f);
@@ -82,7 +80,7 @@ public static class MapsBuilder
 
     private static FullMapSwitch FullMap(Transform player, GameObject minimap)
     {
-        var canvas = UiFactory.Canvas("FullMapCanvas", sortingOrder: 5);
+        var canvas = UiFactory.Canvas("FullMapCanvas", sortingOrder: 5).SignalsMode(ScreenMode.FullMap).InHud(HudGroup.FullMap);
         var camera = MapCamera.Create("FullMapCamera", new RenderTexture(Screen.width, Screen.height, "FullMap"), FullMapControls.FlyBackSize, Layers.Mask(Layers.MapGround, Layers.FullMap));
         var view = UiFactory.RawImage(canvas.transform, "FullMapView", camera.targetTexture);
         view.RectOf().Stretch();
@@ -90,8 +88,8 @@ public static class MapsBuilder
         move.FullMapCamera = camera;
         move.Player = player;
 
-        var title = UiFactory.Panel(canvas.transform, "FullMapTitle");
-        title.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.Margin), new Vector2(300f, ScreenLayout.ReadoutHeight));
+        var title = UiFactory.Panel(canvas.transform, "FullMapTitle").InHud(HudGroup.FullMap, ScreenRegion.Messages);
+        title.RectOf().sizeDelta = new Vector2(300f, ScreenLayout.ReadoutHeight);
         UiFactory.Label(title.transform, "Text", "نقشه شهر", 30f, TextAlign.Center).RectOf().Stretch(6f);
 
         var switcher = canvas.gameObject.AddComponent<FullMapSwitch>();
@@ -108,5 +106,5 @@ public static class MapsBuilder
     }
 
     private static void Column(Transform canvas, string name, string caption, Key key, int row, Action click) =>
-        UiFactory.Button(canvas, name, caption, key, 24f).InRightColumn(row).onClick.AddListener(click);
+        UiFactory.Button(canvas, name, caption, key, 24f).InActions(HudGroup.FullMap, row).onClick.AddListener(click);
 }

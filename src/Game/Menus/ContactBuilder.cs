@@ -39,6 +39,8 @@ public static class ContactBuilder
         var close = UiFactory.Button(panel.transform, "ContactClose", "بستن", Key.Escape, 24f);
         close.RectOf().Place(Vector2.Zero, new Vector2(24f, 20f), new Vector2(180f, 64f));
         close.onClick.Bind(contact, nameof(ContactPanel.Close));
+        close.interactable = false;
+        contact.CloseButton = close;
         open.onClick.Bind(contact, nameof(ContactPanel.Open));
 
         var tabs = panel.gameObject.AddComponent<TextTabs>();

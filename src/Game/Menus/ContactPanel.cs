@@ -1,5 +1,6 @@
 using Game.Common;
 using Platform;
+using Platform.UI;
 using Platform.Animation;
 
 namespace Game.Menus;
@@ -14,6 +15,7 @@ public sealed class ContactPanel : Behaviour
     public const int RateReward = 5000;
 
     public Animator Slide = null!;
+    public Button CloseButton = null!;
     public GameObject RateRewardButton = null!;
     public string? TelegramLink = BuildSettings.Current.Telegram;
     public string? RubikaLink = BuildSettings.Current.Rubika;
@@ -24,9 +26,18 @@ public sealed class ContactPanel : Behaviour
         if (SavedKeys.RateRewardTaken(RateRewardButton.name).IsSet) RateRewardButton.SetActive(false);
     }
 
-    public void Open() => Slide.SetBool("Active", true);
+    public void Open()
+    {
+        Slide.SetBool("Active", true);
+        CloseButton.interactable = true;
+    }
 
-    public void Close() => Slide.SetBool("Active", false);
+    /// <summary>Slides the panel away; its close key rests until it opens again.</summary>
+    public void Close()
+    {
+        Slide.SetBool("Active", false);
+        CloseButton.interactable = false;
+    }
 
     public void OpenTelegram() => GameLinks.Open(TelegramLink, "the Telegram channel");
 

@@ -10,7 +10,7 @@ public static class MenuClockBuilder
 {
     public static MenuClock Build(Transform menu, int row)
     {
-        var panel = UiFactory.Panel(menu, "Clock").InLeftColumn(row);
+        var panel = UiFactory.Panel(menu, "Clock").InLeftColumn(row).InHud(HudGroup.Menu);
         ScreenLayout.ReadoutCaption(panel.transform, "ClockCaption", "ساعت");
         var time = UiFactory.Label(panel.transform, "ClockTime", "", 30f, TextAlign.Left);
         time.bold = true;

@@ -5,7 +5,7 @@ using Platform.UI;
 
 namespace Game.Missions;
 
-/// <summary>The jobs' panels: a titled panel in the lower middle of the screen, value rows with their captions, and action buttons.</summary>
+/// <summary>The jobs' panels: a titled panel, value rows with their captions, and action buttons.</summary>
 public static class JobPanels
 {
     public static readonly Vector2 Size = new(480f, 200f);
@@ -13,11 +13,11 @@ public static class JobPanels
     public const string PopState = "BR";
     private const float RowHeight = 48f;
 
-    /// <summary>A hidden panel with its title on top, raised this far above the bottom edge.</summary>
-    public static Image Panel(Transform screen, string name, string title, float fromBottom = 236f)
+    /// <summary>A hidden panel with its title on top, sized for a job's offer or result; its builder puts it in its region.</summary>
+    public static Image Panel(Transform screen, string name, string title)
     {
         var panel = UiFactory.Panel(screen, name);
-        panel.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -fromBottom), Size);
+        panel.RectOf().sizeDelta = Size;
         var label = UiFactory.Label(panel.transform, "Title", title, 30f, TextAlign.Center);
         label.bold = true;
         label.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(Size.X - 24f, RowHeight));

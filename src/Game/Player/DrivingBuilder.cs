@@ -14,8 +14,8 @@ namespace Game.Player;
 public static class DrivingBuilder
 {
     public const Key CameraKey = Key.C;
-    /// <summary>Opens the customisation panel; the garage's button shares it, since the garage is offered only on foot.</summary>
-    public const Key CustomizeKey = Key.T;
+    /// <summary>Opens the customisation panel; T is slow motion's.</summary>
+    public const Key CustomizeKey = Key.K;
 
     public static void Build(SceneHub hub, SceneRoot root)
     {
@@ -26,16 +26,17 @@ public static class DrivingBuilder
         chase.gameObject.SetActive(false);
         hub.CarCamera = chase.gameObject;
 
-        var driving = UiFactory.Canvas("CarCanvas");
-        hub.TouchControls = UiFactory.DrivingControls(driving.transform);
+        var driving = UiFactory.Canvas("CarCanvas").SignalsMode(ScreenMode.Driving);
+        hub.TouchControls = UiFactory.DrivingControls(driving.transform).InHud(HudGroup.DriveControls);
         driving.gameObject.AddComponent<ControlHandover>();
         driving.gameObject.SetActive(false);
         hub.DrivingCanvas = driving.gameObject;
 
-        var cameraButton = ScreenLayout.ColumnButton(root.Screen, "cameraChangingcar", "دوربین", CameraKey, 1);
+        var cameraButton = ScreenLayout.ColumnButton(root.Screen, "cameraChangingcar", "دوربین", CameraKey, HudGroup.DriveActions, 2);
         cameraButton.onClick.Bind(chaseCamera, nameof(VehicleCamera.ChangeCamera));
         hub.CarCameraButton = cameraButton.gameObject;
-        hub.CustomizeButton = ScreenLayout.ColumnButton(root.Screen, "customizecarSport", "سفارشی‌سازی", CustomizeKey, 2).gameObject;
-        hub.SirenButton = ScreenLayout.ColumnButton(root.Screen, "SirenMode", "آژیر", Key.None, 3);
+        hub.CustomizeButton = ScreenLayout.ColumnButton(root.Screen, "customizecarSport", "سفارشی‌سازی", CustomizeKey, HudGroup.DriveActions, 3).gameObject;
+        hub.SirenButton = DriveToolbar.Button(root.Screen, "SirenMode", "آژیر", Key.None, 9);
+        hub.SirenButton.gameObject.SetActive(false);
     }
 }

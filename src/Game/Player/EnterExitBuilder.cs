@@ -14,18 +14,9 @@ public static class EnterExitBuilder
 
     public static void Build(SceneHub hub, SceneRoot root)
     {
-        hub.EnterCarButton = SideButton(root.Screen, "EnterB", "سوار شو", CarKey);
-        hub.ExitCarButton = SideButton(root.Screen, "ExitB", "پیاده شو", CarKey);
-        hub.MountBikeButton = SideButton(root.Screen, "EnterM", "سوار موتور شو", BikeKey);
-        hub.DismountBikeButton = SideButton(root.Screen, "ExitM", "از موتور پیاده شو", BikeKey);
-    }
-
-    /// <summary>A hidden button at the right edge, halfway down, clear of the pedals below it.</summary>
-    private static Button SideButton(Transform canvas, string name, string caption, Key key)
-    {
-        var button = UiFactory.Button(canvas, name, caption, key);
-        button.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-ScreenLayout.Margin, -20f), new Vector2(ScreenLayout.ColumnWidth, ScreenLayout.RowStep));
-        button.gameObject.SetActive(false);
-        return button;
+        hub.EnterCarButton = ScreenLayout.ColumnButton(root.Screen, "EnterB", "سوار شو", CarKey, HudGroup.WalkActions, 1);
+        hub.ExitCarButton = ScreenLayout.ColumnButton(root.Screen, "ExitB", "پیاده شو", CarKey, HudGroup.DriveActions, 1);
+        hub.MountBikeButton = ScreenLayout.ColumnButton(root.Screen, "EnterM", "سوار موتور شو", BikeKey, HudGroup.WalkActions, 2);
+        hub.DismountBikeButton = ScreenLayout.ColumnButton(root.Screen, "ExitM", "از موتور پیاده شو", BikeKey, HudGroup.RideActions, 1);
     }
 }

@@ -23,17 +23,17 @@ public static class FuelBuilder
         root.Stretch();
         root.gameObject.SetActive(false);
 
-        var gauge = UiFactory.Panel(root.transform, "FuelGauge");
-        gauge.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.BelowBanner), new Vector2(360f, ScreenLayout.ReadoutHeight));
+        var gauge = UiFactory.Panel(root.transform, "FuelGauge").InHud(HudGroup.Status, ScreenRegion.Status, order: 1);
+        gauge.RectOf().sizeDelta = new Vector2(ScreenLayout.ColumnWidth + 20f, 52f);
         ScreenLayout.ReadoutCaption(gauge.transform, "FuelCaption", "بنزین");
         var slider = UiFactory.Slider(gauge.transform, "FuelSlider", 0f, FuelPanel.FullTank, FuelPanel.FullTank);
         slider.interactable = false;
         slider.showHandle = false;
         slider.fillColor = FuelColor;
-        slider.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(236f, 24f));
+        slider.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(ScreenLayout.ReadoutInset, 0f), new Vector2(150f, 24f));
 
-        var switchRoot = UiFactory.Node(root.transform, "EngineSwitch");
-        switchRoot.Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, ScreenLayout.BelowBanner), new Vector2(260f, UiTheme.TouchSize));
+        var switchRoot = UiFactory.Node(root.transform, "EngineSwitch").InHud(HudGroup.DriveToolbar, ScreenRegion.Toolbar, order: 2);
+        switchRoot.sizeDelta = new Vector2(ScreenRegions.ToolbarWidth, DriveToolbar.ButtonHeight);
         var engine = switchRoot.gameObject.AddComponent<EngineSwitch>();
         engine.SwitchOn = SwitchButton(switchRoot, "SwitchOn", "روشن کردن موتور", engine, nameof(EngineSwitch.On));
         engine.SwitchOff = SwitchButton(switchRoot, "SwitchOff", "خاموش کردن موتور", engine, nameof(EngineSwitch.Off));
@@ -43,8 +43,6 @@ public static class FuelBuilder
         fuel.Gauge = slider;
         fuel.SwitchOn = engine.SwitchOn;
         fuel.SwitchOff = engine.SwitchOff;
-        // The short-of-coins notice draws over the refill offer that shows it.
-        hub.ShortOfCoinsNotice.transform.SetSiblingIndex(int.MaxValue);
         fuel.engine = engine;
         hub.FuelScreen = root.gameObject;
         hub.DrivingCanvas.GetComponent<ControlHandover>()!.engine = engine;
@@ -52,7 +50,7 @@ public static class FuelBuilder
 
     private static GameObject SwitchButton(RectTransform parent, string name, string caption, EngineSwitch engine, string method)
     {
-        var button = UiFactory.Button(parent.transform, name, caption, EngineKey, 22f);
+        var button = UiFactory.Button(parent.transform, name, caption, EngineKey, 14f);
         button.RectOf().Stretch();
         button.onClick.Bind(engine, method);
         return button.gameObject;
@@ -60,8 +58,8 @@ public static class FuelBuilder
 
     private static GameObject RefillOffer(Transform root, FuelPanel fuel)
     {
-        var offer = UiFactory.Panel(root, "CallBuy");
-        offer.RectOf().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(600f, 300f));
+        var offer = UiFactory.Panel(root, "CallBuy").InHud(HudGroup.Offers, ScreenRegion.Centre);
+        offer.RectOf().sizeDelta = new Vector2(600f, 300f);
         var title = UiFactory.Label(offer.transform, "CallBuyTitle", "بنزین تمام شد", 38f, TextAlign.Center);
         title.bold = true;
         title.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(540f, 64f));

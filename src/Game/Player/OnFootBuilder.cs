@@ -71,7 +71,8 @@ public static class OnFootBuilder
     private static GameObject Controls()
     {
         var canvas = UiFactory.Canvas("ShooterCanvas");
-        var stick = UiFactory.Node(canvas.transform, "WalkStick").gameObject.AddComponent<TouchJoystick>();
+        canvas.SignalsMode(ScreenMode.OnFoot);
+        var stick = UiFactory.Node(canvas.transform, "WalkStick").gameObject.AddComponent<TouchJoystick>().InHud(HudGroup.WalkControls);
         stick.RectOf().Place(new Vector2(0f, 1f), new Vector2(2f * ScreenLayout.Margin, -2f * ScreenLayout.Margin), new Vector2(200f, 200f));
         canvas.gameObject.AddComponent<OnFootControls>().stick = stick;
         return canvas.gameObject;

@@ -1,18 +1,18 @@
 using Platform;
+using Game.Common;
 using Platform.UI;
 
 namespace Game.Player;
 
 /// <summary>
 /// The on-foot touch controls: the stick walks the player, written into the input state's walking
-/// direction in the input phase. The screen is hidden by scaling it to 0 and shown at scale 1, and a
-/// hidden stick walks nobody.
+/// direction in the input phase, only while the screen is on foot: a stick left held walks nobody from a car.
 /// </summary>
 public sealed class OnFootControls : Behaviour, IInputWriter
 {
     public TouchJoystick stick = null!;
 
-    public bool Shown => transform.localScale.X != 0f;
+    public bool Shown => ScreenState.Current.Mode is null or ScreenMode.OnFoot;
 
     void IInputWriter.WriteInput(InputState input)
     {

@@ -62,7 +62,8 @@ public static class CityScene
         PedestriansBuilder.Build(hub, city);
         StreetPropsBuilder.Build();
         BikesBuilder.Build(hub, root, landmarks);
-        RoadRewardsBuilder.Build(DrivingRewardsHudBuilder.Build(hub, root));
+        DrivingRewardsHudBuilder.Build(hub, root);
+        RoadRewardsBuilder.Build();
     }
 
     /// <summary>

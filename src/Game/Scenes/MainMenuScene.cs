@@ -48,7 +48,7 @@ public static class MainMenuScene
         yield return 0.3f;
 
         var firstMenu = new GameObject("FirstMenu").AddComponent<MenuFreeDrive>();
-        var menuCanvas = UiFactory.Canvas("MenuCanvas", sortingOrder: 2);
+        var menuCanvas = UiFactory.Canvas("MenuCanvas", sortingOrder: 2).SignalsMode(ScreenMode.Menu);
         var loading = menuCanvas.gameObject.AddComponent<SceneLoadButton>();
         var levels = LevelPanel(menuCanvas.transform, firstMenu, loading);
         var screens = UiFactory.Canvas("MenuScreens", MenuScreen.CanvasOrder).transform;
@@ -64,9 +64,9 @@ public static class MainMenuScene
         SettingsPanelBuilder.Build(environment, levels, carCamera, mainCamera).Gameplay.FpsReadout = frameRate.gameObject;
         yield return 0.6f;
 
-        var driving = UiFactory.Canvas("DrivingControls");
+        var driving = UiFactory.Canvas("DrivingControls").SignalsMode(ScreenMode.Driving);
         driving.gameObject.SetActive(false);
-        var controls = UiFactory.DrivingControls(driving.transform);
+        var controls = UiFactory.DrivingControls(driving.transform).InHud(HudGroup.DriveControls);
         driving.gameObject.AddComponent<CarControlWhileShown>().Car = car;
         QuickQualityRowBuilder.Build(driving.transform);
         BackToMenuButton.Place(driving.transform, "BackToMenuButton").onClick.Bind(firstMenu, nameof(MenuFreeDrive.BackToMenu));
@@ -104,7 +104,7 @@ public static class MainMenuScene
     /// <summary>The first child of the loader's canvas, hidden when a load starts; the settings add their buttons at its foot.</summary>
     private static GameObject LevelPanel(Transform canvas, MenuFreeDrive firstMenu, SceneLoadButton loading)
     {
-        var panel = UiFactory.Panel(canvas, "LevelsPanel");
+        var panel = UiFactory.Panel(canvas, "LevelsPanel").InHud(HudGroup.Menu);
         panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 680f));
         var row = 0;
         PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(MenuFreeDrive.StartFreeDrive));

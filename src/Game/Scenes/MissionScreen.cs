@@ -31,44 +31,47 @@ public sealed class MissionScreen
 
     public MissionScreen(string name, Transform? parent = null)
     {
-        Canvas = UiFactory.Canvas(name, sortingOrder: 1);
+        Canvas = UiFactory.Canvas(name, sortingOrder: 1).SignalsMode(ScreenMode.Driving);
         if (parent != null) Canvas.transform.SetParent(parent, worldPositionStays: false);
         var screen = Canvas.transform;
-        UiFactory.DrivingControls(screen);
+        UiFactory.DrivingControls(screen).InHud(HudGroup.DriveControls);
 
-        var coins = UiFactory.Panel(screen, "CoinPanel");
-        coins.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, ScreenLayout.Margin), new Vector2(260f, ScreenLayout.ReadoutHeight));
+        var coins = UiFactory.Panel(screen, "CoinPanel").InHud(HudGroup.Coins, ScreenRegion.Status);
+        coins.RectOf().sizeDelta = new Vector2(ScreenLayout.ColumnWidth + 20f, ScreenLayout.ReadoutHeight);
         ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", "سکه");
         var coinLabel = UiFactory.Label(coins.transform, "CoinLabel", "", 30f, TextAlign.Left);
         coinLabel.bold = true;
         coinLabel.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(ScreenLayout.ReadoutInset, 0f), new Vector2(150f, ScreenLayout.ReadoutLine));
         coinLabel.gameObject.AddComponent<BalanceLabel>();
 
-        var status = UiFactory.Panel(screen, "StatusPanel");
-        status.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.Margin), new Vector2(420f, ScreenLayout.ReadoutHeight), new Vector2(0.5f, 0f));
+        MessageLine.Build(screen);
+        var status = UiFactory.Panel(screen, "StatusPanel").InHud(HudGroup.Level, ScreenRegion.Messages, order: 1);
+        status.RectOf().sizeDelta = new Vector2(420f, ScreenLayout.ReadoutHeight);
         StatusLabel = UiFactory.Label(status.transform, "StatusLabel", "", 30f, TextAlign.Center);
         StatusLabel.RectOf().Stretch(8f);
 
-        Countdown = UiFactory.Label(screen, "CountdownLabel", "", 110f, TextAlign.Center);
+        Countdown = UiFactory.Label(screen, "CountdownLabel", "", 110f, TextAlign.Center).InHud(HudGroup.Level, ScreenRegion.Centre);
         Countdown.bold = true;
-        Countdown.RectOf().Place(new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(700f, 200f));
+        Countdown.RectOf().sizeDelta = new Vector2(400f, 160f);
 
         BackButton = BackToMenuButton.Place(screen, "MenuButton");
         // Escape opens the in-game menu below the way back, which stays a click away.
         BackButton.shortcut = Key.None;
-        InGameOptionsBuilder.Build(screen, row: 1);
+        InGameOptionsBuilder.Build(screen, order: 1);
         DrivingModeBuilder.Build(screen);
 
-        var panel = UiFactory.Panel(screen, "EndPanel");
-        panel.RectOf().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(620f, 380f));
+        var panel = UiFactory.Panel(screen, "EndPanel").InHud(HudGroup.EndPanel, ScreenRegion.Centre);
+        panel.RectOf().sizeDelta = new Vector2(620f, 380f);
         EndPanel = panel.gameObject;
         Result = UiFactory.Label(panel.transform, "ResultLabel", "", 48f, TextAlign.Center);
         Result.bold = true;
         Result.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(580f, 90f), new Vector2(0.5f, 0f));
 
         Win = Part(panel.transform, "WinPart");
+        Win.AddComponent<ModeSignal>().Mode = ScreenMode.Won;
         NextButton = PanelButton(Win.transform, "NextLevelButton", "مرحله بعد", Key.N, new Vector2(0f, 150f));
         Lose = Part(panel.transform, "LosePart");
+        Lose.AddComponent<ModeSignal>().Mode = ScreenMode.Lost;
         UiFactory.Label(Lose.transform, "TryAgainLabel", "دوباره تلاش کنید", 30f, TextAlign.Center, UiTheme.MutedText)
             .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(560f, 70f), new Vector2(0.5f, 0f));
         RestartButton = PanelButton(panel.transform, "RestartButton", "شروع دوباره", Key.R, new Vector2(-150f, 260f));

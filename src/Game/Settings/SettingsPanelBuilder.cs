@@ -31,7 +31,7 @@ public static class SettingsPanelBuilder
         options.Tabs.ChosenTabSprite = Sprite.Create(Texture2D.Solid(UiTheme.Accent, "Tab chosen"));
         options.Tabs.TabSprite = Sprite.Create(Texture2D.Solid(UiTheme.ButtonFace, "Tab"));
 
-        var panel = UiFactory.Panel(canvas, "SettingsPanel", UiTheme.Panel with { a = 0.94f });
+        var panel = UiFactory.Panel(canvas, "SettingsPanel", UiTheme.Panel with { a = 0.94f }).SignalsMode(ScreenMode.MenuPage).InHud(HudGroup.MenuPage);
         // Below the coin read-out.
         panel.RectOf().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), PanelSize);
         panel.gameObject.SetActive(false);
@@ -122,7 +122,7 @@ public static class SettingsPanelBuilder
 
     private static GameObject QuitQuestion(Transform canvas, SettingsPanel options)
     {
-        var panel = UiFactory.Panel(canvas, "QuitQuestion");
+        var panel = UiFactory.Panel(canvas, "QuitQuestion").SignalsMode(ScreenMode.MenuPage).InHud(HudGroup.MenuPage);
         panel.RectOf().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520f, 240f));
         UiFactory.Label(panel.transform, "Question", "از بازی خارج می‌شوید؟", 30f, TextAlign.Center)
             .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(460f, 60f), new Vector2(0.5f, 0f));

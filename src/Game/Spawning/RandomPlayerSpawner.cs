@@ -8,21 +8,21 @@ namespace Game.Spawning;
 /// <summary>
 /// Puts the on-foot player at one of the spawn points, each as likely, when the scene starts, facing the
 /// way the point faces, with the camera behind; with no points the player stays where it is. Shows the
-/// first-run object only on the first run ever, and marks it seen.
+/// welcome on the message line only on the first run ever, and marks it seen.
 /// </summary>
 public sealed class RandomPlayerSpawner : Behaviour
 {
     public List<Transform> SpawnPoints = new();
     public Transform Player = null!;
     public Transform PlayerCamera = null!;
-    public GameObject Welcome = null!;
+    public string Welcome = "";
+    public float WelcomeSeconds;
 
     protected override void Awake()
     {
-        if (SavedKeys.WelcomeShown.IsSet) Welcome.SetActive(false);
-        else
+        if (!SavedKeys.WelcomeShown.IsSet)
         {
-            Welcome.SetActive(true);
+            MessageLine.Show(Welcome, WelcomeSeconds);
             SavedKeys.WelcomeShown.Write(1);
         }
 

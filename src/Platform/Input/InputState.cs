@@ -66,6 +66,9 @@ public sealed class InputState
     /// <summary>Whether the key came up this frame.</summary>
     public bool GetKeyUp(Key key) => !_keys[(int)key] && _keysBefore[(int)key];
 
+    /// <summary>Whether any key or gamepad button is held, or a pad stick or trigger is pushed.</summary>
+    public bool AnyKeyOrPad => Array.IndexOf(_keys, true) >= 0 || Array.IndexOf(_pad, true) >= 0 || Array.Exists(_axes, a => a != 0f);
+
     /// <summary>Whether the gamepad button is down.</summary>
     public bool GetPadButton(PadButton b) => _pad[(int)b];
     /// <summary>Whether the gamepad button went down this frame.</summary>
@@ -138,6 +141,9 @@ public static class Input
     public static bool GetKeyDown(Key key) => S.GetKeyDown(key);
     /// <inheritdoc cref="InputState.GetKeyUp"/>
     public static bool GetKeyUp(Key key) => S.GetKeyUp(key);
+
+    /// <summary>Whether any key or gamepad button is held, or a pad stick or trigger is pushed.</summary>
+    public static bool anyKeyOrPad => S.AnyKeyOrPad;
     /// <inheritdoc cref="InputState.GetMouseButton"/>
     public static bool GetMouseButton(int button) => S.GetMouseButton(button);
     /// <inheritdoc cref="InputState.GetMouseButtonDown"/>

@@ -38,6 +38,9 @@ public sealed class Button : Behaviour, IClickable, IUiElement,
     /// <summary>Whether a click now would press the button: it is interactable, active and enabled, and no canvas group above forbids it.</summary>
     public bool IsInteractable => interactable && isActiveAndEnabled && GroupsAllowInteraction();
 
+    /// <summary>The keyboard key that presses the button now: its shortcut as the world's key bindings move it.</summary>
+    public Key BadgeKey => shortcut == Key.None ? Key.None : World.Current.Input.Bindings.Source(shortcut);
+
     internal Graphic? TargetGraphic => targetGraphic ?? GetComponent<Image>();
 
     internal Color StateTint => !IsInteractable ? disabledColor : _pressed ? pressedColor : _hovered ? highlightedColor : normalColor;
@@ -76,7 +79,7 @@ public sealed class Button : Behaviour, IClickable, IUiElement,
     private bool GroupsAllowInteraction()
     {
         for (var t = transform; t != null; t = t.parent)
-            if (t.gameObject.GetComponent<CanvasGroup>() is { interactable: false }) return false;
+            if (t.gameObject.GetComponent<CanvasGroup>() is { interactable: false } or { shown: false }) return false;
         return true;
     }
 
@@ -85,7 +88,7 @@ public sealed class Button : Behaviour, IClickable, IUiElement,
     void IUiElement.Paint(UiPainter painter, in Rect rect, float alpha)
     {
         if (shortcut == Key.None) return;
-        var label = KeyNames.Of(shortcut);
+        var label = KeyNames.Of(BadgeKey);
         var s = painter.Scale;
         // Smaller on small buttons, so the badge keeps clear of a centred label.
         var k = MathF.Min(1f, rect.height * 0.34f / (24f * s));

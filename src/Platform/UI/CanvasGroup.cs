@@ -1,6 +1,6 @@
 namespace Platform.UI;
 
-/// <summary>Fades a UI element and its children, and can stop them taking the pointer.</summary>
+/// <summary>Fades a UI element and its children, can stop them taking the pointer, and can take them off the screen.</summary>
 public sealed class CanvasGroup : Component
 {
     private float _alpha = 1f;
@@ -16,4 +16,9 @@ public sealed class CanvasGroup : Component
     public bool interactable = true;
     /// <summary>Whether the element and its children catch the pointer.</summary>
     public bool blocksRaycasts = true;
+    /// <summary>
+    /// Whether the element and its children are on screen at all: a group not shown is neither laid out,
+    /// drawn nor hit, and its buttons' keys do not press them; its objects stay active and keep running.
+    /// </summary>
+    public bool shown = true;
 }

@@ -11,7 +11,7 @@ internal interface IUiVisitor
 /// <summary>
 /// Lays out a canvas tree for a surface size, depth first; writes each RectTransform's screen rectangle.
 /// A canvas's own transform scale shrinks it about the surface's centre, as any element's does; at scale 0
-/// nothing of it is visited, so it is neither drawn nor hit.
+/// nothing of it is visited, so it is neither drawn nor hit; nor is anything under a canvas group that is not shown.
 /// </summary>
 internal static class UiLayout
 {
@@ -25,6 +25,7 @@ internal static class UiLayout
         var scale = canvas.ScaleFor(width, height);
         var root = new Rect(0, 0, width / scale, height / scale);
         var group = go.GetComponent<CanvasGroup>();
+        if (group is { shown: false }) return;
         var alpha = group?.alpha ?? 1f;
         var blocks = group?.blocksRaycasts ?? true;
         var centre = new Vector2(width, height) / 2f;
@@ -44,6 +45,8 @@ internal static class UiLayout
         float alpha, bool blocks, ref TVisitor visitor) where TVisitor : struct, IUiVisitor
     {
         if (!go.activeSelf) return;
+        var group = go.GetComponent<CanvasGroup>();
+        if (group is { shown: false }) return;
         var rt = go.GetComponent<RectTransform>();
         var layout = rt is null ? parentLayout : rt.LayoutIn(parentLayout);
         var s = go.transform.localScale;
@@ -60,7 +63,6 @@ internal static class UiLayout
             layout.width * toScreenScale.X, layout.height * toScreenScale.Y);
         if (rt is not null) rt.screenRect = screen;
 
-        var group = go.GetComponent<CanvasGroup>();
         if (group is not null)
         {
             alpha *= group.alpha;

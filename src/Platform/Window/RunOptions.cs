@@ -29,4 +29,6 @@ public sealed class RunOptions
     public int Width { get; init; } = 1280;
     /// <summary>Height of the window in pixels.</summary>
     public int Height { get; init; } = 720;
+    /// <summary>The smallest the player can make the window, in pixels.</summary>
+    public (int width, int height) MinimumSize { get; init; } = (960, 540);
 }

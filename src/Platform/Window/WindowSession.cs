@@ -28,6 +28,7 @@ public sealed class WindowSession : IDisposable
         Raylib.InitWindow(width, height, o.Title);
         if (!Raylib.IsWindowReady()) throw new NoDisplayException("no window could be opened on the display");
         if (o.IconFile is not null) WindowIcon.Set(world, o.IconFile);
+        Raylib.SetWindowMinSize(o.MinimumSize.width, o.MinimumSize.height);
         // Escape belongs to the game (menus, back); only closing the window ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
         GpuContext.Opened();

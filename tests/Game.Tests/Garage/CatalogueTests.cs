@@ -102,11 +102,8 @@ public class CatalogueTests : WorldTest
         var exhausts = _rig.Page<ExhaustPage>();
         exhausts.Next();
         _rig.Coins(exhausts.Price - 1);
-        _rig.Hub.ShortOfCoinsNotice.SetActive(true);
-        var shownSince = 0;
-        _rig.Hub.ShortOfCoinsNotice.AddComponent<EnableCounter>().Count = () => shownSince++;
         exhausts.Buy();
-        Assert.Equal(1, shownSince);
+        Assert.True(MessageLine.Current!.Shows("سکه کافی نیست"));
         Assert.Equal(exhausts.Price - 1, Wallet.Current.Balance);
         Assert.False(CustomizeRig.Has(SavedKeys.PurchaseExhaust + "Paykan" + "Exhausts1"));
         Assert.Equal(1, exhausts.ShownIndex);
@@ -177,11 +174,5 @@ public class CatalogueTests : WorldTest
         Assert.True(car.Hoods[1].activeSelf);
         Assert.Equal(0, SavedKeys.Spoiler.For("Golnar").Read());
         Assert.Equal(1, SavedKeys.Hood.For("Golnar").Read());
-    }
-
-    private sealed class EnableCounter : Behaviour
-    {
-        public Action Count = () => { };
-        protected override void OnEnable() => Count();
     }
 }

@@ -102,7 +102,7 @@ public class GarageTests : WorldTest
         garage.Next();
         TestWallet.SetBalance(garage.Roster.Prices[1] - 1);
         garage.BuyShownCar();
-        Assert.True(Hub.ShortOfCoinsNotice.activeSelf);
+        Assert.True(MessageLine.Current!.Shows("سکه کافی نیست"));
         Assert.False(SavedState.HasKey(garage.Roster.OwnershipKeys[1]));
         Assert.Equal(garage.Roster.Prices[1] - 1, Wallet.Current.Balance);
 

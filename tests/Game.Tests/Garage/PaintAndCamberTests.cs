@@ -145,9 +145,11 @@ public class PaintAndCamberTests : WorldTest
         _rig.Open();
         Assert.False(car.canControl);
         Assert.True(car.rigid.velocity.Length() < 0.5f, "stopped where it stood");
-        Assert.False(_rig.Hub.ExitCarButton.gameObject.activeSelf);
-        Assert.Equal(System.Numerics.Vector3.Zero, _rig.Hub.TouchControls.transform.localScale);
+        // The panel's mode takes the driving buttons and controls off the screen, and gives them back on closing.
+        Assert.Equal(Game.Common.ScreenMode.Customising, Game.Common.ScreenState.Current.Mode);
+        Assert.False(Game.Common.ScreenState.Current.Lets(Game.Common.HudGroup.DriveActions) || Game.Common.ScreenState.Current.Lets(Game.Common.HudGroup.DriveControls));
         _rig.Close();
-        Assert.True(car.canControl && _rig.Hub.ExitCarButton.gameObject.activeSelf);
+        Assert.True(car.canControl);
+        Assert.NotEqual(Game.Common.ScreenMode.Customising, Game.Common.ScreenState.Current.Mode);
     }
 }

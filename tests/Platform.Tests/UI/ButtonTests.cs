@@ -80,6 +80,38 @@ public class ButtonTests : WorldTest
         PressAll();
         Assert.Equal(2, calls);
     }
+
+    [Fact]
+    public void AGroupNotShownTakesItsButtonsOffTheScreenAndTheirKeysAway()
+    {
+        var rig = new UiRig();
+        var calls = 0;
+        var b = rig.Button("Start", 0, 0);
+        b.shortcut = Key.F;
+        b.onClick.AddListener(() => calls++);
+        var group = b.gameObject.AddComponent<CanvasGroup>();
+        group.shown = false;
+        rig.Run.Input.Tap(Key.F);
+        rig.Run.Step(2);
+        Assert.Equal(0, calls);
+        Assert.DoesNotContain(UiDump.Shown(1280, 720), e => e.Name == "Start");
+
+        group.shown = true;
+        rig.Run.Input.Tap(Key.F);
+        rig.Run.Step(2);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void TheBadgeShowsTheKeyThatPressesTheButtonAfterTheKeyMoved()
+    {
+        var rig = new UiRig();
+        var b = rig.Button("Slow", 0, 0);
+        b.shortcut = Key.T;
+        rig.Run.World.Input.Bindings.Bind(Key.T, Key.L);
+        Assert.Equal(Key.L, b.BadgeKey);
+        Assert.Equal("L", UiDump.Shown(1280, 720).Single(e => e.Name == "Slow").Badge);
+    }
 }
 
 internal static class RunnerClicks

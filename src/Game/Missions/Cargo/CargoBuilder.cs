@@ -8,12 +8,13 @@ namespace Game.Missions.Cargo;
 
 /// <summary>
 /// The cargo job: loading and delivery points across the roads (one offered at a time), the offer panel
-/// (start with Enter), the delivery panel with its count-up, the abandon button (N) with its fade, and the
+/// (start with L), the delivery panel with its count-up, the abandon button (N) with its fade, and the
 /// points' icons on the maps.
 /// </summary>
 public static class CargoBuilder
 {
-    public const Key StartKey = Key.Enter;
+    /// <summary>L for load: Enter accepts a taxi ride, whose offer can show beside this one.</summary>
+    public const Key StartKey = Key.L;
     public const Key AbandonKey = Key.N;
     /// <summary>Seconds the fade stays after an abandon.</summary>
     public const int AbandonSeconds = 2;
@@ -34,7 +35,7 @@ public static class CargoBuilder
         job.OfferPanel = Offer(screen);
         job.DeliveryPanel = Delivery(screen);
         job.AbandonFade = Fade(screen);
-        var abandon = UiFactory.Button(screen, "ExitGame", "رها کردن بار", AbandonKey, 24f).InRightColumn(4);
+        var abandon = UiFactory.Button(screen, "ExitGame", "رها کردن بار", AbandonKey, 24f).InActions(HudGroup.Offers, 4);
         abandon.onClick.AddListener(() => job.Abandon(AbandonSeconds));
         abandon.gameObject.SetActive(false);
         job.AbandonButton = abandon.gameObject;
@@ -52,7 +53,7 @@ public static class CargoBuilder
 
     private static GameObject Offer(Transform screen)
     {
-        var panel = JobPanels.Panel(screen, "StartingUI", "حمل بار");
+        var panel = JobPanels.Panel(screen, "StartingUI", "حمل بار").InHud(HudGroup.Offers, ScreenRegion.Centre);
         var bar = panel.gameObject.AddComponent<CargoOffer>();
         bar.PayText = JobPanels.Value(panel.transform, "Reward", "مزد (سکه)");
         JobPanels.ActionButton(panel.transform, "StartCargo", "بار بزن", StartKey, bar.StartJob);
@@ -62,7 +63,7 @@ public static class CargoBuilder
 
     private static GameObject Delivery(Transform screen)
     {
-        var panel = JobPanels.Panel(screen, "EndingUi", "بار را رساندید");
+        var panel = JobPanels.Panel(screen, "EndingUi", "بار را رساندید").InHud(HudGroup.Offers, ScreenRegion.Centre);
         // The panel's first child shows on delivery: a ribbon over the title.
         var ribbon = UiFactory.Panel(panel.transform, "Delivered", new Color(0.15f, 0.6f, 0.25f, 0.9f));
         ribbon.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, -34f), new Vector2(220f, 40f));
@@ -78,7 +79,7 @@ public static class CargoBuilder
 
     private static GameObject Fade(Transform screen)
     {
-        var fade = UiFactory.Panel(screen, "ExitShadow", new Color(0f, 0f, 0f, 0.6f), 0f);
+        var fade = UiFactory.Panel(screen, "ExitShadow", new Color(0f, 0f, 0f, 0.6f), 0f).InHud(HudGroup.Offers);
         fade.RectOf().Stretch();
         fade.raycastTarget = false;
         UiFactory.Label(fade.transform, "Text", "بار را رها کردید", 36f, TextAlign.Center).RectOf().Stretch();

@@ -17,8 +17,6 @@ public static class KillCounterBuilder
     public const Key RestartKey = Key.R;
     public const Key MenuKey = Key.Backspace;
     public const int Prize = 3000;
-    /// <summary>The counter's read-out sits under the fuel gauge.</summary>
-    public static readonly float ReadoutTop = ScreenLayout.BelowBanner + ScreenLayout.ReadoutHeight + 12f;
     public const float ReadoutHeight = 52f;
     private static readonly Color EnemyPaint = new(0.25f, 0.25f, 0.28f);
 
@@ -28,14 +26,16 @@ public static class KillCounterBuilder
         return Staging.WhileInactive(go, () =>
         {
             var counter = go.AddComponent<KillCounter>();
-            var readout = UiFactory.Panel(root.Screen, "KillCounter");
-            readout.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ReadoutTop), new Vector2(300f, ReadoutHeight));
+            var readout = UiFactory.Panel(root.Screen, "KillCounter").InHud(HudGroup.Status, ScreenRegion.Status, order: 2);
+            readout.RectOf().sizeDelta = new Vector2(ScreenLayout.ColumnWidth + 20f, ReadoutHeight);
             counter.CounterText = UiFactory.Label(readout.transform, "Text", "", 24f, TextAlign.Center);
             counter.CounterText.RectOf().Stretch(4f);
             counter.EnemyCount = places.Enemies.Count;
             counter.Prize = Prize;
             counter.WinPanel = EndPanel(root.Screen, "menuwin", "همه را از کار انداختید!", "جایزه: " + Prize + " سکه", counter);
+            counter.WinPanel.AddComponent<ModeSignal>().Mode = ScreenMode.Won;
             counter.LosePanel = EndPanel(root.Screen, "menulose", "ماشین شما از کار افتاد", "دوباره تلاش کنید", counter);
+            counter.LosePanel.AddComponent<ModeSignal>().Mode = ScreenMode.Lost;
             go.AddComponent<PlayerWreck>();
 
             var enemies = new GameObject("Enemies").transform;
@@ -53,7 +53,7 @@ public static class KillCounterBuilder
     /// <summary>A centred panel with its title, a line and the restart and menu buttons of the counter.</summary>
     public static GameObject EndPanel(Transform screen, string name, string title, string line, KillCounter counter)
     {
-        var panel = JobPanels.Panel(screen, name, title, fromBottom: 300f);
+        var panel = JobPanels.Panel(screen, name, title).InHud(HudGroup.EndPanel, ScreenRegion.Centre);
         UiFactory.Label(panel.transform, "Line", line, 26f, TextAlign.Center)
             .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(JobPanels.Size.X - 24f, 48f));
         JobPanels.ActionButton(panel.transform, "Restart", "دوباره", RestartKey, counter.Restart);

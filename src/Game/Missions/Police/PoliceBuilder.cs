@@ -27,9 +27,9 @@ public static class PoliceBuilder
     public static void Build(SceneHub hub, SceneRoot root, CityPlaces places, MapIcons icons, KillCounter counter)
     {
         var screen = root.Screen;
-        var wanted = Banner(screen, "Wanted", "تحت تعقیب پلیس!", KillCounterBuilder.ReadoutTop + KillCounterBuilder.ReadoutHeight + 6f);
-        var wasting = Banner(screen, "Wasting", "در حال دستگیری...", 300f);
-        var bars = new[] { ArrestBar(screen, "ArrestBar", 260f), ArrestBar(screen, "ArrestBar1", 370f) };
+        var wanted = Banner(screen, "Wanted", "تحت تعقیب پلیس!", 1);
+        var wasting = Banner(screen, "Wasting", "در حال دستگیری...", 2);
+        var bars = new[] { ArrestBar(screen, "ArrestBar", 3), ArrestBar(screen, "ArrestBar1", 4) };
         var busted = Busted(screen, counter);
 
         var zones = new GameObject("PursuitZones").transform;
@@ -69,27 +69,27 @@ public static class PoliceBuilder
         }
     }
 
-    private static GameObject Banner(Transform screen, string name, string text, float top)
+    private static GameObject Banner(Transform screen, string name, string text, int order)
     {
-        var panel = UiFactory.Panel(screen, name, WantedRed);
-        panel.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(340f, 44f));
+        var panel = UiFactory.Panel(screen, name, WantedRed).InHud(HudGroup.Messages, ScreenRegion.Messages, order);
+        panel.RectOf().sizeDelta = new Vector2(340f, 44f);
         UiFactory.Label(panel.transform, "Text", text, 24f, TextAlign.Center).RectOf().Stretch(4f);
         panel.gameObject.SetActive(false);
         return panel.gameObject;
     }
 
-    private static Slider ArrestBar(Transform screen, string name, float top)
+    private static Slider ArrestBar(Transform screen, string name, int order)
     {
-        var slider = UiFactory.Slider(screen, name);
+        var slider = UiFactory.Slider(screen, name).InHud(HudGroup.Messages, ScreenRegion.Messages, order);
         slider.interactable = false;
-        slider.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, top), new Vector2(420f, 30f));
+        slider.RectOf().sizeDelta = new Vector2(420f, 30f);
         slider.gameObject.SetActive(false);
         return slider;
     }
 
     private static GameObject Busted(Transform screen, KillCounter counter)
     {
-        var shade = UiFactory.Panel(screen, "wasted", new Color(0.3f, 0f, 0f, 0.55f), 0f);
+        var shade = UiFactory.Panel(screen, "wasted", new Color(0.3f, 0f, 0f, 0.55f), 0f).SignalsMode(ScreenMode.Busted).InHud(HudGroup.Busted);
         shade.RectOf().Stretch();
         var title = UiFactory.Label(shade.transform, "Title", "دستگیر شدید!", 64f, TextAlign.Center);
         title.bold = true;
@@ -98,6 +98,7 @@ public static class PoliceBuilder
         buttons.Place(new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(JobPanels.Size.X, UiTheme.TouchSize + 32f));
         JobPanels.ActionButton(buttons.transform, "Restart", "دوباره", KillCounterBuilder.RestartKey, counter.Restart);
         JobPanels.ActionButton(buttons.transform, "BackToMenu", "منوی اصلی", KillCounterBuilder.MenuKey, counter.BackToMenu, slot: 1);
+        shade.gameObject.AddComponent<BustedScreen>();
         shade.gameObject.SetActive(false);
         return shade.gameObject;
     }

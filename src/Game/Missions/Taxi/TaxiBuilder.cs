@@ -72,7 +72,7 @@ public static class TaxiBuilder
 
     private static GameObject Offer(Transform screen)
     {
-        var panel = JobPanels.Panel(screen, "StartTaxiUi", "مسافر منتظر است");
+        var panel = JobPanels.Panel(screen, "StartTaxiUi", "مسافر منتظر است").InHud(HudGroup.Offers, ScreenRegion.Centre);
         var ui = panel.gameObject.AddComponent<RideOffer>();
         ui.FareText = JobPanels.Value(panel.transform, "Price", "کرایه (سکه)");
         JobPanels.ActionButton(panel.transform, "AcceptRide", "سوار کن", AcceptKey, ui.Accept);
@@ -81,7 +81,7 @@ public static class TaxiBuilder
 
     private static GameObject Paid(Transform screen)
     {
-        var panel = JobPanels.Panel(screen, "EndTaxiUi", "کرایه را گرفتید");
+        var panel = JobPanels.Panel(screen, "EndTaxiUi", "کرایه را گرفتید").InHud(HudGroup.Offers, ScreenRegion.Centre);
         var ui = panel.gameObject.AddComponent<FarePayout>();
         ui.FareText = JobPanels.Value(panel.transform, "Pricec", "سکه");
         panel.gameObject.AddComponent<TimedHide>();

@@ -50,10 +50,11 @@ public abstract class TouchControl : Behaviour, IUiElement, IPointerDownHandler,
 
     internal abstract void Paint(UiPainter painter, in Rect rect, float alpha);
 
-    /// <summary>The control's label and key, centred near the bottom of the rectangle.</summary>
+    /// <summary>The control's label and the keyboard key that holds it now (after rebinding), centred near the bottom of the rectangle.</summary>
     internal void PaintCaption(UiPainter painter, in Rect rect, float alpha)
     {
-        var caption = key == Key.None ? label : label.Length == 0 ? KeyNames.Of(key) : $"{label}  {KeyNames.Of(key)}";
+        var bound = key == Key.None ? Key.None : World.Current.Input.Bindings.Source(key);
+        var caption = bound == Key.None ? label : label.Length == 0 ? KeyNames.Of(bound) : $"{label}  {KeyNames.Of(bound)}";
         if (caption.Length == 0) return;
         var band = new Rect(rect.x, rect.yMax - rect.height * 0.32f, rect.width, rect.height * 0.28f);
         painter.Text(caption, 18f, true, TextAlign.Center, band, UiTheme.TextColor with { a = alpha }, wrap: false);
