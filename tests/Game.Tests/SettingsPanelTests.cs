@@ -147,6 +147,18 @@ public class SettingsPanelTests : WorldTest
     }
 
     [Fact]
+    public void TheWindowSizesStandSmallestFirstAndKeepTheirStoredIndices()
+    {
+        _panel.ShowScreen(1);
+        _panel.ShowPage(4);
+        // Persian reads from the right: the smallest size is the rightmost.
+        var fromTheRight = Enumerable.Range(0, GameSettings.WindowSizes.Length)
+            .OrderByDescending(i => GameRun.Find($"WindowSize{i}").GetComponent<RectTransform>()!.anchoredPosition.X)
+            .Select(i => GameSettings.WindowSizes[i].width);
+        Assert.Equal(new[] { 960, 1280, 1600, 1920 }, fromTheRight);
+    }
+
+    [Fact]
     public void AScaleTakesEffectAtOnceOverTheQualityInUse()
     {
         Assert.False(SavedKeys.Quality.IsSet);
