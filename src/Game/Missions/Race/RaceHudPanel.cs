@@ -1,0 +1,63 @@
+using System.Numerics;
+using Game.Common;
+using Platform;
+using Platform.UI;
+
+namespace Game.Missions.Race;
+
+/// <summary>
+/// The race's read-outs under the coins: the player's place, the gap to the other car (its unit beside it)
+/// and the speed, each a caption at the right and a value at the left, one row each.
+/// </summary>
+public sealed class RaceHudPanel : Behaviour
+{
+    public const string First = "اول";
+    public const string Second = "دوم";
+    public const string Metres = "متر";
+    public const string Seconds = "ثانیه";
+    public const string KmPerHour = "km/h";
+
+    public Text Place = null!;
+    public Text Gap = null!;
+    public Text GapUnit = null!;
+    public Text Speed = null!;
+
+    private const float Width = 260f;
+
+    public static RaceHudPanel Build(Transform canvas)
+    {
+        var panel = UiFactory.Panel(canvas, "RaceHud");
+        var top = ScreenLayout.Margin + ScreenLayout.ReadoutHeight + 12f;
+        panel.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.Margin, top), new Vector2(Width, 3f * ScreenLayout.ReadoutLine + 2f * ScreenLayout.ReadoutInset));
+        var hud = panel.gameObject.AddComponent<RaceHudPanel>();
+        hud.Place = Row(panel.transform, 0, "Place", "جایگاه");
+        hud.Gap = Row(panel.transform, 1, "Gap", "فاصله");
+        hud.GapUnit = Value(panel.transform, 1, "GapUnit", 90f);
+        hud.GapUnit.fontSize = 22f;
+        hud.GapUnit.color = UiTheme.MutedText;
+        hud.Speed = Row(panel.transform, 2, "Speed", "سرعت");
+        var unit = Value(panel.transform, 2, "SpeedUnit", 90f);
+        unit.fontSize = 22f;
+        unit.color = UiTheme.MutedText;
+        unit.text = KmPerHour;
+        return hud;
+    }
+
+    private static Text Row(Transform panel, int row, string name, string caption)
+    {
+        var label = UiFactory.Label(panel, name + "Caption", caption, 24f, color: UiTheme.MutedText);
+        label.RectOf().Place(new Vector2(1f, 0f), new Vector2(-ScreenLayout.ReadoutInset, RowTop(row)), new Vector2(ScreenLayout.CaptionWidth, ScreenLayout.ReadoutLine));
+        var value = Value(panel, row, name, 0f);
+        value.bold = true;
+        return value;
+    }
+
+    private static Text Value(Transform panel, int row, string name, float indent)
+    {
+        var label = UiFactory.Label(panel, name, "", 30f, TextAlign.Left);
+        label.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.ReadoutInset + indent, RowTop(row)), new Vector2(Width - ScreenLayout.CaptionWidth - 2f * ScreenLayout.ReadoutInset - indent, ScreenLayout.ReadoutLine));
+        return label;
+    }
+
+    private static float RowTop(int row) => ScreenLayout.ReadoutInset + row * ScreenLayout.ReadoutLine;
+}
