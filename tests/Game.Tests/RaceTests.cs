@@ -156,9 +156,9 @@ public class RaceTests : WorldTest
         var race = new RaceRun().Started();
         var hud = RaceRun.Manager.transform.parent!.GetComponent<RaceHud>()!;
         var chain = RaceRun.Chain;
-        var arrow = RaceRun.Player.GetComponent<Game.Cars.CarDetails>()!.GuideArrow!;
-        Assert.True(arrow.activeSelf);
-        Assert.Same(chain.Checkpoints[0].transform, arrow.GetComponent<LookAtTarget>()!.Target);
+        var arrow = RaceRun.Screen.Hud.Arrow;
+        Assert.True(arrow.gameObject.activeSelf);
+        Assert.InRange(hud.GateBearing, -10f, 10f); // the first gate lies straight down the road
 
         // Opponent moved well down the road, player left at the start: second, the gap in metres then seconds.
         var gate = chain.Checkpoints[0].transform;
@@ -170,11 +170,15 @@ public class RaceTests : WorldTest
         Assert.Equal(RaceHudPanel.Metres, RaceRun.Screen.Hud.GapUnit.text);
         Assert.Equal(((int)MathF.Round(expected)).ToString(CultureInfo.InvariantCulture), RaceRun.Screen.Hud.Gap.text);
 
-        // The player through the first gate, past the opponent: first, and the arrow turns to the next gate.
+        // The player through the first gate, past the opponent: first. Turned to face left, the next gate is to the right.
         race.DriveThrough(RaceRun.Player, gate);
         Assert.Equal(1, hud.Place);
         Assert.Equal(RaceHudPanel.First, RaceRun.Screen.Hud.Place.text);
-        Assert.Same(chain.Checkpoints[1].transform, arrow.GetComponent<LookAtTarget>()!.Target);
+        var next = chain.Checkpoints[1].transform.position;
+        race.Place(RaceRun.Player, RaceRun.Player.transform.position, gate.rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
+        var ahead = Vector3.Normalize(next - RaceRun.Player.transform.position);
+        Assert.True(hud.GateBearing > 45f, $"bearing {hud.GateBearing} to a gate {ahead} ahead of a car facing {RaceRun.Player.transform.forward}");
+        Assert.Equal(hud.GateBearing, arrow.rotation);
 
         // A long lead reads in seconds.
         var far = chain.Checkpoints[3].transform;
@@ -187,7 +191,7 @@ public class RaceTests : WorldTest
         race.DriveThrough(RaceRun.Opponent, RaceRun.Finish.transform);
         race.Run.Step();
         Assert.Equal(2, hud.Place);
-        Assert.False(arrow.activeSelf);
+        Assert.False(arrow.gameObject.activeSelf);
     }
 
     [Fact]

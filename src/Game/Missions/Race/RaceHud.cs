@@ -1,4 +1,4 @@
-using Game.Cars;
+using System.Numerics;
 using Platform;
 using Platform.Vehicles;
 
@@ -7,7 +7,7 @@ namespace Game.Missions.Race;
 /// <summary>
 /// Keeps the race's read-outs: the player's place (the finish's verdict once there is one, else who is
 /// farther along the route), the gap between the cars (metres when close, else seconds at the speed of the
-/// car behind), the player's speed, and the car's arrow pointed at the next gate until the race ends.
+/// car behind), the player's speed, and the arrow to the next gate until the race is decided.
 /// </summary>
 public sealed class RaceHud : Behaviour
 {
@@ -24,10 +24,12 @@ public sealed class RaceHud : Behaviour
 
     [NonCloned] private RaceProgress? _player;
     [NonCloned] private RaceProgress? _opponent;
-    [NonCloned] private Transform? _pointedAt;
 
     /// <summary>1 while the player leads (or won), 2 while behind (or lost).</summary>
     public int Place { get; private set; } = 1;
+
+    /// <summary>Degrees from the car's heading to the next gate, clockwise (to the right) positive.</summary>
+    public float GateBearing { get; private set; }
 
     /// <summary>Metres the leader is ahead along the route.</summary>
     public float GapMetres { get; private set; }
@@ -47,7 +49,7 @@ public sealed class RaceHud : Behaviour
         Place = Finish.Won == 1 ? 1 : Finish.Lost == 1 ? 2 : ahead >= 0f ? 1 : 2;
         GapMetres = MathF.Abs(ahead);
         Show(manager.Player, Place == 1 ? manager.Opponent : manager.Player);
-        PointAtNextGate(manager.Player);
+        PointAtNextGate(manager.Player.transform);
     }
 
     private void Show(VehicleController player, VehicleController behind)
@@ -68,18 +70,14 @@ public sealed class RaceHud : Behaviour
         hud.Speed.SetNumber((int)MathF.Round(player.speed));
     }
 
-    private void PointAtNextGate(VehicleController player)
+    /// <summary>The arrow turned, clockwise from straight ahead, towards the next gate; gone once the race is decided.</summary>
+    private void PointAtNextGate(Transform car)
     {
-        var details = player.GetComponent<CarDetails>();
-        if (details?.GuideArrow == null) return;
-        if (Finish.Decided)
-        {
-            details.GuideArrow.SetActive(false);
-            return;
-        }
-        var gate = Chain.Checkpoints[Chain.CurrentIndex].transform;
-        if (gate == _pointedAt && details.GuideArrow.activeSelf) return;
-        _pointedAt = gate;
-        PlayerCar.PointAt(details, gate);
+        var arrow = RaceScreen.Instance.Hud.Arrow;
+        arrow.gameObject.SetActive(!Finish.Decided);
+        if (Finish.Decided) return;
+        var to = Chain.Checkpoints[Chain.CurrentIndex].transform.position - car.position;
+        GateBearing = MathF.Atan2(Vector3.Dot(to, car.right), Vector3.Dot(to, car.forward)) * 180f / MathF.PI;
+        arrow.rotation = GateBearing;
     }
 }

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Game.Common;
 using Platform;
+using Platform.Rendering;
 using Platform.UI;
 
 namespace Game.Missions.Race;
 
 /// <summary>
 /// The race's read-outs under the coins: the player's place, the gap to the other car (its unit beside it)
-/// and the speed, each a caption at the right and a value at the left, one row each.
+/// and the speed, each a caption at the right and a value at the left, one row each; and under the
+/// checkpoints left, an arrow turned towards the next gate.
 /// </summary>
 public sealed class RaceHudPanel : Behaviour
 {
@@ -21,6 +23,7 @@ public sealed class RaceHudPanel : Behaviour
     public Text Gap = null!;
     public Text GapUnit = null!;
     public Text Speed = null!;
+    public RawImage Arrow = null!;
 
     private const float Width = 260f;
 
@@ -40,6 +43,10 @@ public sealed class RaceHudPanel : Behaviour
         unit.fontSize = 22f;
         unit.color = UiTheme.MutedText;
         unit.text = KmPerHour;
+        hud.Arrow = UiFactory.Node(canvas, "GateArrow").gameObject.AddComponent<RawImage>();
+        hud.Arrow.texture = ArrowTexture();
+        hud.Arrow.color = new Color(1f, 0.85f, 0.1f);
+        hud.Arrow.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, ScreenLayout.Margin + ScreenLayout.ReadoutHeight + 8f), new Vector2(72f, 72f), new Vector2(0.5f, 0f));
         return hud;
     }
 
@@ -57,6 +64,22 @@ public sealed class RaceHudPanel : Behaviour
         var label = UiFactory.Label(panel, name, "", 30f, TextAlign.Left);
         label.RectOf().Place(Vector2.Zero, new Vector2(ScreenLayout.ReadoutInset + indent, RowTop(row)), new Vector2(Width - ScreenLayout.CaptionWidth - 2f * ScreenLayout.ReadoutInset - indent, ScreenLayout.ReadoutLine));
         return label;
+    }
+
+    /// <summary>A white arrow pointing up on a clear ground: a shaft under a triangular head.</summary>
+    private static Texture2D ArrowTexture(int size = 64)
+    {
+        var t = new Texture2D(size, size, "GateArrow");
+        for (var y = 0; y < size; y++)
+            for (var x = 0; x < size; x++)
+            {
+                var u = (x + 0.5f) / size - 0.5f;
+                var v = (y + 0.5f) / size;
+                var head = v >= 0.05f && v <= 0.55f && MathF.Abs(u) <= 0.45f * (v - 0.05f) / 0.5f;
+                var shaft = v > 0.55f && v <= 0.95f && MathF.Abs(u) <= 0.14f;
+                t.SetPixel(x, y, Color.white with { a = head || shaft ? 1f : 0f });
+            }
+        return t;
     }
 
     private static float RowTop(int row) => ScreenLayout.ReadoutInset + row * ScreenLayout.ReadoutLine;
