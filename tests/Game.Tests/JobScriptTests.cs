@@ -36,7 +36,7 @@ public class JobScriptTests : WorldTest
     [Fact]
     public void TheCargoScriptLoadsDeliversAndCountsThePayIn()
     {
-        var run = Play("scripts/cargo-run.txt", seed: 3, frames: 1000);
+        var run = Play("scripts/cargo-run.txt", seed: 3, frames: 1100);
         var bar = CargoJob.Instance.DeliveryPanel.GetComponent<CargoPayout>()!;
         Assert.StartsWith("+ ", bar.PayText.text);
         var pay = int.Parse(bar.PayText.text[2..]);

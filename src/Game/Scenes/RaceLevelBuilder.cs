@@ -71,8 +71,7 @@ public sealed class RaceLevelBuilder
 
         var opponent = CarTemplates.Saloon("Opponent", "حریف", OpponentPaint, enemyStart.position, enemyStart.rotation, root.transform);
         opponent.tag = GameTags.Enemy;
-        // The opponent drives as the starter car does, the car the paces are set for; a better car has the edge.
-        CarRoster.Models[CarRoster.Starter].Tune(opponent);
+        CarRoster.ByKey(track.OpponentCar).Tune(opponent);
         opponent.enabled = false;
         var driver = opponent.gameObject.AddComponent<RaceOpponent>();
         driver.Route = path.PointsFrom(StartDistance + 10f);
