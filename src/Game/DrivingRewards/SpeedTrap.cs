@@ -9,11 +9,12 @@ namespace Game.DrivingRewards;
 /// <summary>
 /// A speed trap: the player's car passing it at <see cref="MinimumSpeed"/> km/h or faster is paid its
 /// speed in whole coins, shown on <see cref="PaidLabel"/> for a second; then the trap goes until the
-/// scene is loaded again. The label hides itself (its own timed hiding), as the trap is gone by then.
+/// scene is loaded again. At <see cref="SpeedingSpeed"/> or faster it is also speeding, which the police answer. The label hides itself (its own timed hiding), as the trap is gone by then.
 /// </summary>
 public sealed class SpeedTrap : Behaviour
 {
     public float MinimumSpeed = 80f;
+    public float SpeedingSpeed = 110f;
     public Text PaidLabel = null!;
 
     protected override void OnTriggerEnter(Collider other)
@@ -23,6 +24,7 @@ public sealed class SpeedTrap : Behaviour
         if (CurrentCar.Vehicle is not { } car || car.speed < MinimumSpeed) return;
         var paid = (int)car.speed;
         Wallet.Current.Earn(paid, "a speed trap");
+        if (car.speed >= SpeedingSpeed) WantedLevel.Current.Raise(Offence.Speeding);
         PaidLabel.gameObject.SetActive(true);
         PaidLabel.text = paid.ToString(System.Globalization.CultureInfo.InvariantCulture);
         gameObject.SetActive(false);

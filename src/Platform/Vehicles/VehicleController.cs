@@ -20,7 +20,8 @@ namespace Platform.Vehicles;
 /// lasts about twelve minutes of city driving (accelerating, cruising at 50 to 70 km/h, braking) and about
 /// two hours idling. A stopped engine burns nothing. The registry's
 /// <see cref="VehicleRegistry.fuelConsumptionScale"/> multiplies every car's burn (scripts that empty a tank).</para>
-/// <para>Damage runs from 0 to 100: hard knocks add to it, and it takes up to 40 % of the engine's power.</para>
+/// <para>Damage runs from 0 to 100: hard knocks add to it, the rammed car more than the one ramming it,
+/// and it takes up to 40 % of the engine's power.</para>
 /// </summary>
 public sealed class VehicleController : Behaviour
 {
@@ -96,10 +97,14 @@ public sealed class VehicleController : Behaviour
     [NonCloned] private readonly RouteGlide _glide = new();
     [NonCloned] private bool _gliding;
     [NonCloned] private bool _sweptOnWheels;
+    [NonCloned] private Vector3 _velocityBefore;
     private bool _engineRunning = true;
 
     /// <summary>The car's body (also before the car first woke).</summary>
     public Rigidbody rigid => _body ??= GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
+
+    /// <summary>The body's velocity as the last fixed step began, before that step's contacts.</summary>
+    public Vector3 velocityBeforeStep => _velocityBefore;
 
     /// <summary>Speed in km/h, whichever way the car moves.</summary>
     public float speed => _gliding ? _glide.speed * 3.6f : rigid.velocity.Length() * 3.6f;
@@ -253,6 +258,7 @@ public sealed class VehicleController : Behaviour
     {
         var dt = Time.fixedDeltaTime;
         var h = handling;
+        _velocityBefore = rigid.velocity;
         if (_gliding)
         {
             Glide(h, dt);
@@ -308,11 +314,31 @@ public sealed class VehicleController : Behaviour
         UpdateGear(h, _glide.speed * 3.6f, throttleInput);
     }
 
-    /// <summary>Adds damage for a hard knock.</summary>
+    /// <summary>
+    /// Adds damage for a hard knock, shared by how fast each side drove into it: the car that rams takes
+    /// less of it, the one rammed more, both alike when they meet equally fast (or one hits a wall).
+    /// </summary>
     protected internal override void OnCollisionEnter(Collision collision)
     {
         var knock = collision.impulse / rigid.mass;
-        if (knock > HarmlessKnock) damage = MathF.Min(100f, damage + (knock - HarmlessKnock) * DamagePerKnock);
+        if (knock <= HarmlessKnock) return;
+        var share = collision.rigidbody is null ? 1f : RamShare(_velocityBefore, _velocityBefore - collision.relativeVelocity, collision.normal);
+        damage = MathF.Min(100f, damage + (knock - HarmlessKnock) * DamagePerKnock * share);
+    }
+
+    /// <summary>
+    /// This side's share of a knock's damage, 0 to 2 (1 each when both drove in equally fast): twice the
+    /// other's speed into the contact over both, each with a little added so a crawl still counts.
+    /// </summary>
+    /// <param name="own">This car's velocity just before.</param>
+    /// <param name="other">The other body's velocity just before.</param>
+    /// <param name="normal">From the other body towards this car.</param>
+    public static float RamShare(Vector3 own, Vector3 other, Vector3 normal)
+    {
+        const float crawl = 3f;
+        var ownIn = MathF.Max(0f, Vector3.Dot(own, -normal)) + crawl;
+        var otherIn = MathF.Max(0f, Vector3.Dot(other, normal)) + crawl;
+        return 2f * otherIn / (ownIn + otherIn);
     }
 
     private void ReadPedals(out float throttle, out float brake, out float steer, out bool handbrake, out bool hold)

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Game.Cars;
+using Game.City;
+using Game.Common;
+using Platform;
+using Platform.Rendering;
+using Platform.Vehicles;
+
+namespace Game.Missions.Police;
+
+/// <summary>
+/// Answers the wanted level: one police car chasing for each star, each sent from a road spot out of the
+/// player's sight (behind the camera, or well away), never beside the player. The player escapes by getting
+/// <see cref="EscapeDistance"/> from every police car, or by staying out of their sight (farther than
+/// <see cref="SightRange"/>) for <see cref="HideSeconds"/> without a new offence; then the level clears and
+/// the cars are called off. A cleared level (an escape, a bust) calls them off too.
+/// </summary>
+public sealed class PoliceDispatch : Behaviour
+{
+    public const float NearestSpawn = 90f;
+    public const float FarthestSpawn = 220f;
+    /// <summary>Spots nearer than this must also lie behind the camera.</summary>
+    public const float UnseenBeyond = 160f;
+    public const float SightRange = 60f;
+    public const float EscapeDistance = 200f;
+    public const float HideSeconds = 10f;
+
+    public List<VehicleController> Cars = new();
+    public List<GameObject> Icons = new();
+    public List<Place> Spots = new();
+    public WantedStars Stars = null!;
+
+    [NonCloned] private int _offences;
+    [NonCloned] private int _shownStars = -1;
+
+    /// <summary>Seconds every police car has been out of sight.</summary>
+    public float Hidden { get; private set; }
+
+    protected override void Update()
+    {
+        var wanted = WantedLevel.Current;
+        if (wanted.Stars != _shownStars) Stars.Show(_shownStars = wanted.Stars);
+        var player = CurrentCar.Vehicle;
+        if (player == null || wanted.Stars == 0)
+        {
+            if (wanted.Stars == 0) CallOff(0);
+            return;
+        }
+        if (wanted.Offences != _offences)
+        {
+            _offences = wanted.Offences;
+            Hidden = 0f;
+        }
+        CallOff(wanted.Stars);
+        for (var i = 0; i < wanted.Stars; i++)
+            if (!Cars[i].gameObject.activeSelf) Send(i, player.transform.position);
+
+        var nearest = Nearest(player.transform.position);
+        if (nearest == float.MaxValue) return; // none out yet: nothing to escape from
+        Hidden = nearest > SightRange ? Hidden + Time.deltaTime : 0f;
+        if (nearest > EscapeDistance || Hidden >= HideSeconds) wanted.Clear();
+    }
+
+    /// <summary>The nearest spot between the two distances from the player that the player cannot see; null when there is none.</summary>
+    public Place? SpotOutOfSight(Vector3 player, Transform? camera)
+    {
+        Place? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var spot in Spots)
+        {
+            var d = Vector3.Distance(spot.Position, player);
+            if (d < NearestSpawn || d > FarthestSpawn || d >= bestDistance) continue;
+            if (d < UnseenBeyond && camera != null && Vector3.Dot(spot.Position - camera.position, camera.forward) > 0f) continue;
+            best = spot;
+            bestDistance = d;
+        }
+        return best;
+    }
+
+    private void Send(int i, Vector3 player)
+    {
+        if (SpotOutOfSight(player, Camera.main?.transform) is not { } spot) return;
+        var car = Cars[i];
+        VehicleRegistry.TransportVehicle(car, spot.Position, spot.Rotation);
+        car.gameObject.SetActive(true);
+        Icons[i].SetActive(true);
+    }
+
+    /// <summary>Sends home every car past the first <paramref name="keep"/>.</summary>
+    private void CallOff(int keep)
+    {
+        for (var i = keep; i < Cars.Count; i++)
+        {
+            if (!Cars[i].gameObject.activeSelf) continue;
+            Cars[i].gameObject.SetActive(false);
+            Icons[i].SetActive(false);
+        }
+    }
+
+    private float Nearest(Vector3 player)
+    {
+        var nearest = float.MaxValue;
+        foreach (var car in Cars)
+            if (car.gameObject.activeSelf) nearest = MathF.Min(nearest, Vector3.Distance(car.transform.position, player));
+        return nearest;
+    }
+}
