@@ -50,7 +50,7 @@ public class PoliceTests : WorldTest
     [Fact]
     public void AZoneLetsAPlayerWhoIsNotWantedDriveThrough()
     {
-        WantedLevel.Current.Clear();
+        WantedLevel.Current.Clear("test");
         Enter(new Vector3(25f, 0f, 0f));
         Assert.False(_zone.PoliceCar.gameObject.activeSelf);
     }

@@ -26,7 +26,7 @@ public class WantedLevelTests : WorldTest
         foreach (var offence in offences) wanted.Raise(offence);
         Assert.Equal(stars, wanted.Stars);
         Assert.Equal(offences.Length, wanted.Offences);
-        wanted.Clear();
+        wanted.Clear("test");
         Assert.Equal(0, wanted.Stars);
     }
 }

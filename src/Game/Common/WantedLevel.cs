@@ -1,8 +1,11 @@
+using Platform;
+
 namespace Game.Common;
 
 /// <summary>
 /// How wanted the player is, 0 (not at all) to <see cref="Most"/> stars, one per world. Every offence raises
 /// it by its weight through <see cref="Raise"/>; the police clear it once the player escapes or is busted.
+/// Both are written to the log ("Wanted: 1 after Speeding", "Wanted: cleared, escaped").
 /// </summary>
 public sealed class WantedLevel
 {
@@ -25,7 +28,14 @@ public sealed class WantedLevel
     {
         Stars = Math.Min(Most, Stars + Weight(offence));
         Offences++;
+        DevLog.Write($"Wanted: {Stars} after {offence}");
     }
 
-    public void Clear() => Stars = 0;
+    /// <summary>Back to no stars, saying why in the log (escaped, busted).</summary>
+    public void Clear(string why)
+    {
+        if (Stars == 0) return;
+        Stars = 0;
+        DevLog.Write("Wanted: cleared, " + why);
+    }
 }

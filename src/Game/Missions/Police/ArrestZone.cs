@@ -67,7 +67,7 @@ public sealed class ArrestZone : Behaviour
         ShowBars(false);
         Time.timeScale = BustedTimeScale;
         Filling = false;
-        WantedLevel.Current.Clear();
+        WantedLevel.Current.Clear("busted");
         SceneHub.Instance.CuePlayer.PlayOneShot(JobSounds.BustedClip);
     }
 

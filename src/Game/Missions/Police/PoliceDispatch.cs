@@ -58,7 +58,7 @@ public sealed class PoliceDispatch : Behaviour
         var nearest = Nearest(player.transform.position);
         if (nearest == float.MaxValue) return; // none out yet: nothing to escape from
         Hidden = nearest > SightRange ? Hidden + Time.deltaTime : 0f;
-        if (nearest > EscapeDistance || Hidden >= HideSeconds) wanted.Clear();
+        if (nearest > EscapeDistance || Hidden >= HideSeconds) wanted.Clear("escaped");
     }
 
     /// <summary>The nearest spot between the two distances from the player that the player cannot see; null when there is none.</summary>
