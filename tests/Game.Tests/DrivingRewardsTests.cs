@@ -80,7 +80,7 @@ public class DrivingRewardsTests : WorldTest
         _run.StepSeconds(3.5f - Dt);
 
         Assert.Equal(3, drift.Multiplier);
-        Assert.InRange(drift.Coins, 6.2f, 6.7f);
+        Assert.InRange(drift.Coins, 6.2f * DriftCoins.CoinsPerSecond, 6.7f * DriftCoins.CoinsPerSecond);
         Assert.Equal("x3", _hub.DriftMultiplierLabel.text);
         Assert.Equal(((int)MathF.Round(drift.Coins)).ToString(), _hub.DriftCoinsLabel.text);
 
@@ -151,9 +151,9 @@ public class DrivingRewardsTests : WorldTest
 
     [Theory]
     [InlineData(79.9f, 0, 0)]
-    [InlineData(80.7f, 80, 0)]
-    [InlineData(109f, 109, 0)]
-    [InlineData(132.4f, 132, 1)]
+    [InlineData(80.7f, 80 * SpeedTrap.CoinsPerKmh, 0)]
+    [InlineData(109f, 109 * SpeedTrap.CoinsPerKmh, 0)]
+    [InlineData(132.4f, 132 * SpeedTrap.CoinsPerKmh, 1)]
     public void ASpeedTrapPaysTheWholeSpeedOnceAndOnlyFromItsSpeedOnAndWellOverItIsSpeeding(float kmh, int paid, int stars)
     {
         var car = Car("A", new Vector3(0f, 0f, 30f));

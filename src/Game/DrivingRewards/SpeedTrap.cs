@@ -7,12 +7,13 @@ using Platform.UI;
 namespace Game.DrivingRewards;
 
 /// <summary>
-/// A speed trap: the player's car passing it at <see cref="MinimumSpeed"/> km/h or faster is paid its
-/// speed in whole coins, shown on <see cref="PaidLabel"/> for a second; then the trap goes until the
+/// A speed trap: the player's car passing it at <see cref="MinimumSpeed"/> km/h or faster is paid
+/// <see cref="CoinsPerKmh"/> coins a whole km/h of its speed, shown on <see cref="PaidLabel"/> for a second; then the trap goes until the
 /// scene is loaded again. At <see cref="SpeedingSpeed"/> or faster it is also speeding, which the police answer. The label hides itself (its own timed hiding), as the trap is gone by then.
 /// </summary>
 public sealed class SpeedTrap : Behaviour
 {
+    public const int CoinsPerKmh = 6;
     public float MinimumSpeed = 80f;
     public float SpeedingSpeed = 110f;
     public Text PaidLabel = null!;
@@ -22,7 +23,7 @@ public sealed class SpeedTrap : Behaviour
         var hub = SceneHub.Instance;
         if (!other.CompareTag(Tags.Player) || hub == null || !hub.DrivingCanvas.activeSelf) return;
         if (CurrentCar.Vehicle is not { } car || car.speed < MinimumSpeed) return;
-        var paid = (int)car.speed;
+        var paid = CoinsPerKmh * (int)car.speed;
         Wallet.Current.Earn(paid, "a speed trap");
         if (car.speed >= SpeedingSpeed) WantedLevel.Current.Raise(Offence.Speeding);
         PaidLabel.gameObject.SetActive(true);

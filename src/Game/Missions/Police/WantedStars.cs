@@ -10,7 +10,7 @@ namespace Game.Missions.Police;
 public sealed class WantedStars : Behaviour
 {
     private static readonly Color Lit = new(1f, 0.8f, 0.1f);
-    private static readonly Color Unlit = new(1f, 1f, 1f, 0.25f);
+    private static readonly Color Unlit = new(0.2f, 0.2f, 0.22f, 0.7f);
     private const float Size = 40f;
     private const float Gap = 8f;
 
