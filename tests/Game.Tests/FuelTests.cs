@@ -86,6 +86,46 @@ public sealed class FuelTests : StoreFolderTest
     }
 
     [Fact]
+    public void AtFifteenPercentTheGaugeBlinksAndTheMessageShowsOnceUntilTheTankIsFilledAgain()
+    {
+        var car = Enter(0f);
+        var message = GameRun.Find("FuelUi").GetComponent<LowFuelWarning>()!.Message;
+        var gauge = _fuel.Gauge;
+        car.fuelTank = 0.16f * car.fuelTankCapacity;
+        var colours = new HashSet<Color>();
+        for (var i = 0; i < 60; i++)
+        {
+            _run.Step();
+            colours.Add(gauge.fillColor);
+        }
+        Assert.False(message.activeSelf);
+        Assert.Single(colours);
+
+        car.fuelTank = 0.14f * car.fuelTankCapacity;
+        _run.Step();
+        Assert.True(message.activeSelf);
+        Assert.Equal(LowFuelMessage.Text, message.GetComponentInChildren<Platform.UI.Text>()!.text);
+        colours.Clear();
+        for (var i = 0; i < 60; i++)
+        {
+            _run.Step();
+            colours.Add(gauge.fillColor);
+        }
+        Assert.Equal(2, colours.Count); // blinking
+        _run.StepSeconds(3f);
+        Assert.False(message.activeSelf); // shown once, gone by itself
+        car.fuelTank = 0.1f * car.fuelTankCapacity;
+        _run.StepSeconds(1f);
+        Assert.False(message.activeSelf);
+
+        car.fuelTank = car.fuelTankCapacity;
+        _run.Step(2);
+        car.fuelTank = 0.12f * car.fuelTankCapacity;
+        _run.Step();
+        Assert.True(message.activeSelf);
+    }
+
+    [Fact]
     public void AnEmptyTankStopsTheCarAndTakesTheControlsAwayUntilARefillGivesThemBack()
     {
         var car = Enter(0f);

@@ -33,7 +33,8 @@ public static class SceneHubBuilder
 
     private static AudioClip Sound(string name) => Resources.Load<AudioClip>("Sounds/" + name)!;
 
-    private static GameObject Notice(Transform canvas, string name, string text)
+    /// <summary>A centred notice panel with its text, hidden until shown.</summary>
+    public static GameObject Notice(Transform canvas, string name, string text)
     {
         var panel = UiFactory.Panel(canvas, name);
         panel.RectOf().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 110f));
