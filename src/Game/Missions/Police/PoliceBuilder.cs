@@ -23,6 +23,8 @@ public static class PoliceBuilder
     /// <summary>Radius of a pursuit zone, the chase's reach round the police car whichever way it turns.</summary>
     private const float PursuitReach = 30f;
     private static readonly Vector3 ArrestReach = new(7f, 3f, 9f);
+    /// <summary>From a taxi stop at the kerb to the middle of its lane.</summary>
+    private const float KerbToLane = 1.5f;
     private static readonly Color PolicePaint = new(0.92f, 0.93f, 0.95f);
     private static readonly Color WantedRed = new(0.75f, 0.08f, 0.08f, 0.9f);
 
@@ -53,7 +55,9 @@ public static class PoliceBuilder
 
         var dispatch = new GameObject("PoliceDispatch").AddComponent<PoliceDispatch>();
         dispatch.Stars = WantedStars.Build(screen, KillCounterBuilder.ReadoutTop + KillCounterBuilder.ReadoutHeight + 56f);
-        dispatch.Spots.AddRange(places.TaxiPickups.Concat(places.TaxiDestinations));
+        // The taxi stops, moved off the kerb into the lane, where a police car can set off at once.
+        dispatch.Spots.AddRange(places.TaxiPickups.Concat(places.TaxiDestinations)
+            .Select(p => new Place(p.Position - RoadGraph.RightOf(p.Facing) * KerbToLane, p.Facing)));
         for (var i = 0; i < WantedLevel.Most; i++)
         {
             var (police, mini) = PoliceCar("SentPolice" + i, new Place(Vector3.Zero, -Vector3.UnitZ), icons, bars, wasting, busted, wanted);

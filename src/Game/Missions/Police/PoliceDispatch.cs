@@ -10,7 +10,7 @@ namespace Game.Missions.Police;
 
 /// <summary>
 /// Answers the wanted level: one police car chasing for each star, each sent from a road spot out of the
-/// player's sight (behind the camera, or well away), never beside the player. The player escapes by getting
+/// player's sight (behind the camera, or well away), never beside the player nor onto another police car. The player escapes by getting
 /// <see cref="EscapeDistance"/> from every police car, or by staying out of their sight (farther than
 /// <see cref="SightRange"/>) for <see cref="HideSeconds"/> without a new offence; then the level clears and
 /// the cars are called off. A cleared level (an escape, a bust) calls them off too.
@@ -18,12 +18,16 @@ namespace Game.Missions.Police;
 public sealed class PoliceDispatch : Behaviour
 {
     public const float NearestSpawn = 90f;
-    public const float FarthestSpawn = 220f;
+    public const float FarthestSpawn = 180f;
     /// <summary>Spots nearer than this must also lie behind the camera.</summary>
     public const float UnseenBeyond = 160f;
     public const float SightRange = 60f;
-    public const float EscapeDistance = 200f;
-    public const float HideSeconds = 10f;
+    public const float EscapeDistance = 220f;
+    public const float HideSeconds = 20f;
+    /// <summary>A spot this near the player's line across or along the city is on the player's road.</summary>
+    private const float SameRoad = 6f;
+    /// <summary>No car is sent to a spot this near another that is out.</summary>
+    private const float Apart = 20f;
 
     public List<VehicleController> Cars = new();
     public List<GameObject> Icons = new();
@@ -58,21 +62,30 @@ public sealed class PoliceDispatch : Behaviour
         var nearest = Nearest(player.transform.position);
         if (nearest == float.MaxValue) return; // none out yet: nothing to escape from
         Hidden = nearest > SightRange ? Hidden + Time.deltaTime : 0f;
-        if (nearest > EscapeDistance || Hidden >= HideSeconds) wanted.Clear("escaped");
+        if (nearest > EscapeDistance) wanted.Clear("escaped by distance");
+        else if (Hidden >= HideSeconds) wanted.Clear("escaped out of sight");
     }
 
-    /// <summary>The nearest spot between the two distances from the player that the player cannot see; null when there is none.</summary>
+    /// <summary>
+    /// The nearest spot between the two distances from the player that the player cannot see, one on the
+    /// player's own road first (a chase drives straight at its target, so it comes along that road); null
+    /// when there is none.
+    /// </summary>
     public Place? SpotOutOfSight(Vector3 player, Transform? camera)
     {
         Place? best = null;
-        var bestDistance = float.MaxValue;
+        var bestScore = float.MaxValue;
         foreach (var spot in Spots)
         {
             var d = Vector3.Distance(spot.Position, player);
-            if (d < NearestSpawn || d > FarthestSpawn || d >= bestDistance) continue;
+            if (d < NearestSpawn || d > FarthestSpawn) continue;
             if (d < UnseenBeyond && camera != null && Vector3.Dot(spot.Position - camera.position, camera.forward) > 0f) continue;
+            if (Cars.Any(c => c.gameObject.activeSelf && Vector3.Distance(c.transform.position, spot.Position) < Apart)) continue;
+            var sameRoad = MathF.Abs(spot.Position.X - player.X) < SameRoad || MathF.Abs(spot.Position.Z - player.Z) < SameRoad;
+            var score = sameRoad ? d : d + FarthestSpawn;
+            if (score >= bestScore) continue;
             best = spot;
-            bestDistance = d;
+            bestScore = score;
         }
         return best;
     }
