@@ -213,4 +213,17 @@ public class PoliceTests : WorldTest
         Assert.Equal(0, WantedLevel.Current.Stars);
         Assert.False(police.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void GettingOutLosesThePoliceAfterTheHidingTime()
+    {
+        _dispatch.enabled = true;
+        _run.Step(2);
+        _car.GetOut();
+        _run.StepSeconds(PoliceDispatch.HideSeconds - 1f);
+        Assert.Equal(1, WantedLevel.Current.Stars);
+        _run.StepSeconds(1.5f);
+        Assert.Equal(0, WantedLevel.Current.Stars);
+        Assert.DoesNotContain(_dispatch.Cars, c => c.gameObject.activeSelf);
+    }
 }

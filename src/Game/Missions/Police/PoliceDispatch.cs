@@ -13,7 +13,8 @@ namespace Game.Missions.Police;
 /// player's sight (behind the camera, or well away), never beside the player nor onto another police car. The player escapes by getting
 /// <see cref="EscapeDistance"/> from every police car, or by staying out of their sight (farther than
 /// <see cref="SightRange"/>) for <see cref="HideSeconds"/> without a new offence; then the level clears and
-/// the cars are called off. A cleared level (an escape, a bust) calls them off too.
+/// the cars are called off; on foot, out of the car they chase, the player counts as out of sight. A cleared
+/// level (an escape, a bust, a new visit to the city) calls them off too.
 /// </summary>
 public sealed class PoliceDispatch : Behaviour
 {
@@ -40,20 +41,30 @@ public sealed class PoliceDispatch : Behaviour
     /// <summary>Seconds every police car has been out of sight.</summary>
     public float Hidden { get; private set; }
 
+    /// <summary>Each visit to the city starts with a clean record.</summary>
+    protected override void Start() => WantedLevel.Current.Clear("a new visit");
+
     protected override void Update()
     {
         var wanted = WantedLevel.Current;
         if (wanted.Stars != _shownStars) Stars.Show(_shownStars = wanted.Stars);
-        var player = CurrentCar.Vehicle;
-        if (player == null || wanted.Stars == 0)
+        if (wanted.Stars == 0)
         {
-            if (wanted.Stars == 0) CallOff(0);
+            CallOff(0);
             return;
         }
         if (wanted.Offences != _offences)
         {
             _offences = wanted.Offences;
             Hidden = 0f;
+        }
+        var player = CurrentCar.Vehicle;
+        if (player == null)
+        {
+            // On foot the police look for a car they cannot find: it counts as out of their sight.
+            Hidden += Time.deltaTime;
+            if (Hidden >= HideSeconds) wanted.Clear("escaped on foot");
+            return;
         }
         CallOff(wanted.Stars);
         for (var i = 0; i < wanted.Stars; i++)
