@@ -42,12 +42,12 @@ public class CargoTests : WorldTest
     [Fact]
     public void TheFirstJobPaysUnderEightHundredAndEveryLaterOneFifteenHundredOrMore()
     {
-        Assert.InRange(Job.Pay, 350, 799);
+        Assert.InRange(Job.Pay, CargoJob.FirstPay.Least, CargoJob.FirstPay.Most - 1);
         Assert.True(Job.LoadPoints[Job.LoadIndex].gameObject.activeSelf);
         for (var i = 0; i < 30; i++)
         {
             Job.OfferNext();
-            Assert.InRange(Job.Pay, 1500, 2699);
+            Assert.InRange(Job.Pay, CargoJob.LaterPay.Least, CargoJob.LaterPay.Most - 1);
             Assert.True(Job.LoadPoints[Job.LoadIndex].gameObject.activeSelf);
         }
     }
@@ -118,7 +118,7 @@ public class CargoTests : WorldTest
         Deliver();
         Assert.False(delivered.gameObject.activeSelf);
         Assert.True(Job.DeliveryPanel.transform.GetChild(0).gameObject.activeSelf);
-        Assert.InRange(Job.Pay, 1500, 2699);
+        Assert.InRange(Job.Pay, CargoJob.LaterPay.Least, CargoJob.LaterPay.Most - 1);
         Assert.True(Job.LoadPoints[Job.LoadIndex].gameObject.activeSelf);
         Assert.False(Details.Cargo!.activeSelf || Details.GuideArrow!.activeSelf || Job.AbandonButton.activeSelf);
         Assert.True(Hub.ExitCarButton.gameObject.activeSelf && Hub.DismountBikeButton.gameObject.activeSelf);
@@ -158,7 +158,7 @@ public class CargoTests : WorldTest
         _run.StepSeconds(CargoBuilder.AbandonSeconds + 0.1f);
         Assert.False(Job.AbandonFade.activeSelf);
         Assert.True(Job.LoadPoints[Job.LoadIndex].gameObject.activeSelf);
-        Assert.InRange(Job.Pay, 1500, 2699);
+        Assert.InRange(Job.Pay, CargoJob.LaterPay.Least, CargoJob.LaterPay.Most - 1);
         Assert.Equal(before, Wallet.Current.Balance);
     }
 }

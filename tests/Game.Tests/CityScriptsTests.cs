@@ -37,6 +37,14 @@ public class CityScriptsTests : WorldTest
         // Where the car stood and how far it gets varies with what ran in the process before (the same
         // script run by the app drives it some 70 m); it answers the throttle either way.
         Assert.True(Vector3.Distance(takenAt, car.transform.position) > 0.5f, $"drove {Vector3.Distance(takenAt, car.transform.position)} m");
+
+        // Got out while it rolled: the taken car, stopped further on, takes the player back from where they stand.
+        run.Step(10);
+        Assert.True(SceneHub.Instance.EnterCarButton.gameObject.activeSelf, "no Enter where the player got out");
+        SceneHub.Instance.EnterCarButton.Click();
+        run.Step();
+        Assert.Same(car, VehicleRegistry.activePlayerVehicle);
+        Assert.True(car.GetComponent<CarEntry>()!.Driven);
     }
 
     [Fact]

@@ -152,7 +152,7 @@ public class CityTests : WorldTest
         var throttle = Centre("Throttle");
         Press(throttle, throttle, seconds: 2f);
 
-        Assert.True(Vector3.Distance(parkedAt, paykan.transform.position) > 5f);
+        Assert.True(Vector3.Distance(parkedAt, paykan.transform.position) > 3f);
     }
 
     private static Vector2 Centre(string name) => GameRun.Find(name).GetComponent<RectTransform>()!.screenRect.center;

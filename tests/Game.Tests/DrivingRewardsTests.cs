@@ -79,7 +79,7 @@ public class DrivingRewardsTests : WorldTest
         _run.StepSeconds(3.5f - Dt);
 
         Assert.Equal(3, drift.Multiplier);
-        Assert.InRange(drift.Coins, 6.2f, 6.7f);
+        Assert.InRange(drift.Coins, 6.2f * DriftCoins.CoinsPerSecond, 6.7f * DriftCoins.CoinsPerSecond);
         Assert.Equal("x3", _hub.DriftMultiplierLabel.text);
         Assert.Equal(((int)MathF.Round(drift.Coins)).ToString(), _hub.DriftCoinsLabel.text);
 
@@ -149,10 +149,11 @@ public class DrivingRewardsTests : WorldTest
     }
 
     [Theory]
-    [InlineData(79.9f, 0)]
-    [InlineData(80.7f, 80)]
-    [InlineData(132.4f, 132)]
-    public void ASpeedTrapPaysTheWholeSpeedOnceAndOnlyFromItsSpeedOn(float kmh, int paid)
+    [InlineData(79.9f, 0, 0)]
+    [InlineData(80.7f, 80 * SpeedTrap.CoinsPerKmh, 0)]
+    [InlineData(109f, 109 * SpeedTrap.CoinsPerKmh, 0)]
+    [InlineData(132.4f, 132 * SpeedTrap.CoinsPerKmh, 1)]
+    public void ASpeedTrapPaysTheWholeSpeedOnceAndOnlyFromItsSpeedOnAndWellOverItIsSpeeding(float kmh, int paid, int stars)
     {
         var car = Car("A", new Vector3(0f, 0f, 30f));
         RoadRewardsBuilderTraps(new Vector3(0f, 5f, 0f));
@@ -160,6 +161,7 @@ public class DrivingRewardsTests : WorldTest
         var money = Wallet.Current.Balance;
         _run.StepSeconds(1.5f);
         Assert.Equal(money + paid, Wallet.Current.Balance);
+        Assert.Equal(stars, WantedLevel.Current.Stars);
         var trap = GameObject.Find("TestTrap");
         Assert.Equal(paid == 0, trap != null);
         if (paid == 0) return;

@@ -180,7 +180,7 @@ public class EnterCarTests : WorldTest
 
         _run.Runner.Input.Hold(Key.W);
         _run.Runner.Input.Hold(Key.D);
-        _run.StepSeconds(3f);
+        _run.StepSeconds(1.5f); // well short of a full circle at full lock
         _run.Runner.Input.Release(Key.W);
         _run.Runner.Input.Release(Key.D);
         _run.Runner.Input.Hold(Key.Space);

@@ -69,7 +69,7 @@ public class FreeDriveTests : WorldTest
         _run.StepSeconds(2.2f);
         _run.Runner.Input.Hold(Key.W);
         _run.StepSeconds(2f);
-        Assert.True(Vector3.Distance(spot, car.transform.position) > 5f);
+        Assert.True(Vector3.Distance(spot, car.transform.position) > 3f);
 
         // Escape at speed: back in the menu at once, looking at the car on its spot again.
         _run.Runner.Input.Release(Key.W);

@@ -86,6 +86,45 @@ public sealed class FuelTests : StoreFolderTest
     }
 
     [Fact]
+    public void AtFifteenPercentTheGaugeBlinksAndTheMessageShowsOnceUntilTheTankIsFilledAgain()
+    {
+        var car = Enter(0f);
+        bool Shown() => MessageLine.Current!.Shows(LowFuelWarning.Text);
+        var gauge = _fuel.Gauge;
+        car.fuelTank = 0.16f * car.fuelTankCapacity;
+        var colours = new HashSet<Color>();
+        for (var i = 0; i < 60; i++)
+        {
+            _run.Step();
+            colours.Add(gauge.fillColor);
+        }
+        Assert.False(Shown());
+        Assert.Single(colours);
+
+        car.fuelTank = 0.14f * car.fuelTankCapacity;
+        _run.Step();
+        Assert.True(Shown());
+        colours.Clear();
+        for (var i = 0; i < 60; i++)
+        {
+            _run.Step();
+            colours.Add(gauge.fillColor);
+        }
+        Assert.Equal(2, colours.Count); // blinking
+        _run.StepSeconds(3f);
+        Assert.False(Shown()); // shown once, gone by itself
+        car.fuelTank = 0.1f * car.fuelTankCapacity;
+        _run.StepSeconds(1f);
+        Assert.False(Shown());
+
+        car.fuelTank = car.fuelTankCapacity;
+        _run.Step(2);
+        car.fuelTank = 0.12f * car.fuelTankCapacity;
+        _run.Step();
+        Assert.True(Shown());
+    }
+
+    [Fact]
     public void AnEmptyTankStopsTheCarAndTakesTheControlsAwayUntilARefillGivesThemBack()
     {
         var car = Enter(0f);

@@ -36,11 +36,11 @@ public class JobScriptTests : WorldTest
     [Fact]
     public void TheCargoScriptLoadsDeliversAndCountsThePayIn()
     {
-        var run = Play("scripts/cargo-run.txt", seed: 3, frames: 1000);
+        var run = Play("scripts/cargo-run.txt", seed: 3, frames: 1100);
         var bar = CargoJob.Instance.DeliveryPanel.GetComponent<CargoPayout>()!;
         Assert.StartsWith("+ ", bar.PayText.text);
         var pay = int.Parse(bar.PayText.text[2..]);
-        Assert.InRange(pay, 350, 799);
+        Assert.InRange(pay, CargoJob.FirstPay.Least, CargoJob.FirstPay.Most - 1);
         Assert.True(run.Runner.StepUntil(() => !bar.Counting, 600));
         Assert.Equal(5000 + pay, Wallet.Current.Balance);
         Assert.False(CargoJob.Instance.UnderWay);

@@ -1,5 +1,6 @@
 using Game.Common;
 using Game.Missions.Parking;
+using Game.Missions.Levels;
 using Game.Missions.Race;
 using Xunit;
 
@@ -29,9 +30,24 @@ public class LevelScriptTests : WorldTest
     }
 
     [Fact]
+    public void TheLostRaceScriptShowsTheLosePanelAsTheOpponentFinishesAndGoesBackToTheMenu()
+    {
+        var run = new GameRun().InScene(GameScenes.Menu);
+        run.WithScript("scripts/race-lost.txt");
+        Assert.True(run.Runner.StepUntil(() => RaceScreen.Instance != null && RaceScreen.Instance.EndPanel.activeSelf, 2540), "no end panel before the script leaves");
+        Assert.Equal(1, RaceManager.Instance.transform.parent!.GetComponentInChildren<RaceFinishLine>(true)!.Lost);
+        Assert.Equal(LevelTexts.Lost, RaceScreen.Instance.ResultText.text);
+        Assert.True(RaceScreen.Instance.LosePart.activeSelf);
+        run.Step(150);
+        Assert.True(run.Runner.Input.ScriptFinished);
+        Assert.Equal("Scene loaded: Loader (0)", run.SceneLoads.Last());
+        Assert.Equal(Wallet.FirstRunBalance, SavedKeys.Money.Read());
+    }
+
+    [Fact]
     public void TheParkingScriptWinsTheFirstThreeParkingLevels()
     {
-        var run = Play("scripts/parking-levels.txt", 2150);
+        var run = Play("scripts/parking-levels.txt", 2700);
         Assert.Equal(3, SavedKeys.ParkingLevelsPassed.Read());
         Assert.Equal(5000 + ParkingLevels.All.Take(3).Sum(l => l.Reward), SavedKeys.Money.Read());
         Assert.Contains("Scene loaded: Loader (0)", run.SceneLoads);

@@ -49,6 +49,7 @@ public class PedestrianTests : WorldTest
         _run.Step(2);
 
         Assert.True(person.Hit);
+        Assert.Equal(1, WantedLevel.Current.Stars);
         Assert.False(person.gameObject.activeSelf);
         Assert.Equal(Vector3.Zero, person.transform.position);
         var figure = GameRun.Find("Ragdoll").transform;

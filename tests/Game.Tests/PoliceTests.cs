@@ -3,6 +3,7 @@ using Game.Cars;
 using Game.Common;
 using Game.Missions.Police;
 using Platform;
+using Platform.Rendering;
 using Platform.UI;
 using Platform.Vehicles;
 using TestSupport;
@@ -24,13 +25,35 @@ public class PoliceTests : WorldTest
         _car = CarEffectsTests.Drive(_run, SavedKeys.StarterCarOwned.Text);
         _run.Step();
         _zone = GameRun.Find("PursuitZone0").GetComponentInChildren<PursuitZone>()!;
+        // The zones answer a wanted player; the dispatch's cars stay home for these tests.
+        WantedLevel.Current.Raise(Offence.Speeding);
+        _dispatch = GameRun.Find("PoliceDispatch").GetComponent<PoliceDispatch>()!;
+        _dispatch.enabled = false;
     }
+
+    private readonly PoliceDispatch _dispatch;
 
     private VehicleController Police => _zone.PoliceCar.GetComponent<VehicleController>()!;
     private ArrestZone Arrest => _zone.PoliceCar.GetComponentInChildren<ArrestZone>(includeInactive: true)!;
     private Vector3 ZoneCentre => GameRun.Find("PursuitZone0").transform.position;
 
     private void Enter(Vector3 offset) => TaxiTests.Teleport(_run, _car, ZoneCentre + offset);
+
+    [Fact]
+    public void NoZoneIsWithinAHundredAndFiftyMetresOfASpawnPoint()
+    {
+        var spawns = Enumerable.Range(1, 3).Select(k => GameRun.Find("SpawnPoint" + k).transform.position).ToArray();
+        var zones = Enumerable.Range(0, 4).Select(k => GameRun.Find("PursuitZone" + k).transform.position);
+        Assert.All(zones, z => Assert.All(spawns, p => Assert.True(Vector3.Distance(z, p) >= 150f, $"zone at {z}, spawn at {p}")));
+    }
+
+    [Fact]
+    public void AZoneLetsAPlayerWhoIsNotWantedDriveThrough()
+    {
+        WantedLevel.Current.Clear("test");
+        Enter(new Vector3(25f, 0f, 0f));
+        Assert.False(_zone.PoliceCar.gameObject.activeSelf);
+    }
 
     [Fact]
     public void DrivingIntoAZoneBringsOutTheChasingPoliceCarAndEscapingItEndsTheChaseWhereItIs()
@@ -131,5 +154,92 @@ public class PoliceTests : WorldTest
         Assert.False(_car.Driven || Arrest.BustedScreen.activeSelf);
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(Game.Common.ScreenMode.OnFoot, Game.Common.ScreenState.Current.Mode);
+    }
+
+    [Fact]
+    public void TheBarsFillOnlyWhileThePlayerIsAllButStoppedAndTheBustClearsTheWantedLevel()
+    {
+        Enter(new Vector3(25f, 0f, 0f));
+        var arrest = Arrest;
+        Police.StopPursuit();
+        var beside = _zone.PoliceCar.position + _zone.PoliceCar.right * 2.5f;
+        TaxiTests.Teleport(_run, _car, beside);
+        Assert.True(arrest.Filling);
+
+        // Rolling at 30 km/h inside the zone (held in place): the bars stay empty however long.
+        var body = _car.Vehicle.rigid;
+        for (var t = 0f; t < PoliceBuilder.ArrestSeconds + 1f; t += GameRun.FrameTime)
+        {
+            body.position = beside + new Vector3(0f, 0.3f, 0f);
+            body.velocity = _zone.PoliceCar.forward * (30f / 3.6f);
+            _run.Step();
+            Assert.Equal(0f, arrest.ArrestBar.value);
+        }
+        Assert.False(arrest.BustedScreen.activeSelf);
+
+        // Stopped: busted after the arrest time, and no longer wanted.
+        TaxiTests.Teleport(_run, _car, beside);
+        _run.StepSeconds(PoliceBuilder.ArrestSeconds + 0.1f);
+        Assert.True(arrest.BustedScreen.activeSelf);
+        Assert.Equal(0, WantedLevel.Current.Stars);
+    }
+
+    [Fact]
+    public void EachStarSendsAPoliceCarFromOutOfSightAndGettingFarAwayEscapes()
+    {
+        WantedLevel.Current.Raise(Offence.RammedPolice);
+        Assert.Equal(3, WantedLevel.Current.Stars);
+        _dispatch.enabled = true;
+        _run.Step(2);
+        var sent = _dispatch.Cars.Where(c => c.gameObject.activeSelf).ToList();
+        Assert.Equal(3, sent.Count);
+        var camera = Camera.main!.transform;
+        foreach (var police in sent)
+        {
+            var d = Vector3.Distance(police.transform.position, _car.transform.position);
+            Assert.InRange(d, PoliceDispatch.NearestSpawn - 1f, PoliceDispatch.FarthestSpawn + 1f);
+            if (d < PoliceDispatch.UnseenBeyond) Assert.True(Vector3.Dot(police.transform.position - camera.position, camera.forward) <= 0f, "sent where the player looks");
+            Assert.True(police.pursuing);
+        }
+        Assert.All(GameRun.Find("WantedStars").GetComponent<WantedStars>()!.Stars, s => Assert.True(s.gameObject.activeSelf));
+
+        var far = sent.Select(p => p.transform.position).Aggregate(Vector3.Zero, (a, b) => a + b) / sent.Count;
+        TaxiTests.Teleport(_run, _car, _car.transform.position + Vector3.Normalize(_car.transform.position - far) * (PoliceDispatch.EscapeDistance + 60f));
+        _run.Step(2);
+        Assert.Equal(0, WantedLevel.Current.Stars);
+        Assert.DoesNotContain(_dispatch.Cars, c => c.gameObject.activeSelf);
+        Assert.False(_dispatch.Stars.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void StayingOutOfSightForAWhileEscapesAndANewOffenceStartsTheSearchAgain()
+    {
+        _dispatch.enabled = true;
+        _run.Step(2);
+        var police = _dispatch.Cars[0];
+        Assert.True(police.gameObject.activeSelf);
+        police.StopPursuit(); // it waits where it was sent, out of sight
+        _run.StepSeconds(PoliceDispatch.HideSeconds - 2f);
+        WantedLevel.Current.Raise(Offence.Speeding);
+        _run.Step(2);
+        foreach (var car in _dispatch.Cars) car.StopPursuit();
+        _run.StepSeconds(3f);
+        Assert.Equal(2, WantedLevel.Current.Stars);
+        _run.StepSeconds(PoliceDispatch.HideSeconds);
+        Assert.Equal(0, WantedLevel.Current.Stars);
+        Assert.False(police.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void GettingOutLosesThePoliceAfterTheHidingTime()
+    {
+        _dispatch.enabled = true;
+        _run.Step(2);
+        _car.GetOut();
+        _run.StepSeconds(PoliceDispatch.HideSeconds - 1f);
+        Assert.Equal(1, WantedLevel.Current.Stars);
+        _run.StepSeconds(1.5f);
+        Assert.Equal(0, WantedLevel.Current.Stars);
+        Assert.DoesNotContain(_dispatch.Cars, c => c.gameObject.activeSelf);
     }
 }

@@ -132,19 +132,66 @@ public class RaceTests : WorldTest
     }
 
     [Fact]
-    public void AnOpponentFirstOutLosesTheRaceForThePlayer()
+    public void AnOpponentFirstOutShowsTheLosePanelAtOnceAndThePlayersLaterCrossingChangesNothing()
     {
         var race = new RaceRun().Started();
         race.DriveThrough(RaceRun.Opponent, RaceRun.Finish.transform);
-        race.PassAllCheckpoints();
-        race.DriveThrough(RaceRun.Player, RaceRun.Finish.transform);
-        Assert.Equal((0, 1), (RaceRun.Finish.Won, RaceRun.Finish.Lost));
-        race.Run.StepSeconds(6f);
+        Assert.True(RaceRun.Screen.EndPanel.activeSelf, "the lose panel waits for nobody");
         Assert.Equal(LevelTexts.Lost, RaceRun.Screen.ResultText.text);
         Assert.True(RaceRun.Screen.LosePart.activeSelf);
         Assert.False(RaceRun.Screen.WinPart.activeSelf);
+
+        race.PassAllCheckpoints();
+        race.DriveThrough(RaceRun.Player, RaceRun.Finish.transform);
+        race.Run.StepSeconds(6f);
+        Assert.Equal((0, 1), (RaceRun.Finish.Won, RaceRun.Finish.Lost));
+        Assert.False(RaceRun.Screen.WinPart.activeSelf);
         Assert.Equal(Wallet.FirstRunBalance, Wallet.Current.Balance);
         Assert.False(SavedState.HasKey("RaceLevel0"));
+    }
+
+    [Fact]
+    public void TheHudTellsThePlaceAndGapAlongTheRouteAndPointsAtTheNextGate()
+    {
+        var race = new RaceRun().Started();
+        var hud = RaceRun.Manager.transform.parent!.GetComponent<RaceHud>()!;
+        var chain = RaceRun.Chain;
+        var arrow = RaceRun.Screen.Hud.Arrow;
+        Assert.True(arrow.gameObject.activeSelf);
+        Assert.InRange(hud.GateBearing, -10f, 10f); // the first gate lies straight down the road
+
+        // Opponent moved well down the road, player left at the start: second, the gap in metres then seconds.
+        var gate = chain.Checkpoints[0].transform;
+        race.Place(RaceRun.Opponent, gate.position - gate.forward * 30f, gate.rotation);
+        Assert.Equal(2, hud.Place);
+        Assert.Equal(RaceHudPanel.Second, RaceRun.Screen.Hud.Place.text);
+        var expected = hud.GapMetres;
+        Assert.InRange(expected, 5f, RaceHud.MetresUpTo);
+        Assert.Equal(RaceHudPanel.Metres, RaceRun.Screen.Hud.GapUnit.text);
+        Assert.Equal(((int)MathF.Round(expected)).ToString(CultureInfo.InvariantCulture), RaceRun.Screen.Hud.Gap.text);
+
+        // The player through the first gate, past the opponent: first. Turned to face left, the next gate is to the right.
+        race.DriveThrough(RaceRun.Player, gate);
+        Assert.Equal(1, hud.Place);
+        Assert.Equal(RaceHudPanel.First, RaceRun.Screen.Hud.Place.text);
+        var next = chain.Checkpoints[1].transform.position;
+        race.Place(RaceRun.Player, RaceRun.Player.transform.position, gate.rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
+        var ahead = Vector3.Normalize(next - RaceRun.Player.transform.position);
+        Assert.True(hud.GateBearing > 45f, $"bearing {hud.GateBearing} to a gate {ahead} ahead of a car facing {RaceRun.Player.transform.forward}");
+        Assert.Equal(hud.GateBearing, arrow.rotation);
+
+        // A long lead reads in seconds.
+        var far = chain.Checkpoints[3].transform;
+        race.Place(RaceRun.Player, chain.Checkpoints[1].transform.position, far.rotation);
+        race.Place(RaceRun.Player, chain.Checkpoints[2].transform.position, far.rotation);
+        race.Place(RaceRun.Player, far.position, far.rotation);
+        Assert.True(hud.GapMetres > RaceHud.MetresUpTo, $"gap {hud.GapMetres}");
+        Assert.Equal(RaceHudPanel.Seconds, RaceRun.Screen.Hud.GapUnit.text);
+
+        race.DriveThrough(RaceRun.Opponent, RaceRun.Finish.transform);
+        race.Run.Step();
+        Assert.Equal(2, hud.Place);
+        Assert.False(arrow.gameObject.activeSelf);
     }
 
     [Fact]

@@ -85,15 +85,15 @@ public class TaxiTests : WorldTest
     [Fact]
     public void DrivingIntoAPickUpOffersTheStraightLineFareWithItsCueAndTheSameFareOnReturn()
     {
-        // 150 across and 200 up from the pick-up: 250 units, height included.
+        // 150 across and 200 up from the pick-up: 250 units, height included, at 3 coins a unit.
         var destination = Job.Destinations[_pickup.Destination];
         destination.position = _pickup.transform.position + new Vector3(150f, 200f, 0f);
         Teleport(_run, _car, _pickup.transform.position);
 
         Assert.True(Job.RideOfferPanel.activeSelf);
         Assert.Same(_pickup.transform, Job.CurrentPickup);
-        Assert.Equal(250, Job.Fare);
-        Assert.Equal("250", Offer.FareText.text);
+        Assert.Equal(750, Job.Fare);
+        Assert.Equal("750", Offer.FareText.text);
         Assert.Equal(_pickup.PassengerModel, Job.PassengerModel);
         Assert.Equal(_pickup.Destination, Job.Destination);
 
@@ -101,7 +101,7 @@ public class TaxiTests : WorldTest
         Assert.False(Job.RideOfferPanel.activeSelf);
         Assert.Null(Job.CurrentPickup);
         Teleport(_run, _car, _pickup.transform.position);
-        Assert.Equal(250, Job.Fare);
+        Assert.Equal(750, Job.Fare);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace Game.Cars;
 
 /// <summary>
 /// Getting into and out of one parked car: arms the shared Enter button while the player stands in the
-/// car's trigger volume on foot, and swaps between the on-foot and the driving presentation.
+/// car's trigger volume on foot, or still where they got out of it (a car left rolling stops further on),
+/// and swaps between the on-foot and the driving presentation.
 /// </summary>
 public sealed class CarEntry : Behaviour
 {
@@ -33,6 +34,12 @@ public sealed class CarEntry : Behaviour
     public Button EnterButton = null!;
     public Button ExitButton = null!;
 
+    /// <summary>How near where they got out the player must stay for the car to be offered from there.</summary>
+    public const float LeftFromReach = 1.5f;
+
+    /// <summary>Where the player got out, until they walk away from it.</summary>
+    [NonCloned] private Vector3? _leftFrom;
+
     protected override void Awake()
     {
         Car = gameObject;
@@ -51,14 +58,28 @@ public sealed class CarEntry : Behaviour
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.CompareTag(Tags.Player) && !Driven && SceneHub.Instance.PlayerIsOnFoot())
-        {
-            EnterButton.onClick.RemoveAllListeners();
-            EnterArmed = true;
-            EnterButton.onClick.AddListener(GetIn);
-            EnterButton.gameObject.SetActive(true);
-        }
+        if (other.CompareTag(Tags.Player) && !Driven && SceneHub.Instance.PlayerIsOnFoot()) Offer();
         if (other.gameObject.CompareTag(GameTags.Car)) EnterButton.gameObject.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (_leftFrom is not { } spot || Driven) return;
+        if (Vector3.Distance(Player.transform.position, spot) > LeftFromReach)
+        {
+            _leftFrom = null;
+            if (EnterArmed) EnterButton.gameObject.SetActive(false);
+            return;
+        }
+        if (SceneHub.Instance.PlayerIsOnFoot()) Offer();
+    }
+
+    private void Offer()
+    {
+        EnterButton.onClick.RemoveAllListeners();
+        EnterArmed = true;
+        EnterButton.onClick.AddListener(GetIn);
+        EnterButton.gameObject.SetActive(true);
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -109,6 +130,7 @@ public sealed class CarEntry : Behaviour
         hub.CustomizeButton.SetActive(false);
         Car.tag = GameTags.Car;
         Player.transform.position = ExitPoint.position;
+        _leftFrom = ExitPoint.position;
         Player.transform.SetParent(null, worldPositionStays: true);
         PlayerModel.SetActive(true);
         OnFootCamera.SetActive(true);

@@ -7,14 +7,16 @@ namespace Game.Cars;
 /// One car of the roster: its saved-state key (also the object name its look is saved under), the name and
 /// price shown in the garage, its outline and paint, and how it drives against the handling preset
 /// (mass, shares of engine power, top speed and brakes) and sits on its springs (lean per g, lean frequency,
-/// spring stiffness).
+/// spring stiffness); and its tyres' share of the preset's grip and, where it differs from the preset's,
+/// the wheels its engine drives.
 /// </summary>
 public sealed record CarModel(string Key, string DisplayName, int Price, CarShape Shape, Color Paint, float Mass,
-    float Power, float TopSpeed, float Brakes, float PitchPerG, float RollPerG, float LeanFrequency, float Spring)
+    float Power, float TopSpeed, float Brakes, float PitchPerG, float RollPerG, float LeanFrequency, float Spring,
+    float Grip = 1f, DriveLayout? Drive = null)
 {
     /// <summary>The strongest shares in the roster, so the garage's rating sliders run from 0 to 1.</summary>
-    private const float MostPower = 1.8f;
-    private const float MostTopSpeed = 1.25f;
+    private const float MostPower = 2f;
+    private const float MostTopSpeed = 1.45f;
     private const float MostBrakes = 1.25f;
 
     /// <summary>Gives a car this model's shares of engine power, top speed and brakes.</summary>
@@ -23,6 +25,8 @@ public sealed record CarModel(string Key, string DisplayName, int Price, CarShap
         car.powerScale = Power;
         car.topSpeedScale = TopSpeed;
         car.brakeScale = Brakes;
+        car.gripScale = Grip;
+        car.driveLayout = Drive;
     }
 
     public float PowerRating => Power / MostPower;

@@ -1,5 +1,6 @@
 using Game.Common;
 using Platform;
+using Platform.Vehicles;
 
 namespace Game.Cars;
 
@@ -15,21 +16,21 @@ public static class CarRoster
     public static readonly IReadOnlyList<CarModel> Models = new CarModel[]
     {
         new("Paykan", "پیکان", 2500, new CarShape(4.3f, 1.72f, 0.51f, 0.5f, 1.96f, 0.2f, 1.52f, 1.49f, 0.1f, 0.1f),
-            new Color(0.75f, 0.08f, 0.08f), 1150f, 0.8f, 0.8f, 0.85f, 3.2f, 4f, 1.5f, 32000f),
+            new Color(0.75f, 0.08f, 0.08f), 1150f, 0.51f, 0.79f, 0.8f, 3.2f, 4f, 1.5f, 32000f, 0.9f),
         new("Chakavak", "چکاوک", 3000, new CarShape(3.8f, 1.66f, 0.5f, 0.5f, 1.9f, 0.5f, 1.5f, 1.52f, 0.35f, 0.12f),
-            new Color(0.95f, 0.95f, 0.93f), 950f, 0.7f, 0.75f, 0.9f, 3f, 3.8f, 1.7f, 30000f),
+            new Color(0.95f, 0.95f, 0.93f), 950f, 0.47f, 0.83f, 0.85f, 3f, 3.8f, 1.7f, 30000f, 0.92f),
         new("Golnar", "گلنار", 9000, new CarShape(4.6f, 1.8f, 0.5f, 0.52f, 2.2f, 0.25f, 1.6f, 1.52f, 0.3f, 0.3f),
-            new Color(0.1f, 0.3f, 0.65f), 1350f, 1f, 0.9f, 1f, 3f, 3.8f, 1.5f, 34000f),
+            new Color(0.1f, 0.3f, 0.65f), 1350f, 0.78f, 0.92f, 0.95f, 3f, 3.8f, 1.5f, 34000f, 0.95f),
         new("Barzegar", "برزگر", 14000, new CarShape(4.9f, 1.8f, 0.62f, 0.55f, 1.5f, -0.45f, 1.6f, 1.75f, 0.15f, 0.0f, Bed: true),
-            new Color(0.35f, 0.42f, 0.25f), 1700f, 0.95f, 0.75f, 0.85f, 3.8f, 4.5f, 1.3f, 38000f),
+            new Color(0.35f, 0.42f, 0.25f), 1700f, 1.02f, 0.95f, 1.05f, 3.8f, 4.5f, 1.3f, 38000f, 0.9f, DriveLayout.RearWheels),
         new("Pasban", "پاسبان", 28000, new CarShape(4.7f, 1.82f, 0.5f, 0.55f, 2.2f, 0.2f, 1.62f, 1.55f, 0.3f, 0.3f),
-            new Color(0.92f, 0.93f, 0.95f), 1500f, 1.25f, 1.05f, 1.1f, 2.6f, 3.2f, 1.8f, 40000f),
+            new Color(0.92f, 0.93f, 0.95f), 1500f, 0.93f, 1f, 1f, 2.6f, 3.2f, 1.8f, 40000f, 1f),
         new("Kohsar", "کوهسار", 45000, new CarShape(4.6f, 1.88f, 0.68f, 0.62f, 2.7f, 0.45f, 1.72f, 1.95f, 0.25f, 0.05f),
-            new Color(0.2f, 0.2f, 0.22f), 1900f, 1.3f, 0.9f, 0.95f, 4.5f, 5.5f, 1.2f, 36000f),
+            new Color(0.2f, 0.2f, 0.22f), 1900f, 1.26f, 1.03f, 1.2f, 4.5f, 8f, 1.2f, 36000f, 0.9f, DriveLayout.AllWheels),
         new("Babr", "ببر", 90000, new CarShape(4.8f, 1.88f, 0.45f, 0.55f, 1.7f, 0.45f, 1.56f, 1.38f, 0.4f, 0.55f),
-            new Color(0.95f, 0.55f, 0.05f), 1600f, 1.7f, 1.1f, 1f, 3f, 3.6f, 1.6f, 42000f),
+            new Color(0.95f, 0.55f, 0.05f), 1600f, 1.6f, 1.29f, 1.1f, 3f, 3.6f, 1.6f, 42000f, 1.05f, DriveLayout.RearWheels),
         new("Toofan", "طوفان", 220000, new CarShape(4.4f, 1.86f, 0.4f, 0.45f, 1.6f, 0.35f, 1.5f, 1.22f, 0.5f, 0.5f),
-            new Color(0.1f, 0.6f, 0.35f), 1250f, 1.8f, 1.25f, 1.25f, 1.6f, 2f, 2.4f, 55000f),
+            new Color(0.1f, 0.6f, 0.35f), 1250f, 2f, 1.45f, 1.25f, 1.6f, 2f, 2.4f, 55000f, 1.2f, DriveLayout.AllWheels),
     };
 
     public static int Last => Models.Count - 1;

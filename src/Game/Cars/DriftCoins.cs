@@ -8,7 +8,7 @@ namespace Game.Cars;
 
 /// <summary>
 /// Drift coins of one player car: while its rear slides (rear-right sideways grip below 0.4 at 5 km/h or
-/// more) the shared drift panel counts coins at the multiplier per second and fills its bar, which raises
+/// more) the shared drift panel counts <see cref="CoinsPerSecond"/> coins times the multiplier a second and fills its bar, which raises
 /// the multiplier each time it is full; once the tyres grip again a payout follows, later for a longer
 /// drift, and pays the rounded coins if the car still grips then. Only the active player vehicle drifts,
 /// and it keeps at most one payout waiting; in a scene without a hub it does nothing.
@@ -20,6 +20,8 @@ public sealed class DriftCoins : Behaviour
 
     public float Coins;
     public float CoinRate = 1f;
+    /// <summary>Coins a second of sliding at multiplier 1 pays.</summary>
+    public const float CoinsPerSecond = 60f;
     public VehicleController Car = null!;
     public int Multiplier;
     public Image Bar = null!;
@@ -52,7 +54,7 @@ public sealed class DriftCoins : Behaviour
         if (Grip < GripLine && Car.speed >= DriftSpeed)
         {
             Panel.SetActive(true);
-            Coins += dt * (CoinRate * Multiplier);
+            Coins += dt * (CoinRate * Multiplier) * CoinsPerSecond;
             if (ShownCoins != _shownCoins) CoinsLabel.text = (_shownCoins = ShownCoins).ToString("N0", CultureInfo.InvariantCulture);
             if (Multiplier != _shownMultiplier) MultiplierLabel.text = "x" + (_shownMultiplier = Multiplier).ToString(CultureInfo.InvariantCulture);
             // At multiplier 0 the bar is full at once, so the first frame of a slide starts multiplier 1.

@@ -67,7 +67,12 @@ public sealed class CityPlaces
             // Cargo stands across the whole road, on the main street and the avenues.
             CargoLoads = Stops(avenues, new[] { -25f, 55f }, 0f),
             CargoDeliveries = Stops(avenues, new[] { -55f, 25f }, 0f),
-            PursuitZones = new[] { new Place(new Vector3(-20f, 0f, 40f + Lane), Vector3.UnitX), new Place(new Vector3(-40f + Lane, 0f, -20f), -Vector3.UnitZ) },
+            // Police posts round the city, each well away from where the player starts.
+            PursuitZones = new[]
+            {
+                new Place(new Vector3(-160f, 0f, 120f + Lane), Vector3.UnitX), new Place(new Vector3(120f + Lane, 0f, -160f), -Vector3.UnitZ),
+                new Place(new Vector3(-120f + Lane, 0f, -160f), -Vector3.UnitZ), new Place(new Vector3(200f + Lane, 0f, 160f), -Vector3.UnitZ),
+            },
             Garages = landmarks.GarageSites.Select(s => new Place(s.position, s.forward)).ToArray(),
             Enemies = new[]
             {

@@ -8,7 +8,7 @@ namespace Game.Pedestrians;
 /// <summary>
 /// A pedestrian hit by the player's car (a collider tagged "CMD"): a copy of its ragdoll figure stands up at
 /// its spot, facing the world's forward axis, thrown along and tipped over by the car, and the pedestrian goes to the world's
-/// origin, hidden. However many "CMD" colliders reach it in one step, it makes one figure.
+/// origin, hidden. However many "CMD" colliders reach it in one step, it makes one figure, and one offence.
 /// </summary>
 public sealed class RagdollOnHit : Behaviour
 {
@@ -27,6 +27,7 @@ public sealed class RagdollOnHit : Behaviour
     {
         if (Hit || !other.CompareTag(GameTags.PlayerCarMarker)) return;
         Hit = true;
+        WantedLevel.Current.Raise(Offence.HitPedestrian);
         var figure = Instantiate(RagdollTemplate, transform.position, Quaternion.Identity);
         if (other.attachedRigidbody is { } car && figure.GetComponent<Rigidbody>() is { } body)
         {

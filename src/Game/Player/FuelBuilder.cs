@@ -7,8 +7,8 @@ namespace Game.Player;
 
 /// <summary>
 /// The fuel panel on the hub's screen, shown while driving: the gauge at the top centre (below the
-/// banner's place), the engine switch under the coins, and the refill offer in the middle with its two
-/// choices. Build it after the driving presentation, whose `ControlHandover` works the engine switch.
+/// banner's place), blinking when the tank runs low, the engine switch under the coins, and the refill
+/// offer in the middle with its two choices. Build it after the driving presentation, whose `ControlHandover` works the engine switch.
 /// </summary>
 public static class FuelBuilder
 {
@@ -44,6 +44,9 @@ public static class FuelBuilder
         fuel.SwitchOn = engine.SwitchOn;
         fuel.SwitchOff = engine.SwitchOff;
         fuel.engine = engine;
+        var warning = root.gameObject.AddComponent<LowFuelWarning>();
+        warning.Gauge = slider;
+        warning.Normal = FuelColor;
         hub.FuelScreen = root.gameObject;
         hub.DrivingCanvas.GetComponent<ControlHandover>()!.engine = engine;
     }

@@ -62,12 +62,16 @@ public sealed class RaceLevelBuilder
         var playerStart = Mark(root.transform, "PlayerStart", path, -LaneOffset);
         var enemyStart = Mark(root.transform, "EnemyStart", path, LaneOffset);
         var chain = Checkpoints(root.transform, path, track.Checkpoints, finishAt);
-        FinishLine(root.transform, path, finishAt, chain);
+        var finish = FinishLine(root.transform, path, finishAt, chain);
+        var hud = root.AddComponent<RaceHud>();
+        hud.Path = path;
+        hud.Chain = chain;
+        hud.Finish = finish;
+        hud.StartDistance = StartDistance;
 
         var opponent = CarTemplates.Saloon("Opponent", "حریف", OpponentPaint, enemyStart.position, enemyStart.rotation, root.transform);
         opponent.tag = GameTags.Enemy;
-        // The opponent drives as the starter car does, the car the paces are set for; a better car has the edge.
-        CarRoster.Models[CarRoster.Starter].Tune(opponent);
+        CarRoster.ByKey(track.OpponentCar).Tune(opponent);
         opponent.enabled = false;
         var driver = opponent.gameObject.AddComponent<RaceOpponent>();
         driver.Route = path.PointsFrom(StartDistance + 10f);
@@ -120,18 +124,20 @@ public sealed class RaceLevelBuilder
     }
 
     /// <summary>The finish line is always there, so an opponent ahead is seen crossing it; the player's crossing counts after the last checkpoint.</summary>
-    private void FinishLine(Transform root, TrackPath path, float finishAt, CheckpointChain chain)
+    private RaceFinishLine FinishLine(Transform root, TrackPath path, float finishAt, CheckpointChain chain)
     {
-        var line = new GameObject("FinishLine", root);
+        var holder = new GameObject("FinishLine", root);
         var (at, forward) = path.At(finishAt);
-        var finish = MeshObject.Create("Finish", Primitives.Plane(TrackMeshes.RoadWidth, GateDepth), _finish, line.transform, at + new Vector3(0f, 0.03f, 0f));
+        var finish = MeshObject.Create("Finish", Primitives.Plane(TrackMeshes.RoadWidth, GateDepth), _finish, holder.transform, at + new Vector3(0f, 0.03f, 0f));
         finish.transform.rotation = Transform.LookRotation(forward, Vector3.UnitY);
         finish.layer = Layers.Trigger;
         var box = finish.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(TrackMeshes.RoadWidth + 4f, GateHeight, GateDepth);
         box.center = new Vector3(0f, GateHeight / 2f, 0f);
-        finish.AddComponent<RaceFinishLine>().Checkpoints = chain;
+        var line = finish.AddComponent<RaceFinishLine>();
+        line.Checkpoints = chain;
+        return line;
     }
 
     private GameObject GateAt(Transform parent, string name, TrackPath path, float distance, Material material)

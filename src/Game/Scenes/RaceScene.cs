@@ -17,7 +17,8 @@ public static class RaceScene
     public static IEnumerable<float> Build(Scene scene)
     {
         var camera = MissionStage.Build();
-        new MissionScreen("RaceCanvas").Attach<RaceScreen>();
+        var screen = new MissionScreen("RaceCanvas");
+        screen.Attach<RaceScreen>().Hud = RaceHudPanel.Build(screen.Canvas.transform);
         ScreenshotKeyBuilder.Build();
         yield return 0.1f;
 

@@ -68,6 +68,7 @@ public static class TrafficBuilder
 
         go.AddComponent<TrafficTakeover>().DrivableTemplate = takeover;
         go.AddComponent<TrafficCar>();
+        go.AddComponent<RamReporter>().Kind = Offence.RammedTraffic;
         return go;
     }
 }

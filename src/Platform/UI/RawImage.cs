@@ -14,10 +14,13 @@ public sealed class RawImage : Graphic
     /// <summary>Shows only the disc inscribed in the rectangle, as a round minimap.</summary>
     public bool circular;
 
+    /// <summary>Degrees the texture is turned clockwise about the rectangle's centre (not for a circular one).</summary>
+    public float rotation;
+
     internal override void Paint(UiPainter painter, in Rect rect, Color c)
     {
         if (texture is null) painter.Fill(rect, c);
         else if (circular) painter.Disc(texture, rect, MaterialUv(uvRect), c);
-        else painter.Texture(texture, rect, MaterialUv(uvRect), c);
+        else painter.Texture(texture, rect, MaterialUv(uvRect), c, rotation);
     }
 }

@@ -8,8 +8,8 @@ namespace Platform.Vehicles;
 /// step it turns pedals and steering (the player's while <see cref="canControl"/> is set, or a route's)
 /// into wheel torques, brakes and steering angles under the registry's handling preset, lowers the rear
 /// grip while the rear slides (see <see cref="RearGrip"/>), helps catch slides (the front wheels steer a
-/// little into the slide, and past the preset's slide limit a yaw torque turns the car back unless the
-/// handbrake is held), burns fuel and lays skid marks and smoke.
+/// little into the slide, and past the preset's slide limit, a little further with the handbrake held, a yaw
+/// torque turns the car back), burns fuel and lays skid marks and smoke.
 /// <para>Pedals: the brake pedal brakes while rolling forwards and reverses from a standstill; throttle
 /// while rolling backwards brakes. With the engine stopped or the tank empty there is no drive, and a
 /// stopped engine holds the rear wheels like a parking brake. A car nobody drives (see <see cref="driven"/>)
@@ -20,7 +20,8 @@ namespace Platform.Vehicles;
 /// lasts about twelve minutes of city driving (accelerating, cruising at 50 to 70 km/h, braking) and about
 /// two hours idling. A stopped engine burns nothing. The registry's
 /// <see cref="VehicleRegistry.fuelConsumptionScale"/> multiplies every car's burn (scripts that empty a tank).</para>
-/// <para>Damage runs from 0 to 100: hard knocks add to it, and it takes up to 40 % of the engine's power.</para>
+/// <para>Damage runs from 0 to 100: hard knocks add to it, the rammed car more than the one ramming it,
+/// and it takes up to 40 % of the engine's power.</para>
 /// </summary>
 public sealed class VehicleController : Behaviour
 {
@@ -31,6 +32,9 @@ public sealed class VehicleController : Behaviour
     /// <summary>Yaw torque per radian of slide beyond the preset's limit, and per rad/s of the slide still growing.</summary>
     private const float SlideAssistStiffness = 20_000f;
     private const float SlideAssistDamping = 3000f;
+
+    /// <summary>Degrees the handbrake lets a slide go past the preset's limit before the car is turned back: a held drift, not a spin.</summary>
+    private const float HandbrakeSlideAllowance = 25f;
 
     private const float IdleRpm = 800f;
     private const float RedlineRpm = 7000f;
@@ -66,6 +70,12 @@ public sealed class VehicleController : Behaviour
     /// <summary>This car's share of the handling preset's brake force.</summary>
     public float brakeScale = 1f;
 
+    /// <summary>This car's share of the preset's tyre grip, along and across (harder or softer tyres).</summary>
+    public float gripScale = 1f;
+
+    /// <summary>The wheels this car's engine drives; null drives those of the preset.</summary>
+    public DriveLayout? driveLayout;
+
     /// <summary>Cruising speed on a route, km/h.</summary>
     public float routeSpeed = 60f;
 
@@ -87,10 +97,14 @@ public sealed class VehicleController : Behaviour
     [NonCloned] private readonly RouteGlide _glide = new();
     [NonCloned] private bool _gliding;
     [NonCloned] private bool _sweptOnWheels;
+    [NonCloned] private Vector3 _velocityBefore;
     private bool _engineRunning = true;
 
     /// <summary>The car's body (also before the car first woke).</summary>
     public Rigidbody rigid => _body ??= GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
+
+    /// <summary>The body's velocity as the last fixed step began, before that step's contacts.</summary>
+    public Vector3 velocityBeforeStep => _velocityBefore;
 
     /// <summary>Speed in km/h, whichever way the car moves.</summary>
     public float speed => _gliding ? _glide.speed * 3.6f : rigid.velocity.Length() * 3.6f;
@@ -244,6 +258,7 @@ public sealed class VehicleController : Behaviour
     {
         var dt = Time.fixedDeltaTime;
         var h = handling;
+        _velocityBefore = rigid.velocity;
         if (_gliding)
         {
             Glide(h, dt);
@@ -270,7 +285,7 @@ public sealed class VehicleController : Behaviour
         ApplyWheels(h, driveForce, braking * brakeScale, handbrake || hold || !_engineRunning);
         Steer(h, steer, kmh, dt);
         UpdateRearGrip(h, handbrake, dt);
-        if (!handbrake) CatchSlide(h);
+        CatchSlide(handbrake ? h.slideAngleLimit + HandbrakeSlideAllowance : h.slideAngleLimit);
         AntiRoll(h);
         var v = rigid.velocity;
         rigid.AddForce(-v * v.Length() * h.dragCoefficient);
@@ -299,11 +314,31 @@ public sealed class VehicleController : Behaviour
         UpdateGear(h, _glide.speed * 3.6f, throttleInput);
     }
 
-    /// <summary>Adds damage for a hard knock.</summary>
+    /// <summary>
+    /// Adds damage for a hard knock, shared by how fast each side drove into it: the car that rams takes
+    /// less of it, the one rammed more, both alike when they meet equally fast (or one hits a wall).
+    /// </summary>
     protected internal override void OnCollisionEnter(Collision collision)
     {
         var knock = collision.impulse / rigid.mass;
-        if (knock > HarmlessKnock) damage = MathF.Min(100f, damage + (knock - HarmlessKnock) * DamagePerKnock);
+        if (knock <= HarmlessKnock) return;
+        var share = collision.rigidbody is null ? 1f : RamShare(_velocityBefore, _velocityBefore - collision.relativeVelocity, collision.normal);
+        damage = MathF.Min(100f, damage + (knock - HarmlessKnock) * DamagePerKnock * share);
+    }
+
+    /// <summary>
+    /// This side's share of a knock's damage, 0 to 2 (1 each when both drove in equally fast): twice the
+    /// other's speed into the contact over both, each with a little added so a crawl still counts.
+    /// </summary>
+    /// <param name="own">This car's velocity just before.</param>
+    /// <param name="other">The other body's velocity just before.</param>
+    /// <param name="normal">From the other body towards this car.</param>
+    public static float RamShare(Vector3 own, Vector3 other, Vector3 normal)
+    {
+        const float crawl = 3f;
+        var ownIn = MathF.Max(0f, Vector3.Dot(own, -normal)) + crawl;
+        var otherIn = MathF.Max(0f, Vector3.Dot(other, normal)) + crawl;
+        return 2f * otherIn / (ownIn + otherIn);
     }
 
     private void ReadPedals(out float throttle, out float brake, out float steer, out bool handbrake, out bool hold)
@@ -334,20 +369,30 @@ public sealed class VehicleController : Behaviour
 
     private void ApplyWheels(VehicleHandling h, float driveForce, float braking, bool rearLocked)
     {
-        var driven = h.drive == DriveLayout.AllWheels ? 4 : 2;
-        var frontDriven = h.drive != DriveLayout.RearWheels;
-        var rearDriven = h.drive != DriveLayout.FrontWheels && !rearLocked;
-        if (h.drive == DriveLayout.AllWheels && rearLocked) driven = 2;
+        var layout = driveLayout ?? h.drive;
+        var driven = layout == DriveLayout.AllWheels ? 4 : 2;
+        var frontDriven = layout != DriveLayout.RearWheels;
+        var rearDriven = layout != DriveLayout.FrontWheels && !rearLocked;
+        if (layout == DriveLayout.AllWheels && rearLocked) driven = 2;
         var perWheel = driveForce / driven;
         SetWheel(FrontLeftWheel, frontDriven ? perWheel : 0f, braking, h.brakeForce, false);
         SetWheel(FrontRightWheel, frontDriven ? perWheel : 0f, braking, h.brakeForce, false);
         SetWheel(RearLeftWheel, rearDriven ? perWheel : 0f, braking, h.brakeForce, rearLocked);
         SetWheel(RearRightWheel, rearDriven ? perWheel : 0f, braking, h.brakeForce, rearLocked);
 
+        var forward = Scaled(h.forwardFriction, gripScale);
+        var frontSideways = Scaled(h.frontSidewaysFriction, gripScale);
         foreach (var wheel in Slots())
-            if (wheel is not null) wheel.forwardFriction = h.forwardFriction;
-        if (FrontLeftWheel is not null) FrontLeftWheel.sidewaysFriction = h.frontSidewaysFriction;
-        if (FrontRightWheel is not null) FrontRightWheel.sidewaysFriction = h.frontSidewaysFriction;
+            if (wheel is not null) wheel.forwardFriction = forward;
+        if (FrontLeftWheel is not null) FrontLeftWheel.sidewaysFriction = frontSideways;
+        if (FrontRightWheel is not null) FrontRightWheel.sidewaysFriction = frontSideways;
+    }
+
+    private static WheelFrictionCurve Scaled(WheelFrictionCurve curve, float share)
+    {
+        curve.extremumValue *= share;
+        curve.asymptoteValue *= share;
+        return curve;
     }
 
     private static void SetWheel(WheelCollider? wheel, float force, float braking, float brakeForce, bool locked)
@@ -380,10 +425,10 @@ public sealed class VehicleController : Behaviour
     }
 
     /// <summary>Beyond the slide limit a yaw torque turns the car back towards its direction of travel, so drifts hold instead of spinning.</summary>
-    private void CatchSlide(VehicleHandling h)
+    private void CatchSlide(float limit)
     {
         var slide = SlideAngle();
-        var excess = (MathF.Abs(slide) - h.slideAngleLimit) * MathF.PI / 180f;
+        var excess = (MathF.Abs(slide) - limit) * MathF.PI / 180f;
         if (excess <= 0f) return;
         var up = transform.up;
         var back = -MathF.Sign(slide);
@@ -395,9 +440,7 @@ public sealed class VehicleController : Behaviour
     {
         var slip = MathF.Max(RearSlip(RearLeftWheel), RearSlip(RearRightWheel));
         _rearGrip.Update(h, handbrake, slip, rigid.velocity.Length(), dt);
-        var curve = h.rearSidewaysFriction;
-        curve.extremumValue *= _rearGrip.Share;
-        curve.asymptoteValue *= _rearGrip.Share;
+        var curve = Scaled(h.rearSidewaysFriction, _rearGrip.Share * gripScale);
         if (RearLeftWheel is not null) RearLeftWheel.sidewaysFriction = curve;
         if (RearRightWheel is not null) RearRightWheel.sidewaysFriction = curve;
     }

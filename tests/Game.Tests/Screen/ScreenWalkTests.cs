@@ -117,7 +117,7 @@ public class ScreenWalkTests : WorldTest
     public void GettingOutAfterACargoDeliveryLeavesOnlyTheOnFootScreen()
     {
         var run = new GameRun(seed: 3) { Runner = { FrameTime = 1f / 60f } }.WithScript("scripts/cargo-run.txt").InScene(GameScenes.City);
-        run.Step(800);
+        run.Step(960);
         Assert.Contains(UiDump.Shown(1280, 720), e => e.Name == "EndingUi");
         run.Runner.Input.Tap(Key.F);
         run.Step(3);

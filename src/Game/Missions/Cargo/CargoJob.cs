@@ -16,6 +16,10 @@ public sealed class CargoJob : Behaviour
     /// <summary>The world's registered cargo job; one destroyed with its scene compares equal to null.</summary>
     public static CargoJob Instance => Registered.Value;
 
+    /// <summary>The pay of the first job of a visit, and of each one after it (the most not included).</summary>
+    public static readonly (int Least, int Most) FirstPay = (400, 700);
+    public static readonly (int Least, int Most) LaterPay = (700, 1100);
+
     public Animator OfferAnimator = null!;
     public GameObject OfferPanel = null!;
     /// <summary>The abandon button, shown during a job.</summary>
@@ -48,7 +52,7 @@ public sealed class CargoJob : Behaviour
         OfferAnimator = OfferPanel.GetComponent<Animator>()!;
         DeliveryAnimator = DeliveryPanel.GetComponent<Animator>()!;
         DrawPoints();
-        Pay = GameRandom.Range(350, 800);
+        Pay = GameRandom.Range(FirstPay.Least, FirstPay.Most);
         LoadPoints[LoadIndex].gameObject.SetActive(true);
     }
 
@@ -56,7 +60,7 @@ public sealed class CargoJob : Behaviour
     public void OfferNext()
     {
         DrawPoints();
-        Pay = GameRandom.Range(1500, 2700);
+        Pay = GameRandom.Range(LaterPay.Least, LaterPay.Most);
         LoadPoints[LoadIndex].gameObject.SetActive(true);
     }
 

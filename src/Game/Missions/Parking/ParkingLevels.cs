@@ -21,7 +21,7 @@ public static class ParkingLevels
     private static ParkingLayout Layout(int i)
     {
         var time = 60f - 0.75f * i;
-        var reward = 300 + 50 * i;
+        var reward = 500 + 60 * i;
         var (bay, obstacles, deck, ramp) = i switch
         {
             < 6 => OpenBay(i),

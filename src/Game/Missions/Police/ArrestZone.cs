@@ -1,3 +1,4 @@
+using Game.Cars;
 using Game.Common;
 using Platform;
 using Platform.Physics;
@@ -6,13 +7,15 @@ using Platform.UI;
 namespace Game.Missions.Police;
 
 /// <summary>
-/// The arrest zone round a police car: staying in it fills two bars over <see cref="ArrestSeconds"/>
-/// seconds, and full bars bust the player: the busted screen at half speed. Leaving empties the bars.
+/// The arrest zone round a police car: staying in it all but stopped (at <see cref="ArrestSpeed"/> km/h or
+/// less) fills two bars over <see cref="ArrestSeconds"/> seconds, and full bars bust the player: the busted
+/// screen at half speed, and the wanted level cleared. Leaving, or driving on faster, empties the bars.
 /// An arrest time of 0 or less busts at once.
 /// </summary>
 public sealed class ArrestZone : Behaviour
 {
     public const float BustedTimeScale = 0.5f;
+    public const float ArrestSpeed = 10f;
 
     public Slider ArrestBar = null!;
     public Slider SecondArrestBar = null!;
@@ -54,7 +57,8 @@ public sealed class ArrestZone : Behaviour
     protected override void Update()
     {
         if (!Filling) return;
-        SecondsInside += Time.deltaTime;
+        var moving = CurrentCar.Vehicle is { } car && car.speed > ArrestSpeed;
+        SecondsInside = moving ? 0f : SecondsInside + Time.deltaTime;
         var full = ArrestSeconds <= 0f || SecondsInside >= ArrestSeconds;
         ArrestBar.value = SecondArrestBar.value = full ? 1f : Math.Clamp(SecondsInside / ArrestSeconds, 0f, 1f);
         if (!full) return;
@@ -63,6 +67,7 @@ public sealed class ArrestZone : Behaviour
         ShowBars(false);
         Time.timeScale = BustedTimeScale;
         Filling = false;
+        WantedLevel.Current.Clear("busted");
         SceneHub.Instance.CuePlayer.PlayOneShot(JobSounds.BustedClip);
     }
 

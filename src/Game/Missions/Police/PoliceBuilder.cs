@@ -12,7 +12,9 @@ namespace Game.Missions.Police;
 /// <summary>
 /// Police chases: at each pursuit zone a police car with its light bar waits out of sight; the wanted
 /// player driving in brings it out chasing, with its siren, the wanted indicator and its icon on the maps.
-/// Close to the police car an arrest zone fills two bars and busts the player, with the busted screen.
+/// Offences bring more: the dispatch sends a police car from out of sight for each star of the wanted
+/// level. Close to a police car an arrest zone fills two bars and busts a player who has all but stopped,
+/// with the busted screen.
 /// </summary>
 public static class PoliceBuilder
 {
@@ -21,6 +23,8 @@ public static class PoliceBuilder
     /// <summary>Radius of a pursuit zone, the chase's reach round the police car whichever way it turns.</summary>
     private const float PursuitReach = 30f;
     private static readonly Vector3 ArrestReach = new(7f, 3f, 9f);
+    /// <summary>From a taxi stop at the kerb to the middle of its lane.</summary>
+    private const float KerbToLane = 1.5f;
     private static readonly Color PolicePaint = new(0.92f, 0.93f, 0.95f);
     private static readonly Color WantedRed = new(0.75f, 0.08f, 0.08f, 0.9f);
 
@@ -36,26 +40,7 @@ public static class PoliceBuilder
         for (var i = 0; i < places.PursuitZones.Count; i++)
         {
             var place = places.PursuitZones[i];
-            var police = CarTemplates.Saloon("PoliceCar" + i, "پلیس", PolicePaint, place.Position, place.Rotation);
-            var details = police.GetComponent<CarDetails>()!;
-            LightBar.Fit(police.transform, details);
-            foreach (var siren in new[] { details.Siren1!, details.Siren2! })
-            {
-                siren.GetComponent<VehicleSiren>()!.sirenMode = SirenMode.On;
-                siren.GetComponent<Platform.Audio.AudioSource>()!.playOnAwake = true;
-            }
-            police.gameObject.AddComponent<PoliceChase>();
-            var (mini, full) = icons.Mark(police.transform, MapIcon.Police);
-            foreach (var icon in new[] { mini, full }) icon.gameObject.AddComponent<PoliceMapIcon>().PoliceCar = police.transform;
-
-            var arrest = JobMarkers.Trigger<ArrestZone>(police.transform, "ArrestZone", ArrestReach);
-            arrest.ArrestSeconds = ArrestSeconds;
-            (arrest.ArrestBar, arrest.SecondArrestBar) = (bars[0], bars[1]);
-            arrest.ArrestingBanner = wasting;
-            arrest.BustedScreen = busted;
-            arrest.WantedBanner = wanted;
-            police.gameObject.SetActive(false);
-
+            var (police, mini) = PoliceCar("PoliceCar" + i, place, icons, bars, wasting, busted, wanted);
             var zone = JobMarkers.Point("PursuitZone" + i, place, zones, active: true);
             var reach = new GameObject("Reach", zone) { layer = Layers.Trigger };
             var sphere = reach.AddComponent<SphereCollider>();
@@ -64,9 +49,50 @@ public static class PoliceBuilder
             var manager = reach.AddComponent<PursuitZone>();
             manager.PoliceCar = police.transform;
             manager.WantedBanner = wanted;
-            manager.Sirens = details.Siren1!.transform.parent!.gameObject;
-            manager.MinimapIcon = mini.gameObject;
+            manager.Sirens = police.GetComponent<CarDetails>()!.Siren1!.transform.parent!.gameObject;
+            manager.MinimapIcon = mini;
         }
+
+        var dispatch = new GameObject("PoliceDispatch").AddComponent<PoliceDispatch>();
+        dispatch.Stars = WantedStars.Build(screen);
+        // The taxi stops, moved off the kerb into the lane, where a police car can set off at once.
+        dispatch.Spots.AddRange(places.TaxiPickups.Concat(places.TaxiDestinations)
+            .Select(p => new Place(p.Position - RoadGraph.RightOf(p.Facing) * KerbToLane, p.Facing)));
+        for (var i = 0; i < WantedLevel.Most; i++)
+        {
+            var (police, mini) = PoliceCar("SentPolice" + i, new Place(Vector3.Zero, -Vector3.UnitZ), icons, bars, wasting, busted, wanted);
+            dispatch.Cars.Add(police);
+            dispatch.Icons.Add(mini);
+        }
+    }
+
+    /// <summary>
+    /// A hidden police car at the place: light bar with its sirens on, the chase, the arrest zone round it,
+    /// an offence when rammed and its icons on the maps. Returns it with its minimap icon.
+    /// </summary>
+    private static (VehicleController Car, GameObject Minimap) PoliceCar(string name, Place place, MapIcons icons, Slider[] bars, GameObject wasting, GameObject busted, GameObject wanted)
+    {
+        var police = CarTemplates.Saloon(name, "پلیس", PolicePaint, place.Position, place.Rotation);
+        var details = police.GetComponent<CarDetails>()!;
+        LightBar.Fit(police.transform, details);
+        foreach (var siren in new[] { details.Siren1!, details.Siren2! })
+        {
+            siren.GetComponent<VehicleSiren>()!.sirenMode = SirenMode.On;
+            siren.GetComponent<Platform.Audio.AudioSource>()!.playOnAwake = true;
+        }
+        police.gameObject.AddComponent<PoliceChase>();
+        police.gameObject.AddComponent<RamReporter>().Kind = Offence.RammedPolice;
+        var (mini, full) = icons.Mark(police.transform, MapIcon.Police);
+        foreach (var icon in new[] { mini, full }) icon.gameObject.AddComponent<PoliceMapIcon>().PoliceCar = police.transform;
+
+        var arrest = JobMarkers.Trigger<ArrestZone>(police.transform, "ArrestZone", ArrestReach);
+        arrest.ArrestSeconds = ArrestSeconds;
+        (arrest.ArrestBar, arrest.SecondArrestBar) = (bars[0], bars[1]);
+        arrest.ArrestingBanner = wasting;
+        arrest.BustedScreen = busted;
+        arrest.WantedBanner = wanted;
+        police.gameObject.SetActive(false);
+        return (police, mini.gameObject);
     }
 
     private static GameObject Banner(Transform screen, string name, string text, int order)

@@ -5,7 +5,7 @@ using Platform.Physics;
 namespace Game.Missions.Police;
 
 /// <summary>
-/// A pursuit zone: the wanted player driving in brings out its police car with its siren, the wanted
+/// A pursuit zone: the wanted player (one star or more) driving in brings out its police car with its siren, the wanted
 /// indicator and the police marker, and the zone rides on the police car, so the chase lasts while the
 /// player stays within its reach; escaping it ends the chase where it is.
 /// </summary>
@@ -18,7 +18,7 @@ public sealed class PursuitZone : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(GameTags.MostWanted)) return;
+        if (!other.CompareTag(GameTags.MostWanted) || WantedLevel.Current.Stars == 0) return;
         PoliceCar.gameObject.SetActive(true);
         MinimapIcon.SetActive(true);
         transform.SetParent(PoliceCar, worldPositionStays: true);
@@ -28,7 +28,7 @@ public sealed class PursuitZone : Behaviour
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!other.CompareTag(GameTags.MostWanted)) return;
+        if (!other.CompareTag(GameTags.MostWanted) || !PoliceCar.gameObject.activeSelf) return;
         transform.SetParent(null, worldPositionStays: true);
         WantedBanner.SetActive(false);
         Sirens.SetActive(false);

@@ -8,9 +8,10 @@ using Platform.UI;
 namespace Game.Missions.Race;
 
 /// <summary>
-/// The finish line: whichever car leaves its volume first decides the race, and the player's crossing
-/// ends it, once, with the end panel 5 seconds later in slow motion. The player's car counts only after
-/// every checkpoint; the line itself is always there, so an opponent ahead is seen crossing it.
+/// The finish line: whichever car leaves its volume first decides the race, once. The opponent first shows
+/// the lose panel at once; the player first (the player's car counts only after every checkpoint) shows the
+/// win panel 5 seconds later, both in slow motion. The line itself is always there, so an opponent ahead is
+/// seen crossing it.
 /// </summary>
 public sealed class RaceFinishLine : Behaviour
 {
@@ -22,13 +23,16 @@ public sealed class RaceFinishLine : Behaviour
     public GameObject WinPart = null!;
     public GameObject LosePart = null!;
     public Text ResultText = null!;
-    /// <summary>1 once the opponent, or the player, left the finish volume first.</summary>
+    /// <summary>1 once the opponent, or the player, left the finish volume first; the other stays 0.</summary>
     public int Lost;
     public int Won;
     /// <summary>The checkpoint chain the player must have run through.</summary>
     public CheckpointChain Checkpoints = null!;
 
     private bool _ended;
+
+    /// <summary>One of the cars has crossed first: the verdict stands.</summary>
+    public bool Decided => _ended;
 
     /// <summary>The level's root object, whose name keys the level's first win.</summary>
     public GameObject LevelRoot => transform.parent!.parent!.gameObject;
@@ -44,18 +48,29 @@ public sealed class RaceFinishLine : Behaviour
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.CompareTag(GameTags.Enemy)) Lost = Won == 0 ? 1 : 0;
-        else if (other.CompareTag(Tags.Player) && Checkpoints.AtFinish && !_ended)
+        if (_ended) return;
+        if (other.CompareTag(GameTags.Enemy))
         {
-            Won = Lost == 0 ? 1 : 0;
+            Lost = 1;
             _ended = true;
-            StartCoroutine(ShowResult());
+            ShowResult();
+        }
+        else if (other.CompareTag(Tags.Player) && Checkpoints.AtFinish)
+        {
+            Won = 1;
+            _ended = true;
+            StartCoroutine(ShowResultLater());
         }
     }
 
-    public IEnumerator ShowResult()
+    private IEnumerator ShowResultLater()
     {
         yield return new WaitForSeconds(PanelDelay);
+        ShowResult();
+    }
+
+    private void ShowResult()
+    {
         Time.timeScale = EndTimeScale;
         EndPanel.SetActive(true);
         if (Lost == 1)
@@ -71,6 +86,5 @@ public sealed class RaceFinishLine : Behaviour
             ResultText.text = LevelTexts.Won;
             WinPart.SetActive(true);
         }
-        yield return null;
     }
 }

@@ -14,6 +14,9 @@ public sealed class RaceScreen : LevelScreen
     /// <summary>The world's registered race screen; one destroyed with its scene compares equal to null.</summary>
     public static RaceScreen Instance => Registered.Value;
 
+    /// <summary>The place, gap and speed read-outs.</summary>
+    public RaceHudPanel Hud = null!;
+
     protected override void Awake()
     {
         if (!Registered.TryRegister(this)) Destroy(gameObject);

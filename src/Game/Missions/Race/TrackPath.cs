@@ -50,6 +50,29 @@ public sealed class TrackPath
         return nearest;
     }
 
+    /// <summary>
+    /// The distance along the route of the route's nearest part to a point, looked for only within a window
+    /// round an earlier distance, so a circuit's start and its finish, which lie side by side, are told apart.
+    /// </summary>
+    public float Along(Vector3 point, float near, float window)
+    {
+        var best = near;
+        var nearest = float.MaxValue;
+        for (var i = 1; i < _points.Count; i++)
+        {
+            if (_along[i] < near - window || _along[i - 1] > near + window) continue;
+            var a = _points[i - 1];
+            var ab = _points[i] - a;
+            var flat = point with { Y = a.Y };
+            var t = Math.Clamp(Vector3.Dot(flat - a, ab) / MathF.Max(ab.LengthSquared(), 1e-6f), 0f, 1f);
+            var d = Vector3.DistanceSquared(flat, a + ab * t);
+            if (d >= nearest) continue;
+            nearest = d;
+            best = _along[i - 1] + t * (_along[i] - _along[i - 1]);
+        }
+        return best;
+    }
+
     /// <summary>The route's points from a distance on, for a driver starting there.</summary>
     public List<Vector3> PointsFrom(float distance) => _points.Where((_, i) => _along[i] > distance).ToList();
 

@@ -12,11 +12,14 @@ public sealed class RideOffer : Behaviour
 {
     public Text FareText = null!;
 
-    /// <summary>The fare: one coin per unit of straight-line distance from the pick-up to the destination.</summary>
+    /// <summary>Coins a metre of straight-line distance from the pick-up to the destination pays.</summary>
+    public const float FarePerMetre = 3f;
+
+    /// <summary>The fare: <see cref="FarePerMetre"/> coins a metre of straight-line distance from the pick-up to the destination.</summary>
     public void ShowFare()
     {
         var job = TaxiJob.Instance;
-        job.Fare = (int)Vector3.Distance(job.CurrentPickup!.position, job.CurrentDestination.position);
+        job.Fare = (int)(FarePerMetre * Vector3.Distance(job.CurrentPickup!.position, job.CurrentDestination.position));
         FareText.text = job.Fare.ToString(CultureInfo.InvariantCulture);
     }
 
