@@ -77,6 +77,7 @@ public class PauseTests : WorldTest
         var run = new GameRun().InScene(GameScenes.City);
         run.Step();
         var car = CarEffectsTests.Drive(run, SavedKeys.StarterCarOwned.Text);
+        WantedLevel.Current.Raise(Offence.Speeding);
         var zone = GameRun.Find("PursuitZone0").GetComponentInChildren<PursuitZone>()!;
         TaxiTests.Teleport(run, car, zone.transform.position + new Vector3(25f, 0f, 0f));
         var police = zone.PoliceCar.GetComponent<VehicleController>()!;
