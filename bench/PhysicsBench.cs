@@ -1,3 +1,4 @@
+using Bench.Table;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Platform;
@@ -91,6 +92,8 @@ public class PhysicsBench
     [Benchmark(Baseline = true)]
     public void BareJitter2Step() => _bare.Step();
 
+    [Goal(GoalKind.BaselineRatio, 1.3)]
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark]
     public void CityFixedStep() => _run.Step();
 

@@ -29,7 +29,7 @@ public static class TrafficBuilder
 
     private static readonly Vector3 ZoneSize = new(4.2f, 2.1f, 6.5f);
 
-    public static TrafficSpawner Build(SceneHub hub, GameObject city, int count = 32)
+    public static TrafficSpawner Build(SceneHub hub, GameObject city, int count)
     {
         var drivable = CarTemplates.TemplateHolder();
         var roster = new GameObject("TrafficRoster");
