@@ -12,6 +12,8 @@ if (args.Length > 0 && args[0] == "--draw-sweep")
     DrawCallSweep.Run();
     return 0;
 }
+if (args.Length > 0 && args[0] == "--table-case")
+    return Bench.Table.GoalTable.RunCase(args);
 if (args.Length > 0 && args[0] == "--table")
     return Bench.Table.GoalTable.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using BenchmarkDotNet.Attributes;
@@ -5,47 +6,91 @@ using BenchmarkDotNet.Attributes;
 namespace Bench.Table;
 
 /// <summary>
-/// Runs every benchmark class in this project in one process, by turns beside a fixed reference workload,
-/// and prints a final table of goal, measured value and verdict. Fast mode: fewer, shorter turns and no
+/// Runs every benchmark class in this project, each case in a process of its own and timed there by turns
+/// beside a fixed reference workload, and prints a final table of goal, measured value and verdict. Fast mode: fewer, shorter turns and no
 /// classes marked for the full run. Drawn classes need a screen (run under xvfb-run); without one their
 /// rows say so.
-/// Run: dotnet run -c Release -- --table [--full] [--only NAME]
+/// Run: dotnet run -c Release -- --table [--full] [--only CLASS] [--case TEXT]
 /// </summary>
 public static class GoalTable
 {
     private sealed record Row(string Benchmark, string Case, string Goal, string Value, string Verdict);
 
+    /// <summary>Marks a row a case's process hands back to the table.</summary>
+    private const string RowMark = "@@row\t";
+
     public static int Run(string[] args)
     {
         var full = args.Contains("--full");
         var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault();
-        var reference = new ReferenceWorkload();
-        var timer = full ? new TurnTimer(reference, rounds: 15, turnMs: 60) : new TurnTimer(reference, rounds: 5, turnMs: 25);
+        var onlyCase = args.SkipWhile(a => a != "--case").Skip(1).FirstOrDefault() ?? "";
         var rows = new List<Row>();
-        var classes = typeof(GoalTable).Assembly.GetTypes()
-            .Where(t => t.GetMethods().Any(m => m.GetCustomAttribute<BenchmarkAttribute>() is not null))
-            .Where(t => (t.GetCustomAttribute<InTableAttribute>()?.From ?? TableMode.Fast) <= (full ? TableMode.Full : TableMode.Fast))
-            .Where(t => only is null || t.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
-            .OrderBy(t => t.Name);
-        foreach (var type in classes)
-            foreach (var bench in BenchCase.Of(type))
-            {
-                Console.WriteLine($"// {type.Name} {bench.Parameters}");
-                try
-                {
-                    bench.Setup();
-                    foreach (var m in timer.Run(bench)) rows.AddRange(RowsOf(type.Name, bench.Parameters, m));
-                }
-                catch (Exception e)
-                {
-                    foreach (var method in bench.Methods)
-                        rows.Add(new Row($"{type.Name}.{method.Name}", bench.Parameters, "", "", "not run: " + e.Message.Split('\n')[0]));
-                }
-                finally { bench.Cleanup(); }
-            }
-        Print(rows, timer, full);
+        foreach (var type in Classes(full).Where(t => only is null || t.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
+        {
+            var cases = BenchCase.Of(type).ToList();
+            for (var i = 0; i < cases.Count; i++)
+                if (cases[i].Parameters.Contains(onlyCase, StringComparison.OrdinalIgnoreCase))
+                    rows.AddRange(RunInOwnProcess(type, i, cases[i], full));
+        }
+        Print(rows, full);
         return rows.Any(r => r.Verdict == "MISSED") ? 1 : 0;
     }
+
+    /// <summary>
+    /// Runs one case in a process of its own, as BenchmarkDotNet does: every case starts from a fresh runtime
+    /// and a fresh window, whatever the cases before it left behind.
+    /// </summary>
+    private static IEnumerable<Row> RunInOwnProcess(Type type, int index, BenchCase bench, bool full)
+    {
+        Console.WriteLine($"// {type.Name} {bench.Parameters}");
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        foreach (var a in new[] { typeof(GoalTable).Assembly.Location, "--table-case", type.FullName!, index.ToString(CultureInfo.InvariantCulture), full ? "--full" : "--fast" })
+            start.ArgumentList.Add(a);
+        using var child = Process.Start(start)!;
+        var rows = new List<Row>();
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            if (!line.StartsWith(RowMark, StringComparison.Ordinal))
+            {
+                Console.WriteLine(line);
+                continue;
+            }
+            var f = line[RowMark.Length..].Split('\t');
+            rows.Add(new Row(f[0], f[1], f[2], f[3], f[4]));
+        }
+        child.WaitForExit();
+        if (rows.Count == 0)
+            rows.AddRange(bench.Methods.Select(m => new Row($"{type.Name}.{m.Name}", bench.Parameters, "", "", $"not run: exit code {child.ExitCode}")));
+        return rows;
+    }
+
+    /// <summary>One case, in this process: set up, timed, cleaned up, its rows written for the table.</summary>
+    public static int RunCase(string[] args)
+    {
+        var type = typeof(GoalTable).Assembly.GetType(args[1])!;
+        var bench = BenchCase.Of(type).ElementAt(int.Parse(args[2], CultureInfo.InvariantCulture));
+        var full = args.Contains("--full");
+        var timer = full ? new TurnTimer(new ReferenceWorkload(), rounds: 15, turnMs: 60, warmUpSeconds: 3) : new TurnTimer(new ReferenceWorkload(), rounds: 7, turnMs: 25, warmUpSeconds: 1);
+        var rows = new List<Row>();
+        try
+        {
+            bench.Setup();
+            foreach (var m in timer.Run(bench)) rows.AddRange(RowsOf(type.Name, bench.Parameters, m));
+        }
+        catch (Exception e)
+        {
+            rows.AddRange(bench.Methods.Select(m => new Row($"{type.Name}.{m.Name}", bench.Parameters, "", "", "not run: " + e.Message.Split('\n')[0])));
+        }
+        try { bench.Cleanup(); }
+        catch (Exception) when (rows.Any(r => r.Verdict.StartsWith("not run", StringComparison.Ordinal))) { }
+        foreach (var r in rows) Console.WriteLine(RowMark + string.Join('\t', r.Benchmark, r.Case, r.Goal, r.Value, r.Verdict));
+        return 0;
+    }
+
+    private static IEnumerable<Type> Classes(bool full) => typeof(GoalTable).Assembly.GetTypes()
+        .Where(t => t.GetMethods().Any(m => m.GetCustomAttribute<BenchmarkAttribute>() is not null))
+        .Where(t => (t.GetCustomAttribute<InTableAttribute>()?.From ?? TableMode.Fast) <= (full ? TableMode.Full : TableMode.Fast))
+        .OrderBy(t => t.Name);
 
     private static IEnumerable<Row> RowsOf(string type, string parameters, Measured m)
     {
@@ -67,10 +112,10 @@ public static class GoalTable
         }
     }
 
-    private static void Print(List<Row> rows, TurnTimer timer, bool full)
+    private static void Print(List<Row> rows, bool full)
     {
         Console.WriteLine();
-        Console.WriteLine($"Goal table ({(full ? "full" : "fast")} run, {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC; times: median ratio to the reference workload x its fastest turn, {Ms(timer.QuietestReferenceMs)})");
+        Console.WriteLine($"Goal table ({(full ? "full" : "fast")} run, {DateTime.UtcNow:yyyy-MM-dd HH:mm} UTC; a time is its median ratio to the reference workload (ref) times the reference's fastest turn)");
         var header = new Row("Benchmark", "Case", "Goal", "Measured", "Verdict");
         var all = rows.Prepend(header).ToList();
         int W(Func<Row, string> f) => all.Max(r => f(r).Length);

@@ -10,14 +10,12 @@ internal sealed record Measured(MethodInfo Method, double FastestMs, double Refe
 /// Times the methods of a set-up case by turns: each round runs the reference workload, then every method
 /// for about one turn's length. A method's time over the reference's in the same round is its ratio; the
 /// median ratio times the reference's fastest turn is its time on a quiet machine (<see cref="Measured.NormalMs"/>).
-/// Allocation is what the methods' turns allocated on this thread, per call.
+/// Allocation is what the methods' turns allocated on this thread, per call. Each method first runs for
+/// <paramref name="warmUpSeconds"/>, so the runtime has compiled its hot code fully before it counts.
 /// </summary>
-internal sealed class TurnTimer(ReferenceWorkload reference, int rounds, double turnMs)
+internal sealed class TurnTimer(ReferenceWorkload reference, int rounds, double turnMs, double warmUpSeconds)
 {
     private int _referenceCalls;
-
-    /// <summary>The reference workload's fastest turn so far, in ms a call.</summary>
-    public double QuietestReferenceMs { get; private set; } = double.MaxValue;
 
     public IReadOnlyList<Measured> Run(BenchCase bench)
     {
@@ -39,7 +37,6 @@ internal sealed class TurnTimer(ReferenceWorkload reference, int rounds, double 
             }
         }
         var fastestReference = referenceTimes.Min();
-        QuietestReferenceMs = Math.Min(QuietestReferenceMs, fastestReference);
         var baseline = methods.FindIndex(m => bench.IsBaseline(m.Method));
         return methods.Select((m, i) =>
         {
@@ -49,11 +46,12 @@ internal sealed class TurnTimer(ReferenceWorkload reference, int rounds, double 
         }).ToList();
     }
 
-    /// <summary>How many calls fill one turn, after a few warm-up calls.</summary>
+    /// <summary>How many calls fill one turn, after the warm-up.</summary>
     private int Calls(Action call, Action? after)
     {
         var once = double.MaxValue;
-        for (var i = 0; i < 3; i++) once = Math.Min(once, Turn(call, after, 1, out _));
+        var warm = Stopwatch.StartNew();
+        for (var i = 0; i < 3 || warm.Elapsed.TotalSeconds < warmUpSeconds; i++) once = Math.Min(once, Turn(call, after, 1, out _));
         var count = (int)Math.Clamp(turnMs / Math.Max(once, 1e-4), 1, 1_000_000);
         Turn(call, after, count, out _);
         return count;
