@@ -2,6 +2,8 @@ using Bench.Table;
 using BenchmarkDotNet.Attributes;
 using Game;
 using Game.Common;
+using Game.Traffic;
+using Platform;
 using Platform.Automation;
 
 namespace Bench;
@@ -30,6 +32,8 @@ public class CityLifeHeadlessBench
         GameStartup.Register(_run.World.Scenes);
         _run.World.Scenes.LoadNow(GameScenes.City);
         _run.Step(1200);
+        var cars = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!.cars.Where(c => c != null && c.gameObject.activeInHierarchy).ToList();
+        Console.WriteLine($"// {Crowd}: {cars.Count(c => !c.car.gliding)} cars on their wheels, {cars.Count(c => c.car.gliding)} gliding, {cars.Count(c => c.StillFor > 5f)} standing for 5 s or more");
     }
 
     [Goal(GoalKind.TimesRealTime, 60, When = "32 cars, 50 walkers")]
