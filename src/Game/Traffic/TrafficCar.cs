@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.City;
 using Platform;
-using Platform.Physics;
 using Platform.Vehicles;
 
 namespace Game.Traffic;
@@ -36,7 +35,6 @@ public sealed class TrafficCar : Behaviour
     [NonCloned] private readonly List<Vector3> _plan = new();
     [NonCloned] private Vector3 _stoodAt;
     [NonCloned] private float _onWheelsFor;
-    [NonCloned] private Collider? _zone;
 
     /// <summary>Seconds in one place (within a metre and a half).</summary>
     public float StillFor { get; private set; }
@@ -49,14 +47,13 @@ public sealed class TrafficCar : Behaviour
     protected override void Awake()
     {
         car = GetComponent<VehicleController>()!;
-        _zone = transform.Find(TrafficBuilder.ZoneName)?.GetComponent<Collider>();
         _random = new Random(GameRandom.Range(0, int.MaxValue));
     }
 
     /// <summary>Puts the car standing on a lane, a share of the way along it, and sets it going.</summary>
     public void PlaceOn(RoadLane lane, float t)
     {
-        Gliding = false;
+        car.gliding = false;
         car.ClearRoute();
         var at = lane.PointAt(t);
         VehicleRegistry.TransportVehicle(car, at, Transform.LookRotation(lane.Direction, Vector3.UnitY));
@@ -89,21 +86,6 @@ public sealed class TrafficCar : Behaviour
             foreach (var p in _plan) car.ExtendRoute(p);
             _previous = _lane;
             _lane = next;
-        }
-    }
-
-    /// <summary>
-    /// Whether the car glides (see <see cref="VehicleController.gliding"/>). A gliding car is far from the player,
-    /// so its enter zone is switched off meanwhile and costs the physics nothing.
-    /// </summary>
-    public bool Gliding
-    {
-        get => car.gliding;
-        set
-        {
-            if (value == car.gliding) return;
-            car.gliding = value;
-            if (_zone != null) _zone.enabled = !value;
         }
     }
 

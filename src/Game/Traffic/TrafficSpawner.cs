@@ -104,8 +104,8 @@ public sealed class TrafficSpawner : Behaviour
             }
             var position = car.transform.position;
             var distanceSquared = Vector3.DistanceSquared(position, centre);
-            if (car.Gliding) car.Gliding = distanceSquared > wheelsWithinSquared;
-            else if (distanceSquared > glideBeyondSquared && car.CanGlide()) car.Gliding = true;
+            if (car.car.gliding) car.car.gliding = distanceSquared > wheelsWithinSquared;
+            else if (distanceSquared > glideBeyondSquared && car.CanGlide()) car.car.gliding = true;
             var far = distanceSquared > removeDistance * removeDistance;
             var stuck = car.StillFor > stuckAnywhere || (car.StillFor > stuckOutOfSight && !Seen(position));
             if (far || stuck || car.TippedFor > TippedSeconds) Place(car);

@@ -56,6 +56,13 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
+    /// <summary>
+    /// Whether the body's colliders meet anything: when off they make no new contacts and neither report nor
+    /// are reported by triggers (rays still hit them). For bodies moved far from anyone, where a meeting cannot
+    /// matter and testing for it costs every step.
+    /// </summary>
+    public bool detectCollisions = true;
+
     /// <summary>Whether gravity pulls the body; turning it on wakes the body.</summary>
     public bool useGravity
     {

@@ -7,7 +7,7 @@ namespace Platform.Physics;
 /// Finds, after each fixed step, which colliders overlap each trigger, and turns the change into enter
 /// (first step), stay (every later step) and exit (the step after the overlap ended) events. A pair needs a
 /// body on at least one side; two static colliders never report, nor a vehicle's zone
-/// (<see cref="Platform.Layers.VehicleZone"/>) and a static solid collider. A stay event is made only when a
+/// (<see cref="Platform.Layers.VehicleZone"/>) and a static solid collider, nor a body that detects no collisions. A stay event is made only when a
 /// behaviour on either side listens for it. When one side is disabled or destroyed the other side gets its
 /// exit in the next fixed step.
 /// </summary>
@@ -24,7 +24,7 @@ internal sealed class TriggerTracker
         var tree = physics.Jitter.DynamicTree;
         foreach (var trigger in triggers)
         {
-            if (trigger.binding is not { } own) continue;
+            if (trigger.binding is not { } own || own.Owner is { detectCollisions: false }) continue;
             foreach (var shape in own.Shapes)
             {
                 var box = shape.WorldBoundingBox;
@@ -33,7 +33,7 @@ internal sealed class TriggerTracker
                 foreach (var proxy in _candidates)
                 {
                     if (proxy is not IColliderShape { Collider: var other } || ReferenceEquals(other, trigger)) continue;
-                    if (other.binding is not { } theirs || ReferenceEquals(theirs.Body, own.Body)) continue;
+                    if (other.binding is not { } theirs || ReferenceEquals(theirs.Body, own.Body) || theirs.Owner is { detectCollisions: false }) continue;
                     if (theirs.Owner is null && (own.Owner is null || (!theirs.IsTrigger && trigger.gameObject.layer == Platform.Layers.VehicleZone))) continue;
                     if (physics.Layers.IsIgnored(trigger.gameObject.layer, other.gameObject.layer)) continue;
                     var pair = new ColliderPair(trigger, other);

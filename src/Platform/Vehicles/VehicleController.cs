@@ -106,9 +106,9 @@ public sealed class VehicleController : Behaviour, IGroundContact
     public float forwardSpeed => _gliding ? _glide.speed * 3.6f : Vector3.Dot(rigid.velocity, transform.forward) * 3.6f;
 
     /// <summary>
-    /// Drives the route without wheel physics: the body turns kinematic and glides along the route's points,
-    /// upright, at the speed the route plans (still stopping for what is ahead), and the wheels rest. Meant for
-    /// route cars far from the player, where nobody can tell; cleared, the car drives on its wheels again at
+    /// Drives the route without wheel physics: the body turns kinematic, meets nothing (see
+    /// <see cref="Rigidbody.detectCollisions"/>) and glides along the route's points, upright, at the speed the
+    /// route plans (still stopping for what is ahead), and the wheels rest. Meant for route cars far from the player, where nobody can tell; cleared, the car drives on its wheels again at
     /// the speed it glided at. Without a route a gliding car stands still.
     /// </summary>
     public bool gliding
@@ -125,8 +125,10 @@ public sealed class VehicleController : Behaviour, IGroundContact
             var carried = transform.forward * _glide.speed;
             _gliding = value;
             rigid.isKinematic = value;
-            // A glide is slow next to the wheels' worst and meets nothing thin on its lane: no sweeps.
+            // A glide is slow next to the wheels' worst and meets nothing thin on its lane: no sweeps. Far from
+            // anyone, it meets nothing at all: no contacts, no triggers.
             if (value) rigid.continuousCollision = false;
+            rigid.detectCollisions = !value;
             if (!value) rigid.velocity = carried;
         }
     }

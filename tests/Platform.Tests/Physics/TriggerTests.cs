@@ -34,6 +34,17 @@ public class TriggerTests : WorldTest
         Assert.Same(zone.GetComponent<Collider>(), mover.lastOther);
     }
 
+    [Fact]
+    public void ABodyThatDetectsNoCollisionsCrossesATriggerUnseenYetRaysStillHitIt()
+    {
+        var (scene, zone, mover, body) = Crossing();
+        body.detectCollisions = false;
+        scene.Run.Step(40);
+        Assert.Equal((0, 0, 0), (zone.enters + mover.enters, zone.stays + mover.stays, zone.exits + mover.exits));
+        Assert.True(Platform.Physics.Physics.Raycast(body.position + new Vector3(0, 3, 0), -Vector3.UnitY, 5f, Platform.Physics.Physics.DefaultRaycastLayers, out var hit));
+        Assert.Same(body.GetComponent<Collider>(), hit.collider);
+    }
+
     [Theory]
     [InlineData(Layers.Trigger, true)]
     [InlineData(Layers.VehicleZone, false)]
