@@ -249,12 +249,6 @@ public sealed class VehicleController : Behaviour, IGroundContact
         handbrakeInput = false;
     }
 
-    /// <summary>
-    /// Faster than this (m/s) a car's body could pass a thin wall between two sub-steps (0.15 m of 0.01 s at
-    /// 54 km/h): its collisions are swept. Slower cars, and gliding ones, are not; the player's always is.
-    /// </summary>
-    private const float SweptAbove = 15f;
-
     /// <summary>Drives, brakes, steers and helps the car for this fixed step, and burns fuel.</summary>
     protected override void FixedUpdate()
     {
@@ -265,8 +259,8 @@ public sealed class VehicleController : Behaviour, IGroundContact
             Glide(h, dt);
             return;
         }
-        var swept = rigid.velocity.LengthSquared() > SweptAbove * SweptAbove || ReferenceEquals(VehicleRegistry.activePlayerVehicle, this);
-        if (rigid.continuousCollision != swept) rigid.continuousCollision = swept;
+        // The player's car is always swept, others only while fast; gliding ones never.
+        rigid.SweepWhenFast(always: ReferenceEquals(VehicleRegistry.activePlayerVehicle, this));
         ReadPedals(out var throttle, out var brake, out var steer, out var handbrake, out var hold);
         throttleInput = throttle;
         brakeInput = brake;
