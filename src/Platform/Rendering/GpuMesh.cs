@@ -49,41 +49,29 @@ internal sealed class GpuMesh
         else Rlgl.DrawVertexArray(0, VertexCount);
     }
 
-    /// <summary>
-    /// Where meshes that keep no CPU copy are staged for their upload: one buffer for them all (grown to the
-    /// largest), so the first upload of a mesh that comes into view allocates nothing. GPU work is on the
-    /// window's thread only.
-    /// </summary>
-    private static Vertex[] _stagedVertices = Array.Empty<Vertex>();
-    private static ushort[] _stagedIndices = Array.Empty<ushort>();
-
     private unsafe void Upload(Mesh mesh)
     {
         var tris = mesh.triangles;
         var indexed = mesh.vertexCount <= ushort.MaxValue;
         var count = indexed ? mesh.vertexCount : tris.Length;
-        var indexCount = indexed ? tris.Length : 0;
         // A mesh rewritten in place (skid marks, smoke) or changed after its first upload keeps its CPU copy;
-        // while its sizes stay the same, the buffers it has are refilled. Static meshes are staged and keep none.
+        // while its sizes stay the same, the buffers it has are refilled. Static meshes drop the copy once uploaded.
         var reupload = _generation == GpuContext.Generation && _vao != 0;
-        var keep = reupload || mesh.Rewritten;
-        var refill = reupload && indexed == _indexed && count == _data.Length && indexCount == _indices.Length;
-        if (keep && !refill)
+        var refill = reupload && indexed == _indexed && count == _data.Length && tris.Length == _indices.Length;
+        if (!refill)
         {
             _data = new Vertex[count];
-            _indices = indexed ? new ushort[indexCount] : Array.Empty<ushort>();
+            _indices = indexed ? new ushort[tris.Length] : Array.Empty<ushort>();
         }
-        var data = keep ? _data : Staged(ref _stagedVertices, count);
-        var indices = keep ? _indices : Staged(ref _stagedIndices, indexCount);
-        for (var i = 0; i < count; i++) data[i] = VertexOf(mesh, indexed ? i : tris[i]);
-        for (var i = 0; i < indexCount; i++) indices[i] = (ushort)tris[i];
+        for (var i = 0; i < count; i++) _data[i] = VertexOf(mesh, indexed ? i : tris[i]);
+        if (indexed) for (var i = 0; i < tris.Length; i++) _indices[i] = (ushort)tris[i];
         _version = mesh.Version;
         if (refill)
         {
             // Binding the index buffer binds it to the current vertex array: make that this mesh's own.
             Rlgl.EnableVertexArray(_vao);
-            fixed (Vertex* p = data) Rlgl.UpdateVertexBuffer(_vbo, p, count * sizeof(Vertex), 0);
-            if (indexed) fixed (ushort* p = indices) Rlgl.UpdateVertexBufferElements(_ebo, p, indexCount * sizeof(ushort), 0);
+            fixed (Vertex* p = _data) Rlgl.UpdateVertexBuffer(_vbo, p, _data.Length * sizeof(Vertex), 0);
+            if (indexed) fixed (ushort* p = _indices) Rlgl.UpdateVertexBufferElements(_ebo, p, _indices.Length * sizeof(ushort), 0);
             Rlgl.DisableVertexArray();
             return;
         }
@@ -92,7 +80,7 @@ internal sealed class GpuMesh
         _indexed = indexed;
         _vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vao);
-        fixed (Vertex* p = data) _vbo = Rlgl.LoadVertexBuffer(p, count * sizeof(Vertex), false);
+        fixed (Vertex* p = _data) _vbo = Rlgl.LoadVertexBuffer(p, _data.Length * sizeof(Vertex), false);
         var stride = sizeof(Vertex);
         Rlgl.SetVertexAttribute(PositionSlot, 3, Rlgl.FLOAT, false, stride, 0);
         Rlgl.EnableVertexAttribute(PositionSlot);
@@ -103,17 +91,13 @@ internal sealed class GpuMesh
         Rlgl.SetVertexAttribute(ColorSlot, 4, Rlgl.UNSIGNED_BYTE, true, stride, 32);
         Rlgl.EnableVertexAttribute(ColorSlot);
         _ebo = 0;
-        if (indexed) fixed (ushort* p = indices) _ebo = Rlgl.LoadVertexBufferElement(p, indexCount * sizeof(ushort), false);
+        if (indexed) fixed (ushort* p = _indices) _ebo = Rlgl.LoadVertexBufferElement(p, _indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
         VertexCount = tris.Length;
         _generation = GpuContext.Generation;
-    }
-
-    /// <summary>The staging buffer, grown when it holds fewer than <paramref name="length"/> items.</summary>
-    private static T[] Staged<T>(ref T[] buffer, int length)
-    {
-        if (buffer.Length < length) buffer = new T[Math.Max(length, buffer.Length * 2)];
-        return buffer;
+        if (reupload || mesh.Rewritten) return;
+        _data = Array.Empty<Vertex>();
+        _indices = Array.Empty<ushort>();
     }
 
     private static Vertex VertexOf(Mesh mesh, int k)
