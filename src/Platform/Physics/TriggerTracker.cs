@@ -7,9 +7,9 @@ namespace Platform.Physics;
 /// Finds, after each fixed step, which colliders overlap each trigger, and turns the change into enter
 /// (first step), stay (every later step) and exit (the step after the overlap ended) events. A pair needs a
 /// body on at least one side; two static colliders never report, nor a vehicle's zone
-/// (<see cref="Platform.Layers.VehicleZone"/>) and a static solid collider, nor a body that detects no collisions. A stay event is made only when a
-/// behaviour on either side listens for it. When one side is disabled or destroyed the other side gets its
-/// exit in the next fixed step.
+/// (<see cref="Platform.Layers.VehicleZone"/>) and a static solid collider, nor a body that detects no
+/// collisions. A stay event is made only when a behaviour on either side listens for it. When one side is
+/// disabled or destroyed the other side gets its exit in the next fixed step.
 /// </summary>
 internal sealed class TriggerTracker
 {
