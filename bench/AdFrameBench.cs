@@ -1,3 +1,4 @@
+using Bench.Table;
 using BenchmarkDotNet.Attributes;
 using Game;
 using Game.Common;
@@ -37,6 +38,7 @@ public class AdFrameBench
     [GlobalCleanup]
     public void Cleanup() => _city.Dispose();
 
+    [Goal(GoalKind.Milliseconds, 16.7)]
     [Benchmark]
     public void Frame() => _city.Frame();
 }

@@ -10,7 +10,8 @@ namespace Bench;
 /// The city of <see cref="PhysicsBench"/> written straight on Jitter2, as a hand-made program would: the
 /// same ground, 2,000 building boxes and 50 trigger boxes (kept out of collisions by a broad-phase
 /// filter and checked for overlaps after each step), and 30 box cars on four ray-cast wheels with a
-/// spring, a damper and clamped tyre grip, steered round the same loops, two 0.01 s sub-steps a step.
+/// spring, a damper and clamped tyre grip, steered round the same loops and slowing for their corners (so,
+/// like the engine's cars, they touch no building), two 0.01 s sub-steps a step.
 /// It is the yardstick the engine's physics layer is measured against.
 /// </summary>
 internal sealed class BareJitterCity : IBroadPhaseFilter
@@ -21,6 +22,8 @@ internal sealed class BareJitterCity : IBroadPhaseFilter
     private const float Suspension = 0.2f;
     private const float Spring = 35000f, Damper = 4000f, SpringTarget = 0.5f;
     private const float Grip = 1.0f;
+    /// <summary>Metres before a corner the driver turns for the next one, the speed (m/s) it takes a corner at and its braking (m/s²).</summary>
+    private const float TurnAt = 6f, CornerSpeed = 7f, CornerBraking = 4f;
     private static readonly JVector[] Mounts =
     {
         new(-0.78f, 0.55f, -1.3f), new(0.78f, 0.55f, -1.3f), new(-0.78f, 0.55f, 1.3f), new(0.78f, 0.55f, 1.3f),
@@ -49,6 +52,11 @@ internal sealed class BareJitterCity : IBroadPhaseFilter
 
     public int TriggerVisits { get; private set; }
 
+    private readonly BuildingPairs _pairs;
+
+    /// <summary>Broad-phase pairs of the cars with buildings made so far.</summary>
+    public int BuildingPairs => _pairs.Count;
+
     /// <summary>Mean speed of the cars in m/s and the lowest car height, to see that they drive upright.</summary>
     public (float Speed, float Lowest) CarState =>
         (_cars.Average(c => c.Body.Velocity.Length()), _cars.Min(c => c.Body.Position.Y));
@@ -58,7 +66,8 @@ internal sealed class BareJitterCity : IBroadPhaseFilter
         _world.BroadPhaseFilter = this;
         _rayFilter = proxy => proxy is RigidBodyShape s && !_triggers.Contains(s) && s.RigidBody != _rayIgnore;
         var random = new Random(7);
-        Static(new BoxShape(columns * spacing + 200f, 1f, rows * spacing + 200f), new JVector(columns * spacing / 2f, -0.5f, -rows * spacing / 2f));
+        var ground = Static(new BoxShape(columns * spacing + 200f, 1f, rows * spacing + 200f), new JVector(columns * spacing / 2f, -0.5f, -rows * spacing / 2f));
+        _pairs = Bench.BuildingPairs.In(_world, ground);
         for (var x = 0; x < columns; x++)
         for (var z = 0; z < rows; z++)
         {
@@ -85,13 +94,14 @@ internal sealed class BareJitterCity : IBroadPhaseFilter
         float Centre(int i) => i * spacing + spacing / 2f;
     }
 
-    private void Static(RigidBodyShape shape, JVector position)
+    private RigidBody Static(RigidBodyShape shape, JVector position)
     {
         var body = _world.CreateRigidBody();
         body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         body.Position = position;
         body.MotionType = MotionType.Static;
         body.Friction = 0.6f;
+        return body;
     }
 
     private Car CreateCar(JVector[] corners, float speed)
@@ -129,7 +139,7 @@ internal sealed class BareJitterCity : IBroadPhaseFilter
         var body = car.Body;
         var to = car.Corners[car.Next] - body.Position;
         to.Y = 0;
-        if (to.Length() < 6f)
+        if (to.Length() < TurnAt)
         {
             car.Next = (car.Next + 1) % car.Corners.Length;
             to = car.Corners[car.Next] - body.Position;
@@ -140,7 +150,9 @@ internal sealed class BareJitterCity : IBroadPhaseFilter
         var angle = MathF.Atan2(JVector.Dot(to, right), JVector.Dot(to, forward));
         car.Steer = Math.Clamp(angle, -0.6f, 0.6f);
         var speed = JVector.Dot(body.Velocity, forward);
-        var wanted = MathF.Abs(angle) > 0.5f ? car.Speed * 0.4f : car.Speed;
+        // Slows in time for the corner ahead, as the engine's route driver does, so it takes it without scraping a building.
+        var ahead = MathF.Sqrt(CornerSpeed * CornerSpeed + 2f * CornerBraking * MathF.Max(to.Length() - TurnAt, 0f));
+        var wanted = MathF.Min(MathF.Abs(angle) > 0.5f ? car.Speed * 0.4f : car.Speed, ahead);
         car.Throttle = Math.Clamp((wanted - speed) * 0.3f, -1f, 1f);
     }
 

@@ -8,7 +8,7 @@ using Platform.Physics;
 namespace Bench;
 
 /// <summary>
-/// Stand-ins for the living city, added to the built city scene: 30 saloons driving the ring road (15 a
+/// Stand-ins for the living city, added to the built city scene (loaded <see cref="Alone"/>): 30 saloons driving the ring road (15 a
 /// lane, one lane each way) and 50 walkers (kinematic boxes) going round the pavements of the four
 /// middle blocks at walking pace.
 /// </summary>
@@ -16,6 +16,9 @@ internal static class CityCrowd
 {
     public const int Cars = 30;
     public const int Walkers = 50;
+
+    /// <summary>The city's own traffic and walkers left out, so the stand-ins are the only crowd.</summary>
+    public static readonly CrowdSize Alone = new(0, 0);
 
     /// <summary>Lane centres of the ring road along the city's outer cross streets.</summary>
     private const float InnerLane = 37.5f, OuterLane = 42.5f;

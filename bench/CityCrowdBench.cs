@@ -1,3 +1,4 @@
+using Bench.Table;
 using BenchmarkDotNet.Attributes;
 using Game;
 using Game.Common;
@@ -6,8 +7,8 @@ using Platform.Automation;
 namespace Bench;
 
 /// <summary>
-/// The headless city (build index 2) as it is and with the living city's stand-ins (<see cref="CityCrowd"/>:
-/// 30 traffic cars and 50 walkers). <see cref="Tick"/> is one 20 ms frame holding one fixed step (all
+/// The headless city (build index 2) without its own traffic and walkers, empty and with the living city's
+/// stand-ins (<see cref="CityCrowd"/>: 30 traffic cars and 50 walkers), so the difference is the crowd's cost. <see cref="Tick"/> is one 20 ms frame holding one fixed step (all
 /// behaviours, physics and callbacks): budget 5 % of 20 ms, 1 ms. <see cref="GameSecond"/> runs 60 frames
 /// of 1/60 s, one second of play: at most 40 ms is 25 times real time.
 /// </summary>
@@ -32,6 +33,7 @@ public class CityCrowdBench
     {
         var run = new HeadlessRunner(seed: 1, frameTime);
         run.World.Log.EchoToConsole = false;
+        CityCrowd.Alone.Apply();
         GameStartup.Register(run.World.Scenes);
         run.World.Scenes.LoadNow(GameScenes.City);
         if (WithCrowd) CityCrowd.Add();
@@ -39,9 +41,12 @@ public class CityCrowdBench
         return run;
     }
 
+    [Goal(GoalKind.Milliseconds, 1)]
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark]
     public void Tick() => _steps.Step();
 
+    [Goal(GoalKind.TimesRealTime, 25)]
     [Benchmark]
     public void GameSecond() => _frames.Step(60);
 }

@@ -1,3 +1,4 @@
+using Bench.Table;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game;
@@ -9,7 +10,7 @@ using Platform.Window;
 /// <summary>
 /// One drawn frame of the city (build index 2) at 1280x720, with the on-foot camera, behind the first parked
 /// car once entered, behind it in a full cloud of tyre smoke (the most blended pixels a car makes), and
-/// on foot with the living city's stand-ins (<see cref="Bench.CityCrowd"/>), within 16.7 ms.
+/// on foot with the living city's stand-ins (<see cref="Bench.CityCrowd"/>) instead of its own traffic and walkers, within 16.7 ms.
 /// Needs a screen: run under xvfb-run with software GL.
 /// </summary>
 [MemoryDiagnoser]
@@ -27,7 +28,7 @@ public class CityFrameBench
     [GlobalSetup]
     public void Setup()
     {
-        _city = new Bench.DrawnCity("CityFrameBench");
+        _city = new Bench.DrawnCity("CityFrameBench", Case == View.WithCrowd ? Bench.CityCrowd.Alone : null);
         if (Case == View.WithCrowd) Bench.CityCrowd.Add();
         _city.Settle(SettleFrames);
         if (Case is View.Driving or View.InSmoke)
@@ -57,6 +58,8 @@ public class CityFrameBench
     [GlobalCleanup]
     public void Cleanup() => _city.Dispose();
 
+    [Goal(GoalKind.Milliseconds, 16.7)]
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark]
     public void Frame() => _city.Frame();
 }

@@ -1,3 +1,4 @@
+using Bench.Table;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game;
@@ -12,8 +13,8 @@ namespace Bench;
 
 /// <summary>
 /// One drawn frame of the living city (build index 2) at 1280x720 after 20 seconds of play, with its own
-/// traffic (32 cars) and pedestrians (50) round the player: on foot at the spawn point, and driving the
-/// parked car ahead down the street. Budget 16.7 ms with room to spare; prints the draw calls (at most 200)
+/// traffic and pedestrians round the player: on foot at the spawn point, and driving the parked car ahead
+/// down the street, at the city's 32 cars and 50 walkers and, driving, across the crowd sizes. Budget 16.7 ms with room to spare; prints the draw calls (at most 200)
 /// and how many cars and walkers are round the player. Needs a screen: run under xvfb-run with software GL.
 /// </summary>
 [MemoryDiagnoser]
@@ -25,14 +26,23 @@ public class CityLifeFrameBench
 
     private DrawnCity _city = null!;
 
-    [Params(View.OnFoot, View.Driving)]
-    public View Case;
+    /// <summary>A view at a crowd size.</summary>
+    public readonly record struct Scene(View View, CrowdSize Crowd)
+    {
+        public override string ToString() => $"{View}, {Crowd}";
+    }
+
+    [ParamsSource(nameof(Scenes))]
+    public Scene Case;
+
+    public static IEnumerable<Scene> Scenes =>
+        CrowdSize.Sweep.Select(c => new Scene(View.Driving, c)).Prepend(new Scene(View.OnFoot, new CrowdSize(32, 50)));
 
     [GlobalSetup]
     public void Setup()
     {
-        _city = new DrawnCity("CityLifeFrameBench");
-        if (Case == View.Driving) _city.EnterStarterCar();
+        _city = new DrawnCity("CityLifeFrameBench", Case.Crowd);
+        if (Case.View == View.Driving) _city.EnterStarterCar();
         _city.Settle(SettleFrames);
         var at = SceneHub.Instance.OnFootPlayer.transform.position;
         var traffic = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!;
@@ -44,6 +54,8 @@ public class CityLifeFrameBench
     [GlobalCleanup]
     public void Cleanup() => _city.Dispose();
 
+    [Goal(GoalKind.Milliseconds, 16.7)]
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark]
     public void Frame() => _city.Frame();
 }

@@ -1,3 +1,4 @@
+using Bench.Table;
 using System.Diagnostics;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
@@ -19,6 +20,7 @@ namespace Bench;
 /// prints the managed heap and working set; at the end the errors logged, the longest any traffic car stood
 /// in one place, and how many are moving. Run it in the background.
 /// </summary>
+[InTable(TableMode.Never)]
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 0, iterationCount: 1)]
 public class CityLifeSoakBench
 {

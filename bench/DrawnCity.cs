@@ -11,10 +11,12 @@ internal sealed class DrawnCity : IDisposable
 {
     public WindowSession Window { get; }
 
-    public DrawnCity(string title)
+    /// <summary>Opens the city with <paramref name="crowd"/>'s traffic and walkers, or the city's own counts.</summary>
+    public DrawnCity(string title, CrowdSize? crowd = null)
     {
         var world = World.Create(seed: 1);
         world.Log.EchoToConsole = false;
+        crowd?.Apply();
         Window = WindowSession.Open(world, new RunOptions { Title = title });
         GameStartup.Register(world.Scenes);
         world.Scenes.LoadNow(GameScenes.City);

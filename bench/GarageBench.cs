@@ -1,3 +1,4 @@
+using Bench.Table;
 using BenchmarkDotNet.Attributes;
 using Game;
 using Game.Common;
@@ -68,6 +69,7 @@ public class GarageBench
         _spoilers.Previous();
     }
 
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark]
     public void FrameWithPanelOpen() => _world.Tick(1f / 60f);
 }

@@ -1,3 +1,4 @@
+using Bench.Table;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Platform;
@@ -55,6 +56,7 @@ public class LabelBench
 
     private static string PersianDigits(int n) => string.Concat(n.ToString().Select(c => (char)('۰' + c - '0')));
 
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark(Baseline = true)]
     public void FrameOfUnchangedLabels() => _window.Frame(1f / 60f, throttle: false);
 
@@ -87,9 +89,11 @@ public class LabelBench
         _window.Frame(1f / 60f, throttle: false);
     }
 
+    [Goal(GoalKind.Milliseconds, 0.1)]
     [Benchmark]
     public void ChangedSentenceTexture() => _entry = _textures.Set(_entry, _sentences[_frame++ % _sentences.Length], LabelStyle);
 
+    [Goal(GoalKind.Milliseconds, 0.1)]
     [Benchmark]
     public void ChangedNumberTexture() => _entry = _textures.Set(_entry, _numbers[_frame++ % _numbers.Length], LabelStyle);
 }

@@ -1,3 +1,4 @@
+using Bench.Table;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Platform;
@@ -12,7 +13,8 @@ namespace Bench;
 /// 2,000 static building boxes and 50 trigger volumes on the roads. The step includes the cars'
 /// controllers, the physics sub-steps and the trigger and contact callbacks. Beside it the same city
 /// written straight on Jitter2 (<see cref="BareJitterCity"/>), the baseline: the engine's step should
-/// cost at most 1.3 times it (the Ratio column).
+/// cost at most 1.3 times it (the Ratio column). Setup prints both cases' broad-phase pairs with buildings
+/// over their first 150 steps (a car come within a building's box): the same work means few on either side.
 /// </summary>
 [MemoryDiagnoser]
 public class PhysicsBench
@@ -79,18 +81,21 @@ public class PhysicsBench
             _cars.Add(car);
         }
 
+        var contacts = BuildingPairs.In(PhysicsWorld.Of(_run.World).Jitter, ground.GetComponent<BoxCollider>()!.binding!.Body);
         _run.Step(150);
 
         _bare = new BareJitterCity(Columns, Rows, Spacing, BlockSize);
         for (var i = 0; i < 150; i++) _bare.Step();
         var bare = _bare.CarState;
-        Console.WriteLine($"// engine cars: {_cars.Average(c => c.speed) / 3.6f:F1} m/s, lowest {_cars.Min(c => c.transform.position.Y):F2} m, {TriggerVisits} trigger visits");
-        Console.WriteLine($"// bare cars: {bare.Speed:F1} m/s, lowest {bare.Lowest - 0.55f:F2} m, {_bare.TriggerVisits} trigger visits");
+        Console.WriteLine($"// engine cars: {_cars.Average(c => c.speed) / 3.6f:F1} m/s, lowest {_cars.Min(c => c.transform.position.Y):F2} m, {TriggerVisits} trigger visits, {contacts.Count} pairs with buildings");
+        Console.WriteLine($"// bare cars: {bare.Speed:F1} m/s, lowest {bare.Lowest - 0.55f:F2} m, {_bare.TriggerVisits} trigger visits, {_bare.BuildingPairs} pairs with buildings");
     }
 
     [Benchmark(Baseline = true)]
     public void BareJitter2Step() => _bare.Step();
 
+    [Goal(GoalKind.BaselineRatio, 1.3)]
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark]
     public void CityFixedStep() => _run.Step();
 

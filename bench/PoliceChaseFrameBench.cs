@@ -1,3 +1,4 @@
+using Bench.Table;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game;
@@ -37,6 +38,8 @@ public class PoliceChaseFrameBench
     [GlobalCleanup]
     public void Cleanup() => _city.Dispose();
 
+    [Goal(GoalKind.Milliseconds, 16.7)]
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark]
     public void Frame() => _city.Frame();
 }

@@ -5,11 +5,16 @@ if (args.Length > 0 && args[0] == "--settings-sweep")
 {
     var size = args.Skip(1).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
     SettingsSweep.Run(size.Length == 2 ? size[0] : 1280, size.Length == 2 ? size[1] : 720);
-    return;
+    return 0;
 }
 if (args.Length > 0 && args[0] == "--draw-sweep")
 {
     DrawCallSweep.Run();
-    return;
+    return 0;
 }
+if (args.Length > 0 && args[0] == "--table-case")
+    return Bench.Table.GoalTable.RunCase(args);
+if (args.Length > 0 && args[0] == "--table")
+    return Bench.Table.GoalTable.Run(args);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+return 0;

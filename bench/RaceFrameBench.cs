@@ -1,3 +1,4 @@
+using Bench.Table;
 using BenchmarkDotNet.Attributes;
 using Game;
 using Game.Common;
@@ -57,6 +58,8 @@ public class RaceFrameBench
     [GlobalCleanup]
     public void Cleanup() => _window?.Dispose();
 
+    [Goal(GoalKind.Milliseconds, 16.7)]
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark]
     public void Frame()
     {

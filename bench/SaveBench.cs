@@ -1,3 +1,4 @@
+using Bench.Table;
 using BenchmarkDotNet.Attributes;
 using Game;
 using Game.Common;
@@ -44,6 +45,7 @@ public class SaveBench
         store.Save();
     }
 
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark]
     public void SaveWithNothingChanged() => store.Save();
 
@@ -70,6 +72,7 @@ public class SaveBench
         begin.ExecuteNonQuery();
     }
 
+    [Goal(GoalKind.Bytes, 0)]
     [Benchmark]
     public void HubFrameWithUnchangedMoney()
     {

@@ -1,3 +1,4 @@
+using Bench.Table;
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Game;
@@ -48,6 +49,7 @@ public class SettingsFrameBench
     [GlobalCleanup]
     public void Cleanup() => _window.Dispose();
 
+    [Goal(GoalKind.Milliseconds, 16.7)]
     [Benchmark]
     public void Frame() => _window.Frame(1f / 60f, throttle: false);
 }

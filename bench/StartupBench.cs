@@ -1,3 +1,4 @@
+using Bench.Table;
 using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
@@ -9,6 +10,7 @@ namespace Bench;
 /// exit), for a build compiled as the program runs (JIT) and one published ReadyToRun. Each build is
 /// published once into the temp folder first. Needs a screen: run under xvfb-run.
 /// </summary>
+[InTable(TableMode.Full)]
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 5)]
 public class StartupBench
 {

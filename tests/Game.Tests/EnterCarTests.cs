@@ -81,6 +81,8 @@ public class EnterCarTests : WorldTest
 
         var other = SceneProps.Box("Parked", new Vector3(0f, 0.8f, -2.9f), new Vector3(1.8f, 1.2f, 0.6f), Platform.Color.grey);
         other.tag = GameTags.Car;
+        // A parked car is a body: a vehicle's zone never looks at static colliders.
+        other.AddComponent<Rigidbody>().isKinematic = true;
         _run.Step(3);
         other.SetActive(false);
         _run.Step(2);

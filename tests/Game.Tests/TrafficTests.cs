@@ -132,6 +132,22 @@ public class TrafficTests : WorldTest
     }
 
     [Fact]
+    public void OnlyTheNearestCarsWithinTheBudgetDriveOnTheirWheels()
+    {
+        var spawner = Spawner;
+        spawner.mostOnWheels = 2;
+        spawner.wheelsWithin = spawner.glideBeyond = 1000f;
+        _run.StepSeconds(4f);
+        var player = Hub.OnFootPlayer.transform.position;
+        var byDistance = spawner.cars.Where(c => c.gameObject.activeInHierarchy)
+            .OrderBy(c => Vector3.Distance(c.transform.position, player)).ToList();
+        Assert.All(byDistance.Take(2), c => Assert.False(c.car.gliding));
+        // Past the budget and its slack of four, every car that can glide does.
+        Assert.All(byDistance.Skip(6).Where(c => c.CanGlide()), c => Assert.True(c.car.gliding));
+        Assert.All(byDistance.Where(c => c.car.gliding), c => Assert.False(c.car.rigid.detectCollisions));
+    }
+
+    [Fact]
     public void TakingATrafficCarEntersACopyNamedAsItsTemplateAndTheTrafficCarGoes()
     {
         var car = Alone(1)[0];

@@ -89,7 +89,7 @@ public static class BikesBuilder
         dismount.transform.localPosition = new Vector3(-1.3f, 0f, 0f);
         bike.gameObject.AddComponent<BlobShadow>().size = new Vector2(0.8f, 2.2f);
 
-        var zone = new GameObject("MountZone", t) { layer = Layers.Trigger };
+        var zone = new GameObject("MountZone", t) { layer = Layers.VehicleZone };
         var box = zone.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(3f, 2f, 3.2f);

@@ -145,7 +145,7 @@ public static class CarTemplates
     /// <summary>A box a little larger than the car that offers the Enter button to a player standing in it.</summary>
     private static void AddTrigger(Transform car, CarShape shape)
     {
-        var zone = new GameObject("EnterZone", car) { layer = Layers.Trigger };
+        var zone = new GameObject("EnterZone", car) { layer = Layers.VehicleZone };
         var box = zone.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(shape.Width, shape.Roof, shape.Length) + 2f * Reach + new Vector3(0f, 0.6f, 0f);

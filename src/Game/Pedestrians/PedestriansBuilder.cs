@@ -28,7 +28,7 @@ public static class PedestriansBuilder
     /// <summary>Degrees each leg swings forward and back about its hip.</summary>
     private const float LegSwing = 28f;
 
-    public static PedestrianCrowd Build(SceneHub hub, GameObject city, int count = 50)
+    public static PedestrianCrowd Build(SceneHub hub, GameObject city, int count)
     {
         var volume = new GameObject("triggerNpcs").AddComponent<PlayerFollower>();
         volume.transform.position = hub.OnFootPlayer.transform.position;

@@ -58,8 +58,9 @@ public static class CityScene
         CargoBuilder.Build(cargo, root, places, icons);
         var counter = KillCounterBuilder.Build(hub, root, places);
         PoliceBuilder.Build(hub, root, places, icons, counter);
-        TrafficBuilder.Build(hub, city);
-        PedestriansBuilder.Build(hub, city);
+        var life = CityLifeCounts.Current;
+        TrafficBuilder.Build(hub, city, life.TrafficCars);
+        PedestriansBuilder.Build(hub, city, life.Walkers);
         StreetPropsBuilder.Build();
         BikesBuilder.Build(hub, root, landmarks);
         DrivingRewardsHudBuilder.Build(hub, root);

@@ -29,7 +29,7 @@ public static class TrafficBuilder
 
     private static readonly Vector3 ZoneSize = new(4.2f, 2.1f, 6.5f);
 
-    public static TrafficSpawner Build(SceneHub hub, GameObject city, int count = 32)
+    public static TrafficSpawner Build(SceneHub hub, GameObject city, int count)
     {
         var drivable = CarTemplates.TemplateHolder();
         var roster = new GameObject("TrafficRoster");
@@ -60,7 +60,7 @@ public static class TrafficBuilder
         MeshObject.Create("Look", CarBodyMeshes.WholeCar(CarRoster.Models[CarRoster.Starter].Shape, paint), look, go.transform);
         go.AddComponent<BlobShadow>().size = new Vector2(2.3f, 5f);
 
-        var zone = new GameObject(ZoneName, go.transform) { layer = Layers.Trigger };
+        var zone = new GameObject(ZoneName, go.transform) { layer = Layers.VehicleZone };
         var box = zone.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = ZoneSize;

@@ -30,6 +30,14 @@ public sealed class TrafficSpawner : Behaviour
     public float glideBeyond = 90f;
     public float wheelsWithin = 70f;
 
+    /// <summary>
+    /// At most this many of the nearest cars drive on their wheels; further ones glide however near they are,
+    /// so dense traffic keeps within its budget. A car on its wheels glides again once
+    /// <see cref="RankSlack"/> more cars are nearer than it.
+    /// </summary>
+    public int mostOnWheels = 16;
+    private const int RankSlack = 4;
+
     /// <summary>A spot is seen when it is nearer than this and inside the camera's view cone.</summary>
     public float sightDistance = 160f;
 
@@ -46,6 +54,9 @@ public sealed class TrafficSpawner : Behaviour
 
     /// <summary>An inactive holder for new cars still waiting for a free spot out of sight.</summary>
     [NonCloned] private Transform _waiting = null!;
+
+    /// <summary>This frame's squared distances from the focus, sorted, to rank the cars by.</summary>
+    [NonCloned] private float[] _ranked = [];
 
     protected override void Awake()
     {
@@ -74,6 +85,9 @@ public sealed class TrafficSpawner : Behaviour
     protected override void Update()
     {
         var centre = focus.position;
+        RankByDistance(centre);
+        var wheelsWithinSquared = MathF.Min(wheelsWithin * wheelsWithin, Ranked(mostOnWheels));
+        var glideBeyondSquared = MathF.Min(glideBeyond * glideBeyond, Ranked(mostOnWheels + RankSlack));
         for (var i = 0; i < cars.Count; i++)
         {
             var car = cars[i];
@@ -90,13 +104,28 @@ public sealed class TrafficSpawner : Behaviour
             }
             var position = car.transform.position;
             var distanceSquared = Vector3.DistanceSquared(position, centre);
-            if (car.car.gliding) car.car.gliding = distanceSquared > wheelsWithin * wheelsWithin;
-            else if (distanceSquared > glideBeyond * glideBeyond && car.CanGlide()) car.car.gliding = true;
+            if (car.car.gliding) car.car.gliding = distanceSquared > wheelsWithinSquared;
+            else if (distanceSquared > glideBeyondSquared && car.CanGlide()) car.car.gliding = true;
             var far = distanceSquared > removeDistance * removeDistance;
             var stuck = car.StillFor > stuckAnywhere || (car.StillFor > stuckOutOfSight && !Seen(position));
             if (far || stuck || car.TippedFor > TippedSeconds) Place(car);
         }
     }
+
+    /// <summary>Sorts the placed cars' squared distances from the centre (a car still waiting counts as infinitely far).</summary>
+    private void RankByDistance(Vector3 centre)
+    {
+        if (_ranked.Length != cars.Count) _ranked = new float[cars.Count];
+        for (var i = 0; i < cars.Count; i++)
+        {
+            var car = cars[i];
+            _ranked[i] = car == null || car.transform.parent == _waiting ? float.PositiveInfinity : Vector3.DistanceSquared(car.transform.position, centre);
+        }
+        Array.Sort(_ranked);
+    }
+
+    /// <summary>The squared distance of the rank-th nearest car, from the last ranking; infinite when there are fewer.</summary>
+    private float Ranked(int rank) => rank >= 1 && rank <= _ranked.Length ? _ranked[rank - 1] : float.PositiveInfinity;
 
     /// <summary>
     /// Puts the car on a free lane spot out of sight; when none is found this time, it stays where it is (a

@@ -30,6 +30,13 @@ public static class Layers
     /// <summary>The maps' top-down drawing of the ground, seen by both map cameras.</summary>
     public const int MapGround = 15;
 
+    /// <summary>
+    /// Layer of a vehicle's enter or mount zone: a trigger riding on the vehicle's body that looks for the player,
+    /// other vehicles and bikes. It is never paired with static solid colliders (the ground, roads, buildings),
+    /// which it would overlap every step for nothing.
+    /// </summary>
+    public const int VehicleZone = 16;
+
     /// <summary>Layers only map cameras draw; scene cameras leave them out.</summary>
     public const int MapOnly = (1 << Minimap) | (1 << FullMap) | (1 << MapGround);
 
@@ -51,6 +58,7 @@ public static class Layers
         names[Minimap] = "Minimap";
         names[FullMap] = "FullMap";
         names[MapGround] = "MapGround";
+        names[VehicleZone] = "VehicleZone";
         return names;
     }
 

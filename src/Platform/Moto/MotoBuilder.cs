@@ -22,7 +22,6 @@ public static class MotoBuilder
         body.mass = 250f;
         body.centerOfMass = new Vector3(0f, 0.6f, 0f);
         body.interpolation = true;
-        body.continuousCollision = true;
         var box = root.AddComponent<BoxCollider>();
         box.size = new Vector3(0.4f, 0.8f, 1.8f);
         box.center = new Vector3(0f, 0.8f, 0f);

@@ -74,6 +74,7 @@ public sealed class MotoController : Behaviour
         var brake = activeControl ? DriveInput.brake : 1f;
         var steer = activeControl ? DriveInput.steer : 0f;
 
+        _rb.SweepWhenFast(always: activeControl);
         var vForward = Vector3.Dot(_rb.velocity, transform.forward);
         var kmh = MathF.Abs(vForward) * 3.6f;
         var drive = kmh < topSpeed ? throttle : 0f;

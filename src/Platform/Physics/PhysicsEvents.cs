@@ -14,6 +14,22 @@ internal static class PhysicsEvents
         if (bodyObject is not null && bodyObject != side.gameObject) DeliverTrigger(world, bodyObject, other, kind);
     }
 
+    /// <summary>Whether an enabled behaviour on the collider's object or its body's object implements the callback.</summary>
+    public static bool Listens(Collider side, Callbacks kind)
+    {
+        if (!side.isActiveAndEnabled) return false;
+        var bodyObject = side.attachedRigidbody?.gameObject;
+        return Implements(side.gameObject, kind) || (bodyObject is not null && bodyObject != side.gameObject && Implements(bodyObject, kind));
+    }
+
+    private static bool Implements(GameObject target, Callbacks kind)
+    {
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour b && (b.Implemented & kind) != 0 && b.isActiveAndEnabled) return true;
+        return false;
+    }
+
     public static void Contact(World world, Collider side, Collision collision)
     {
         if (!side.isActiveAndEnabled) return;

@@ -42,6 +42,9 @@ public sealed partial class PhysicsWorld
             rb.colliders.Add(c);
         }
         RebuildBody(rb);
+        // Triggers that were bound before the body keep reporting as its triggers.
+        foreach (var c in rb.colliders)
+            if (c.binding!.IsTrigger && !_triggers.Contains(c)) _triggers.Add(c);
         rb.ApplyPendingVelocity();
         foreach (var former in formerOwners) RebuildBody(former);
     }

@@ -233,11 +233,12 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
         proxy is IColliderShape { Collider: var c } && c.binding is { IsTrigger: false } b
         && Platform.Layers.InMask(c.gameObject.layer, _rayMask) && !ReferenceEquals(b.Body, _rayIgnore);
 
-    /// <summary>Triggers never make contacts; other pairs collide unless their layers are told to ignore each other.</summary>
+    /// <summary>Triggers never make contacts, nor bodies that detect no collisions; other pairs collide unless their layers are told to ignore each other.</summary>
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not IColliderShape { Collider.binding: { } a } || proxyB is not IColliderShape { Collider.binding: { } b }) return false;
         if (a.IsTrigger || b.IsTrigger || ReferenceEquals(a.Body, b.Body)) return false;
+        if (a.Owner is { detectCollisions: false } || b.Owner is { detectCollisions: false }) return false;
         return !Layers.IsIgnored(a.Collider.gameObject.layer, b.Collider.gameObject.layer);
     }
 }

@@ -56,6 +56,13 @@ public sealed class Rigidbody : Behaviour
         }
     }
 
+    /// <summary>
+    /// Whether the body's colliders meet anything: when off they make no new contacts and neither report nor
+    /// are reported by triggers (rays still hit them). For bodies moved far from anyone, where a meeting cannot
+    /// matter and testing for it costs every step.
+    /// </summary>
+    public bool detectCollisions = true;
+
     /// <summary>Whether gravity pulls the body; turning it on wakes the body.</summary>
     public bool useGravity
     {
@@ -93,6 +100,19 @@ public sealed class Rigidbody : Behaviour
             _freezeRotation = value;
             if (body is not null) body.AllowedMotion = value ? MotionAxes.Linear : MotionAxes.All;
         }
+    }
+
+    /// <summary>
+    /// Faster than this (m/s) a vehicle's body could pass a thin wall between two sub-steps (0.15 m of 0.01 s at
+    /// 54 km/h), so it is swept; slower, a sweep would find nothing and only cost its step.
+    /// </summary>
+    private const float SweptAbove = 15f;
+
+    /// <summary>Sweeps the body while it moves faster than a thin wall allows, or <paramref name="always"/>.</summary>
+    internal void SweepWhenFast(bool always)
+    {
+        var swept = always || velocity.LengthSquared() > SweptAbove * SweptAbove;
+        if (swept != _continuousCollision) continuousCollision = swept;
     }
 
     /// <summary>Sweeps the body's motion so that fast bodies do not pass through thin walls.</summary>

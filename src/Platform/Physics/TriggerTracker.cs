@@ -6,8 +6,10 @@ namespace Platform.Physics;
 /// <summary>
 /// Finds, after each fixed step, which colliders overlap each trigger, and turns the change into enter
 /// (first step), stay (every later step) and exit (the step after the overlap ended) events. A pair needs a
-/// body on at least one side; two static colliders never report. When one side is disabled or destroyed
-/// the other side gets its exit in the next fixed step.
+/// body on at least one side; two static colliders never report, nor a vehicle's zone
+/// (<see cref="Platform.Layers.VehicleZone"/>) and a static solid collider, nor a body that detects no
+/// collisions. A stay event is made only when a behaviour on either side listens for it. When one side is
+/// disabled or destroyed the other side gets its exit in the next fixed step.
 /// </summary>
 internal sealed class TriggerTracker
 {
@@ -22,7 +24,7 @@ internal sealed class TriggerTracker
         var tree = physics.Jitter.DynamicTree;
         foreach (var trigger in triggers)
         {
-            if (trigger.binding is not { } own) continue;
+            if (trigger.binding is not { } own || own.Owner is { detectCollisions: false }) continue;
             foreach (var shape in own.Shapes)
             {
                 var box = shape.WorldBoundingBox;
@@ -30,9 +32,9 @@ internal sealed class TriggerTracker
                 tree.Query(_candidates, box);
                 foreach (var proxy in _candidates)
                 {
-                    if (proxy is not IColliderShape { Collider: var other } || other == trigger) continue;
-                    if (other.binding is not { } theirs || ReferenceEquals(theirs.Body, own.Body)) continue;
-                    if (own.Owner is null && theirs.Owner is null) continue;
+                    if (proxy is not IColliderShape { Collider: var other } || ReferenceEquals(other, trigger)) continue;
+                    if (other.binding is not { } theirs || ReferenceEquals(theirs.Body, own.Body) || theirs.Owner is { detectCollisions: false }) continue;
+                    if (theirs.Owner is null && (own.Owner is null || (!theirs.IsTrigger && trigger.gameObject.layer == Platform.Layers.VehicleZone))) continue;
                     if (physics.Layers.IsIgnored(trigger.gameObject.layer, other.gameObject.layer)) continue;
                     var pair = new ColliderPair(trigger, other);
                     if (!_current.Contains(pair) && Overlap(shape, (RigidBodyShape)proxy)) _current.Add(pair);
@@ -40,7 +42,11 @@ internal sealed class TriggerTracker
             }
         }
         foreach (var pair in _current)
-            _events.Add((pair, _previous.Contains(pair) ? Callbacks.OnTriggerStay : Callbacks.OnTriggerEnter));
+        {
+            if (!_previous.Contains(pair)) _events.Add((pair, Callbacks.OnTriggerEnter));
+            else if (PhysicsEvents.Listens(pair.A, Callbacks.OnTriggerStay) || PhysicsEvents.Listens(pair.B, Callbacks.OnTriggerStay))
+                _events.Add((pair, Callbacks.OnTriggerStay));
+        }
         foreach (var pair in _previous)
             if (!_current.Contains(pair)) _events.Add((pair, Callbacks.OnTriggerExit));
         (_previous, _current) = (_current, _previous);

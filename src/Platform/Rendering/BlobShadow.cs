@@ -3,10 +3,11 @@ using System.Numerics;
 namespace Platform.Rendering;
 
 /// <summary>
-/// A soft dark patch on the ground under its object, standing in for a cast shadow: kept each frame where a
-/// ray down from the object meets the ground layers, lying on that surface and turned with the object's
-/// heading, fading as the object rises. Hidden when no ground is within <see cref="reach"/>. All patches of a
-/// world draw together, a quad each in one shared mesh.
+/// A soft dark patch on the ground under its object, standing in for a cast shadow: kept each frame where the
+/// object meets the ground (from an <see cref="IGroundContact"/> on it, such as a car's wheels, else a ray
+/// down to the ground layers), lying on that surface and turned with the object's heading, fading as the
+/// object rises. Hidden when no ground is within <see cref="reach"/>, and in a world nothing draws (no ray is
+/// cast there). All patches of a world draw together, a quad each in one shared mesh.
 /// </summary>
 public sealed class BlobShadow : Behaviour
 {
@@ -39,13 +40,33 @@ public sealed class BlobShadow : Behaviour
 
     // The patch's quad in the world's shadow batch, 0 for none; drawn only where there is a window.
     [NonCloned] private int _slot;
+    [NonCloned] private IGroundContact? _contact;
+
+    /// <summary>Finds what on the object knows its ground contact, if anything.</summary>
+    protected override void Start()
+    {
+        foreach (var component in gameObject.Components)
+            if (component is IGroundContact contact) _contact = contact;
+    }
 
     /// <summary>Lays the patch on the ground under the object and fades it with the object's height.</summary>
     protected override void LateUpdate()
     {
-        var origin = transform.position + Vector3.UnitY * RayStart;
         var height = float.PositiveInfinity;
-        if (Physics.Physics.Raycast(origin, -Vector3.UnitY, RayStart + reach, groundMask, out var hit)) height = MathF.Max(0f, hit.distance - RayStart);
+        var point = Vector3.Zero;
+        var up = Vector3.UnitY;
+        var drawn = SceneGraphics.Current.Drawn;
+        if (drawn && _contact is not null && _contact.TryGetGround(out point, out up))
+        {
+            var above = Vector3.Dot(transform.position - point, up);
+            point = transform.position - up * above;
+            height = MathF.Max(0f, above);
+        }
+        else if (drawn && Physics.Physics.Raycast(transform.position + Vector3.UnitY * RayStart, -Vector3.UnitY, RayStart + reach, groundMask, out var hit))
+        {
+            (point, up) = (hit.point, hit.normal);
+            height = MathF.Max(0f, hit.distance - RayStart);
+        }
         var fade = reach > 0f ? 1f - height / reach : 0f;
         shown = fade > 0f;
         if (!shown)
@@ -54,11 +75,11 @@ public sealed class BlobShadow : Behaviour
             return;
         }
 
-        var heading = transform.forward - hit.normal * Vector3.Dot(transform.forward, hit.normal);
-        if (heading.LengthSquared() < 1e-6f) heading = Vector3.Cross(hit.normal, Vector3.UnitX);
+        var heading = transform.forward - up * Vector3.Dot(transform.forward, up);
+        if (heading.LengthSquared() < 1e-6f) heading = Vector3.Cross(up, Vector3.UnitX);
         along = Vector3.Normalize(heading);
-        normal = hit.normal;
-        centre = hit.point + hit.normal * Lift;
+        normal = up;
+        centre = point + up * Lift;
         shownOpacity = opacity * fade;
         if (GpuContext.Available) BlobShadowBatch.Current.Write(ref _slot, centre, along, normal, size, shownOpacity);
     }

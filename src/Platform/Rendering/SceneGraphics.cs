@@ -11,6 +11,9 @@ internal sealed class SceneGraphics
     public readonly RenderSettingsState Settings = new();
     public BlobShadowBatch? Shadows;
 
+    /// <summary>A window shows this world; without one, work done only for the picture (blob shadows' rays) is skipped.</summary>
+    public bool Drawn;
+
     /// <summary>Screenshots to save from the next drawn frame: the file and the multiple of the window's size.</summary>
     public readonly Queue<(string path, int scale)> Captures = new();
 

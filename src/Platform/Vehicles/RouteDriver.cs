@@ -31,9 +31,13 @@ internal sealed class RouteDriver
     private const float SideReach = 0.75f;
 
     private readonly List<Vector3> _points;
-    /// <summary>The side rays' last findings (left, centre, right) and the one to cast next.</summary>
+    /// <summary>The look ahead casts one ray every this many calls, by turns along the centre and the sides.</summary>
+    private const int CallsPerRay = 3;
+
+    /// <summary>The side rays' last findings (left, centre, right), the one to cast next and the calls until then.</summary>
     private readonly bool[] _seen = new bool[3];
     private int _ray = 1;
+    private int _callsToRay;
     private readonly bool _loop;
     private int _index;
     private float _stuck;
@@ -207,11 +211,13 @@ internal sealed class RouteDriver
 
     /// <summary>
     /// Looks ahead from inside the car's own nose (so something pressed against the bumper is still seen),
-    /// by turns along its centre line, its right side and its left side, one ray a step; what one ray saw
-    /// holds until that ray looks again.
+    /// by turns along its centre line, its right side and its left side, one ray every <see cref="CallsPerRay"/>
+    /// steps; what one ray saw holds until that ray looks again.
     /// </summary>
     private bool ObstacleAhead(VehicleController car, float speedKmh)
     {
+        if (_callsToRay-- > 0) return _seen[0] || _seen[1] || _seen[2];
+        _callsToRay = CallsPerRay - 1;
         var t = car.transform;
         var v = speedKmh / 3.6f;
         var look = v * v / 14f + 4f + NoseInset;

@@ -41,7 +41,6 @@ public static class VehicleBuilder
         var body = root.AddComponent<Rigidbody>();
         body.mass = mass;
         body.centerOfMass = new Vector3(0f, 0.55f, 0f);
-        body.continuousCollision = true;
         body.interpolation = true;
         body.friction = 0.3f;
         var box = root.AddComponent<BoxCollider>();

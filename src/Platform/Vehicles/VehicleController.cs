@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Physics;
+using Platform.Rendering;
 
 namespace Platform.Vehicles;
 
@@ -23,7 +24,7 @@ namespace Platform.Vehicles;
 /// <para>Damage runs from 0 to 100: hard knocks add to it, the rammed car more than the one ramming it,
 /// and it takes up to 40 % of the engine's power.</para>
 /// </summary>
-public sealed class VehicleController : Behaviour
+public sealed class VehicleController : Behaviour, IGroundContact
 {
     /// <summary>Knocks below this change of speed (m/s) leave no damage.</summary>
     private const float HarmlessKnock = 2f;
@@ -96,8 +97,14 @@ public sealed class VehicleController : Behaviour
     [NonCloned] private float _steerAngle;
     [NonCloned] private readonly RouteGlide _glide = new();
     [NonCloned] private bool _gliding;
-    [NonCloned] private bool _sweptOnWheels;
     [NonCloned] private Vector3 _velocityBefore;
+    [NonCloned] private int _glidePlanIn;
+    [NonCloned] private bool _glidePlanned;
+    [NonCloned] private Vector3 _glideTarget;
+    [NonCloned] private float _glideWanted;
+
+    /// <summary>Fixed steps between a gliding car's plans.</summary>
+    private const int GlidePlanSteps = 1;
     private bool _engineRunning = true;
 
     /// <summary>The car's body (also before the car first woke).</summary>
@@ -113,9 +120,9 @@ public sealed class VehicleController : Behaviour
     public float forwardSpeed => _gliding ? _glide.speed * 3.6f : Vector3.Dot(rigid.velocity, transform.forward) * 3.6f;
 
     /// <summary>
-    /// Drives the route without wheel physics: the body turns kinematic and glides along the route's points,
-    /// upright, at the speed the route plans (still stopping for what is ahead), and the wheels rest. Meant for
-    /// route cars far from the player, where nobody can tell; cleared, the car drives on its wheels again at
+    /// Drives the route without wheel physics: the body turns kinematic, meets nothing (see
+    /// <see cref="Rigidbody.detectCollisions"/>) and glides along the route's points, upright, at the speed the
+    /// route plans (still stopping for what is ahead), and the wheels rest. Meant for route cars far from the player, where nobody can tell; cleared, the car drives on its wheels again at
     /// the speed it glided at. Without a route a gliding car stands still.
     /// </summary>
     public bool gliding
@@ -127,13 +134,15 @@ public sealed class VehicleController : Behaviour
             if (value)
             {
                 _glide.Begin(Vector3.Dot(rigid.velocity, transform.forward));
-                _sweptOnWheels = rigid.continuousCollision;
+                _glidePlanIn = 0;
             }
             var carried = transform.forward * _glide.speed;
             _gliding = value;
             rigid.isKinematic = value;
-            // A glide is slow next to the wheels' worst and meets nothing thin on its lane: no sweeps.
-            rigid.continuousCollision = !value && _sweptOnWheels;
+            // A glide is slow next to the wheels' worst and meets nothing thin on its lane: no sweeps. Far from
+            // anyone, it meets nothing at all: no contacts, no triggers.
+            if (value) rigid.continuousCollision = false;
+            rigid.detectCollisions = !value;
             if (!value) rigid.velocity = carried;
         }
     }
@@ -223,6 +232,7 @@ public sealed class VehicleController : Behaviour
         rigid.angularVelocity = Vector3.Zero;
         _steerAngle = 0f;
         _glide.Begin(0f);
+        _glidePlanIn = 0;
         for (var i = 0; i < _trails.Length; i++) _trails[i].Active = false;
     }
 
@@ -264,6 +274,8 @@ public sealed class VehicleController : Behaviour
             Glide(h, dt);
             return;
         }
+        // The player's car is always swept, others only while fast; gliding ones never.
+        rigid.SweepWhenFast(always: ReferenceEquals(VehicleRegistry.activePlayerVehicle, this));
         ReadPedals(out var throttle, out var brake, out var steer, out var handbrake, out var hold);
         throttleInput = throttle;
         brakeInput = brake;
@@ -295,13 +307,23 @@ public sealed class VehicleController : Behaviour
         UpdateEffects();
     }
 
-    /// <summary>One kinematic step along the route; the pedals read as what the glide did, for the lights and sounds.</summary>
+    /// <summary>
+    /// One kinematic step along the route; the pedals read as what the glide did, for the lights and sounds. A
+    /// gliding car is far off, so it plans (the route's bends, the look ahead) only every
+    /// <see cref="GlidePlanSteps"/> steps and steers at the planned point between.
+    /// </summary>
     private void Glide(VehicleHandling h, float dt)
     {
         var before = _glide.speed;
-        if (_route is not null && _route.Aim(this, speed, routeSpeed, routeCornerGrip, routeRacing, out var target, out var steerAngle, out var wanted))
+        if (_glidePlanIn-- <= 0)
         {
-            var (position, rotation) = _glide.Step(rigid.position, rigid.rotation, h, target, steerAngle, wanted, dt);
+            _glidePlanIn = GlidePlanSteps - 1;
+            _glidePlanned = _route is not null && _route.Aim(this, speed, routeSpeed, routeCornerGrip, routeRacing, out _glideTarget, out _, out _glideWanted);
+        }
+        if (_route is not null && _glidePlanned)
+        {
+            var steerAngle = RouteDriver.SignedAngle(transform.forward, _glideTarget - transform.position, transform.up);
+            var (position, rotation) = _glide.Step(rigid.position, rigid.rotation, h, _glideTarget, steerAngle, _glideWanted, dt);
             rigid.MovePosition(position);
             rigid.MoveRotation(rotation);
         }
@@ -515,6 +537,24 @@ public sealed class VehicleController : Behaviour
             _skids.Extend(ref trail, hit.point, hit.normal, hit.sidewaysDir, wheel.radius * 0.6f, slide - 0.5f);
             _smoke.Emit(hit.point + hit.normal * wheel.radius * 0.5f, rigid.velocity, slide - 0.5f);
         }
+    }
+
+    /// <summary>The mean of the grounded wheels' contacts and normals; false while no wheel touches (in the air, or gliding).</summary>
+    public bool TryGetGround(out Vector3 point, out Vector3 normal)
+    {
+        point = normal = Vector3.Zero;
+        var grounded = 0;
+        foreach (var wheel in Slots())
+        {
+            if (_gliding || wheel is null || !wheel.GetGroundHit(out var hit)) continue;
+            point += hit.point;
+            normal += hit.normal;
+            grounded++;
+        }
+        if (grounded == 0) return false;
+        point /= grounded;
+        normal = Vector3.Normalize(normal);
+        return true;
     }
 
     /// <summary>The four wheel fields in the order front left, front right, rear left, rear right.</summary>

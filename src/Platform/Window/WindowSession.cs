@@ -32,6 +32,7 @@ public sealed class WindowSession : IDisposable
         // Escape belongs to the game (menus, back); only closing the window ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
         GpuContext.Opened();
+        world.Part<SceneGraphics>().Drawn = true;
         DisplaySettings.WindowOpened();
         AudioDevice.Open(world);
     }

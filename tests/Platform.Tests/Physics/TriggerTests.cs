@@ -34,6 +34,40 @@ public class TriggerTests : WorldTest
         Assert.Same(zone.GetComponent<Collider>(), mover.lastOther);
     }
 
+    [Fact]
+    public void ABodyThatDetectsNoCollisionsCrossesATriggerUnseenYetRaysStillHitIt()
+    {
+        var (scene, zone, mover, body) = Crossing();
+        body.detectCollisions = false;
+        scene.Run.Step(40);
+        Assert.Equal((0, 0, 0), (zone.enters + mover.enters, zone.stays + mover.stays, zone.exits + mover.exits));
+        Assert.True(Platform.Physics.Physics.Raycast(body.position + new Vector3(0, 3, 0), -Vector3.UnitY, 5f, Platform.Physics.Physics.DefaultRaycastLayers, out var hit));
+        Assert.Same(body.GetComponent<Collider>(), hit.collider);
+    }
+
+    [Theory]
+    [InlineData(Layers.Trigger, true)]
+    [InlineData(Layers.VehicleZone, false)]
+    public void AVehiclesZoneMeetsBodiesAndTriggersButNotStaticSolids(int zoneLayer, bool meetsStatic)
+    {
+        var scene = new PhysicsScene();
+        var vehicle = PhysicsScene.Box("vehicle", Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f));
+        var zone = PhysicsScene.Box("zone", Vector3.Zero, new Vector3(4, 2, 4), trigger: true);
+        zone.layer = zoneLayer;
+        zone.transform.SetParent(vehicle.transform, worldPositionStays: true);
+        vehicle.AddComponent<Rigidbody>();
+        var others = new[]
+        {
+            PhysicsScene.Box("wall", new Vector3(1.5f, 0, 0), Vector3.One),
+            PhysicsScene.Box("marker", new Vector3(-1.5f, 0, 0), Vector3.One, trigger: true),
+            PhysicsScene.Body("other", new Vector3(0, 0, 1.5f)).gameObject,
+        };
+        foreach (var body in new[] { vehicle.GetComponent<Rigidbody>()!, others[2].GetComponent<Rigidbody>()! }) body.isKinematic = true;
+        var probes = others.Select(o => o.AddComponent<PhysicsProbe>()).ToArray();
+        scene.Run.Step(2);
+        Assert.Equal([meetsStatic ? 1 : 0, 1, 1], probes.Select(p => p.enters));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

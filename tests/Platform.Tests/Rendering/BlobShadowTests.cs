@@ -2,15 +2,17 @@ using System.Numerics;
 using Platform.Automation;
 using Platform.Rendering;
 using Platform.Tests.Physics;
+using Platform.Vehicles;
 using Xunit;
 
 namespace Platform.Tests.Rendering;
 
 public class BlobShadowTests : WorldTest
 {
-    private static (PhysicsScene scene, BlobShadow shadow) OverGround(float height)
+    private static (PhysicsScene scene, BlobShadow shadow) OverGround(float height, bool drawn = true)
     {
         var scene = new PhysicsScene();
+        SceneGraphics.Current.Drawn = drawn;
         PhysicsScene.Ground();
         var owner = new GameObject("Owner");
         owner.transform.position = new Vector3(2f, height, -3f);
@@ -53,6 +55,33 @@ public class BlobShadowTests : WorldTest
         Assert.Equal(-5f, copied.centre.X, 3);
         Assert.Equal(2f, shadow.centre.X, 3);
         Assert.True(copied.shownOpacity < shadow.shownOpacity);
+    }
+
+    [Fact]
+    public void AWorldNothingDrawsCastsNoShadow()
+    {
+        var (_, shadow) = OverGround(1f, drawn: false);
+        Assert.False(shadow.shown);
+    }
+
+    [Fact]
+    public void ACarsShadowLiesWhereItsWheelsTouchWithoutARay()
+    {
+        var scene = new PhysicsScene();
+        SceneGraphics.Current.Drawn = true;
+        // Ground the wheels stand on but a shadow's ray does not see.
+        PhysicsScene.Ground().layer = Layers.Default;
+        var car = VehicleBuilder.CreateCar("Car", new Vector3(3f, 0.5f, 1f), Quaternion.Identity);
+        var shadow = car.gameObject.AddComponent<BlobShadow>();
+        scene.Run.StepSeconds(1f);
+
+        Assert.True(shadow.shown);
+        Assert.Equal(3f, shadow.centre.X, 1);
+        Assert.Equal(1f, shadow.centre.Z, 1);
+        Assert.InRange(shadow.centre.Y, 0.01f, 0.05f);
+        car.gliding = true;
+        scene.Run.Step();
+        Assert.False(shadow.shown);
     }
 
     [Fact]
