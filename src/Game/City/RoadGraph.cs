@@ -68,6 +68,17 @@ public sealed class RoadGraph : Behaviour
         }
     }
 
+    public enum Turn { Straight, Right, Left, Back }
+
+    /// <summary>Which way a car turns going from one lane on to the next.</summary>
+    public static Turn TurnOf(RoadLane from, RoadLane to)
+    {
+        var side = Vector3.Dot(RightOf(from.Direction), to.Direction);
+        if (side > 0.5f) return Turn.Right;
+        if (side < -0.5f) return Turn.Left;
+        return Vector3.Dot(from.Direction, to.Direction) > 0f ? Turn.Straight : Turn.Back;
+    }
+
     /// <summary>Right of a heading on the ground (forward × up).</summary>
     public static Vector3 RightOf(Vector3 forward) => Vector3.Normalize(Vector3.Cross(forward, Vector3.UnitY));
 

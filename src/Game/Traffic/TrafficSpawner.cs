@@ -37,12 +37,16 @@ public sealed class TrafficSpawner : Behaviour
     public float stuckOutOfSight = 12f;
     public float stuckAnywhere = 25f;
 
+    /// <summary>More seconds a car queued at lights may stand: a whole cycle of the longest lights.</summary>
+    public float waitAtLights = 2f * CrossingSignals.PhaseLengthWithArrows;
+
     private const float TippedSeconds = 3f;
     private const float MinGap = 14f;
     private const int TriesPerPlacement = 24;
 
     public readonly List<TrafficCar> cars = new();
     [NonCloned] private Random _random = null!;
+    [NonCloned] private CrossingRules? _rules;
 
     /// <summary>An inactive holder for new cars still waiting for a free spot out of sight.</summary>
     [NonCloned] private Transform _waiting = null!;
@@ -64,6 +68,7 @@ public sealed class TrafficSpawner : Behaviour
     {
         var car = Instantiate(templates[i % templates.Count], _waiting).GetComponent<TrafficCar>()!;
         car.roads = roads;
+        car.rules = _rules ??= new CrossingRules(roads, roads.GetComponent<CrossingSignals>()!, cars);
         var zone = car.transform.Find(TrafficBuilder.ZoneName)!.gameObject;
         zone.SetActive(SceneHub.Instance == null || SceneHub.Instance.PlayerIsOnFoot());
         if (SceneHub.Instance != null) SceneHub.Instance.CarOfferZones.Add(zone);
@@ -93,7 +98,8 @@ public sealed class TrafficSpawner : Behaviour
             if (car.car.gliding) car.car.gliding = distanceSquared > wheelsWithin * wheelsWithin;
             else if (distanceSquared > glideBeyond * glideBeyond && car.CanGlide()) car.car.gliding = true;
             var far = distanceSquared > removeDistance * removeDistance;
-            var stuck = car.StillFor > stuckAnywhere || (car.StillFor > stuckOutOfSight && !Seen(position));
+            var still = car.AtLights ? car.StillFor - waitAtLights : car.StillFor;
+            var stuck = still > stuckAnywhere || (still > stuckOutOfSight && !Seen(position));
             if (far || stuck || car.TippedFor > TippedSeconds) Place(car);
         }
     }

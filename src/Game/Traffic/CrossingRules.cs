@@ -1,0 +1,143 @@
+using System.Numerics;
+using Game.Cars;
+using Game.City;
+using Platform;
+
+namespace Game.Traffic;
+
+/// <summary>
+/// Whether a traffic car at the end of its lane may go on into the crossing along the way it chose. At a lit
+/// crossing: never on red, on amber only when it is too close to stop, on green, and on a left arrow; turning
+/// left on a plain green it yields to oncoming cars. Without lights, the car from the right goes first (after
+/// a few seconds' wait, a car goes anyway once nothing crosses its way in the crossing, so four cars at once
+/// cannot wait for each other for ever), and a left turn yields to oncoming cars too. Anywhere, a car only
+/// enters when there is room for it on the lane it turns into, so it never stands in the crossing.
+/// </summary>
+public sealed class CrossingRules
+{
+    /// <summary>Room a car needs past the crossing, from the start of the lane it turns into.</summary>
+    public const float Room = 8f;
+
+    /// <summary>Seconds a car waits at a crossing without lights for cars from its right before it goes anyway.</summary>
+    public const float Patience = 4f;
+
+    /// <summary>Oncoming cars nearer their line than this, and moving, are yielded to.</summary>
+    private const float OncomingReach = 40f;
+    private const float FromRightReach = 25f;
+    private const float Moving = 8f;
+    private const float Braking = 4f;
+
+    private readonly RoadGraph _roads;
+    private readonly CrossingSignals _signals;
+    private readonly IReadOnlyList<TrafficCar> _cars;
+
+    public CrossingRules(RoadGraph roads, CrossingSignals signals, IReadOnlyList<TrafficCar> cars)
+    {
+        _roads = roads;
+        _signals = signals;
+        _cars = cars;
+    }
+
+    public bool IsLit(int node) => _signals.IsLit(node);
+
+    public bool MayEnter(TrafficCar car, RoadLane from, RoadLane to, float toLine)
+    {
+        var node = from.ToNode;
+        var turn = RoadGraph.TurnOf(from, to);
+        var left = turn is RoadGraph.Turn.Left or RoadGraph.Turn.Back;
+        if (!RoomOn(car, to)) return false;
+        if (_signals.IsLit(node))
+        {
+            var lamps = _signals.LampsNow(node, MathF.Abs(from.Direction.X) > 0.5f);
+            if (left && lamps.Arrow == Signal.Green) return true;
+            var shown = left && lamps.Arrow == Signal.Amber ? Signal.Amber : lamps.Main;
+            return shown switch
+            {
+                Signal.Red => false,
+                Signal.Amber => TooCloseToStop(car.car.speed, toLine),
+                _ => !left || !Oncoming(car, from),
+            };
+        }
+        if (left && Oncoming(car, from)) return false;
+        if (FromRight(car, from) && car.WaitedAtLine < Patience) return false;
+        return !CrossingTaken(car, from);
+    }
+
+    private static bool TooCloseToStop(float speedKmh, float toLine)
+    {
+        var v = speedKmh / 3.6f;
+        return v > 4f && toLine < v * v / (2f * Braking);
+    }
+
+    /// <summary>A car stands (or crawls) on the lane ahead within <see cref="Room"/> of its start, or the player's car does.</summary>
+    private bool RoomOn(TrafficCar car, RoadLane to)
+    {
+        foreach (var other in _cars)
+        {
+            if (!Live(other, car) || other.Lane != to || other.car.speed > Moving) continue;
+            if (Vector3.Dot(other.transform.position - to.Start, to.Direction) < Room) return false;
+        }
+        if (CurrentCar.Vehicle is not { } player) return true;
+        var (t, off) = to.Nearest(player.transform.position);
+        return off > CityLayout.LaneWidth * 0.6f || t * to.Length > Room || player.speed > Moving;
+    }
+
+    /// <summary>A moving car comes the other way towards the crossing, or crosses it now from there.</summary>
+    private bool Oncoming(TrafficCar car, RoadLane from)
+    {
+        var node = from.ToNode;
+        foreach (var other in _cars)
+        {
+            if (!Live(other, car)) continue;
+            var approaching = other.Lane is { } lane && lane.ToNode == node && Vector3.Dot(lane.Direction, from.Direction) < -0.9f
+                              && other.car.speed > Moving && ToLine(other, lane) is > -2f and < OncomingReach;
+            var crossing = other.InCrossing == node && other.CameFrom is { } came && Vector3.Dot(came.Direction, from.Direction) < -0.9f
+                           && other.Lane is { } next && RoadGraph.TurnOf(came, next) != RoadGraph.Turn.Left;
+            if (approaching || crossing) return true;
+        }
+        return PlayerHeading(node, -from.Direction, OncomingReach);
+    }
+
+    /// <summary>A car comes from the right towards the crossing (moving, or waiting at its line), or is in it from there.</summary>
+    private bool FromRight(TrafficCar car, RoadLane from)
+    {
+        var node = from.ToNode;
+        var fromRight = -RoadGraph.RightOf(from.Direction);
+        foreach (var other in _cars)
+        {
+            if (!Live(other, car)) continue;
+            if (other.InCrossing == node && other.CameFrom is { } came && Vector3.Dot(came.Direction, fromRight) > 0.9f) return true;
+            if (other.Lane is not { } lane || lane.ToNode != node || Vector3.Dot(lane.Direction, fromRight) < 0.9f) continue;
+            var toLine = ToLine(other, lane);
+            if (toLine is > -1f and < FromRightReach && (other.car.speed > Moving || toLine < 6f)) return true;
+        }
+        return PlayerHeading(node, fromRight, FromRightReach);
+    }
+
+    /// <summary>A car that came in across this one's way is still in the crossing.</summary>
+    private bool CrossingTaken(TrafficCar car, RoadLane from)
+    {
+        foreach (var other in _cars)
+            if (Live(other, car) && other.InCrossing == from.ToNode && other.CameFrom is { } came
+                && MathF.Abs(Vector3.Dot(came.Direction, from.Direction)) < 0.5f) return true;
+        return false;
+    }
+
+    /// <summary>The player's car drives the given way, on its right-hand side, towards the crossing and within the reach of it.</summary>
+    private bool PlayerHeading(int node, Vector3 heading, float reach)
+    {
+        if (CurrentCar.Vehicle is not { } player || player.speed < Moving) return false;
+        var velocity = player.rigid.velocity;
+        velocity.Y = 0f;
+        if (velocity.LengthSquared() < 1f || Vector3.Dot(Vector3.Normalize(velocity), heading) < 0.8f) return false;
+        var from = player.transform.position - _roads.Nodes[node];
+        from.Y = 0f;
+        var before = -Vector3.Dot(from, heading);
+        var side = Vector3.Dot(from, RoadGraph.RightOf(heading));
+        return before is > -2f && before < reach + CityLayout.WideRoadWidth / 2f && side is > -1f and < 9f;
+    }
+
+    private static bool Live(TrafficCar other, TrafficCar car) => other != null && other != car && other.gameObject.activeInHierarchy;
+
+    private static float ToLine(TrafficCar car, RoadLane lane) => Vector3.Dot(lane.End - car.transform.position, lane.Direction);
+}
