@@ -51,6 +51,7 @@ public sealed class TrafficCar : Behaviour
     [NonCloned] private float _onWheelsFor;
     [NonCloned] private RoadLane? _next;
     [NonCloned] private int _inCrossing = -1;
+    [NonCloned] private float _damage;
 
     /// <summary>Seconds in one place (within a metre and a half).</summary>
     public float StillFor { get; private set; }
@@ -151,6 +152,9 @@ public sealed class TrafficCar : Behaviour
         }
         else StillFor += dt;
         TippedFor = transform.up.Y < 0.5f ? TippedFor + dt : 0f;
+        // A knock that did harm is a crash people nearby hear.
+        if (car.damage > _damage) StreetAlarms.Crash(position);
+        _damage = car.damage;
         _onWheelsFor = car.gliding ? 0f : _onWheelsFor + dt;
 
         // Pushed far from the lanes it follows (the one it leaves and the one it turns into), it heads for the nearest lane.

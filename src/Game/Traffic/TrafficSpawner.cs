@@ -69,6 +69,7 @@ public sealed class TrafficSpawner : Behaviour
         var car = Instantiate(templates[i % templates.Count], _waiting).GetComponent<TrafficCar>()!;
         car.roads = roads;
         car.rules = _rules ??= new CrossingRules(roads, roads.GetComponent<CrossingSignals>()!, cars);
+        StreetCars.Add(car.car);
         var zone = car.transform.Find(TrafficBuilder.ZoneName)!.gameObject;
         zone.SetActive(SceneHub.Instance == null || SceneHub.Instance.PlayerIsOnFoot());
         if (SceneHub.Instance != null) SceneHub.Instance.CarOfferZones.Add(zone);
