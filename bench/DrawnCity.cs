@@ -11,11 +11,13 @@ internal sealed class DrawnCity : IDisposable
 {
     public WindowSession Window { get; }
 
-    public DrawnCity(string title)
+    /// <summary>Opens the city, at a traffic density when one is given (else the stored one, normal in a fresh store).</summary>
+    public DrawnCity(string title, int? density = null)
     {
         var world = World.Create(seed: 1);
         world.Log.EchoToConsole = false;
         Window = WindowSession.Open(world, new RunOptions { Title = title });
+        if (density is { } d) SavedKeys.TrafficDensity.Write(d);
         GameStartup.Register(world.Scenes);
         world.Scenes.LoadNow(GameScenes.City);
     }

@@ -12,4 +12,9 @@ if (args.Length > 0 && args[0] == "--draw-sweep")
     DrawCallSweep.Run();
     return;
 }
+if (args.Length > 1 && args[0] == "--crossing-shot")
+{
+    CrossingShot.Run(args[1], args.Length > 2 && args[2] == "night", args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 1800);
+    return;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -58,7 +58,8 @@ public class CrossingTests : WorldTest
         _run.StepSeconds(12f);
         Assert.Equal(Signal.Red, Signals.LampsNow(Crossing, alongX: true).Main);
         Assert.Same(FromWest, car.Lane);
-        Assert.InRange(ToLine(car, FromWest), -0.5f, 4f);
+        // Its nose (a little over two metres ahead of its middle) short of the line.
+        Assert.InRange(ToLine(car, FromWest), 2.3f, 7f);
         Assert.True(car.car.speed < 1f, $"{car.car.speed} km/h at red");
 
         WaitFor(Signal.Green, 10f);

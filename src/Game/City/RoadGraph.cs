@@ -108,11 +108,14 @@ public sealed class RoadGraph : Behaviour
         return best;
     }
 
-    /// <summary>Points from the start of a lane up to its end, at most <see cref="PointSpacing"/> apart (the start itself left out).</summary>
-    public static void AppendLane(RoadLane lane, float fromT, List<Vector3> into)
+    /// <summary>
+    /// Points along a lane from one share of its length to another (its end unless told), at most
+    /// <see cref="PointSpacing"/> apart, the first one itself left out.
+    /// </summary>
+    public static void AppendLane(RoadLane lane, float fromT, List<Vector3> into, float toT = 1f)
     {
-        var steps = Math.Max(1, (int)MathF.Ceiling(lane.Length * (1f - fromT) / PointSpacing));
-        for (var i = 1; i <= steps; i++) into.Add(lane.PointAt(fromT + (1f - fromT) * i / steps));
+        var steps = Math.Max(1, (int)MathF.Ceiling(lane.Length * (toT - fromT) / PointSpacing));
+        for (var i = 1; i <= steps; i++) into.Add(lane.PointAt(fromT + (toT - fromT) * i / steps));
     }
 
     /// <summary>The way through a crossing from the end of one lane to the start of the next: a curve for a turn.</summary>

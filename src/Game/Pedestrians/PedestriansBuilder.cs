@@ -28,7 +28,8 @@ public static class PedestriansBuilder
     /// <summary>Degrees each leg swings forward and back about its hip.</summary>
     private const float LegSwing = 28f;
 
-    public static PedestrianCrowd Build(SceneHub hub, GameObject city, int count = 50)
+    /// <summary>The crowd round the player: as many walkers as the stored density asks, unless a count is given.</summary>
+    public static PedestrianCrowd Build(SceneHub hub, GameObject city, int? count = null)
     {
         var volume = new GameObject("triggerNpcs").AddComponent<PlayerFollower>();
         volume.transform.position = hub.OnFootPlayer.transform.position;
@@ -40,7 +41,7 @@ public static class PedestriansBuilder
         crowd.Sidewalks = city.GetComponent<SidewalkGraph>()!;
         crowd.Signals = city.GetComponent<CrossingSignals>()!;
         crowd.Focus = volume.transform;
-        crowd.Count = count;
+        crowd.Count = count ?? TrafficDensity.Walkers(TrafficDensity.Stored);
         for (var i = 0; i < Shirts.Length; i++)
             crowd.Templates.Add(Walker(roster.transform, "Pedestrian" + i, Shirts[i], material, Ragdoll(roster.transform, Shirts[i], material)));
         return crowd;

@@ -47,6 +47,8 @@ public sealed class SettingsPanel : Behaviour
         public List<Image> Particles = new();
         public List<Image> Fog = new();
         public List<Image> Fps = new();
+        /// <summary>Low, normal or high traffic, applied when the city is next built.</summary>
+        public List<Image> Density = new();
         /// <summary>The frame-rate read-out; it shows itself by "ShowFps" when its scene starts.</summary>
         public GameObject FpsReadout = null!;
     }
@@ -84,6 +86,7 @@ public sealed class SettingsPanel : Behaviour
         MarkStored(Gameplay.Particles, SavedKeys.Particles);
         MarkStored(Gameplay.Fog, SavedKeys.Fog);
         MarkStored(Gameplay.Fps, SavedKeys.ShowFps);
+        Mark(Gameplay.Density, TrafficDensity.Stored);
         MarkStored(Weather.WeatherRow, SavedKeys.Weather);
         MarkStored(Weather.SkyRow, SavedKeys.TimeOfDay);
         MarkStored(Display.WindowMode, SavedKeys.FullScreen);
@@ -118,6 +121,12 @@ public sealed class SettingsPanel : Behaviour
     public void SetFog(int i) => Choose(Gameplay.Fog, SavedKeys.Fog, i, j => GameSettings.Fog(j));
 
     public void ShowFps(int i) => Choose(Gameplay.Fps, SavedKeys.ShowFps, i, j => { if (GameSettings.InRange(j, 2)) Gameplay.FpsReadout.SetActive(j == 1); });
+
+    /// <summary>Stores the traffic density; the city reads it when it is built.</summary>
+    public void SetDensity(int i)
+    {
+        if (GameSettings.InRange(i, Gameplay.Density.Count)) Choose(Gameplay.Density, SavedKeys.TrafficDensity, i, _ => { });
+    }
 
     public void SetWeather(int i) => Choose(Weather.WeatherRow, SavedKeys.Weather, i, j => Weather.SetWeather(j));
 

@@ -88,6 +88,7 @@ public static class SettingsPanelBuilder
         o.Gameplay.Particles = Row(page, "Particle", "دود و ذرات", OffOn, 1, o, nameof(SettingsPanel.SetParticles));
         o.Gameplay.Fog = Row(page, "Fog", "مه", new[] { "روشن", "خاموش" }, 2, o, nameof(SettingsPanel.SetFog));
         o.Gameplay.Fps = Row(page, "Fps", "نمایش فریم", OffOn, 3, o, nameof(SettingsPanel.ShowFps));
+        o.Gameplay.Density = Row(page, "Density", "تراکم ترافیک", new[] { "کم", "معمولی", "زیاد" }, 4, o, nameof(SettingsPanel.SetDensity));
     }
 
     private static void EnvironmentPage(Transform page, SettingsPanel o)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Cars;
 using Game.City;
+using Game.Common;
 using Platform;
 
 namespace Game.Traffic;
@@ -11,7 +12,8 @@ namespace Game.Traffic;
 /// left on a plain green it yields to oncoming cars. Without lights, the car from the right goes first (after
 /// a few seconds' wait, a car goes anyway once nothing crosses its way in the crossing, so four cars at once
 /// cannot wait for each other for ever), and a left turn yields to oncoming cars too. Anywhere, a car only
-/// enters when there is room for it on the lane it turns into, so it never stands in the crossing.
+/// enters when there is room for it on the lane it turns into, so it never stands in the crossing, and lets
+/// the player's car through first when it is about to come into the crossing, right of way or not.
 /// </summary>
 public sealed class CrossingRules
 {
@@ -26,6 +28,8 @@ public sealed class CrossingRules
     private const float FromRightReach = 25f;
     private const float Moving = 8f;
     private const float Braking = 4f;
+    /// <summary>A player's car this many seconds from a crossing is let through first.</summary>
+    private const float PlayerSeconds = 3f;
 
     private readonly RoadGraph _roads;
     private readonly CrossingSignals _signals;
@@ -45,7 +49,7 @@ public sealed class CrossingRules
         var node = from.ToNode;
         var turn = RoadGraph.TurnOf(from, to);
         var left = turn is RoadGraph.Turn.Left or RoadGraph.Turn.Back;
-        if (!RoomOn(car, to)) return false;
+        if (!RoomOn(car, to) || PlayerComingThrough(node)) return false;
         if (_signals.IsLit(node))
         {
             var lamps = _signals.LampsNow(node, MathF.Abs(from.Direction.X) > 0.5f);
@@ -69,17 +73,22 @@ public sealed class CrossingRules
         return v > 4f && toLine < v * v / (2f * Braking);
     }
 
-    /// <summary>A car stands (or crawls) on the lane ahead within <see cref="Room"/> of its start, or the player's car does.</summary>
+    /// <summary>
+    /// No car stands (or crawls) on the lane ahead within <see cref="Room"/> of its start, none held up there
+    /// within twice that, and the player (on foot or driving) does not stand within its room.
+    /// </summary>
     private bool RoomOn(TrafficCar car, RoadLane to)
     {
         foreach (var other in _cars)
         {
-            if (!Live(other, car) || other.Lane != to || other.car.speed > Moving) continue;
-            if (Vector3.Dot(other.transform.position - to.Start, to.Direction) < Room) return false;
+            if (!Live(other, car) || other.Lane != to) continue;
+            var along = Vector3.Dot(other.transform.position - to.Start, to.Direction);
+            if ((other.car.speed < Moving && along < Room) || (other.car.routeBlocked && along < 2f * Room)) return false;
         }
-        if (CurrentCar.Vehicle is not { } player) return true;
-        var (t, off) = to.Nearest(player.transform.position);
-        return off > CityLayout.LaneWidth * 0.6f || t * to.Length > Room || player.speed > Moving;
+        if (SceneHub.Instance == null) return true;
+        var (t, off) = to.Nearest(SceneHub.Instance.OnFootPlayer.transform.position);
+        var playerSpeed = CurrentCar.Vehicle is { } driven ? driven.speed : 0f;
+        return off > CityLayout.LaneWidth || t * to.Length > Room || playerSpeed > Moving;
     }
 
     /// <summary>A moving car comes the other way towards the crossing, or crosses it now from there.</summary>
@@ -135,6 +144,19 @@ public sealed class CrossingRules
         var before = -Vector3.Dot(from, heading);
         var side = Vector3.Dot(from, RoadGraph.RightOf(heading));
         return before is > -2f && before < reach + CityLayout.WideRoadWidth / 2f && side is > -1f and < 9f;
+    }
+
+    /// <summary>The player's car heads into the crossing and will be there within a few seconds, whatever its right of way.</summary>
+    private bool PlayerComingThrough(int node)
+    {
+        if (CurrentCar.Vehicle is not { } player || player.speed < Moving) return false;
+        var to = _roads.Nodes[node] - player.transform.position;
+        to.Y = 0f;
+        var velocity = player.rigid.velocity;
+        velocity.Y = 0f;
+        var distance = to.Length();
+        var closing = Vector3.Dot(velocity, to) / MathF.Max(distance, 1e-3f);
+        return closing > 0.7f * velocity.Length() && distance < closing * PlayerSeconds + CityLayout.WideRoadWidth / 2f;
     }
 
     private static bool Live(TrafficCar other, TrafficCar car) => other != null && other != car && other.gameObject.activeInHierarchy;

@@ -29,7 +29,8 @@ public static class TrafficBuilder
 
     private static readonly Vector3 ZoneSize = new(4.2f, 2.1f, 6.5f);
 
-    public static TrafficSpawner Build(SceneHub hub, GameObject city, int count = 32)
+    /// <summary>The traffic round the player: as many cars as the stored density asks, unless a count is given.</summary>
+    public static TrafficSpawner Build(SceneHub hub, GameObject city, int? count = null)
     {
         var drivable = CarTemplates.TemplateHolder();
         var roster = new GameObject("TrafficRoster");
@@ -39,7 +40,7 @@ public static class TrafficBuilder
         var spawner = new GameObject("CarSpawner").AddComponent<TrafficSpawner>();
         spawner.roads = city.GetComponent<RoadGraph>()!;
         spawner.focus = hub.OnFootPlayer.transform;
-        spawner.count = count;
+        spawner.count = count ?? TrafficDensity.Cars(TrafficDensity.Stored);
         var watch = spawner.gameObject.AddComponent<RedLightWatch>();
         watch.Signals = city.GetComponent<CrossingSignals>()!;
         watch.Roads = spawner.roads;

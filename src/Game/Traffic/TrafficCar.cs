@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.City;
+using Game.Common;
 using Platform;
 using Platform.Vehicles;
 
@@ -30,6 +31,16 @@ public sealed class TrafficCar : Behaviour
     /// <summary>Further than this from a crossing's centre, a car that went in has left it.</summary>
     private const float ClearOfCrossing = 12f;
 
+    /// <summary>How far before the line a car's centre stops: its nose short of the crossing.</summary>
+    private const float NoseToLine = 3f;
+
+    /// <summary>Speed (km/h) and reach of driving carefully with the player on the road ahead.</summary>
+    private const float Careful = 15f;
+    private const float CarefulReach = 28f;
+
+    /// <summary>How far ahead the player holds a car up.</summary>
+    private const float PlayerReach = 15f;
+
     /// <summary>How far back from a lit crossing a queue for its lights may reach.</summary>
     private const float QueueAtLights = 70f;
 
@@ -52,6 +63,7 @@ public sealed class TrafficCar : Behaviour
     [NonCloned] private RoadLane? _next;
     [NonCloned] private int _inCrossing = -1;
     [NonCloned] private float _damage;
+    [NonCloned] private float _cruise;
 
     /// <summary>Seconds in one place (within a metre and a half).</summary>
     public float StillFor { get; private set; }
@@ -77,6 +89,7 @@ public sealed class TrafficCar : Behaviour
     protected override void Awake()
     {
         car = GetComponent<VehicleController>()!;
+        _cruise = car.routeSpeed;
         _random = new Random(GameRandom.Range(0, int.MaxValue));
     }
 
@@ -103,7 +116,7 @@ public sealed class TrafficCar : Behaviour
         _inCrossing = -1;
         WaitedAtLine = 0f;
         _plan.Clear();
-        RoadGraph.AppendLane(lane, t, _plan);
+        RoadGraph.AppendLane(lane, t, _plan, StopAt(lane, t));
         foreach (var p in _plan) car.ExtendRoute(p);
     }
 
@@ -111,6 +124,8 @@ public sealed class TrafficCar : Behaviour
     {
         if (_lane is null) return;
         var position = transform.position;
+        // Someone in the road ahead: slow enough to stop for them in time, even just round a corner.
+        car.routeSpeed = PlayerOnTheWay(position) ? Careful : _cruise;
         if (_inCrossing >= 0 && Vector3.DistanceSquared(position, roads.Nodes[_inCrossing]) > ClearOfCrossing * ClearOfCrossing) _inCrossing = -1;
         var toLine = Vector3.Dot(_lane.End - position, _lane.Direction);
         var v = car.speed / 3.6f;
@@ -124,13 +139,37 @@ public sealed class TrafficCar : Behaviour
         }
         _plan.Clear();
         RoadGraph.AppendTurn(_lane, _next, _plan);
-        RoadGraph.AppendLane(_next, 0f, _plan);
+        RoadGraph.AppendLane(_next, 0f, _plan, StopAt(_next, 0f));
         foreach (var p in _plan) car.ExtendRoute(p);
         _inCrossing = _lane.ToNode;
         _previous = _lane;
         _lane = _next;
         _next = null;
         WaitedAtLine = 0f;
+    }
+
+    /// <summary>Where on a lane its route ends until the car is let on: its nose at the line.</summary>
+    private static float StopAt(RoadLane lane, float fromT) => MathF.Max(fromT, 1f - NoseToLine / lane.Length);
+
+    /// <summary>The player stands or drives on the lane ahead (or the one the car turns into) not far off.</summary>
+    private bool PlayerOnTheWay(Vector3 position)
+    {
+        if (SceneHub.Instance == null) return false;
+        var player = SceneHub.Instance.OnFootPlayer.transform.position;
+        if (Vector3.DistanceSquared(player, position) > CarefulReach * CarefulReach) return false;
+        return OnLaneAhead(_lane!, player, position) || (_next is not null && OnLaneAhead(_next, player, position));
+    }
+
+    private static bool OnLaneAhead(RoadLane lane, Vector3 player, Vector3 position) =>
+        lane.Nearest(player).distance < CityLayout.LaneWidth * 0.75f && Vector3.Dot(player - position, lane.Direction) > -1f;
+
+    /// <summary>The player (on foot or driving) stands in the car's way just ahead.</summary>
+    private bool PlayerAhead(Vector3 position)
+    {
+        if (SceneHub.Instance == null || !car.routeBlocked) return false;
+        var to = SceneHub.Instance.OnFootPlayer.transform.position - position;
+        var ahead = Vector3.Dot(to, transform.forward);
+        return ahead is > 0f and < PlayerReach && MathF.Abs(Vector3.Dot(to, transform.right)) < CityLayout.LaneWidth;
     }
 
     /// <summary>
@@ -145,7 +184,8 @@ public sealed class TrafficCar : Behaviour
     {
         var dt = Time.deltaTime;
         var position = transform.position;
-        if (Vector3.DistanceSquared(position, _stoodAt) > StillRadius * StillRadius)
+        // Waiting for the player to get out of the way is not being stuck.
+        if (Vector3.DistanceSquared(position, _stoodAt) > StillRadius * StillRadius || PlayerAhead(position))
         {
             _stoodAt = position;
             StillFor = 0f;

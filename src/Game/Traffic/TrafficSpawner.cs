@@ -20,8 +20,8 @@ public sealed class TrafficSpawner : Behaviour
 
     /// <summary>Cars appear between these distances from the focus and go beyond <see cref="removeDistance"/>.</summary>
     public float spawnMin = 40f;
-    public float spawnMax = 190f;
-    public float removeDistance = 230f;
+    public float spawnMax = 140f;
+    public float removeDistance = 170f;
 
     /// <summary>
     /// Cars further off than this glide along their lanes without wheel physics (far too far for anyone to
@@ -114,8 +114,12 @@ public sealed class TrafficSpawner : Behaviour
         var centre = focus.position;
         for (var attempt = 0; attempt < TriesPerPlacement; attempt++)
         {
-            var lane = roads.Lanes[_random.Next(roads.Lanes.Count)];
-            var t = _random.NextSingle();
+            // A spot spread evenly over the ring round the focus, on the lane nearest it.
+            var angle = _random.NextSingle() * 2f * MathF.PI;
+            var reach = MathF.Sqrt(spawnMin * spawnMin + _random.NextSingle() * (spawnMax * spawnMax - spawnMin * spawnMin));
+            var (lane, nearest, _) = roads.Nearest(centre + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * reach);
+            // Not in a crossing, and not right at a line.
+            var t = Math.Clamp(nearest, 0.05f, 0.9f);
             var spot = lane.PointAt(t);
             var distance = Vector3.Distance(spot, centre);
             if (distance < spawnMin || distance > spawnMax || Seen(spot) || Taken(spot, car)) continue;
