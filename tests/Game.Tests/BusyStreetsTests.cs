@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.City;
 using Game.Common;
 using Game.Pedestrians;
+using Game.Player;
 using Game.Traffic;
 using Platform;
 using Xunit;
@@ -66,5 +67,32 @@ public class BusyStreetsTests : WorldTest
         run.Step();
         Assert.Equal(TrafficDensity.Cars(TrafficDensity.High), GameRun.Find("CarSpawner").GetComponent<TrafficSpawner>()!.cars.Count);
         Assert.Equal(TrafficDensity.Walkers(TrafficDensity.High), GameRun.Find("Pedestrians").GetComponent<PedestrianCrowd>()!.People.Count);
+    }
+
+    [Fact]
+    public void CarsOfSeveralModelsStandOnTheStreetsParkingStripsClearOfTheStopsAndCanBeDriven()
+    {
+        var run = new GameRun().InScene(GameScenes.City);
+        run.StepSeconds(1f);
+        var parking = GameRun.Find("StreetParking").GetComponent<StreetParking>()!;
+        var roads = GameRun.Find("City").GetComponent<RoadGraph>()!;
+        var parked = parking.Cars.Where(c => c.gameObject.activeSelf).ToList();
+        Assert.Equal(TrafficDensity.Parked(TrafficDensity.Normal), parked.Count);
+        Assert.True(parked.Select(c => c.name).Distinct().Count() >= 2, "one model only");
+        foreach (var car in parked)
+        {
+            var at = car.transform.position;
+            var street = roads.Lanes.Where(l => l.Kind == CityLayout.RoadKind.Street).Min(l => l.Nearest(at).distance);
+            Assert.InRange(street + (CityLayout.LaneWidth / 2f), CityLayout.ParkingOffset - 0.5f, CityLayout.ParkingOffset + 0.5f);
+            Assert.True(parking.KeepClear.TrueForAll(p => Vector3.Distance(p, at) > 10f), $"a car parked on a stop at {at}");
+            Assert.True(Vector3.Distance(at, SceneHub.Instance.OnFootPlayer.transform.position) >= parking.SpawnMin);
+        }
+
+        var taken = parked[0];
+        taken.EnterArmed = true;
+        taken.GetIn();
+        run.Step();
+        Assert.True(taken.Driven);
+        Assert.Same(taken.Vehicle, Platform.Vehicles.VehicleRegistry.activePlayerVehicle);
     }
 }

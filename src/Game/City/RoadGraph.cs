@@ -58,7 +58,7 @@ public sealed class RoadGraph : Behaviour
                 var offset = right * ((lane + 0.5f) * CityLayout.LaneWidth);
                 var l = new RoadLane
                 {
-                    Index = Lanes.Count, FromNode = from, ToNode = to, LaneNumber = lane,
+                    Index = Lanes.Count, FromNode = from, ToNode = to, LaneNumber = lane, Kind = kind,
                     Start = Nodes[from] + dir * stopFrom + offset,
                     End = Nodes[to] - dir * stopTo + offset,
                 };

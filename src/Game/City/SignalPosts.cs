@@ -18,8 +18,8 @@ public static class SignalPosts
     private const float PostHeight = 5.2f;
     private const float LowHead = 2.6f;
     private const float HighHead = 4.7f;
-    private const float Lens = 0.24f;
-    private const float LensStep = 0.3f;
+    private const float Lens = 0.3f;
+    private const float LensStep = 0.36f;
     /// <summary>Where a post stands: in from the kerb, and back from the corner towards its cars.</summary>
     private const float KerbInset = 0.7f;
     private const float BackFromCorner = 2.5f;
@@ -55,7 +55,7 @@ public static class SignalPosts
     {
         var d = lane.Direction;
         var right = RoadGraph.RightOf(d);
-        var kind = KindAlong(lane);
+        var kind = lane.Kind;
         var kerb = CityLayout.Width(kind) / 2f + KerbInset;
         var centre = lane.End - right * ((lane.LaneNumber + 0.5f) * CityLayout.LaneWidth);
         var foot = centre + right * kerb - d * BackFromCorner;
@@ -70,8 +70,8 @@ public static class SignalPosts
         var low = new Vector3(0f, LowHead, 0.2f);
         var high = new Vector3(-arm + 0.3f, HighHead, 0f);
         foreach (var head in new[] { low, high })
-            b.Append(Primitives.Box(0.38f, 3f * LensStep + 0.12f, 0.26f), Matrix4x4.CreateTranslation(head), HeadBody);
-        if (arrows) b.Append(Primitives.Box(0.38f, 0.38f, 0.26f), Matrix4x4.CreateTranslation(high + new Vector3(-0.4f, -LensStep, 0f)), HeadBody);
+            b.Append(Primitives.Box(0.46f, 3f * LensStep + 0.14f, 0.28f), Matrix4x4.CreateTranslation(head), HeadBody);
+        if (arrows) b.Append(Primitives.Box(0.46f, 0.46f, 0.28f), Matrix4x4.CreateTranslation(high + new Vector3(-0.46f, -LensStep, 0f)), HeadBody);
         var post = CityBlocks.MeshPiece(root, "SignalPost", Transformed(b, frame), p.Solid, Vector3.Zero, Quaternion.Identity);
         var box = new GameObject("SignalPostCollider", post.transform) { layer = root.layer };
         box.transform.position = foot + Vector3.UnitY * (PostHeight / 2f);
@@ -80,23 +80,12 @@ public static class SignalPosts
         var group = lenses.Group(node, alongX);
         foreach (var head in new[] { low, high })
         {
-            var face = head + new Vector3(0f, 0f, 0.14f);
+            var face = head + new Vector3(0f, 0f, 0.15f);
             lenses.Add(group, SignalLenses.Kind.Red, LensQuad(glass, frame, face + Vector3.UnitY * LensStep));
             lenses.Add(group, SignalLenses.Kind.Amber, LensQuad(glass, frame, face));
             lenses.Add(group, SignalLenses.Kind.Green, LensQuad(glass, frame, face - Vector3.UnitY * LensStep));
         }
-        if (arrows) lenses.Add(group, SignalLenses.Kind.Arrow, ArrowShape(glass, frame, high + new Vector3(-0.4f, -LensStep, 0.14f)));
-    }
-
-    /// <summary>The kind of the road a lane belongs to: the line nearest it across its direction.</summary>
-    private static CityLayout.RoadKind KindAlong(RoadLane lane)
-    {
-        var mid = (lane.Start + lane.End) / 2f;
-        var across = MathF.Abs(lane.Direction.X) > 0.5f ? mid.Z : mid.X;
-        var best = CityLayout.Lines[0];
-        foreach (var line in CityLayout.Lines)
-            if (MathF.Abs(line.at - across) < MathF.Abs(best.at - across)) best = line;
-        return best.kind;
+        if (arrows) lenses.Add(group, SignalLenses.Kind.Arrow, ArrowShape(glass, frame, high + new Vector3(-0.46f, -LensStep, 0.15f)));
     }
 
     private static Mesh Transformed(MeshBuilder b, Matrix4x4 frame)

@@ -59,6 +59,7 @@ public static class CityScene
         var counter = KillCounterBuilder.Build(hub, root, places);
         PoliceBuilder.Build(hub, root, places, icons, counter);
         TrafficBuilder.Build(hub, city);
+        StreetParkingBuilder.Build(hub, city, places, landmarks);
         PedestriansBuilder.Build(hub, city);
         StreetPropsBuilder.Build();
         BikesBuilder.Build(hub, root, landmarks);

@@ -20,8 +20,8 @@ public sealed class TrafficSpawner : Behaviour
 
     /// <summary>Cars appear between these distances from the focus and go beyond <see cref="removeDistance"/>.</summary>
     public float spawnMin = 40f;
-    public float spawnMax = 140f;
-    public float removeDistance = 170f;
+    public float spawnMax = 125f;
+    public float removeDistance = 150f;
 
     /// <summary>
     /// Cars further off than this glide along their lanes without wheel physics (far too far for anyone to
