@@ -14,7 +14,8 @@ namespace Bench;
 
 /// <summary>
 /// How busy the streets round the player in the centre stay at each traffic density: ten minutes of play
-/// headless at 60 frames a second, the player standing at the main street's spawn point, sampled every
+/// headless at 60 frames a second, the player standing on the main street's pavement by the spawn point (out
+/// of the traffic's way), sampled every
 /// second from the fifth on: moving traffic cars (faster than 5 km/h) and walkers within 120 m. Prints the
 /// least and the median of each, how many cars were placed where the camera saw them, and what a second
 /// of play cost on average (ms of the machine's time). Not a speed figure; run it in the background.
@@ -23,6 +24,7 @@ namespace Bench;
 public class CityDensityBench
 {
     private const float Round = 120f;
+    private static readonly Vector3 Pavement = new(8.5f, 0.15f, 20f);
 
     private HeadlessRunner _run = null!;
     private string _state = "";
@@ -58,6 +60,7 @@ public class CityDensityBench
     public void Play()
     {
         var player = SceneHub.Instance.OnFootPlayer.transform;
+        player.position = Pavement;
         for (var frame = 1; frame <= Frames; frame++)
         {
             _clock.Start();

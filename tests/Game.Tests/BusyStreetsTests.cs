@@ -24,6 +24,8 @@ public class BusyStreetsTests : WorldTest
         var spawner = GameRun.Find("CarSpawner").GetComponent<TrafficSpawner>()!;
         var crowd = GameRun.Find("Pedestrians").GetComponent<PedestrianCrowd>()!;
         var player = SceneHub.Instance.OnFootPlayer.transform;
+        // On the pavement by the spawn point, out of the traffic's way.
+        player.position = new Vector3(8.5f, 0.15f, 20f);
         var last = new Dictionary<TrafficCar, Vector3>();
         int minCars = int.MaxValue, minWalkers = int.MaxValue, inView = 0;
         var frames = (int)(seconds / GameRun.FrameTime);

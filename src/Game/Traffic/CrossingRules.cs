@@ -7,13 +7,14 @@ using Platform;
 namespace Game.Traffic;
 
 /// <summary>
-/// Whether a traffic car at the end of its lane may go on into the crossing along the way it chose. At a lit
-/// crossing: never on red, on amber only when it is too close to stop, on green, and on a left arrow; turning
-/// left on a plain green it yields to oncoming cars. Without lights, the car from the right goes first (after
-/// a few seconds' wait, a car goes anyway once nothing crosses its way in the crossing, so four cars at once
-/// cannot wait for each other for ever), and a left turn yields to oncoming cars too. Anywhere, a car only
-/// enters when there is room for it on the lane it turns into, so it never stands in the crossing, and lets
-/// the player's car through first when it is about to come into the crossing, right of way or not.
+/// Whether a traffic car at the end of its lane may go on into the crossing along the way it chose. Never
+/// while a car in the crossing is on a way that crosses its own. At a lit crossing: never on red, on amber
+/// only when it is too close to stop, on green, and on a left arrow; turning left on a plain green it yields
+/// to oncoming cars. Without lights, the car from the right goes first (after a few seconds' wait a car goes
+/// anyway, so four cars at once cannot wait for each other for ever), and a left turn yields to oncoming
+/// cars too. Anywhere, a car only enters when there is room for it on the lane it turns into, so it never
+/// stands in the crossing, and lets the player's car through first when it is about to come into the
+/// crossing, right of way or not.
 /// </summary>
 public sealed class CrossingRules
 {
@@ -49,7 +50,7 @@ public sealed class CrossingRules
         var node = from.ToNode;
         var turn = RoadGraph.TurnOf(from, to);
         var left = turn is RoadGraph.Turn.Left or RoadGraph.Turn.Back;
-        if (!RoomOn(car, to) || PlayerComingThrough(node)) return false;
+        if (!RoomOn(car, to) || PlayerComingThrough(node) || CrossingTaken(car, from, left)) return false;
         if (_signals.IsLit(node))
         {
             var lamps = _signals.LampsNow(node, MathF.Abs(from.Direction.X) > 0.5f);
@@ -63,8 +64,7 @@ public sealed class CrossingRules
             };
         }
         if (left && Oncoming(car, from)) return false;
-        if (FromRight(car, from) && car.WaitedAtLine < Patience) return false;
-        return !CrossingTaken(car, from);
+        return !FromRight(car, from) || car.WaitedAtLine >= Patience;
     }
 
     private static bool TooCloseToStop(float speedKmh, float toLine)
@@ -91,23 +91,17 @@ public sealed class CrossingRules
         return off > CityLayout.LaneWidth || t * to.Length > Room || playerSpeed > Moving;
     }
 
-    /// <summary>A moving car comes the other way towards the crossing, or crosses it now from there.</summary>
+    /// <summary>A moving car comes the other way towards the crossing.</summary>
     private bool Oncoming(TrafficCar car, RoadLane from)
     {
         var node = from.ToNode;
         foreach (var other in _cars)
-        {
-            if (!Live(other, car)) continue;
-            var approaching = other.Lane is { } lane && lane.ToNode == node && Vector3.Dot(lane.Direction, from.Direction) < -0.9f
-                              && other.car.speed > Moving && ToLine(other, lane) is > -2f and < OncomingReach;
-            var crossing = other.InCrossing == node && other.CameFrom is { } came && Vector3.Dot(came.Direction, from.Direction) < -0.9f
-                           && other.Lane is { } next && RoadGraph.TurnOf(came, next) != RoadGraph.Turn.Left;
-            if (approaching || crossing) return true;
-        }
+            if (Live(other, car) && other.Lane is { } lane && lane.ToNode == node && Vector3.Dot(lane.Direction, from.Direction) < -0.9f
+                && other.car.speed > Moving && ToLine(other, lane) is > -2f and < OncomingReach) return true;
         return PlayerHeading(node, -from.Direction, OncomingReach);
     }
 
-    /// <summary>A car comes from the right towards the crossing (moving, or waiting at its line), or is in it from there.</summary>
+    /// <summary>A car comes from the right towards the crossing, moving or waiting at its line.</summary>
     private bool FromRight(TrafficCar car, RoadLane from)
     {
         var node = from.ToNode;
@@ -115,7 +109,6 @@ public sealed class CrossingRules
         foreach (var other in _cars)
         {
             if (!Live(other, car)) continue;
-            if (other.InCrossing == node && other.CameFrom is { } came && Vector3.Dot(came.Direction, fromRight) > 0.9f) return true;
             if (other.Lane is not { } lane || lane.ToNode != node || Vector3.Dot(lane.Direction, fromRight) < 0.9f) continue;
             var toLine = ToLine(other, lane);
             if (toLine is > -1f and < FromRightReach && (other.car.speed > Moving || toLine < 6f)) return true;
@@ -123,12 +116,19 @@ public sealed class CrossingRules
         return PlayerHeading(node, fromRight, FromRightReach);
     }
 
-    /// <summary>A car that came in across this one's way is still in the crossing.</summary>
-    private bool CrossingTaken(TrafficCar car, RoadLane from)
+    /// <summary>
+    /// A car is in the crossing on a way that crosses this one's: it came in from the side, or from the other
+    /// way with one of the two turning left.
+    /// </summary>
+    private bool CrossingTaken(TrafficCar car, RoadLane from, bool turningLeft)
     {
         foreach (var other in _cars)
-            if (Live(other, car) && other.InCrossing == from.ToNode && other.CameFrom is { } came
-                && MathF.Abs(Vector3.Dot(came.Direction, from.Direction)) < 0.5f) return true;
+        {
+            if (!Live(other, car) || other.InCrossing != from.ToNode || other.CameFrom is not { } came || other.Lane is not { } next) continue;
+            var facing = Vector3.Dot(came.Direction, from.Direction);
+            if (facing > 0.9f) continue;
+            if (facing > -0.9f || turningLeft || RoadGraph.TurnOf(came, next) is RoadGraph.Turn.Left or RoadGraph.Turn.Back) return true;
+        }
         return false;
     }
 
