@@ -7,9 +7,9 @@ using Platform.Rendering;
 using Platform.Window;
 
 /// <summary>
-/// A look at a lit crossing: the city in a 1280x720 window with the player on the downtown street's pavement
-/// north of the south avenue, facing the crossing, left for a while so traffic queues at its lights and
-/// walkers cross, then saved as a PNG, by day or by night.
+/// A look at a lit crossing, the downtown street's with the south avenue: the city in a 1280x720 window
+/// with the player by the crossing and a camera above the street's pavement looking at it, left for a while
+/// so traffic queues at its lights and walkers cross, then saved as a PNG, by day or by night.
 /// Run: dotnet run -c Release -- --crossing-shot out.png [day|night] [frames]
 /// </summary>
 public static class CrossingShot
@@ -22,11 +22,15 @@ public static class CrossingShot
         GameStartup.Register(world.Scenes);
         world.Scenes.LoadNow(GameScenes.City);
         if (night) GameObject.Find("SceneEnvironment")!.GetComponent<SceneEnvironment>()!.Weather.SetSky(1);
-        var player = SceneHub.Instance.OnFootPlayer.transform;
+        // The traffic and the walkers gather round the player, on the pavement by the crossing; a camera of
+        // its own looks at the crossing from above the street's pavement, north of it.
+        var hub = SceneHub.Instance;
+        hub.OnFootCamera.SetActive(false);
+        SceneCamera.Create("CrossingCamera", new Vector3(13f, 6.5f, -174f), new Vector3(-2f, 0.5f, -200f)).tag = Tags.MainCamera;
+        var player = hub.OnFootPlayer.transform;
         for (var i = 0; i < frames; i++)
         {
-            // On the street's pavement some way north of the crossing, looking down the street at it.
-            player.SetPositionAndRotation(new Vector3(8.5f, 0.15f, -168f), Transform.LookRotation(Vector3.Normalize(new Vector3(-0.25f, 0f, -1f)), Vector3.UnitY));
+            player.position = new Vector3(9f, 0.15f, -184f);
             if (i == frames - 1) ScreenCapture.CaptureScreenshot(path);
             window.Frame(1f / 60f, throttle: false);
         }

@@ -34,9 +34,9 @@ public sealed class CrossingRules
 
     private readonly RoadGraph _roads;
     private readonly CrossingSignals _signals;
-    private readonly IReadOnlyList<TrafficCar> _cars;
+    private readonly List<TrafficCar> _cars;
 
-    public CrossingRules(RoadGraph roads, CrossingSignals signals, IReadOnlyList<TrafficCar> cars)
+    public CrossingRules(RoadGraph roads, CrossingSignals signals, List<TrafficCar> cars)
     {
         _roads = roads;
         _signals = signals;

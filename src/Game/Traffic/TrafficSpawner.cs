@@ -43,10 +43,14 @@ public sealed class TrafficSpawner : Behaviour
     private const float TippedSeconds = 3f;
     private const float MinGap = 14f;
     private const int TriesPerPlacement = 24;
+    private const float NearLanesMove = 10f;
 
     public readonly List<TrafficCar> cars = new();
     [NonCloned] private Random _random = null!;
     [NonCloned] private CrossingRules? _rules;
+    /// <summary>The lanes that reach within <see cref="spawnMax"/> of where the focus was when they were last gathered.</summary>
+    [NonCloned] private readonly List<RoadLane> _nearLanes = new();
+    [NonCloned] private Vector3 _nearLanesAt = new(float.MaxValue, 0f, 0f);
 
     /// <summary>An inactive holder for new cars still waiting for a free spot out of sight.</summary>
     [NonCloned] private Transform _waiting = null!;
@@ -112,14 +116,13 @@ public sealed class TrafficSpawner : Behaviour
     private void Place(TrafficCar car)
     {
         var centre = focus.position;
+        GatherNearLanes(centre);
+        if (_nearLanes.Count == 0) return;
         for (var attempt = 0; attempt < TriesPerPlacement; attempt++)
         {
-            // A spot spread evenly over the ring round the focus, on the lane nearest it.
-            var angle = _random.NextSingle() * 2f * MathF.PI;
-            var reach = MathF.Sqrt(spawnMin * spawnMin + _random.NextSingle() * (spawnMax * spawnMax - spawnMin * spawnMin));
-            var (lane, nearest, _) = roads.Nearest(centre + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * reach);
             // Not in a crossing, and not right at a line.
-            var t = Math.Clamp(nearest, 0.05f, 0.9f);
+            var lane = _nearLanes[_random.Next(_nearLanes.Count)];
+            var t = 0.05f + 0.85f * _random.NextSingle();
             var spot = lane.PointAt(t);
             var distance = Vector3.Distance(spot, centre);
             if (distance < spawnMin || distance > spawnMax || Seen(spot) || Taken(spot, car)) continue;
@@ -127,6 +130,16 @@ public sealed class TrafficSpawner : Behaviour
             car.PlaceOn(lane, t);
             return;
         }
+    }
+
+    /// <summary>Gathers the lanes near the focus again once it has moved a little from where they were gathered.</summary>
+    private void GatherNearLanes(Vector3 centre)
+    {
+        if (Vector3.DistanceSquared(centre, _nearLanesAt) < NearLanesMove * NearLanesMove) return;
+        _nearLanesAt = centre;
+        _nearLanes.Clear();
+        foreach (var lane in roads.Lanes)
+            if (lane.Nearest(centre).distance < spawnMax) _nearLanes.Add(lane);
     }
 
     private bool Taken(Vector3 spot, TrafficCar placing)
