@@ -34,6 +34,7 @@ public class CityLifeSoakBench
     private TrafficSpawner _traffic = null!;
     private float _longestStill;
     private float _longestAtLights;
+    private string _longestAtLightsWhere = "";
     private readonly Stopwatch _clock = new();
 
     [Params(60 * 60 * 30)]
@@ -74,8 +75,13 @@ public class CityLifeSoakBench
                 foreach (var c in _traffic.cars)
                 {
                     if (c == null || !c.gameObject.activeInHierarchy) continue;
-                    if (c.AtLights) _longestAtLights = MathF.Max(_longestAtLights, c.StillFor);
-                    else _longestStill = MathF.Max(_longestStill, c.StillFor);
+                    if (!c.AtLights) _longestStill = MathF.Max(_longestStill, c.StillFor);
+                    else if (c.StillFor > _longestAtLights)
+                    {
+                        _longestAtLights = c.StillFor;
+                        var player = SceneHub.Instance.OnFootPlayer.transform.position;
+                        _longestAtLightsWhere = $" (at {c.transform.position:F0}, {(c.car.routeBlocked ? "held up by what is ahead" : "waiting at its line")}, the player {Vector3.Distance(player, c.transform.position):F0} m off)";
+                    }
                 }
             if (frame % (60 * 60 * 5) == 0) Report(frame);
         }
@@ -96,7 +102,7 @@ public class CityLifeSoakBench
         var moving = _traffic.cars.Count(c => c != null && c.gameObject.activeInHierarchy && c.car.speed > 5f);
         var errors = _run.World.Log.Lines.Count(l => l.StartsWith("Error"));
         Console.WriteLine($"// citylife soak: {Frames / 3600f:F0} min of play in {_clock.Elapsed.TotalSeconds:F0} s ({Frames / 60f / _clock.Elapsed.TotalSeconds:F1}x real time)");
-        Console.WriteLine($"// errors in the world {_run.World.Errors.Count}, error lines in the log {errors}; longest a traffic car stood still {_longestStill:F1} s, in a queue at lights {_longestAtLights:F1} s; moving at the end {moving} of {_traffic.cars.Count}");
+        Console.WriteLine($"// errors in the world {_run.World.Errors.Count}, error lines in the log {errors}; longest a traffic car stood still {_longestStill:F1} s, in a queue at lights {_longestAtLights:F1} s{_longestAtLightsWhere}; moving at the end {moving} of {_traffic.cars.Count}");
         foreach (var line in _run.World.Log.Lines.Where(l => !l.StartsWith("Scene loaded") && l is not ("Enter" or "Exit")).Distinct().Take(10))
             Console.WriteLine($"// log: {line}");
         SavedState.Close();

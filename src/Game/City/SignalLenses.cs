@@ -5,8 +5,8 @@ using Platform.UI;
 namespace Game.City;
 
 /// <summary>
-/// Lights the lenses of every traffic light in the city's one lens mesh: each frame it asks the signals what
-/// each crossing shows each of its roads and rewrites the colours of the lenses that changed, in place.
+/// Lights the lenses of every traffic light in the city's one lens mesh: every few frames it asks the signals
+/// what each crossing shows each of its roads and rewrites, in place, the colours of the roads whose lights changed.
 /// </summary>
 public sealed class SignalLenses : Behaviour
 {
@@ -23,8 +23,12 @@ public sealed class SignalLenses : Behaviour
     /// <summary>The crossings' roads that have lenses: (crossing, along X).</summary>
     public readonly List<(int node, bool alongX)> Groups = new();
     public readonly List<(int group, Kind kind, int start, int count)> Parts = new();
-    [NonCloned] private Color[] _shown = Array.Empty<Color>();
     [NonCloned] private Lamps[] _lamps = Array.Empty<Lamps>();
+    [NonCloned] private bool[] _changed = Array.Empty<bool>();
+    [NonCloned] private int _frame;
+
+    /// <summary>The lights change every few seconds: a look every few frames is soon enough.</summary>
+    private const int EveryFrames = 4;
 
     public int Group(int node, bool alongX)
     {
@@ -38,22 +42,31 @@ public sealed class SignalLenses : Behaviour
 
     protected override void LateUpdate()
     {
-        if (_lamps.Length != Groups.Count) _lamps = new Lamps[Groups.Count];
-        if (_shown.Length != Parts.Count) _shown = new Color[Parts.Count];
-        var time = Time.time;
-        for (var g = 0; g < Groups.Count; g++) _lamps[g] = Signals.LampsAt(Groups[g].node, Groups[g].alongX, time);
-        var colors = Lenses.colors;
-        var changed = false;
-        for (var i = 0; i < Parts.Count; i++)
+        if (_frame++ % EveryFrames != 0) return;
+        var first = _lamps.Length != Groups.Count;
+        if (first)
         {
-            var (group, kind, start, count) = Parts[i];
-            var color = ColorOf(kind, _lamps[group]);
-            if (color == _shown[i]) continue;
-            _shown[i] = color;
-            for (var v = start; v < start + count; v++) colors[v] = color;
-            changed = true;
+            _lamps = new Lamps[Groups.Count];
+            _changed = new bool[Groups.Count];
         }
-        if (changed) Lenses.MarkChanged();
+        var time = Time.time;
+        var any = false;
+        for (var g = 0; g < Groups.Count; g++)
+        {
+            var lamps = Signals.LampsAt(Groups[g].node, Groups[g].alongX, time);
+            _changed[g] = first || lamps.Main != _lamps[g].Main || lamps.Arrow != _lamps[g].Arrow;
+            any |= _changed[g];
+            _lamps[g] = lamps;
+        }
+        if (!any) return;
+        var colors = Lenses.colors;
+        foreach (var (group, kind, start, count) in Parts)
+        {
+            if (!_changed[group]) continue;
+            var color = ColorOf(kind, _lamps[group]);
+            for (var v = start; v < start + count; v++) colors[v] = color;
+        }
+        Lenses.MarkChanged();
     }
 
     public static Color ColorOf(Kind kind, Lamps lamps) => kind switch

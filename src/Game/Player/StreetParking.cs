@@ -11,7 +11,8 @@ namespace Game.Player;
 /// own, each enterable as the other parked cars are. <see cref="Count"/> of them stand between
 /// <see cref="SpawnMin"/> and <see cref="SpawnMax"/> of the player, placed out of the camera's sight, at
 /// least a car's length apart and clear of the city's places; one left far behind, and not seen, is parked
-/// again nearer. A car the player drives is left alone until it is parked and far again.
+/// again nearer. Away from the player a parked car rests without its driving physics. A car the player drives
+/// is left alone until it is parked and far again.
 /// </summary>
 public sealed class StreetParking : Behaviour
 {
@@ -39,6 +40,10 @@ public sealed class StreetParking : Behaviour
     public float SpawnMax = 130f;
     public float RemoveDistance = 170f;
     public float SightDistance = 160f;
+
+    /// <summary>Further than this from the player a parked car rests as a plain solid, and nearer than <see cref="WakeWithin"/> it is a car again.</summary>
+    public float SleepBeyond = 40f;
+    public float WakeWithin = 35f;
 
     public readonly List<CarEntry> Cars = new();
     [NonCloned] private readonly List<(Vector3 at, Vector3 facing)> _spots = new();
@@ -98,9 +103,12 @@ public sealed class StreetParking : Behaviour
         {
             var car = Cars[i];
             if (car == null) Cars[i] = car = NewCar();
-            if (car.Driven) continue;
             var position = car.transform.position;
-            var far = Vector3.DistanceSquared(position, centre) > RemoveDistance * RemoveDistance && !Sight.Seen(position, SightDistance);
+            var distance = Vector3.Distance(position, centre);
+            // Away from the player a parked car is only a solid in the street: no wheels, no driving physics.
+            Settle(car, asleep: !car.Driven && distance > (car.Vehicle.enabled ? SleepBeyond : WakeWithin));
+            if (car.Driven) continue;
+            var far = distance > RemoveDistance && !Sight.Seen(position, SightDistance);
             if (!car.gameObject.activeSelf || far) Place(car, centre);
         }
     }
@@ -121,6 +129,13 @@ public sealed class StreetParking : Behaviour
             car.gameObject.SetActive(true);
             return;
         }
+    }
+
+    private static void Settle(CarEntry car, bool asleep)
+    {
+        if (car.Vehicle.enabled != asleep) return;
+        car.Vehicle.enabled = !asleep;
+        car.Vehicle.rigid.isKinematic = asleep;
     }
 
     private bool Taken(Vector3 spot, CarEntry placing)
