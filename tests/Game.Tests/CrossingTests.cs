@@ -9,7 +9,7 @@ using Xunit;
 
 namespace Game.Tests;
 
-/// <summary>Traffic at the crossings: lights that stop and start it, left turns that yield, room past the crossing, red runs reported.</summary>
+/// <summary>Traffic at the crossings: lights that stop and start it, left turns that yield, room past the crossing, walkers on the road, red runs reported.</summary>
 public class CrossingTests : WorldTest
 {
     private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
@@ -137,6 +137,29 @@ public class CrossingTests : WorldTest
         _run.StepSeconds(2f);
 
         Assert.False(car.rules!.MayEnter(car, FromWest, beyond, ToLine(car, FromWest)));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ATurningCarWaitsForAWalkerOutOnTheRoadItTurnsInto(bool walkerOnTheRoad, bool mayGo)
+    {
+        var car = Alone(1)[0];
+        WaitFor(Signal.Green, 12f);
+        car.PlaceOn(FromWest, 0.97f);
+        car.car.StopRoute();
+        car.enabled = false;
+        // Turning right, on to the avenue southwards (+Z); the walker crosses the avenue just past the corner.
+        var to = Roads.LanesLeaving(Crossing).First(l => l.Direction.Z > 0.9f && l.LaneNumber == 1);
+        var crowd = GameRun.Find("Pedestrians").GetComponent<Game.Pedestrians.PedestrianCrowd>()!;
+        crowd.enabled = false;
+        var walker = crowd.People[0];
+        walker.enabled = false;
+        walker.transform.position = to.Start + to.Direction * 1.6f - RoadGraph.RightOf(to.Direction) * 2f;
+        if (walkerOnTheRoad) Crosswalkers.StepOff(walker.transform);
+        _run.Step();
+
+        Assert.Equal(mayGo, car.rules!.MayEnter(car, FromWest, to, ToLine(car, FromWest)));
     }
 
     [Theory]

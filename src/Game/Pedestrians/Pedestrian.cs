@@ -69,6 +69,8 @@ public sealed class Pedestrian : Behaviour
         _heard = StreetAlarms.Latest;
     }
 
+    protected override void OnDisable() => Crosswalkers.Arrive(transform);
+
     /// <summary>Stands the pedestrian on a corner, about to walk to one of its neighbours.</summary>
     public void PlaceAt(int corner)
     {
@@ -152,6 +154,7 @@ public sealed class Pedestrian : Behaviour
 
     private void Head((int to, bool crossing) next)
     {
+        Crosswalkers.Arrive(transform);
         (_to, _crossing) = next;
         _crossingStarted = false;
         _atKerb = 0f;
@@ -167,6 +170,7 @@ public sealed class Pedestrian : Behaviour
         var go = Signals.IsLit(node) ? Signals.MayWalk(node, WalkingAlongX, length / Speed) : RoadClear();
         if (!go) return false;
         _crossingStarted = true;
+        Crosswalkers.StepOff(transform);
         Face(Sidewalks.Nodes[_to] - Sidewalks.Nodes[_from]);
         return true;
     }

@@ -13,7 +13,7 @@ namespace Game.Traffic;
 /// to oncoming cars. Without lights, the car from the right goes first (after a few seconds' wait a car goes
 /// anyway, so four cars at once cannot wait for each other for ever), and a left turn yields to oncoming
 /// cars too. Anywhere, a car only enters when there is room for it on the lane it turns into, so it never
-/// stands in the crossing, and lets the player's car through first when it is about to come into the
+/// stands in the crossing, waits for walkers crossing that lane, and lets the player's car through first when it is about to come into the
 /// crossing, right of way or not.
 /// </summary>
 public sealed class CrossingRules
@@ -29,6 +29,9 @@ public sealed class CrossingRules
     private const float FromRightReach = 25f;
     private const float Moving = 8f;
     private const float Braking = 4f;
+    /// <summary>How far either side of a crossing's kerb line a walker on the road holds turning cars up.</summary>
+    private const float WalkerBand = 3f;
+
     /// <summary>A player's car this many seconds from a crossing is let through first.</summary>
     private const float PlayerSeconds = 3f;
 
@@ -50,7 +53,7 @@ public sealed class CrossingRules
         var node = from.ToNode;
         var turn = RoadGraph.TurnOf(from, to);
         var left = turn is RoadGraph.Turn.Left or RoadGraph.Turn.Back;
-        if (!RoomOn(car, to) || PlayerComingThrough(node) || CrossingTaken(car, from, left)) return false;
+        if (!RoomOn(car, to) || PlayerComingThrough(node) || CrossingTaken(car, from, left) || WalkersAcross(to)) return false;
         if (_signals.IsLit(node))
         {
             var lamps = _signals.LampsNow(node, MathF.Abs(from.Direction.X) > 0.5f);
@@ -144,6 +147,19 @@ public sealed class CrossingRules
         var before = -Vector3.Dot(from, heading);
         var side = Vector3.Dot(from, RoadGraph.RightOf(heading));
         return before is > -2f && before < reach + CityLayout.WideRoadWidth / 2f && side is > -1f and < 9f;
+    }
+
+    /// <summary>Walkers are out on the road crossing the lane the car turns into, where it leaves the crossing.</summary>
+    private static bool WalkersAcross(RoadLane to)
+    {
+        foreach (var walker in Crosswalkers.All)
+        {
+            var from = walker.position - to.Start;
+            var along = Vector3.Dot(from, to.Direction);
+            var side = Vector3.Dot(from, RoadGraph.RightOf(to.Direction));
+            if (along is > -WalkerBand and < WalkerBand + SidewalkGraph.Inset && side is > -CityLayout.WideRoadWidth and < CityLayout.WideRoadWidth / 2f) return true;
+        }
+        return false;
     }
 
     /// <summary>The player's car heads into the crossing and will be there within a few seconds, whatever its right of way.</summary>

@@ -120,9 +120,12 @@ public sealed class TrafficSpawner : Behaviour
         if (_nearLanes.Count == 0) return;
         for (var attempt = 0; attempt < TriesPerPlacement; attempt++)
         {
-            // Not in a crossing, and not right at a line.
-            var lane = _nearLanes[_random.Next(_nearLanes.Count)];
-            var t = 0.05f + 0.85f * _random.NextSingle();
+            // A spot spread evenly over the ring round the focus, on the near lane nearest it, not in a crossing
+            // and not right at a line.
+            var angle = _random.NextSingle() * 2f * MathF.PI;
+            var reach = MathF.Sqrt(spawnMin * spawnMin + _random.NextSingle() * (spawnMax * spawnMax - spawnMin * spawnMin));
+            var (lane, nearest) = NearestNearLane(centre + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * reach);
+            var t = Math.Clamp(nearest, 0.05f, 0.9f);
             var spot = lane.PointAt(t);
             var distance = Vector3.Distance(spot, centre);
             if (distance < spawnMin || distance > spawnMax || Seen(spot) || Taken(spot, car)) continue;
@@ -130,6 +133,18 @@ public sealed class TrafficSpawner : Behaviour
             car.PlaceOn(lane, t);
             return;
         }
+    }
+
+    private (RoadLane lane, float t) NearestNearLane(Vector3 point)
+    {
+        var best = _nearLanes[0];
+        var (bestT, bestDistance) = best.Nearest(point);
+        foreach (var lane in _nearLanes)
+        {
+            var (t, distance) = lane.Nearest(point);
+            if (distance < bestDistance) (best, bestT, bestDistance) = (lane, t, distance);
+        }
+        return (best, bestT);
     }
 
     /// <summary>Gathers the lanes near the focus again once it has moved a little from where they were gathered.</summary>
