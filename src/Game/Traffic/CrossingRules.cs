@@ -149,7 +149,7 @@ public sealed class CrossingRules
         return before is > -2f && before < reach + CityLayout.WideRoadWidth / 2f && side is > -1f and < 9f;
     }
 
-    /// <summary>Walkers are out on the road crossing the lane the car turns into, where it leaves the crossing.</summary>
+    /// <summary>A walker out on the road is on (or next to) the lane the car turns into, where it leaves the crossing.</summary>
     private static bool WalkersAcross(RoadLane to)
     {
         foreach (var walker in Crosswalkers.All)
@@ -157,7 +157,7 @@ public sealed class CrossingRules
             var from = walker.position - to.Start;
             var along = Vector3.Dot(from, to.Direction);
             var side = Vector3.Dot(from, RoadGraph.RightOf(to.Direction));
-            if (along is > -WalkerBand and < WalkerBand + SidewalkGraph.Inset && side is > -CityLayout.WideRoadWidth and < CityLayout.WideRoadWidth / 2f) return true;
+            if (along is > -WalkerBand and < WalkerBand + SidewalkGraph.Inset && MathF.Abs(side) < CityLayout.LaneWidth) return true;
         }
         return false;
     }
