@@ -22,7 +22,7 @@ public sealed class CrossingRules
     public const float Room = 8f;
 
     /// <summary>Seconds a car waits at a crossing without lights for cars from its right before it goes anyway.</summary>
-    public const float Patience = 4f;
+    public const float Patience = 2.5f;
 
     /// <summary>Oncoming cars nearer their line than this, and moving, are yielded to.</summary>
     private const float OncomingReach = 40f;
