@@ -146,7 +146,7 @@ public sealed class CrossingRules
         from.Y = 0f;
         var before = -Vector3.Dot(from, heading);
         var side = Vector3.Dot(from, RoadGraph.RightOf(heading));
-        return before is > -2f && before < reach + CityLayout.WideRoadWidth / 2f && side is > -1f and < 9f;
+        return before > -2f && before < reach + CityLayout.WideRoadWidth / 2f && side is > -1f and < 9f;
     }
 
     /// <summary>A walker out on the road is on (or next to) the lane the car turns into, where it leaves the crossing.</summary>
