@@ -18,7 +18,7 @@ namespace Bench;
 /// with its traffic and pedestrians, the player in the car by the spawn point driving at random (a new
 /// manoeuvre every half second: on, hard left or right, handbrake turn, reverse). Every five minutes it
 /// prints the managed heap and working set; at the end the errors logged, the longest any traffic car stood
-/// in one place, and how many are moving. Run it in the background.
+/// in one place away from lights and in a queue at lights, and how many are moving. Run it in the background.
 /// </summary>
 [InTable(TableMode.Never)]
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 0, iterationCount: 1)]
@@ -35,10 +35,15 @@ public class CityLifeSoakBench
     private readonly Random _random = new(11);
     private TrafficSpawner _traffic = null!;
     private float _longestStill;
+    private float _longestAtLights;
+    private string _longestAtLightsWhere = "";
     private readonly Stopwatch _clock = new();
 
     [Params(60 * 60 * 30)]
     public int Frames;
+
+    [Params(TrafficDensity.High)]
+    public int Density;
 
     [GlobalSetup]
     public void Setup()
@@ -47,6 +52,7 @@ public class CityLifeSoakBench
         SavedState.Open(_state);
         _run = new HeadlessRunner(seed: 3, 1f / 60f);
         _run.World.Log.EchoToConsole = false;
+        SavedKeys.TrafficDensity.Write(Density);
         GameStartup.Register(_run.World.Scenes);
         _run.World.Scenes.LoadNow(GameScenes.City);
         _run.Step(30);
@@ -69,7 +75,16 @@ public class CityLifeSoakBench
             _run.Step();
             if (frame % 60 == 0)
                 foreach (var c in _traffic.cars)
-                    if (c != null && c.gameObject.activeInHierarchy) _longestStill = MathF.Max(_longestStill, c.StillFor);
+                {
+                    if (c == null || !c.gameObject.activeInHierarchy) continue;
+                    if (!c.AtLights) _longestStill = MathF.Max(_longestStill, c.StillFor);
+                    else if (c.StillFor > _longestAtLights)
+                    {
+                        _longestAtLights = c.StillFor;
+                        var player = SceneHub.Instance.OnFootPlayer.transform.position;
+                        _longestAtLightsWhere = $" (at {c.transform.position:F0}, {(c.car.routeBlocked ? "held up by what is ahead" : "waiting at its line")}, the player {Vector3.Distance(player, c.transform.position):F0} m off)";
+                    }
+                }
             if (frame % (60 * 60 * 5) == 0) Report(frame);
         }
         _clock.Stop();
@@ -89,7 +104,7 @@ public class CityLifeSoakBench
         var moving = _traffic.cars.Count(c => c != null && c.gameObject.activeInHierarchy && c.car.speed > 5f);
         var errors = _run.World.Log.Lines.Count(l => l.StartsWith("Error"));
         Console.WriteLine($"// citylife soak: {Frames / 3600f:F0} min of play in {_clock.Elapsed.TotalSeconds:F0} s ({Frames / 60f / _clock.Elapsed.TotalSeconds:F1}x real time)");
-        Console.WriteLine($"// errors in the world {_run.World.Errors.Count}, error lines in the log {errors}; longest a traffic car stood still {_longestStill:F1} s; moving at the end {moving} of {_traffic.cars.Count}");
+        Console.WriteLine($"// errors in the world {_run.World.Errors.Count}, error lines in the log {errors}; longest a traffic car stood still {_longestStill:F1} s, in a queue at lights {_longestAtLights:F1} s{_longestAtLightsWhere}; moving at the end {moving} of {_traffic.cars.Count}");
         foreach (var line in _run.World.Log.Lines.Where(l => !l.StartsWith("Scene loaded") && l is not ("Enter" or "Exit")).Distinct().Take(10))
             Console.WriteLine($"// log: {line}");
         SavedState.Close();

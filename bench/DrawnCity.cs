@@ -11,13 +11,15 @@ internal sealed class DrawnCity : IDisposable
 {
     public WindowSession Window { get; }
 
-    /// <summary>Opens the city with <paramref name="crowd"/>'s traffic and walkers, or the city's own counts.</summary>
-    public DrawnCity(string title, CrowdSize? crowd = null)
+    /// <summary>Opens the city with <paramref name="crowd"/>'s traffic and walkers, else at a traffic density when one
+    /// is given, else the stored one (normal in a fresh store).</summary>
+    public DrawnCity(string title, CrowdSize? crowd = null, int? density = null)
     {
         var world = World.Create(seed: 1);
         world.Log.EchoToConsole = false;
         crowd?.Apply();
         Window = WindowSession.Open(world, new RunOptions { Title = title });
+        if (density is { } d) SavedKeys.TrafficDensity.Write(d);
         GameStartup.Register(world.Scenes);
         world.Scenes.LoadNow(GameScenes.City);
     }

@@ -16,5 +16,10 @@ if (args.Length > 0 && args[0] == "--table-case")
     return Bench.Table.GoalTable.RunCase(args);
 if (args.Length > 0 && args[0] == "--table")
     return Bench.Table.GoalTable.Run(args);
+if (args.Length > 1 && args[0] == "--crossing-shot")
+{
+    CrossingShot.Run(args[1], args.Length > 2 && args[2] == "night", args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 1800);
+    return 0;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 return 0;

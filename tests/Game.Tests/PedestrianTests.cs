@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Cars;
+using Game.City;
 using Game.Common;
 using Game.Pedestrians;
 using Platform;
@@ -37,6 +38,72 @@ public class PedestrianTests : WorldTest
         person.enabled = false;
         person.transform.SetPositionAndRotation(at, EulerAngles.ToQuaternion(new Vector3(0f, heading, 0f)));
         return person.GetComponent<RagdollOnHit>()!;
+    }
+
+    /// <summary>
+    /// The player's car, lifted clear of the walkers so nothing is hit, driving at the speed straight at a
+    /// walker who stands still in its path; how far off the car's line the walker is as the car passes it.
+    /// </summary>
+    private float PassingDistance(float kmh, float startAhead)
+    {
+        _run.Step();
+        Crowd.enabled = false;
+        var car = Paykan.GetComponent<CarEntry>()!;
+        car.EnterArmed = true;
+        car.GetIn();
+        _run.Step();
+        var body = car.Vehicle.rigid;
+        car.Vehicle.enabled = false;
+        body.useGravity = false;
+        body.position = body.position with { Y = 4f };
+        var heading = car.transform.forward with { Y = 0f };
+        heading = Vector3.Normalize(heading);
+        var person = Crowd.People[0];
+        var start = body.position with { Y = 0.15f } + heading * startAhead;
+        person.transform.position = start;
+        person.Speed = 0f;
+        person.SetNear(true);
+        for (var i = 0; i < 400; i++)
+        {
+            body.velocity = heading * (kmh / 3.6f);
+            body.angularVelocity = Vector3.Zero;
+            _run.Step();
+            var r = person.transform.position - body.position;
+            if (Vector3.Dot(r, heading) < 0f) break;
+        }
+        var off = person.transform.position - body.position;
+        return MathF.Abs(Vector3.Dot(off, RoadGraph.RightOf(heading)));
+    }
+
+    [Theory]
+    [InlineData(40f, 25f, 1.8f, 99f)]
+    [InlineData(4f, 6f, 0f, 0.3f)]
+    public void AWalkerStepsOutOfTheWayOfACarComingFasterThanAWalk(float kmh, float startAhead, float atLeast, float atMost)
+    {
+        var off = PassingDistance(kmh, startAhead);
+        Assert.InRange(off, atLeast, atMost);
+    }
+
+    [Fact]
+    public void AHornMakesTheWalkersNearTheCarStepAwayAndLeavesTheFarOnesWalking()
+    {
+        _run.Step();
+        Crowd.enabled = false;
+        var car = Paykan.GetComponent<CarEntry>()!;
+        car.EnterArmed = true;
+        car.GetIn();
+        _run.Step();
+        var (near, far) = (Crowd.People[0], Crowd.People[1]);
+        near.transform.position = car.transform.position + new Vector3(6f, 0f, 0f);
+        far.transform.position = car.transform.position + new Vector3(60f, 0f, 0f);
+        _run.Step();
+
+        _run.Runner.Input.Tap(Game.Common.KeyTable.Horn);
+        _run.Step(3);
+
+        Assert.True(near.Dodging);
+        Assert.False(far.Dodging);
+        Assert.True(Vector3.Dot(near.transform.forward, near.transform.position - car.transform.position) > 0f, "it did not turn away from the horn");
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public class TrafficTests : WorldTest
         Assert.Equal(corner, followed[1].FromNode);
         Assert.True(followed[1].Direction.Z < -0.9f, "it did not turn left up the ring");
         Assert.True(followed.Count >= 3, "it did not drive on past the corner");
-        Assert.True(car.StillFor < 1f && car.car.speed > 20f, $"{car.car.speed} km/h");
+        // Still driving, unless it stands in the queue at the next lights.
+        Assert.True(car.AtLights || (car.StillFor < 1f && car.car.speed > 20f), $"{car.car.speed} km/h");
     }
 
     [Fact]

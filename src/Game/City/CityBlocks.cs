@@ -36,8 +36,12 @@ public static class CityBlocks
                 Block(root, p, spans[a], spans[b], a * spans.Count + b, sites);
         DistrictPlaces(places);
 
-        root.AddComponent<RoadGraph>().BuildGrid(CityLayout.Lines);
+        var roads = root.AddComponent<RoadGraph>();
+        roads.BuildGrid(CityLayout.Lines);
         root.AddComponent<SidewalkGraph>().BuildGrid(spans);
+        var signals = root.AddComponent<CrossingSignals>();
+        signals.BuildGrid(CityLayout.Lines);
+        SignalPosts.Build(root, p, roads, signals);
         StaticBatcher.Combine(root, BatchCell);
         return root;
     }

@@ -28,6 +28,10 @@ public sealed class CityPlaces
     /// <summary>The built-up square's half-width; grass lies round it.</summary>
     public required float Extent { get; init; }
 
+    /// <summary>Every place where a job, a garage or the police stands.</summary>
+    public IEnumerable<Vector3> Positions =>
+        TaxiPickups.Concat(TaxiDestinations).Concat(CargoLoads).Concat(CargoDeliveries).Concat(PursuitZones).Concat(Garages).Concat(Enemies).Select(p => p.Position);
+
     /// <summary>Centre-line offset of the right-hand lane (lane 0).</summary>
     private const float Lane = CityLayout.LaneWidth / 2f;
 

@@ -58,7 +58,7 @@ public sealed class RoadGraph : Behaviour
                 var offset = right * ((lane + 0.5f) * CityLayout.LaneWidth);
                 var l = new RoadLane
                 {
-                    Index = Lanes.Count, FromNode = from, ToNode = to, LaneNumber = lane,
+                    Index = Lanes.Count, FromNode = from, ToNode = to, LaneNumber = lane, Kind = kind,
                     Start = Nodes[from] + dir * stopFrom + offset,
                     End = Nodes[to] - dir * stopTo + offset,
                 };
@@ -66,6 +66,17 @@ public sealed class RoadGraph : Behaviour
                 _leaving[from].Add(l);
             }
         }
+    }
+
+    public enum Turn { Straight, Right, Left, Back }
+
+    /// <summary>Which way a car turns going from one lane on to the next.</summary>
+    public static Turn TurnOf(RoadLane from, RoadLane to)
+    {
+        var side = Vector3.Dot(RightOf(from.Direction), to.Direction);
+        if (side > 0.5f) return Turn.Right;
+        if (side < -0.5f) return Turn.Left;
+        return Vector3.Dot(from.Direction, to.Direction) > 0f ? Turn.Straight : Turn.Back;
     }
 
     /// <summary>Right of a heading on the ground (forward × up).</summary>
@@ -97,11 +108,14 @@ public sealed class RoadGraph : Behaviour
         return best;
     }
 
-    /// <summary>Points from the start of a lane up to its end, at most <see cref="PointSpacing"/> apart (the start itself left out).</summary>
-    public static void AppendLane(RoadLane lane, float fromT, List<Vector3> into)
+    /// <summary>
+    /// Points along a lane from one share of its length to another (its end unless told), at most
+    /// <see cref="PointSpacing"/> apart, the first one itself left out.
+    /// </summary>
+    public static void AppendLane(RoadLane lane, float fromT, List<Vector3> into, float toT = 1f)
     {
-        var steps = Math.Max(1, (int)MathF.Ceiling(lane.Length * (1f - fromT) / PointSpacing));
-        for (var i = 1; i <= steps; i++) into.Add(lane.PointAt(fromT + (1f - fromT) * i / steps));
+        var steps = Math.Max(1, (int)MathF.Ceiling(lane.Length * (toT - fromT) / PointSpacing));
+        for (var i = 1; i <= steps; i++) into.Add(lane.PointAt(fromT + (toT - fromT) * i / steps));
     }
 
     /// <summary>The way through a crossing from the end of one lane to the start of the next: a curve for a turn.</summary>

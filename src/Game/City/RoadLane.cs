@@ -13,6 +13,8 @@ public sealed class RoadLane
     public required int FromNode;
     public required int ToNode;
     public required int LaneNumber;
+    /// <summary>The kind of road the lane belongs to.</summary>
+    public required CityLayout.RoadKind Kind;
     public required Vector3 Start;
     public required Vector3 End;
 

@@ -14,11 +14,14 @@ public sealed class SidewalkGraph : Behaviour
 
     public readonly List<Vector3> Nodes = new();
     public readonly List<List<(int to, bool crossing)>> Links = new();
+    public readonly List<(float min, float max)> Spans = new();
 
     public void BuildGrid(IReadOnlyList<(float min, float max)> spans)
     {
         Nodes.Clear();
         Links.Clear();
+        Spans.Clear();
+        Spans.AddRange(spans);
         // Two corner lines per span along each axis: in from its min kerb and in from its max kerb.
         var at = spans.SelectMany(s => new[] { s.min + Inset, s.max - Inset }).ToArray();
         var m = at.Length;
@@ -54,6 +57,16 @@ public sealed class SidewalkGraph : Behaviour
             var pick = options[random.Next(options.Count)];
             if (pick.to != cameFrom) return pick;
         }
+    }
+
+    /// <summary>The height of the ground a walker stands on: up on a block's pavement, down on a road.</summary>
+    public float GroundAt(Vector3 position) => Within(position.X) && Within(position.Z) ? CityLayout.KerbHeight : 0f;
+
+    private bool Within(float v)
+    {
+        foreach (var (min, max) in Spans)
+            if (v >= min && v <= max) return true;
+        return false;
     }
 
     /// <summary>The corner nearest a point.</summary>

@@ -8,10 +8,11 @@ namespace Game.Common;
 public static class GameSounds
 {
     private const string Folder = "Sounds";
+    public const string HornName = "Horn";
 
     public static void Register()
     {
-        foreach (var clip in new[] { PurchaseChime(), BrowseTick(), TaxiCue(), Siren() }) Resources.Add(Folder, clip);
+        foreach (var clip in new[] { PurchaseChime(), BrowseTick(), TaxiCue(), Siren(), Horn() }) Resources.Add(Folder, clip);
     }
 
     /// <summary>Two bright bell notes, rising.</summary>
@@ -46,6 +47,19 @@ public static class GameSounds
             if (on) s[i] = 0.35f * (0.5f * Square(440f * t) + 0.3f * Square(554f * t));
         }
         return Clip("TaxiCue", s);
+    }
+
+    /// <summary>Half a second of a car's two-tone horn, its notes a major third apart, with a soft start and end.</summary>
+    public static AudioClip Horn()
+    {
+        var s = Samples(0.5f);
+        for (var i = 0; i < s.Length; i++)
+        {
+            var t = TimeAt(i);
+            var edge = Attack(t, 0.02f) * Attack(0.5f - t, 0.04f);
+            s[i] = edge * (0.25f * Saw(415f * t) + 0.2f * Saw(523f * t));
+        }
+        return Clip(HornName, s);
     }
 
     /// <summary>Two seconds of a police wail rising and falling, looping without a seam.</summary>

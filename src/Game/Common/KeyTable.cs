@@ -13,7 +13,10 @@ public static class KeyTable
     public readonly record struct Entry(Key Key, PadButton? Pad, string Action);
 
     private static readonly Key[] Walking = { Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right };
-    private static readonly Key[] Driving = { Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space };
+    /// <summary>The horn, read straight from the keyboard while driving.</summary>
+    public const Key Horn = Key.J;
+
+    private static readonly Key[] Driving = { Key.W, Key.A, Key.S, Key.D, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space, Horn };
 
     /// <summary>The held keys of a mode's controls, as the game reads them.</summary>
     public static IReadOnlyList<Key> HeldIn(ScreenMode? mode) => mode switch
@@ -28,7 +31,7 @@ public static class KeyTable
     {
         var bindings = World.Current.Input.Bindings;
         var entries = HeldIn(ScreenState.Current.Mode)
-            .Select(k => new Entry(bindings.Source(k), k == Key.Space ? PadButton.South : null, "hold " + k)).ToList();
+            .Select(k => new Entry(bindings.Source(k), k == Key.Space ? PadButton.South : null, k == Horn ? "horn" : "hold " + k)).ToList();
         foreach (var button in UiDump.Keyed())
             entries.Add(new Entry(button.BadgeKey, PadShortcuts.For(button.shortcut), button.name));
         return entries;

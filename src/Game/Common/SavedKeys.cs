@@ -41,6 +41,8 @@ public static class SavedKeys
     public static readonly IntKey ShowFps = new("ShowFps");
     public static readonly IntKey Weather = new("SetENV");
     public static readonly IntKey TimeOfDay = new("SetSk");
+    /// <summary>How busy the streets are, see <see cref="TrafficDensity"/>; absent reads as normal.</summary>
+    public static readonly IntKey TrafficDensity = new("SetDensity", Common.TrafficDensity.Normal);
     public static readonly FloatKey Volume = new("SetAUDIO");
     /// <summary>0 in a window, 1 fullscreen.</summary>
     public static readonly IntKey FullScreen = new("SetWindow");

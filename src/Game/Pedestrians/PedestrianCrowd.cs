@@ -12,6 +12,7 @@ namespace Game.Pedestrians;
 public sealed class PedestrianCrowd : Behaviour
 {
     public SidewalkGraph Sidewalks = null!;
+    public CrossingSignals Signals = null!;
     /// <summary>What the crowd stays round: the travelling volume.</summary>
     public Transform Focus = null!;
     public readonly List<GameObject> Templates = new();
@@ -41,6 +42,7 @@ public sealed class PedestrianCrowd : Behaviour
     {
         var person = Instantiate(Templates[i % Templates.Count]).GetComponent<Pedestrian>()!;
         person.Sidewalks = Sidewalks;
+        person.Signals = Signals;
         Place(person);
         return person;
     }

@@ -38,6 +38,7 @@ public static class PedestriansBuilder
         var material = Materials.Lit("Pedestrian", Color.white);
         var crowd = new GameObject("Pedestrians").AddComponent<PedestrianCrowd>();
         crowd.Sidewalks = city.GetComponent<SidewalkGraph>()!;
+        crowd.Signals = city.GetComponent<CrossingSignals>()!;
         crowd.Focus = volume.transform;
         crowd.Count = count;
         for (var i = 0; i < Shirts.Length; i++)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Common;
 using Platform;
+using Platform.Audio;
 using Platform.Rendering;
 using Platform.UI;
 using Platform.Vehicles;
@@ -29,6 +30,9 @@ public static class DrivingBuilder
         var driving = UiFactory.Canvas("CarCanvas").SignalsMode(ScreenMode.Driving);
         hub.TouchControls = UiFactory.DrivingControls(driving.transform).InHud(HudGroup.DriveControls);
         driving.gameObject.AddComponent<ControlHandover>();
+        var horn = driving.gameObject.AddComponent<AudioSource>();
+        horn.clip = Resources.Load<AudioClip>("Sounds/" + GameSounds.HornName);
+        driving.gameObject.AddComponent<DrivingNoises>().Horn = horn;
         driving.gameObject.SetActive(false);
         hub.DrivingCanvas = driving.gameObject;
 

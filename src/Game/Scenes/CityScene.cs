@@ -60,6 +60,7 @@ public static class CityScene
         PoliceBuilder.Build(hub, root, places, icons, counter);
         var life = CityLifeCounts.Current;
         TrafficBuilder.Build(hub, city, life.TrafficCars);
+        StreetParkingBuilder.Build(hub, city, places, landmarks);
         PedestriansBuilder.Build(hub, city, life.Walkers);
         StreetPropsBuilder.Build();
         BikesBuilder.Build(hub, root, landmarks);

@@ -50,6 +50,8 @@ public sealed class SettingsPanel : Behaviour
         public List<Image> Particles = new();
         public List<Image> Fog = new();
         public List<Image> Fps = new();
+        /// <summary>Low, normal or high traffic, applied when the city is next built.</summary>
+        public List<Image> Density = new();
         /// <summary>The frame-rate read-out; it shows itself by "ShowFps" when its scene starts.</summary>
         public GameObject FpsReadout = null!;
     }
@@ -97,6 +99,7 @@ public sealed class SettingsPanel : Behaviour
         Mark(Gameplay.Particles, VehicleSettings.noParticles ? 0 : 1);
         Mark(Gameplay.Fog, RenderSettings.fog ? 0 : 1);
         Mark(Gameplay.Fps, Gameplay.FpsReadout.activeSelf ? 1 : 0);
+        Mark(Gameplay.Density, TrafficDensity.Stored);
         Mark(Weather.WeatherRow, Weather.Snow.activeSelf ? 2 : Weather.Rain.activeSelf ? 1 : 0);
         Mark(Weather.SkyRow, Weather.SkyDome.profile == Weather.NightSky ? 1 : 0);
         Mark(Display.WindowMode, DisplaySettings.fullScreen ? 1 : 0);
@@ -131,6 +134,12 @@ public sealed class SettingsPanel : Behaviour
     public void SetFog(int i) => Choose(Gameplay.Fog, SavedKeys.Fog, i, j => GameSettings.Fog(j));
 
     public void ShowFps(int i) => Choose(Gameplay.Fps, SavedKeys.ShowFps, i, j => { if (GameSettings.InRange(j, 2)) Gameplay.FpsReadout.SetActive(j == 1); });
+
+    /// <summary>Stores the traffic density; the city reads it when it is built.</summary>
+    public void SetDensity(int i)
+    {
+        if (GameSettings.InRange(i, Gameplay.Density.Count)) Choose(Gameplay.Density, SavedKeys.TrafficDensity, i, _ => { });
+    }
 
     public void SetWeather(int i) => Choose(Weather.WeatherRow, SavedKeys.Weather, i, j => Weather.SetWeather(j));
 

@@ -89,6 +89,7 @@ public static class SettingsPanelBuilder
         // The stored fog index is 0 on, 1 off; shown off first like the other switches.
         o.Gameplay.Fog = Row(page, "Fog", "مه", new[] { "روشن", "خاموش" }, 2, o, nameof(SettingsPanel.SetFog), places: new[] { 1, 0 });
         o.Gameplay.Fps = Row(page, "Fps", "نمایش فریم", OffOn, 3, o, nameof(SettingsPanel.ShowFps));
+        o.Gameplay.Density = Row(page, "Density", "تراکم ترافیک", new[] { "کم", "معمولی", "زیاد" }, 4, o, nameof(SettingsPanel.SetDensity));
     }
 
     private static void EnvironmentPage(Transform page, SettingsPanel o)

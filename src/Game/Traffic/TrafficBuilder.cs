@@ -40,6 +40,9 @@ public static class TrafficBuilder
         spawner.roads = city.GetComponent<RoadGraph>()!;
         spawner.focus = hub.OnFootPlayer.transform;
         spawner.count = count;
+        var watch = spawner.gameObject.AddComponent<RedLightWatch>();
+        watch.Signals = city.GetComponent<CrossingSignals>()!;
+        watch.Roads = spawner.roads;
         foreach (var (name, displayName, paint) in Paints)
         {
             var takeover = CarTemplates.ParkedTemplate(drivable, name, displayName, paint);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.City;
+using Game.Common;
 using Platform;
 using Platform.Vehicles;
 
@@ -8,7 +9,9 @@ namespace Game.Traffic;
 /// <summary>
 /// One car of the city's traffic: drives its lane of the road graph, a crossing at a time, turning at random
 /// but never straight back, and keeps its distance and stops for the player and other cars (the route
-/// driver's look ahead). Knocked off its lane, it finds the nearest lane again. It counts how long it has
+/// driver's look ahead). Its route ends at the end of its lane until the crossing's rules
+/// (<see cref="CrossingRules"/>) let it go on, so it stops at the line in time; it asks once it is near
+/// enough that the answer holds (a little more than its braking distance). Knocked off its lane, it finds the nearest lane again. It counts how long it has
 /// stood in one place and how long it has lain on its side, so the spawner can take it away.
 /// </summary>
 public sealed class TrafficCar : Behaviour
@@ -25,8 +28,30 @@ public sealed class TrafficCar : Behaviour
     /// <summary>Further than this from its lane, it rejoins the nearest one.</summary>
     private const float OffLane = 9f;
 
+    /// <summary>Further than this from a crossing's centre, a car that went in has left it.</summary>
+    private const float ClearOfCrossing = 12f;
+
+    /// <summary>How far before the line a car's centre stops: its nose short of the crossing.</summary>
+    private const float NoseToLine = 3f;
+
+    /// <summary>Speed (km/h) and reach of driving carefully with the player on the road ahead.</summary>
+    private const float Careful = 15f;
+    private const float CarefulReach = 28f;
+
+    /// <summary>How far ahead the player holds a car up.</summary>
+    private const float PlayerReach = 15f;
+
+    /// <summary>How far back from a lit crossing a queue for its lights may reach.</summary>
+    private const float QueueAtLights = 70f;
+
+    /// <summary>Beyond its braking distance, how near the line a car asks whether it may go on.</summary>
+    private const float AskMargin = 8f;
+    private const float PlannedBraking = 4f;
+
     public RoadGraph roads = null!;
     public VehicleController car = null!;
+    /// <summary>Without rules the car goes straight on into every crossing.</summary>
+    public CrossingRules? rules;
 
     [NonCloned] private RoadLane? _lane;
     [NonCloned] private RoadLane? _previous;
@@ -35,6 +60,10 @@ public sealed class TrafficCar : Behaviour
     [NonCloned] private readonly List<Vector3> _plan = new();
     [NonCloned] private Vector3 _stoodAt;
     [NonCloned] private float _onWheelsFor;
+    [NonCloned] private RoadLane? _next;
+    [NonCloned] private int _inCrossing = -1;
+    [NonCloned] private float _damage;
+    [NonCloned] private float _cruise;
 
     /// <summary>Seconds in one place (within a metre and a half).</summary>
     public float StillFor { get; private set; }
@@ -44,9 +73,23 @@ public sealed class TrafficCar : Behaviour
 
     public RoadLane? Lane => _lane;
 
+    /// <summary>The lane it drove before the one it follows: where it came into its crossing from.</summary>
+    public RoadLane? CameFrom => _previous;
+
+    /// <summary>The crossing it has gone into and not yet left; -1 when none.</summary>
+    public int InCrossing => _inCrossing;
+
+    /// <summary>On its way to a lit crossing near enough to stand in the queue for its lights.</summary>
+    public bool AtLights =>
+        _lane is not null && rules is not null && rules.IsLit(_lane.ToNode) && Vector3.Dot(_lane.End - transform.position, _lane.Direction) < QueueAtLights;
+
+    /// <summary>Seconds it has waited at the end of its lane to be let on.</summary>
+    public float WaitedAtLine { get; private set; }
+
     protected override void Awake()
     {
         car = GetComponent<VehicleController>()!;
+        _cruise = car.routeSpeed;
         _random = new Random(GameRandom.Range(0, int.MaxValue));
     }
 
@@ -69,24 +112,64 @@ public sealed class TrafficCar : Behaviour
     private void Follow(RoadLane lane, float t)
     {
         _lane = _previous = lane;
+        _next = null;
+        _inCrossing = -1;
+        WaitedAtLine = 0f;
         _plan.Clear();
-        RoadGraph.AppendLane(lane, t, _plan);
+        RoadGraph.AppendLane(lane, t, _plan, StopAt(lane, t));
         foreach (var p in _plan) car.ExtendRoute(p);
     }
 
     protected override void FixedUpdate()
     {
         if (_lane is null) return;
-        if (car.routePointsAhead < 3)
+        var position = transform.position;
+        // Someone in the road ahead: slow enough to stop for them in time, even just round a corner.
+        car.routeSpeed = PlayerOnTheWay(position) ? Careful : _cruise;
+        if (_inCrossing >= 0 && Vector3.DistanceSquared(position, roads.Nodes[_inCrossing]) > ClearOfCrossing * ClearOfCrossing) _inCrossing = -1;
+        var toLine = Vector3.Dot(_lane.End - position, _lane.Direction);
+        var v = car.speed / 3.6f;
+        if (toLine > v * v / (2f * PlannedBraking) + AskMargin) return;
+        _next ??= roads.NextLane(_lane, _random);
+        // Rolled past the line without leave, it goes on rather than stand in the crossing.
+        if (rules is not null && toLine > -1f && !rules.MayEnter(this, _lane, _next, toLine))
         {
-            var next = roads.NextLane(_lane, _random);
-            _plan.Clear();
-            RoadGraph.AppendTurn(_lane, next, _plan);
-            RoadGraph.AppendLane(next, 0f, _plan);
-            foreach (var p in _plan) car.ExtendRoute(p);
-            _previous = _lane;
-            _lane = next;
+            WaitedAtLine += Time.fixedDeltaTime;
+            return;
         }
+        _plan.Clear();
+        RoadGraph.AppendTurn(_lane, _next, _plan);
+        RoadGraph.AppendLane(_next, 0f, _plan, StopAt(_next, 0f));
+        foreach (var p in _plan) car.ExtendRoute(p);
+        _inCrossing = _lane.ToNode;
+        _previous = _lane;
+        _lane = _next;
+        _next = null;
+        WaitedAtLine = 0f;
+    }
+
+    /// <summary>Where on a lane its route ends until the car is let on: its nose at the line.</summary>
+    private static float StopAt(RoadLane lane, float fromT) => MathF.Max(fromT, 1f - NoseToLine / lane.Length);
+
+    /// <summary>The player stands or drives on the lane ahead (or the one the car turns into) not far off.</summary>
+    private bool PlayerOnTheWay(Vector3 position)
+    {
+        if (SceneHub.Instance == null) return false;
+        var player = SceneHub.Instance.OnFootPlayer.transform.position;
+        if (Vector3.DistanceSquared(player, position) > CarefulReach * CarefulReach) return false;
+        return OnLaneAhead(_lane!, player, position) || (_next is not null && OnLaneAhead(_next, player, position));
+    }
+
+    private static bool OnLaneAhead(RoadLane lane, Vector3 player, Vector3 position) =>
+        lane.Nearest(player).distance < CityLayout.LaneWidth * 0.75f && Vector3.Dot(player - position, lane.Direction) > -1f;
+
+    /// <summary>The player (on foot or driving) stands in the car's way just ahead.</summary>
+    private bool PlayerAhead(Vector3 position)
+    {
+        if (SceneHub.Instance == null || !car.routeBlocked) return false;
+        var to = SceneHub.Instance.OnFootPlayer.transform.position - position;
+        var ahead = Vector3.Dot(to, transform.forward);
+        return ahead is > 0f and < PlayerReach && MathF.Abs(Vector3.Dot(to, transform.right)) < CityLayout.LaneWidth;
     }
 
     /// <summary>
@@ -101,13 +184,17 @@ public sealed class TrafficCar : Behaviour
     {
         var dt = Time.deltaTime;
         var position = transform.position;
-        if (Vector3.DistanceSquared(position, _stoodAt) > StillRadius * StillRadius)
+        // Waiting for the player to get out of the way is not being stuck.
+        if (Vector3.DistanceSquared(position, _stoodAt) > StillRadius * StillRadius || PlayerAhead(position))
         {
             _stoodAt = position;
             StillFor = 0f;
         }
         else StillFor += dt;
         TippedFor = transform.up.Y < 0.5f ? TippedFor + dt : 0f;
+        // A knock that did harm is a crash people nearby hear.
+        if (car.damage > _damage) StreetAlarms.Crash(position);
+        _damage = car.damage;
         _onWheelsFor = car.gliding ? 0f : _onWheelsFor + dt;
 
         // Pushed far from the lanes it follows (the one it leaves and the one it turns into), it heads for the nearest lane.

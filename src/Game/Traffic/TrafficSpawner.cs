@@ -20,8 +20,8 @@ public sealed class TrafficSpawner : Behaviour
 
     /// <summary>Cars appear between these distances from the focus and go beyond <see cref="removeDistance"/>.</summary>
     public float spawnMin = 40f;
-    public float spawnMax = 190f;
-    public float removeDistance = 230f;
+    public float spawnMax = 125f;
+    public float removeDistance = 150f;
 
     /// <summary>
     /// Cars further off than this glide along their lanes without wheel physics (far too far for anyone to
@@ -45,12 +45,20 @@ public sealed class TrafficSpawner : Behaviour
     public float stuckOutOfSight = 12f;
     public float stuckAnywhere = 25f;
 
+    /// <summary>More seconds a car queued at lights may stand: a whole cycle of the longest lights.</summary>
+    public float waitAtLights = 2f * CrossingSignals.PhaseLengthWithArrows;
+
     private const float TippedSeconds = 3f;
     private const float MinGap = 14f;
     private const int TriesPerPlacement = 24;
+    private const float NearLanesMove = 10f;
 
     public readonly List<TrafficCar> cars = new();
     [NonCloned] private Random _random = null!;
+    [NonCloned] private CrossingRules? _rules;
+    /// <summary>The lanes that reach within <see cref="spawnMax"/> of where the focus was when they were last gathered.</summary>
+    [NonCloned] private readonly List<RoadLane> _nearLanes = new();
+    [NonCloned] private Vector3 _nearLanesAt = new(float.MaxValue, 0f, 0f);
 
     /// <summary>An inactive holder for new cars still waiting for a free spot out of sight.</summary>
     [NonCloned] private Transform _waiting = null!;
@@ -75,6 +83,8 @@ public sealed class TrafficSpawner : Behaviour
     {
         var car = Instantiate(templates[i % templates.Count], _waiting).GetComponent<TrafficCar>()!;
         car.roads = roads;
+        car.rules = _rules ??= new CrossingRules(roads, roads.GetComponent<CrossingSignals>()!, cars);
+        StreetCars.Add(car.car);
         var zone = car.transform.Find(TrafficBuilder.ZoneName)!.gameObject;
         zone.SetActive(SceneHub.Instance == null || SceneHub.Instance.PlayerIsOnFoot());
         if (SceneHub.Instance != null) SceneHub.Instance.CarOfferZones.Add(zone);
@@ -107,7 +117,8 @@ public sealed class TrafficSpawner : Behaviour
             if (car.car.gliding) car.car.gliding = distanceSquared > wheelsWithinSquared;
             else if (distanceSquared > glideBeyondSquared && car.CanGlide()) car.car.gliding = true;
             var far = distanceSquared > removeDistance * removeDistance;
-            var stuck = car.StillFor > stuckAnywhere || (car.StillFor > stuckOutOfSight && !Seen(position));
+            var still = car.AtLights ? car.StillFor - waitAtLights : car.StillFor;
+            var stuck = still > stuckAnywhere || (still > stuckOutOfSight && !Seen(position));
             if (far || stuck || car.TippedFor > TippedSeconds) Place(car);
         }
     }
@@ -134,10 +145,16 @@ public sealed class TrafficSpawner : Behaviour
     private void Place(TrafficCar car)
     {
         var centre = focus.position;
+        GatherNearLanes(centre);
+        if (_nearLanes.Count == 0) return;
         for (var attempt = 0; attempt < TriesPerPlacement; attempt++)
         {
-            var lane = roads.Lanes[_random.Next(roads.Lanes.Count)];
-            var t = _random.NextSingle();
+            // A spot spread evenly over the ring round the focus, on the near lane nearest it, not in a crossing
+            // and not right at a line.
+            var angle = _random.NextSingle() * 2f * MathF.PI;
+            var reach = MathF.Sqrt(spawnMin * spawnMin + _random.NextSingle() * (spawnMax * spawnMax - spawnMin * spawnMin));
+            var (lane, nearest) = NearestNearLane(centre + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * reach);
+            var t = Math.Clamp(nearest, 0.05f, 0.9f);
             var spot = lane.PointAt(t);
             var distance = Vector3.Distance(spot, centre);
             if (distance < spawnMin || distance > spawnMax || Seen(spot) || Taken(spot, car)) continue;
@@ -145,6 +162,28 @@ public sealed class TrafficSpawner : Behaviour
             car.PlaceOn(lane, t);
             return;
         }
+    }
+
+    private (RoadLane lane, float t) NearestNearLane(Vector3 point)
+    {
+        var best = _nearLanes[0];
+        var (bestT, bestDistance) = best.Nearest(point);
+        foreach (var lane in _nearLanes)
+        {
+            var (t, distance) = lane.Nearest(point);
+            if (distance < bestDistance) (best, bestT, bestDistance) = (lane, t, distance);
+        }
+        return (best, bestT);
+    }
+
+    /// <summary>Gathers the lanes near the focus again once it has moved a little from where they were gathered.</summary>
+    private void GatherNearLanes(Vector3 centre)
+    {
+        if (Vector3.DistanceSquared(centre, _nearLanesAt) < NearLanesMove * NearLanesMove) return;
+        _nearLanesAt = centre;
+        _nearLanes.Clear();
+        foreach (var lane in roads.Lanes)
+            if (lane.Nearest(centre).distance < spawnMax) _nearLanes.Add(lane);
     }
 
     private bool Taken(Vector3 spot, TrafficCar placing)
