@@ -69,6 +69,7 @@ public sealed class WeatherAndSky
     {
         if (!GameSettings.InRange(i, 2)) return false;
         SkyDome.profile = i == 0 ? DaySky : NightSky;
+        NightTime.IsNight = i == 1;
         for (var h = 0; h < NightLitMaterials.Count; h++)
         {
             NightLitMaterials[h].SetColor(PropertyNames.EmissionColor, i == 0 ? Color.white : NightGlow);
