@@ -15,13 +15,13 @@ namespace Game.Cars;
 /// </summary>
 public sealed class BodyDamage : Behaviour
 {
-    public const float CrackedFrom = 35f;
-    public const float SmokingFrom = 75f;
+    public const float CrackedFrom = 25f;
+    public const float SmokingFrom = 60f;
     /// <summary>The furthest a point of the body is pushed in, metres.</summary>
-    public const float DeepestDent = 0.16f;
+    public const float DeepestDent = 0.22f;
     /// <summary>Knocks below this change of speed (m/s) leave no mark, as they leave no damage.</summary>
     private const float HarmlessKnock = 2f;
-    private const float DentPerKnock = 0.012f;
+    private const float DentPerKnock = 0.016f;
     private const float DentRadius = 0.7f;
     private const float SmokeEvery = 0.12f;
 
@@ -70,8 +70,8 @@ public sealed class BodyDamage : Behaviour
         {
             var d = Vector3.Distance(shape[i], point);
             if (d >= DentRadius) continue;
-            var fall = 1f - d / DentRadius;
-            var moved = vertices[i] + push * (depth * fall * fall) - shape[i];
+            var r = d / DentRadius;
+            var moved = vertices[i] + push * (depth * (1f - r * r)) - shape[i];
             // However many knocks land on it, no point goes further in than the deepest dent.
             if (moved.Length() > DeepestDent) moved = Vector3.Normalize(moved) * DeepestDent;
             vertices[i] = shape[i] + moved;

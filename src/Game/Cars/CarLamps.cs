@@ -14,7 +14,7 @@ namespace Game.Cars;
 public sealed class CarLamps : Behaviour
 {
     /// <summary>Damage from which the lamps are broken.</summary>
-    public const float BrokenFrom = 60f;
+    public const float BrokenFrom = 30f;
 
     /// <summary>Below this forward speed in km/h a pressed brake pedal reverses the car, so no brake light.</summary>
     private const float ReverseBelow = 1f;
