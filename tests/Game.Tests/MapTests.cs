@@ -230,4 +230,16 @@ public class MapTests : WorldTest
         _run.Step();
         Assert.Equal(new Vector3(10f, 20f, 30f), icon.transform.position);
     }
+
+    [Fact]
+    public void TheLegendExplainsEveryKindOfIconTheCityMarksEachInItsOwnWords()
+    {
+        OpenFullMap();
+        var legend = GameRun.Find("MapLegend").GetComponent<MapLegend>()!;
+        Assert.Equal(legend.Icons.Used, legend.Rows);
+        Assert.Equal(new[] { MapIcon.Player, MapIcon.Taxi, MapIcon.Cargo, MapIcon.Garage, MapIcon.Police, MapIcon.SpeedTrap }, legend.Rows);
+        var meanings = legend.Rows.Select(icon => GameRun.Find("Legend" + icon).GetComponentInChildren<Text>()!.text).ToList();
+        Assert.Equal(meanings.Count, meanings.Distinct().Count());
+        Assert.All(meanings, m => Assert.False(string.IsNullOrWhiteSpace(m)));
+    }
 }

@@ -62,7 +62,7 @@ public static class CityScene
         PedestriansBuilder.Build(hub, city);
         StreetPropsBuilder.Build();
         BikesBuilder.Build(hub, root, landmarks);
-        RoadRewardsBuilder.Build(DrivingRewardsHudBuilder.Build(hub, root));
+        RoadRewardsBuilder.Build(DrivingRewardsHudBuilder.Build(hub, root), icons);
     }
 
     /// <summary>
