@@ -9,7 +9,7 @@ namespace Game.InGameMenu;
 
 /// <summary>
 /// The in-game menu, opened and closed with Escape (Start on a pad) while the game runs on: leave, back to
-/// the menu or restart; the car's handling preset and control kind; quality, sky, fog and fog colour for
+/// the menu, restart or photo mode; the car's handling preset and control kind; quality, sky, fog and fog colour for
 /// this run. Nothing here is stored. Its body is the first child of its object.
 /// </summary>
 public sealed class InGameOptions : Behaviour
@@ -27,6 +27,7 @@ public sealed class InGameOptions : Behaviour
     public List<GameObject> Pages = new();
     public List<Button> ControlButtons = new();
     public List<Button> PresetButtons = new();
+    public PhotoMode Photo = null!;
 
     /// <summary>The fog density the switch brings back: the scene's own, or the menu's default without one.</summary>
     private float _fogDensity = GameSettings.FogDensity;
@@ -76,10 +77,18 @@ public sealed class InGameOptions : Behaviour
 
     public void Close() => transform.GetChild(0).gameObject.SetActive(false);
 
-    /// <summary>Escape and Start: opens the menu when closed, closes it when open.</summary>
+    /// <summary>Closes the menu for photo mode.</summary>
+    public void TakePhotos()
+    {
+        Close();
+        Photo.Enter();
+    }
+
+    /// <summary>Escape and Start: leaves photo mode; else opens the menu when closed, closes it when open.</summary>
     public void Toggle()
     {
-        if (transform.GetChild(0).gameObject.activeSelf) Close();
+        if (Photo.Active) Photo.Exit();
+        else if (transform.GetChild(0).gameObject.activeSelf) Close();
         else Open();
     }
 
