@@ -9,7 +9,7 @@ namespace Game.Cars;
 /// <summary>
 /// A car's lamps: head lamps on at night while somebody drives it with the engine running; tail lamps
 /// glowing at night and bright while braking forwards or on the handbrake; reversing lamps while it rolls
-/// backwards. A badly damaged car's lamps are broken and stay dark. Materials change only when a lamp does.
+/// backwards. Lit head lamps throw a pool of light on the road ahead. A badly damaged car's lamps are broken and stay dark. Materials change only when a lamp does.
 /// </summary>
 public sealed class CarLamps : Behaviour
 {
@@ -31,6 +31,8 @@ public sealed class CarLamps : Behaviour
     public Renderer Head = null!;
     public Renderer Tail = null!;
     public Renderer Reverse = null!;
+    /// <summary>The pool the head lamps throw on the road ahead.</summary>
+    public Light Beam = null!;
 
     [NonCloned] private VehicleController? _car;
     [NonCloned] private int _shown = -1;
@@ -49,6 +51,14 @@ public sealed class CarLamps : Behaviour
         lamps.Head = Lamp(node, "HeadLamps", CarBodyMeshes.HeadLamps(shape), HeadGlass);
         lamps.Tail = Lamp(node, "TailLamps", CarBodyMeshes.TailLamps(shape), TailGlass);
         lamps.Reverse = Lamp(node, "ReverseLamps", CarBodyMeshes.ReverseLamps(shape), ReverseGlass);
+        var beam = new GameObject("HeadlampBeam", car.transform) { layer = car.layer };
+        beam.transform.localPosition = new Vector3(0f, 1.2f, shape.Front - 6f);
+        lamps.Beam = beam.AddComponent<Light>();
+        lamps.Beam.type = LightType.Point;
+        lamps.Beam.color = new Color(1f, 0.95f, 0.82f);
+        lamps.Beam.intensity = 1.6f;
+        lamps.Beam.range = 8.5f;
+        lamps.Beam.enabled = false;
         return node;
     }
 
@@ -73,6 +83,7 @@ public sealed class CarLamps : Behaviour
         Show(Head, HeadGlass, HeadLit ? HeadGlow : Color.black);
         Show(Tail, TailGlass, BrakeLit ? BrakeGlow : TailLit ? TailGlow : Color.black);
         Show(Reverse, ReverseGlass, ReverseLit ? ReverseGlow : Color.black);
+        if (Beam != null) Beam.enabled = HeadLit;
     }
 
     private void Show(Renderer lamp, Color glass, Color glow)

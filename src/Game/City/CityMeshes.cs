@@ -144,6 +144,19 @@ public static class CityMeshes
     }
 
     /// <summary>The lamp's arm reaches along its -X: the turn that points it at the road.</summary>
+    /// <summary>The pool of light under a lamp's glass, dark until the night lights it.</summary>
+    public static Light LampLight(Transform lamp)
+    {
+        var go = new GameObject("LampLight", lamp);
+        go.transform.localPosition = new Vector3(-1.3f, 4.6f, 0f);
+        var light = go.AddComponent<Light>();
+        light.type = LightType.Point;
+        light.color = new Color(1f, 0.78f, 0.45f);
+        light.intensity = 0f;
+        light.range = 11f;
+        return light;
+    }
+
     public static Quaternion LampFacing(Vector3 toRoad) => Transform.LookRotation(Vector3.Cross(toRoad, Vector3.UnitY), Vector3.UnitY);
 
     private static void AddHead(MeshBuilder b, Vector3 centre, float radius)

@@ -11,6 +11,7 @@ internal sealed unsafe class GpuProgram
     private readonly int[] _textureUnits;
     private readonly int _mvp, _model, _normal, _uvTransform, _invViewProjection;
     private readonly int _sunDirection, _sunColor, _ambient, _cameraPosition, _fogColor, _fogDensity, _skyZenith, _skyHorizon, _effects;
+    private readonly int _pointCount, _pointPositions, _pointColors;
 
     public uint Id { get; }
     public int Generation { get; }
@@ -41,6 +42,9 @@ internal sealed unsafe class GpuProgram
         _skyZenith = Loc("skyZenith");
         _skyHorizon = Loc("skyHorizon");
         _effects = Loc("effects");
+        _pointCount = Loc("pointCount");
+        _pointPositions = Loc("pointPositions");
+        _pointColors = Loc("pointColors");
 
         var props = shader.Properties;
         _propertyLocations = new int[props.Count];
@@ -78,6 +82,13 @@ internal sealed unsafe class GpuProgram
         Vec3(_skyZenith, s.SkyZenith);
         Vec3(_skyHorizon, s.SkyHorizon);
         Float(_effects, s.Effects);
+        var count = s.Points.Count;
+        if (_pointCount >= 0) Rlgl.SetUniform(_pointCount, &count, (int)ShaderUniformDataType.Int, 1);
+        if (count == 0) return;
+        fixed (Vector4* positions = s.Points.Positions)
+            if (_pointPositions >= 0) Rlgl.SetUniform(_pointPositions, positions, (int)ShaderUniformDataType.Vec4, count);
+        fixed (Vector3* colors = s.Points.Colors)
+            if (_pointColors >= 0) Rlgl.SetUniform(_pointColors, colors, (int)ShaderUniformDataType.Vec3, count);
     }
 
     public void SetMaterial(Material m)
@@ -140,4 +151,4 @@ internal sealed unsafe class GpuProgram
 /// <summary>The scene values every lit shader reads, for one camera.</summary>
 internal readonly record struct SceneLighting(
     Vector3 SunDirection, Vector3 SunColor, Vector3 Ambient, Vector3 CameraPosition,
-    Vector3 FogColor, float FogDensity, Vector3 SkyZenith, Vector3 SkyHorizon, float Effects);
+    Vector3 FogColor, float FogDensity, Vector3 SkyZenith, Vector3 SkyHorizon, float Effects, PointLights Points);
