@@ -144,10 +144,12 @@ public static class CityMeshes
     }
 
     /// <summary>The lamp's arm reaches along its -X: the turn that points it at the road.</summary>
+    public const string LampLightName = "LampLight";
+
     /// <summary>The pool of light under a lamp's glass, dark until the night lights it.</summary>
     public static Light LampLight(Transform lamp)
     {
-        var go = new GameObject("LampLight", lamp);
+        var go = new GameObject(LampLightName, lamp);
         go.transform.localPosition = new Vector3(-1.3f, 4.6f, 0f);
         var light = go.AddComponent<Light>();
         light.type = LightType.Point;

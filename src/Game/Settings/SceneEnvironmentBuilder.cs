@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.City;
 using Game.Common;
 using Platform;
 using Platform.Rendering;
@@ -20,7 +21,7 @@ public static class SceneEnvironmentBuilder
     public static SceneEnvironment Build(GameObject city, SkyRenderer sky, Camera? car, Camera? third)
     {
         var surfaces = CitySurfaces(city);
-        surfaces.LampLights.AddRange(city.GetComponentsInChildren<Light>(includeInactive: true));
+        surfaces.LampLights.AddRange(city.GetComponentsInChildren<Light>(includeInactive: true).Where(l => l.name == CityMeshes.LampLightName));
         return Build(surfaces, sky, car, third);
     }
 
