@@ -14,10 +14,10 @@ public static class GarageHouse
     private static readonly Color Turntable = new(0.3f, 0.32f, 0.36f);
 
     /// <summary>
-    /// The garage's building round the stand, so the spot reads from down the street: a back wall behind the
-    /// car (its back is +Z of the stand), a side wall away from the street, a roof with a lamp strip and a
-    /// light inside, the roller door rolled up over the open front, and a turntable the car stands on. The
-    /// street side stays open, where the player walks in from the entry.
+    /// The garage's building round the stand, so the spot reads from down the street: a side wall away from
+    /// the street, a roof on posts with a lamp strip and a light inside, the roller door rolled up over the
+    /// open front, and a turntable the car stands on. The street side and the back (the car's back is +Z of
+    /// the stand) stay open: the player walks in from the entry and along the pavement behind.
     /// </summary>
     public static void Build(int number, Transform stand)
     {
@@ -25,9 +25,9 @@ public static class GarageHouse
         // The side wall goes on whichever side lies further from the street's centre line.
         var far = MathF.Abs(At(1f, 0f, 0f).X) > MathF.Abs(At(-1f, 0f, 0f).X) ? 1f : -1f;
         var name = $"GarageHouse{number}";
-        Piece(name + "Back", At(0f, 1.75f, 3.3f), new Vector3(5.2f, 3.5f, 0.2f), Wall, stand);
         Piece(name + "Side", At(far * 2.5f, 1.75f, 0f), new Vector3(0.2f, 3.5f, 6.8f), Wall, stand);
         Piece(name + "Post", At(-far * 2.5f, 1.75f, -3.3f), new Vector3(0.2f, 3.5f, 0.2f), Post, stand);
+        Piece(name + "BackPost", At(far * 2.5f, 1.75f, 3.3f), new Vector3(0.2f, 3.5f, 0.2f), Post, stand);
         Piece(name + "Roof", At(0f, 3.6f, 0f), new Vector3(5.6f, 0.2f, 7.2f), Post, stand);
         Piece(name + "Door", At(0f, 3.25f, -3.35f), new Vector3(5.2f, 0.5f, 0.3f), Sign, stand);
         var strip = SceneProps.Box(name + "Lamp", At(0f, 3.47f, 0f), new Vector3(0.3f, 0.05f, 5f), Color.white);
