@@ -109,4 +109,22 @@ public class CarLooksTests : WorldTest
         Assert.Same(whole, body.sharedMesh);
         Assert.False(damage.Dented || damage.GlassCracked || car.GetComponent<CarLamps>()!.Broken);
     }
+
+    [Fact]
+    public void AFarCarDrawsItsCoarseBodyWithoutItsKitAndComesBackWholeNearby()
+    {
+        var car = Park("Babr", new Vector3(0f, 0f, -200f));
+        var level = car.GetComponent<CarDetailLevel>()!;
+        var kit = car.transform.Find("Kit")!.gameObject;
+        _run.StepSeconds(0.5f);
+        Assert.True(level.IsFar);
+        Assert.Same(level.Far, level.Body.sharedMesh);
+        Assert.True(level.Far.triangleCount < level.Near.triangleCount / 2);
+        Assert.False(kit.activeSelf);
+
+        car.rigid.position = new Vector3(0f, 0.5f, 40f);
+        _run.StepSeconds(0.5f);
+        Assert.Same(level.Near, level.Body.sharedMesh);
+        Assert.True(kit.activeSelf);
+    }
 }

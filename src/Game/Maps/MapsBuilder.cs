@@ -11,7 +11,7 @@ namespace Game.Maps;
 /// <summary>
 /// The minimap, round, under the coins in the top-left corner with its zoom buttons, and the full-screen
 /// map behind the Map button (M), both over the maps' drawing of the city; the player's icon on both. The
-/// full map names the districts and streets and has a legend of the icons.
+/// full map names the districts and streets and has a legend of the icons; both draw the active job's way.
 /// Returns the icons, so the jobs can mark their places.
 /// </summary>
 public static class MapsBuilder
@@ -31,7 +31,11 @@ public static class MapsBuilder
 
     public static MapIcons Build(SceneHub hub, SceneRoot root, CityPlaces places)
     {
-        MapGround.Build(places);
+        var ground = MapGround.Build(places);
+        var line = MeshObject.Create("MapRouteLine", new Mesh(), MapIcons.Flat("MapRoute", new Color(0.2f, 0.75f, 1f)), ground.transform);
+        line.layer = Layers.MapGround;
+        line.SetActive(false);
+        ground.AddComponent<MapRoute>().Line = line.GetComponent<MeshFilter>()!;
         var player = hub.OnFootPlayer.transform;
 
         var miniCamera = MapCamera.Create("MinimapCamera", new RenderTexture(MinimapPixels, MinimapPixels, "Minimap"), MinimapStartSize, Layers.Mask(Layers.MapGround, Layers.Minimap));
