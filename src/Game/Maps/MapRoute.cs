@@ -41,46 +41,28 @@ public sealed class MapRoute : Behaviour
     /// <summary>The corners of the way from one point to another along the grid's roads, on the ground.</summary>
     public static List<Vector3> Path(Vector3 from, Vector3 to)
     {
-        var points = new List<Vector3> { Flat(from.X, from.Z) };
-        var fromAlongZ = OnRoadAlongZ(from);
-        var toAlongZ = OnRoadAlongZ(to);
-        if (fromAlongZ)
+        // Worked out for a car on a road along Z; on a road along X it is the same with the axes swapped.
+        if (!OnRoadAlongZ(from)) return Path(Swapped(from), Swapped(to)).Select(Swapped).ToList();
+        var x = Snap(from.X);
+        var points = new List<Vector3> { Flat(from.X, from.Z), Flat(x, from.Z) };
+        if (OnRoadAlongZ(to))
         {
-            var x = Snap(from.X);
-            points.Add(Flat(x, from.Z));
-            if (toAlongZ)
-            {
-                var z = Snap(to.Z);
-                points.Add(Flat(x, z));
-                points.Add(Flat(Snap(to.X), z));
-                points.Add(Flat(Snap(to.X), to.Z));
-            }
-            else
-            {
-                points.Add(Flat(x, Snap(to.Z)));
-                points.Add(Flat(to.X, Snap(to.Z)));
-            }
+            // Both roads run along Z: across on the cross road nearest the place.
+            var z = Snap(to.Z);
+            points.Add(Flat(x, z));
+            points.Add(Flat(Snap(to.X), z));
+            points.Add(Flat(Snap(to.X), to.Z));
         }
         else
         {
-            var z = Snap(from.Z);
-            points.Add(Flat(from.X, z));
-            if (toAlongZ)
-            {
-                points.Add(Flat(Snap(to.X), z));
-                points.Add(Flat(Snap(to.X), to.Z));
-            }
-            else
-            {
-                var x = Snap(to.X);
-                points.Add(Flat(x, z));
-                points.Add(Flat(x, Snap(to.Z)));
-                points.Add(Flat(to.X, Snap(to.Z)));
-            }
+            points.Add(Flat(x, Snap(to.Z)));
+            points.Add(Flat(to.X, Snap(to.Z)));
         }
         points.Add(Flat(to.X, to.Z));
         return points;
     }
+
+    private static Vector3 Swapped(Vector3 v) => new(v.Z, v.Y, v.X);
 
     /// <summary>Whether a point lies on a road that runs along Z (its X near a road line) rather than along X.</summary>
     private static bool OnRoadAlongZ(Vector3 p) => MathF.Abs(p.X - Snap(p.X)) <= MathF.Abs(p.Z - Snap(p.Z));
