@@ -32,7 +32,7 @@ public static class MapsBuilder
     public static MapIcons Build(SceneHub hub, SceneRoot root, CityPlaces places)
     {
         var ground = MapGround.Build(places);
-        var line = MeshObject.Create("MapRouteLine", new Mesh(), MapIcons.Flat("MapRoute", new Color(0.2f, 0.75f, 1f)), ground.transform);
+        var line = MeshObject.Create("MapRouteLine", new Mesh(), MapIcons.Flat("MapRoute", new Color(0.25f, 0.9f, 0.45f)), ground.transform);
         line.layer = Layers.MapGround;
         line.SetActive(false);
         ground.AddComponent<MapRoute>().Line = line.GetComponent<MeshFilter>()!;
