@@ -19,10 +19,14 @@ internal sealed unsafe class GpuProgram
     /// <summary>The scene pass whose values were last uploaded to this program.</summary>
     public int ScenePass = -1;
 
-    private GpuProgram(Shader shader)
+    /// <summary>Switches the point lights' code on in a fragment source; without it software GL would still run it for every pixel.</summary>
+    private const string PointLightsDefine = "#define POINT_LIGHTS\n";
+
+    private GpuProgram(Shader shader, bool points)
     {
         _shader = shader;
-        var compiled = Raylib.LoadShaderFromMemory(shader.VertexSource, shader.FragmentSource);
+        var fragment = points ? shader.FragmentSource.Replace("#version 330\n", "#version 330\n" + PointLightsDefine, StringComparison.Ordinal) : shader.FragmentSource;
+        var compiled = Raylib.LoadShaderFromMemory(shader.VertexSource, fragment);
         if (!Raylib.IsShaderValid(compiled) || compiled.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"Shader '{shader.name}' did not compile; see the GL log above.");
         Id = compiled.Id;
@@ -63,9 +67,15 @@ internal sealed unsafe class GpuProgram
         Rlgl.DisableShader();
     }
 
-    public static GpuProgram For(Shader shader)
+    /// <summary>The shader's program, with the point lights' code when the view has point lights.</summary>
+    public static GpuProgram For(Shader shader, bool points = false)
     {
-        if (shader.Gpu is null || shader.Gpu.Generation != GpuContext.Generation) shader.Gpu = new GpuProgram(shader);
+        if (points)
+        {
+            if (shader.GpuWithPoints is null || shader.GpuWithPoints.Generation != GpuContext.Generation) shader.GpuWithPoints = new GpuProgram(shader, true);
+            return shader.GpuWithPoints;
+        }
+        if (shader.Gpu is null || shader.Gpu.Generation != GpuContext.Generation) shader.Gpu = new GpuProgram(shader, false);
         return shader.Gpu;
     }
 

@@ -155,7 +155,7 @@ internal sealed class SceneRenderer
         {
             var item = items[i];
             var shader = item.Material.shader;
-            var next = GpuProgram.For(shader);
+            var next = GpuProgram.For(shader, lighting.Points.Count > 0);
             if (next != program)
             {
                 program = next;

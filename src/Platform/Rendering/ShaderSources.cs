@@ -41,7 +41,8 @@ internal static class ShaderSources
         uniform vec3 skyHorizon;
         // 0 when the quality level turns its effects off: gloss, reflections and clouds.
         uniform float effects;
-        // Point lights: position and range, colour; only the first pointCount are set.
+        // Point lights (compiled in only for views that have some): position and range, colour; the first pointCount are set.
+        #ifdef POINT_LIGHTS
         uniform int pointCount;
         uniform vec4 pointPositions[8];
         uniform vec3 pointColors[8];
@@ -73,6 +74,7 @@ internal static class ShaderSources
             }
             return sum;
         }
+        #endif
 
         vec3 skyAt(vec3 dir) { return mix(skyHorizon, skyZenith, clamp(dir.y, 0.0, 1.0)); }
 
@@ -133,7 +135,9 @@ internal static class ShaderSources
             // Walls darken towards their foot, where less sky reaches them; not on the plainest levels.
             if (_FootShade * effects > 0.0) c *= 1.0 - _FootShade * (1.0 - smoothstep(0.0, 4.0, fragPosition.y)) * (1.0 - abs(n.y));
             float gloss = _GlossMapScale * effects;
-            if (pointCount > 0) c += albedo.rgb * pointLight(fragPosition, n) + pointGlints(fragPosition, n, normalize(cameraPosition - fragPosition), _GlossMapScale);
+            #ifdef POINT_LIGHTS
+            c += albedo.rgb * pointLight(fragPosition, n) + pointGlints(fragPosition, n, normalize(cameraPosition - fragPosition), _GlossMapScale);
+            #endif
             if (gloss > 0.0)
             {
                 vec3 v = normalize(cameraPosition - fragPosition);
@@ -162,7 +166,9 @@ internal static class ShaderSources
             vec3 v = normalize(cameraPosition - fragPosition);
             float gloss = _GlossMapScale * effects;
             vec3 c = shade(base, n, v, gloss);
-            if (pointCount > 0) c += base * pointLight(fragPosition, n) + pointGlints(fragPosition, n, v, _GlossMapScale);
+            #ifdef POINT_LIGHTS
+            c += base * pointLight(fragPosition, n) + pointGlints(fragPosition, n, v, _GlossMapScale);
+            #endif
             c += skyAt(reflect(-v, n)) * _ReflectColor.rgb * fresnel(n, v, 0.06) * gloss;
             vec4 dirt = texture(_2Decal, fragTexCoordRaw);
             vec3 dirtLit = dirt.rgb * (ambientColor + sunColor * max(dot(n, -sunDirection), 0.0));
