@@ -24,14 +24,15 @@ public static class CarBodyMeshes
 
     /// <summary>Stations along the body this far apart: near cars in full, far cars coarse.</summary>
     public const float FullDetail = 0.08f;
-    public const float FarDetail = 0.3f;
+    public const float FarDetail = 0.5f;
 
     public static Mesh Body(CarShape s, float step = FullDetail)
     {
         var b = new MeshBuilder();
         LowerBody(b, s, step);
-        if (step <= FullDetail) Details(b, s);
-        Cabin(b, s);
+        var full = step <= FullDetail;
+        if (full) Details(b, s);
+        Cabin(b, s, full);
         if (s.Bed)
         {
             var bedLength = s.Rear - s.CabinRear;
@@ -118,8 +119,8 @@ public static class CarBodyMeshes
         }
     }
 
-    /// <summary>The painted part of the cabin: the roof panel, the pillars and, behind the last door, the panels that are not glass.</summary>
-    private static void Cabin(MeshBuilder b, CarShape s)
+    /// <summary>The painted part of the cabin: the roof panel and, in full detail, the pillars and the panels behind the last door that are not glass.</summary>
+    private static void Cabin(MeshBuilder b, CarShape s, bool full)
     {
         var bottom = s.CabinWidth / 2f;
         var top = bottom - Tumblehome;
@@ -131,6 +132,7 @@ public static class CarBodyMeshes
             new Vector3(top - 0.04f, roof + 0.015f, 0f), new Vector3(top + 0.015f, roof - RoofThickness, 0f),
         };
         b.Loft(new[] { At(roofRing, s.RoofFront - 0.03f), At(roofRing, s.RoofRear + 0.03f) }, _ => Color.white);
+        if (!full) return;
 
         var glassTop = roof - RoofThickness;
         foreach (var side in new[] { -1f, 1f })
@@ -198,7 +200,7 @@ public static class CarBodyMeshes
     public static float Slope(CarShape s, bool front) => MathF.Atan2(front ? s.RakeFront : s.RakeRear, s.Roof - RoofThickness - s.Belt);
 
     /// <summary>Bumpers (chrome on a classic), the grille, the cabin's floor and seats, and the dark wheel wells that close the arches.</summary>
-    public static Mesh Trim(CarShape s)
+    public static Mesh Trim(CarShape s, bool interior = true)
     {
         var b = new MeshBuilder();
         var bumper = s.Classic ? Chrome : Bumper;
@@ -210,10 +212,13 @@ public static class CarBodyMeshes
         var (bottom, top) = FrontFace(s);
         var grille = s.Classic ? Chrome : Seam;
         Add(b, new Vector3(s.Width * 0.36f, (top - bottom) * 0.35f, 0.02f), new Vector3(0f, bottom + (top - bottom) * 0.55f, s.Front - 0.005f), grille);
-        // The cabin's floor and seat backs, dark behind the glass.
-        Add(b, new Vector3(s.CabinWidth - 0.08f, 0.02f, s.CabinLength - 0.1f), new Vector3(0f, s.Belt + 0.005f, s.CabinCentre), Underside);
-        foreach (var x in new[] { -0.38f, 0.38f })
-            b.AddBar(new Vector3(x, s.Belt, s.CabinCentre + 0.35f), new Vector3(x, s.Belt + MathF.Min(0.45f, (s.Roof - s.Belt) * 0.6f), s.CabinCentre + 0.45f), Vector3.UnitX, 0.45f, 0.12f, Seat);
+        // The cabin's floor and seat backs, dark behind the glass; a car whose glass hides them goes without.
+        if (interior)
+        {
+            Add(b, new Vector3(s.CabinWidth - 0.08f, 0.02f, s.CabinLength - 0.1f), new Vector3(0f, s.Belt + 0.005f, s.CabinCentre), Underside);
+            foreach (var x in new[] { -0.38f, 0.38f })
+                b.AddBar(new Vector3(x, s.Belt, s.CabinCentre + 0.35f), new Vector3(x, s.Belt + MathF.Min(0.45f, (s.Roof - s.Belt) * 0.6f), s.CabinCentre + 0.45f), Vector3.UnitX, 0.45f, 0.12f, Seat);
+        }
         var wellTop = s.BottomAt(s.WheelOffset) + 0.02f;
         var wellFoot = s.Sill - 0.1f;
         Add(b, new Vector3(s.Width - 0.5f, wellTop - wellFoot, s.Length - 0.6f), new Vector3(0f, (wellTop + wellFoot) / 2f, 0f), Underside);
@@ -290,7 +295,7 @@ public static class CarBodyMeshes
         var b = new MeshBuilder();
         b.Append(Body(shape, FarDetail), Matrix4x4.Identity, paint);
         b.Append(Glass(shape), Matrix4x4.Identity, new Color(0.1f, 0.13f, 0.18f));
-        b.Append(Trim(shape), Matrix4x4.Identity);
+        b.Append(Trim(shape, interior: false), Matrix4x4.Identity);
         b.Append(HeadLamps(shape), Matrix4x4.Identity, new Color(1f, 0.97f, 0.85f));
         b.Append(TailLamps(shape), Matrix4x4.Identity, new Color(0.7f, 0.05f, 0.04f));
         var wheel = CityMeshes.Wheel(Platform.Vehicles.VehicleBuilder.WheelRadius);

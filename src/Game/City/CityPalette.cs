@@ -28,13 +28,7 @@ public sealed class CityPalette
     public readonly Material Facade = FacadeMaterial();
     public readonly Material LampHead = LampMaterial();
 
-    /// <summary>The walls darken towards the pavement.</summary>
-    private static Material FacadeMaterial()
-    {
-        var facade = Materials.Lit("Facade", ProceduralTextures.Facade(4, 4, Color.white));
-        facade.SetFloat(PropertyNames.FootShade, 0.45f);
-        return facade;
-    }
+    private static Material FacadeMaterial() => Materials.Lit("Facade", ProceduralTextures.Facade(4, 4, Color.white));
 
     private static Material LampMaterial() => Materials.Lit("LampHead", CityMeshes.LampGlassColor);
 }

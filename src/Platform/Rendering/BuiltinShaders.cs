@@ -16,7 +16,6 @@ internal static class BuiltinShaders
         ColorProp(PropertyNames.EmissionColor, Color.black),
         TextureProp(PropertyNames.EmissionMap, Texture2D.whiteTexture),
         FloatProp(PropertyNames.GlossMapScale, 0.1f),
-        FloatProp(PropertyNames.FootShade, 0f),
     });
 
     public static readonly Shader CarPaint = new("CarPaint", ShaderSources.MeshVertex, ShaderSources.CarPaintFragment, new[]

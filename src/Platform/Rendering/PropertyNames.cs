@@ -9,8 +9,6 @@ public static class PropertyNames
     public const string MainTex = "_MainTex";
     /// <summary>Colour of the light a surface gives off; black for none.</summary>
     public const string EmissionColor = "_EmissionColor";
-    /// <summary>How much darker a lit surface is at the foot of a wall, 0 to 1, fading over the first metres up.</summary>
-    public const string FootShade = "_FootShade";
     /// <summary>Texture that shapes the light a surface gives off.</summary>
     public const string EmissionMap = "_EmissionMap";
     /// <summary>Smoothness from 0 (matt) to 1 (mirror-like highlights).</summary>

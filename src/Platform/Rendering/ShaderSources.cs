@@ -126,14 +126,11 @@ internal static class ShaderSources
         uniform vec4 _EmissionColor;
         uniform sampler2D _EmissionMap;
         uniform float _GlossMapScale;
-        uniform float _FootShade;
         void main()
         {
             vec4 albedo = texture(_MainTex, fragTexCoord) * _Color * fragColor;
             vec3 n = facingNormal();
             vec3 c = albedo.rgb * diffuseLight(n);
-            // Walls darken towards their foot, where less sky reaches them; not on the plainest levels.
-            if (_FootShade * effects > 0.0) c *= 1.0 - _FootShade * (1.0 - smoothstep(0.0, 4.0, fragPosition.y)) * (1.0 - abs(n.y));
             float gloss = _GlossMapScale * effects;
             #ifdef POINT_LIGHTS
             c += albedo.rgb * pointLight(fragPosition, n) + pointGlints(fragPosition, n, normalize(cameraPosition - fragPosition), _GlossMapScale);
