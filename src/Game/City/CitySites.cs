@@ -1,6 +1,6 @@
 using System.Numerics;
+using Game.Common;
 using Platform;
-using Platform.Rendering;
 using Platform.UI;
 
 namespace Game.City;
@@ -85,14 +85,10 @@ public sealed class CitySites
         CityBlocks.Solid(root, p, "ShedWall", centre + inward * (ShedDepth / 2f) + up, back, ShedWall);
         CityBlocks.Solid(root, p, "ShedRoof", centre + Vector3.UnitY * (ShedHeight + 0.15f),
             Abs(right) * (ShedWidth + 0.8f) + Abs(inward) * (ShedDepth + 0.8f) + Vector3.UnitY * 0.3f, CityPalette.Roof);
-        // The roller door, rolled up over the open front, and the light inside.
+        // The roller door, rolled up over the open front, and the light inside at night.
         CityBlocks.Solid(root, p, "ShedDoor", entrance + inward * 1.2f + Vector3.UnitY * (ShedHeight - 0.4f),
             Abs(right) * ShedWidth + Abs(inward) * 0.5f + Vector3.UnitY * 0.8f, DoorYellow);
-        var light = new GameObject("ShedLight", root.transform).AddComponent<Light>();
-        light.transform.position = centre + Vector3.UnitY * (ShedHeight - 0.6f);
-        light.type = LightType.Point;
-        light.range = 10f;
-        light.intensity = 0.6f;
+        NightOnlyLight.Create("ShedLight", centre + Vector3.UnitY * (ShedHeight - 0.6f), 10f, 0.6f, root.transform);
     }
 
     /// <summary>A canopy on four posts over two pumps, and the shop behind.</summary>

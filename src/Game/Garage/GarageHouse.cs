@@ -15,7 +15,7 @@ public static class GarageHouse
 
     /// <summary>
     /// The garage's building round the stand, so the spot reads from down the street: a side wall away from
-    /// the street, a roof on posts with a lamp strip and a light inside, the roller door rolled up over the
+    /// the street, a roof on posts with a lamp strip and a light inside at night, the roller door rolled up over the
     /// open front, and a turntable the car stands on. The street side and the back (the car's back is +Z of
     /// the stand) stay open: the player walks in from the entry and along the pavement behind.
     /// </summary>
@@ -35,12 +35,7 @@ public static class GarageHouse
         strip.GetComponent<MeshRenderer>()!.sharedMaterial!.SetColor(PropertyNames.EmissionColor, new Color(1f, 0.95f, 0.85f));
         var turntable = MeshObject.Create(name + "Turntable", Primitives.Cylinder(2.6f, 0.06f, 32), Materials.Lit("Turntable", Turntable, 0.6f), localPosition: At(0f, 0.02f, 0f));
         turntable.transform.rotation = stand.rotation;
-        var light = new GameObject(name + "Light").AddComponent<Light>();
-        light.transform.position = At(0f, 3f, 0f);
-        light.type = LightType.Point;
-        light.range = 7f;
-        light.intensity = 0.55f;
-        light.color = new Color(1f, 0.94f, 0.85f);
+        NightOnlyLight.Create(name + "Light", At(0f, 3f, 0f), 7f, 0.55f);
     }
 
     private static void Piece(string name, Vector3 at, Vector3 size, Color color, Transform stand) =>
