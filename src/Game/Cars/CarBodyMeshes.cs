@@ -119,7 +119,7 @@ public static class CarBodyMeshes
         }
     }
 
-    /// <summary>The painted part of the cabin: the roof panel and, in full detail, the pillars and the panels behind the last door that are not glass.</summary>
+    /// <summary>The painted part of the cabin: the roof panel, a van's back doors and, in full detail, the pillars and the side panels behind the last door.</summary>
     private static void Cabin(MeshBuilder b, CarShape s, bool full)
     {
         var bottom = s.CabinWidth / 2f;
@@ -132,9 +132,13 @@ public static class CarBodyMeshes
             new Vector3(top - 0.04f, roof + 0.015f, 0f), new Vector3(top + 0.015f, roof - RoofThickness, 0f),
         };
         b.Loft(new[] { At(roofRing, s.RoofFront - 0.03f), At(roofRing, s.RoofRear + 0.03f) }, _ => Color.white);
+        var glassTop = roof - RoofThickness;
+        // A van's back is its doors, not a window.
+        if (s.PanelVan)
+            b.AddQuadFacing(new Vector3(-bottom, s.Belt - 0.02f, s.CabinRear + 0.01f), new Vector3(bottom, s.Belt - 0.02f, s.CabinRear + 0.01f),
+                new Vector3(top, glassTop, s.RoofRear + 0.01f), new Vector3(-top, glassTop, s.RoofRear + 0.01f), Vector3.UnitZ, Color.white);
         if (!full) return;
 
-        var glassTop = roof - RoofThickness;
         foreach (var side in new[] { -1f, 1f })
         {
             var foot = side * (bottom + 0.012f);
@@ -147,10 +151,6 @@ public static class CarBodyMeshes
             SidePanel(b, s, side, rearPanel, s.CabinRear);
             b.AddBar(new Vector3(foot, s.Belt, s.CabinRear - 0.03f), new Vector3(head, glassTop, s.RoofRear), across, 0.03f, 0.09f);
         }
-        // A van's back is its doors, not a window.
-        if (s.PanelVan)
-            b.AddQuadFacing(new Vector3(-bottom, s.Belt - 0.02f, s.CabinRear + 0.01f), new Vector3(bottom, s.Belt - 0.02f, s.CabinRear + 0.01f),
-                new Vector3(top, glassTop, s.RoofRear + 0.01f), new Vector3(-top, glassTop, s.RoofRear + 0.01f), Vector3.UnitZ, Color.white);
     }
 
     /// <summary>The cabin's side between two points along it, painted, over the glass.</summary>
@@ -158,7 +158,8 @@ public static class CarBodyMeshes
     {
         var bottom = s.CabinWidth / 2f + 0.01f;
         var points = new List<float> { from };
-        foreach (var z in new[] { s.RoofRear }) if (z > from && z < to) points.Add(z);
+        // The side's top bends where the roof meets the rear window.
+        if (s.RoofRear > from && s.RoofRear < to) points.Add(s.RoofRear);
         points.Add(to);
         for (var i = 0; i + 1 < points.Count; i++)
         {
