@@ -11,7 +11,8 @@ using Platform.Window;
 /// The city frame in the rain at quality levels 0 to 3 and at resolution scales 0.7 and 1.0, measured in one
 /// process by turns (20 frames each, twenty rounds), so a busy machine slows every setting alike; prints
 /// each setting's median frame time and its fastest turn, the cost with the least disturbance. Anti-aliasing needs a new window, so levels 4 and 5 are left to
-/// <see cref="SettingsFrameBench"/>. Run: dotnet run -c Release -- --settings-sweep [width height]
+/// <see cref="SettingsFrameBench"/>. With "night" the city is at night, its lamps and head lamps lit.
+/// Run: dotnet run -c Release -- --settings-sweep [width height] [night]
 /// </summary>
 public static class SettingsSweep
 {
@@ -19,14 +20,16 @@ public static class SettingsSweep
     private const int Settle = 5;
     private const int Measured = 20;
 
-    public static void Run(int width, int height)
+    public static void Run(int width, int height, bool night = false)
     {
         var world = World.Create(seed: 1);
         world.Log.EchoToConsole = false;
         using var window = WindowSession.Open(world, new RunOptions { Title = "SettingsSweep", Width = width, Height = height });
         GameStartup.Register(world.Scenes);
         world.Scenes.LoadNow(GameScenes.City);
-        GameObject.Find("SceneEnvironment")!.GetComponent<SceneEnvironment>()!.Weather.SetWeather(1);
+        var weather = GameObject.Find("SceneEnvironment")!.GetComponent<SceneEnvironment>()!.Weather;
+        weather.SetWeather(1);
+        if (night) weather.SetSky(1);
         Frames(window, 30);
 
         var settings = new (string name, int level, float scale)[]
@@ -44,7 +47,7 @@ public static class SettingsSweep
                 Frames(window, Measured);
                 times[name].Add(clock.Elapsed.TotalMilliseconds / Measured);
             }
-        Console.WriteLine($"City frame in the rain at {width}x{height}, median of {Rounds} turns of {Measured} frames:");
+        Console.WriteLine($"City frame in the rain{(night ? " at night" : "")} at {width}x{height}, median of {Rounds} turns of {Measured} frames:");
         foreach (var (name, list) in times)
         {
             var sorted = list.Order().ToList();

@@ -33,5 +33,6 @@ public static class GameStartup
         scenes.Register(GameScenes.Race, RaceScene.Name, RaceScene.Build);
         scenes.Register(GameScenes.Parking, ParkingScene.Name, ParkingScene.Build);
         scenes.Register(GameScenes.Test, DevScene.Build);
+        scenes.Register(CarShowScene.Name, CarShowScene.Build);
     }
 }

@@ -230,4 +230,43 @@ public class MapTests : WorldTest
         _run.Step();
         Assert.Equal(new Vector3(10f, 20f, 30f), icon.transform.position);
     }
+
+    [Fact]
+    public void TheLegendExplainsEveryKindOfIconTheCityMarksEachInItsOwnWords()
+    {
+        OpenFullMap();
+        var legend = GameRun.Find("MapLegend").GetComponent<MapLegend>()!;
+        Assert.Equal(legend.Icons.Used, legend.Rows);
+        Assert.Equal(new[] { MapIcon.Player, MapIcon.Taxi, MapIcon.Cargo, MapIcon.Garage, MapIcon.Police, MapIcon.SpeedTrap }, legend.Rows);
+        var meanings = legend.Rows.Select(icon => GameRun.Find("Legend" + icon).GetComponentInChildren<Text>()!.text).ToList();
+        Assert.Equal(meanings.Count, meanings.Distinct().Count());
+        Assert.All(meanings, m => Assert.False(string.IsNullOrWhiteSpace(m)));
+    }
+
+    public static TheoryData<Vector3, Vector3> Ways() => new()
+    {
+        // from the main street to a stop on a street running the same way
+        { new Vector3(1.5f, 0f, 30f), new Vector3(123.3f, 0f, -200f) },
+        // from the main street to a stop on a cross street
+        { new Vector3(-1.5f, 0f, 60f), new Vector3(70f, 0f, 43.3f) },
+        // from a cross street to the avenue
+        { new Vector3(100f, 0f, -41.5f), new Vector3(-203.3f, 0f, -300f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ways))]
+    public void AJobsWayRunsAlongTheRoadsFromTheCarToThePlace(Vector3 from, Vector3 to)
+    {
+        var path = MapRoute.Path(from, to);
+        Assert.Equal((from.X, from.Z), (path[0].X, path[0].Z));
+        Assert.Equal((to.X, to.Z), (path[^1].X, path[^1].Z));
+        var lines = Game.City.CityLayout.Lines.Select(l => l.at).ToList();
+        // Between the short steps onto and off the roads, every leg follows one road line.
+        for (var i = 1; i + 2 < path.Count; i++)
+        {
+            var (a, b) = (path[i], path[i + 1]);
+            Assert.True(a.X == b.X && lines.Contains(a.X) || a.Z == b.Z && lines.Contains(a.Z), $"leg {i}: {a} to {b}");
+        }
+        Assert.True(Vector3.Distance(path[0], path[1]) < 6f && Vector3.Distance(path[^2], path[^1]) < 6f, "the steps onto and off the roads are short");
+    }
 }

@@ -75,6 +75,74 @@ public static class CarArt
         return texture;
     }
 
+    private static readonly Lazy<Texture> LazyCrackedGlass = new(() => Draw("CrackedGlass", Size, Size, Cracks));
+
+    /// <summary>White cracks on black, for the glow of broken glass.</summary>
+    public static Texture CrackedGlass => LazyCrackedGlass.Value;
+
+    /// <summary>Lines running out from an impact point, with a ring round it.</summary>
+    private static bool Cracks(float u, float v)
+    {
+        float du = u - 0.38f, dv = v - 0.42f;
+        var r = MathF.Sqrt(du * du + dv * dv);
+        var angle = MathF.Atan2(dv, du);
+        var ray = MathF.Abs(MathF.Sin(angle * 4.5f + r * 3f)) < 0.05f / MathF.Max(r, 0.05f) * 0.4f;
+        return ray || MathF.Abs(r - 0.12f) < 0.008f || MathF.Abs(r - 0.27f) < 0.006f && MathF.Sin(angle * 7f) > 0f;
+    }
+
+    /// <summary>Glyphs of the Persian digits ۰ to ۹, five columns by seven rows.</summary>
+    private static readonly string[][] Digits =
+    {
+        new[] { ".....", ".....", "..#..", ".###.", "..#..", ".....", "....." },
+        new[] { ".#...", "..#..", "..#..", "..#..", "..#..", "..#..", "..#.." },
+        new[] { "#..#.", "####.", "#....", ".#...", ".#...", ".#...", ".#..." },
+        new[] { "#.#.#", "#####", "#....", ".#...", ".#...", ".#...", ".#..." },
+        new[] { ".##..", "#....", ".###.", "#....", ".#...", ".#...", ".#..." },
+        new[] { ".....", "..#..", ".#.#.", "#...#", "#...#", ".###.", "....." },
+        new[] { "#....", ".###.", "....#", "...#.", "...#.", "..#..", "..#.." },
+        new[] { "#...#", "#...#", ".#.#.", ".#.#.", "..#..", "..#..", "....." },
+        new[] { ".....", "..#..", "..#..", ".#.#.", ".#.#.", "#...#", "#...#" },
+        new[] { ".##..", "#..#.", "#..#.", ".###.", "...#.", "...#.", "...#." },
+    };
+
+    /// <summary>
+    /// A number plate: white with the blue strip on the left, two digits, a mark, three digits and the
+    /// two-digit region boxed on the right, all in Persian digits; the number follows from the seed text.
+    /// </summary>
+    public static Texture Plate(string seed)
+    {
+        const int width = 128, height = 32;
+        var hash = 2166136261u;
+        foreach (var c in seed) hash = (hash ^ c) * 16777619u;
+        var number = $"{10 + hash % 90}{100 + hash / 90 % 900}{10 + hash / 81000 % 90}";
+        var texture = new Texture2D(width, height, "Plate" + seed) { wrapMode = TextureWrapMode.Clamp };
+        var ink = new Color(0.05f, 0.05f, 0.07f);
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            var border = x < 2 || y < 2 || x >= width - 2 || y >= height - 2 || x is 100 or 101;
+            texture.SetPixel(x, y, border ? ink : x < 14 ? new Color(0.1f, 0.25f, 0.7f) : Color.white);
+        }
+        int[] columns = { 17, 30, 54, 67, 80, 104, 116 };
+        for (var d = 0; d < number.Length; d++) Glyph(texture, number[d] - '0', columns[d], 8, ink);
+        for (var y = 12; y < 20; y++) for (var x = 44; x < 50; x++) texture.SetPixel(x, y, ink);
+        texture.Apply();
+        return texture;
+    }
+
+    /// <summary>Draws a digit two pixels to a dot, its top-left corner at (x, y), rows counted from the top.</summary>
+    private static void Glyph(Texture2D texture, int digit, int x, int y, Color ink)
+    {
+        var rows = Digits[digit];
+        for (var row = 0; row < rows.Length; row++)
+        for (var column = 0; column < rows[row].Length; column++)
+        {
+            if (rows[row][column] != '#') continue;
+            int gx = x + column * 2, gy = y + row * 2;
+            for (var k = 0; k < 4; k++) texture.SetPixel(gx + k % 2, gy + k / 2, ink);
+        }
+    }
+
     /// <summary>A round badge in the car's colour with an emblem that differs per car number.</summary>
     public static Sprite Badge(int number, Color color)
     {

@@ -27,8 +27,9 @@ public static class CarKit
     {
         Wheels(car, details);
         var kit = new GameObject("Kit", car.transform) { layer = car.layer }.transform;
-        var deckHeight = s.Bed ? s.Belt + 0.3f : s.Belt;
-        Variants(kit, "Spoilers", new Vector3(0f, deckHeight, s.Bed ? s.Rear - 0.15f : s.DeckCentre), details.Spoilers, PartMeshes.Spoilers,
+        var deck = s.Bed ? s.Rear - 0.15f : MathF.Max(s.DeckCentre, s.Rear - 0.35f);
+        var deckHeight = s.Bed ? s.Belt + 0.3f : s.TopAt(deck);
+        Variants(kit, "Spoilers", new Vector3(0f, deckHeight, deck), details.Spoilers, PartMeshes.Spoilers,
             i => PartMeshes.Spoiler(i, s.Width), Materials.Lit("Spoiler", Carbon, 0.7f));
         var roofSize = new Vector2(s.CabinWidth, s.RoofLength);
         Variants(kit, "Roofs", new Vector3(0f, s.Roof, s.RoofCentre), details.Roofs, PartMeshes.Roofs,
@@ -36,8 +37,12 @@ public static class CarKit
         details.Siren1 = Siren(details.Roofs[9], s.CabinWidth, SirenRed, SirenBlue);
         details.Siren2 = Siren(details.Roofs[10], s.CabinWidth, SirenAmber, SirenBlue);
         var hoodLength = s.CabinFront - s.Front - 0.3f;
-        Variants(kit, "Hoods", new Vector3(0f, s.Belt, s.Front + 0.15f + hoodLength / 2f), details.Hoods, PartMeshes.Hoods,
+        var hoodCentre = s.Front + 0.15f + hoodLength / 2f;
+        var hoods = Variants(kit, "Hoods", new Vector3(0f, s.TopAt(hoodCentre), hoodCentre), details.Hoods, PartMeshes.Hoods,
             i => PartMeshes.Hood(i, new Vector2(s.Width * 0.8f, hoodLength)), Materials.Lit("Hood", Carbon, 0.7f));
+        // Lying on the bonnet, which falls towards the nose.
+        var fall = (s.TopAt(hoodCentre + 0.05f) - s.TopAt(hoodCentre - 0.05f)) / 0.1f;
+        hoods.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.Atan(fall));
         Variants(kit, "Exhausts", new Vector3(0f, s.Sill + 0.06f, s.Rear), details.Exhausts, PartMeshes.Exhausts,
             i => PartMeshes.Exhaust(i, s.Width), Materials.Lit("Exhaust", Color.white, 0.9f));
         var covers = Variants(kit, "SteeringCovers", new Vector3(-0.38f, s.Belt + 0.05f, s.CabinFront + 0.5f), details.SteeringCovers,

@@ -21,7 +21,6 @@ public static class CarTemplates
     private static readonly Color Glass = new(0.08f, 0.11f, 0.16f, 0.7f);
     private static readonly Color RimSilver = new(0.82f, 0.83f, 0.86f);
     private static readonly Color Shirt = new(0.2f, 0.45f, 0.75f);
-    private static readonly Color LampRed = new(0.55f, 0.05f, 0.05f);
 
     /// <summary>How far the trigger volume reaches past the car's sides and ends.</summary>
     private static readonly Vector3 Reach = new(1.2f, 0f, 1.1f);
@@ -64,7 +63,7 @@ public static class CarTemplates
     }
 
     /// <summary>
-    /// Gives a car its body, glass, rim root and trim as children 0 to 3, its brake lamps, shadow and
+    /// Gives a car its body, glass, rim root and trim as children 0 to 3, its lamps, plates, dents, shadow and
     /// customisation contract, and the springs the body leans on; the wheels' rims go under child 2 afterwards.
     /// </summary>
     internal static CarDetails Dress(VehicleController controller, string bodyName, CarShape shape, Color paint, string displayName)
@@ -87,11 +86,12 @@ public static class CarTemplates
         details.Glass = glass.GetComponent<MeshRenderer>();
         details.PowerRating = details.SpeedRating = details.BrakeRating = 0.5f;
         car.AddComponent<BlobShadow>().size = new Vector2(shape.Width + 0.6f, shape.Length + 0.7f);
-        var lamps = Part(car.transform, "BrakeLamps", CarBodyMeshes.BrakeLamps(shape), Materials.Lit("BrakeLamps", LampRed, 0.5f), Vector3.Zero);
-        car.AddComponent<BrakeLights>().lamps.Add(lamps.GetComponent<MeshRenderer>()!);
+        var lamps = CarLamps.Fit(car, shape);
+        var plates = Part(car.transform, "Plates", CarBodyMeshes.Plates(shape), Materials.Lit("Plate", CarArt.Plate(bodyName)), Vector3.Zero);
+        car.AddComponent<BodyDamage>().Bonnet = new Vector3(0f, shape.Belt + 0.05f, shape.Front + 0.6f);
         var sprung = car.AddComponent<SprungBody>();
         sprung.pivot = new Vector3(0f, shape.Sill, 0f);
-        sprung.parts.AddRange(new[] { body.transform, glass.transform, trim.transform, lamps.transform });
+        sprung.parts.AddRange(new[] { body.transform, glass.transform, trim.transform, lamps, plates.transform });
         JobFittings.Fit(car, details);
         return details;
     }

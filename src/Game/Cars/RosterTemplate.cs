@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform;
+using Platform.Rendering;
 using Platform.Vehicles;
 
 namespace Game.Cars;
@@ -7,7 +8,7 @@ namespace Game.Cars;
 /// <summary>
 /// One roster car's template: the vehicle package's car on the model's chassis and tuning, dressed in its
 /// body (child 0 named after the car, so paint purchases are the car's own), fitted with every part
-/// variant, leaning on its springs and, for the city, parked and enterable. Built inactive under the holder
+/// variant, leaning on its springs, drawn coarser from far off and, for the city, parked and enterable. Built inactive under the holder
 /// and cloned into place.
 /// </summary>
 public static class RosterTemplate
@@ -31,6 +32,11 @@ public static class RosterTemplate
         sprung.rollPerG = model.RollPerG;
         sprung.frequency = model.LeanFrequency;
         sprung.parts.Add(kit);
+        var level = car.AddComponent<CarDetailLevel>();
+        level.Body = details.PaintedBody.GetComponent<MeshFilter>()!;
+        level.Near = level.Body.sharedMesh!;
+        level.Far = CarBodyMeshes.Body(s, CarBodyMeshes.FarDetail);
+        level.Details.AddRange(new[] { kit.gameObject, car.transform.Find("Plates")!.gameObject });
         if (enterable) CarTemplates.Enterable(car, s);
         return car;
     }

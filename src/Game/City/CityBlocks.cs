@@ -180,6 +180,7 @@ public static class CityBlocks
         var go = MeshPiece(root, "Lamp", CityMeshes.LampPole(), p.Solid, foot, facing);
         MeshPiece(root, "LampHead", CityMeshes.LampGlass(), p.LampHead, foot, facing);
         Collider(go, new Vector3(0.2f, 5f, 0.2f), 2.5f);
+        CityMeshes.LampLight(go.transform);
     }
 
     public static void Tree(GameObject root, CityPalette p, Vector3 foot)

@@ -102,28 +102,43 @@ public static class CityMeshes
     /// <summary>Metres of wall per repeat of the facade texture: four columns of windows and four floors.</summary>
     private static readonly Vector2 FacadeRepeat = new(14f, 12.8f);
 
-    /// <summary>The four walls of a building standing on its origin, the facade texture repeating with its size.</summary>
+    /// <summary>Walls darken over this height towards their foot, where less sky reaches them.</summary>
+    private const float FootBand = 3.5f;
+    private const float FootShade = 0.62f;
+
+    /// <summary>
+    /// The four walls of a building standing on its origin, the facade texture repeating with its size; each
+    /// wall's lowest metres shade darker towards the pavement (in the vertex colours, so it costs no pixel work).
+    /// </summary>
     public static Mesh Walls(Vector3 size, Color tint)
     {
         var b = new MeshBuilder();
         var h = new Vector3(size.X / 2f, 0f, size.Z / 2f);
         var corners = new[] { new Vector3(-h.X, 0f, h.Z), new Vector3(h.X, 0f, h.Z), new Vector3(h.X, 0f, -h.Z), new Vector3(-h.X, 0f, -h.Z) };
+        var band = MathF.Min(FootBand, size.Y);
+        var foot = new Color(tint.r * FootShade, tint.g * FootShade, tint.b * FootShade, tint.a);
         for (var i = 0; i < 4; i++)
         {
             var a = corners[i];
             var c = corners[(i + 1) % 4];
             var normal = Vector3.Normalize(Vector3.Cross(c - a, Vector3.UnitY));
             var u = Vector3.Distance(a, c) / FacadeRepeat.X;
-            var v = size.Y / FacadeRepeat.Y;
-            var up = new Vector3(0f, size.Y, 0f);
-            var k = b.AddVertex(a, normal, new Vector2(0f, 0f), tint);
-            b.AddVertex(c, normal, new Vector2(u, 0f), tint);
-            b.AddVertex(c + up, normal, new Vector2(u, v), tint);
-            b.AddVertex(a + up, normal, new Vector2(0f, v), tint);
-            b.AddTriangle(k, k + 1, k + 2);
-            b.AddTriangle(k, k + 2, k + 3);
+            WallBand(b, a, c, normal, u, 0f, band, foot, tint);
+            if (size.Y > band) WallBand(b, a, c, normal, u, band, size.Y, tint, tint);
         }
         return b.ToMesh("Walls");
+    }
+
+    private static void WallBand(MeshBuilder b, Vector3 a, Vector3 c, Vector3 normal, float u, float from, float to, Color low, Color high)
+    {
+        Vector3 y0 = new(0f, from, 0f), y1 = new(0f, to, 0f);
+        float v0 = from / FacadeRepeat.Y, v1 = to / FacadeRepeat.Y;
+        var k = b.AddVertex(a + y0, normal, new Vector2(0f, v0), low);
+        b.AddVertex(c + y0, normal, new Vector2(u, v0), low);
+        b.AddVertex(c + y1, normal, new Vector2(u, v1), high);
+        b.AddVertex(a + y1, normal, new Vector2(0f, v1), high);
+        b.AddTriangle(k, k + 1, k + 2);
+        b.AddTriangle(k, k + 2, k + 3);
     }
 
     /// <summary>A street lamp's pole and arm without its glass.</summary>
@@ -144,6 +159,21 @@ public static class CityMeshes
     }
 
     /// <summary>The lamp's arm reaches along its -X: the turn that points it at the road.</summary>
+    public const string LampLightName = "LampLight";
+
+    /// <summary>The pool of light under a lamp's glass, dark until the night lights it.</summary>
+    public static Light LampLight(Transform lamp)
+    {
+        var go = new GameObject(LampLightName, lamp);
+        go.transform.localPosition = new Vector3(-1.3f, 4.6f, 0f);
+        var light = go.AddComponent<Light>();
+        light.type = LightType.Point;
+        light.color = new Color(1f, 0.78f, 0.45f);
+        light.intensity = 0f;
+        light.range = 11f;
+        return light;
+    }
+
     public static Quaternion LampFacing(Vector3 toRoad) => Transform.LookRotation(Vector3.Cross(toRoad, Vector3.UnitY), Vector3.UnitY);
 
     private static void AddHead(MeshBuilder b, Vector3 centre, float radius)

@@ -1,12 +1,13 @@
 using System.Numerics;
+using Game.Common;
 using Platform;
 using Platform.UI;
 
 namespace Game.City;
 
 /// <summary>
-/// The city's special places and what stands on them: two garages and a tuning bay (open sheds a car drives
-/// into), the gas station's canopy and pumps, and the player's spawn points, each a short walk behind the
+/// The city's special places and what stands on them: two garages and a tuning bay (sheds a car drives
+/// into, the door rolled up, lit inside), the gas station's canopy and pumps, and the player's spawn points, each a short walk behind the
 /// parking spot of a car. Blocks leave these lots free of buildings.
 /// </summary>
 public sealed class CitySites
@@ -19,6 +20,7 @@ public sealed class CitySites
     private static readonly Color ShedWall = new(0.5f, 0.55f, 0.62f);
     private static readonly Color Canopy = new(0.85f, 0.2f, 0.15f);
     private static readonly Color Pump = new(0.9f, 0.9f, 0.88f);
+    private static readonly Color DoorYellow = new(0.95f, 0.75f, 0.1f);
 
     /// <summary>Spawn points and the parking spot ahead of each: the player walks 9 m up the parking strip to the car.</summary>
     public static readonly (Vector3 spawn, Vector3 car, Vector3 facing)[] Starts =
@@ -83,6 +85,10 @@ public sealed class CitySites
         CityBlocks.Solid(root, p, "ShedWall", centre + inward * (ShedDepth / 2f) + up, back, ShedWall);
         CityBlocks.Solid(root, p, "ShedRoof", centre + Vector3.UnitY * (ShedHeight + 0.15f),
             Abs(right) * (ShedWidth + 0.8f) + Abs(inward) * (ShedDepth + 0.8f) + Vector3.UnitY * 0.3f, CityPalette.Roof);
+        // The roller door, rolled up over the open front, and the light inside at night.
+        CityBlocks.Solid(root, p, "ShedDoor", entrance + inward * 1.2f + Vector3.UnitY * (ShedHeight - 0.4f),
+            Abs(right) * ShedWidth + Abs(inward) * 0.5f + Vector3.UnitY * 0.8f, DoorYellow);
+        NightOnlyLight.Create("ShedLight", centre + Vector3.UnitY * (ShedHeight - 0.6f), 10f, 0.6f, root.transform);
     }
 
     /// <summary>A canopy on four posts over two pumps, and the shop behind.</summary>

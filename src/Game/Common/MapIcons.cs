@@ -5,7 +5,7 @@ using Platform.Rendering;
 namespace Game.Common;
 
 /// <summary>The shapes and colours of the map icons.</summary>
-public enum MapIcon { Player, Taxi, Cargo, Garage, Police }
+public enum MapIcon { Player, Taxi, Cargo, Garage, Police, SpeedTrap }
 
 /// <summary>
 /// Marks objects on both maps: an icon on the minimap that stays inside its circle, and a larger one on the
@@ -20,6 +20,10 @@ public sealed class MapIcons
 
     private readonly Transform _minimapCamera;
     private readonly Dictionary<MapIcon, (Mesh mesh, Material material)> _looks = new();
+    private readonly SortedSet<MapIcon> _used = new();
+
+    /// <summary>The kinds of icon marked so far, in the enum's order: what the map's legend explains.</summary>
+    public IReadOnlyCollection<MapIcon> Used => _used;
 
     public MapIcons(Transform minimapCamera)
     {
@@ -29,14 +33,32 @@ public sealed class MapIcons
         Look(MapIcon.Cargo, MarkerMeshes.Disc(0.5f), new Color(1f, 0.5f, 0.1f));
         Look(MapIcon.Garage, Primitives.Box(1f, 0.1f, 1f), new Color(0.3f, 0.5f, 1f));
         Look(MapIcon.Police, MarkerMeshes.Arrow(), new Color(1f, 0.15f, 0.15f));
+        Look(MapIcon.SpeedTrap, MarkerMeshes.Disc(0.35f), new Color(0.85f, 0.3f, 0.95f));
     }
+
+    /// <summary>An icon's colour, for the legend's swatch.</summary>
+    public Color ColorOf(MapIcon icon) => _looks[icon].material.color;
+
+    /// <summary>What an icon stands for, as the legend says it.</summary>
+    public static string Meaning(MapIcon icon) => icon switch
+    {
+        MapIcon.Player => "شما",
+        MapIcon.Taxi => "مسافر تاکسی",
+        MapIcon.Cargo => "بار",
+        MapIcon.Garage => "گاراژ",
+        MapIcon.Police => "پلیس",
+        _ => "دوربین سرعت",
+    };
 
     /// <summary>An unlit material of one colour, as the maps draw everything.</summary>
     public static Material Flat(string name, Color color) => new(Shader.Find("Unlit")) { name = name, color = color };
 
     /// <summary>Marks the target on both maps; returns the minimap icon and the full map's.</summary>
-    public (MapIconFollower minimap, MapIconFollower fullMap) Mark(Transform target, MapIcon icon) =>
-        (Icon(target, icon, Layers.Minimap, MinimapSize, _minimapCamera), Icon(target, icon, Layers.FullMap, FullMapSize, null));
+    public (MapIconFollower minimap, MapIconFollower fullMap) Mark(Transform target, MapIcon icon)
+    {
+        _used.Add(icon);
+        return (Icon(target, icon, Layers.Minimap, MinimapSize, _minimapCamera), Icon(target, icon, Layers.FullMap, FullMapSize, null));
+    }
 
     private MapIconFollower Icon(Transform target, MapIcon icon, int layer, float size, Transform? minimapCamera)
     {

@@ -21,7 +21,6 @@ public static class GarageScreenBuilder
     private static readonly Color BuyGreen = new(0.15f, 0.6f, 0.3f, 0.95f);
     private static readonly Color Gold = new(1f, 0.82f, 0.3f);
     private static readonly Color Sign = new(0.95f, 0.75f, 0.1f);
-    private static readonly Color Post = new(0.25f, 0.27f, 0.3f);
 
     /// <summary>Entry volume centre, stand (the car's place and heading) and viewpoint of each garage entry.</summary>
     private static readonly (Vector3 entry, Vector3 stand, Vector3 facing, Vector3 view)[] Entries =
@@ -133,20 +132,8 @@ public static class GarageScreenBuilder
         trigger.Stand.rotation = Transform.LookRotation(facing, Vector3.UnitY);
         trigger.Viewpoint = SceneProps.PlaceLookingAt($"GarageView{number}", view, stand + new Vector3(0f, 0.7f, 0f)).transform;
         SceneProps.Box($"GarageSign{number}", entry + new Vector3(0f, 0.02f, 0f), new Vector3(2.6f, 0.04f, 2.6f), Sign);
-        Canopy(number, trigger.Stand);
+        GarageHouse.Build(number, trigger.Stand);
         return trigger;
-    }
-
-    /// <summary>
-    /// A car port over the stand, so the garage spot reads from down the street: a roof on two posts behind the
-    /// car (its back is +Z of the stand), leaving the view from the front clear.
-    /// </summary>
-    private static void Canopy(int number, Transform stand)
-    {
-        foreach (var x in new[] { -1.45f, 1.45f })
-            SceneProps.Box($"GaragePost{number}", stand.TransformPoint(new Vector3(x, 1.5f, 2.7f)), new Vector3(0.16f, 3f, 0.16f), Post);
-        var roof = SceneProps.Box($"GarageRoof{number}", stand.TransformPoint(new Vector3(0f, 3.08f, 0.3f)), new Vector3(3.3f, 0.16f, 5.2f), Sign);
-        roof.transform.rotation = stand.rotation;
     }
 
     private static Slider Rating(Transform info, string name, string caption, int row)

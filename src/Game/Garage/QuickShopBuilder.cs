@@ -26,9 +26,9 @@ public static class QuickShopBuilder
         shop.CarParent = hub.transform;
 
         var open = MenuScreen.OpenButton(menu, "ShopButton", "فروشگاه", OpenKey, row);
-        var (screen, panel) = MenuScreen.Build(screens, "Shop", "فروشگاه ماشین", new Vector2(760f, 500f));
+        var (screen, panel) = MenuScreen.Build(screens, "Shop", "فروشگاه ماشین", new Vector2(760f, 580f));
         var page = UiFactory.Node(panel, "CarsPage");
-        page.Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(700f, 300f), new Vector2(0.5f, 0f));
+        page.Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(700f, 390f), new Vector2(0.5f, 0f));
         shop.Pages.Add(page.gameObject);
         for (var i = 0; i < shop.Roster.Templates.Count; i++) CarButton(shop, page, i);
         open.onClick.AddListener(() =>
@@ -46,7 +46,7 @@ public static class QuickShopBuilder
         var template = shop.Roster.Templates[number];
         var details = template.GetComponent<CarDetails>()!;
         var button = UiFactory.Button(page.transform, $"ShopCar{number}", details.DisplayName, Key.None, 24f);
-        button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(number % 2) * 352f, number / 2 * 76f), new Vector2(340f, 68f), new Vector2(1f, 0f));
+        button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(number % 2) * 352f, number / 2 * 64f), new Vector2(340f, 58f), new Vector2(1f, 0f));
         button.GetComponentInChildren<Text>(includeInactive: true)!.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(180f, 56f), new Vector2(1f, 0.5f));
         var mark = button.gameObject.AddComponent<QuickShopOwnedMark>();
         mark.OwnershipKey = template.transform.GetChild(0).gameObject.name;

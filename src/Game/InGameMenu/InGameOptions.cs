@@ -10,9 +10,10 @@ namespace Game.InGameMenu;
 
 /// <summary>
 /// The in-game menu, opened and closed with Escape (Start on a pad), and opened when the window loses the
-/// focus: leave, back to the menu or restart; the car's handling preset and control kind; quality, sky, fog
-/// and fog colour for this run. While it is open play is paused; closing it goes on where play stopped.
-/// Each row marks the choice in use as it opens. Nothing here is stored. Its body is the first child of its object.
+/// focus: leave, back to the menu, restart or photo mode; the car's handling preset and control kind;
+/// quality, sky, fog and fog colour for this run. While it is open play is paused; closing it goes on where
+/// play stopped. Each row marks the choice in use as it opens. Nothing here is stored. Its body is the first
+/// child of its object.
 /// </summary>
 public sealed class InGameOptions : Behaviour
 {
@@ -30,6 +31,7 @@ public sealed class InGameOptions : Behaviour
     public List<GameObject> Pages = new();
     public List<Button> ControlButtons = new();
     public List<Button> PresetButtons = new();
+    public PhotoMode Photo = null!;
 
     /// <summary>The fog density the switch brings back: the scene's own, or the menu's default without one.</summary>
     private float _fogDensity = GameSettings.FogDensity;
@@ -109,10 +111,18 @@ public sealed class InGameOptions : Behaviour
         Time.Resume(this);
     }
 
-    /// <summary>Escape and Start: opens the menu when closed, closes it when open.</summary>
+    /// <summary>Closes the menu for photo mode.</summary>
+    public void TakePhotos()
+    {
+        Close();
+        Photo.Enter();
+    }
+
+    /// <summary>Escape and Start: leaves photo mode; else opens the menu when closed, closes it when open.</summary>
     public void Toggle()
     {
-        if (IsOpen) Close();
+        if (Photo.Active) Photo.Exit();
+        else if (IsOpen) Close();
         else Open();
     }
 

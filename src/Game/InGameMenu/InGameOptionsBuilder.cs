@@ -9,7 +9,7 @@ namespace Game.InGameMenu;
 /// <summary>
 /// The in-game menu of a play scene: its button in the right-hand column of the scene's screen (Escape,
 /// Start on a pad), and the menu over the game with three pages: the game (leave, back to the menu,
-/// restart), the car (handling preset, control kind) and the picture (quality, sky, fog and its colour).
+/// restart, photo mode), the car (handling preset, control kind) and the picture (quality, sky, fog and its colour).
 /// </summary>
 public static class InGameOptionsBuilder
 {
@@ -50,6 +50,11 @@ public static class InGameOptionsBuilder
             menu.Pages.Add(page);
         }
         menu.ShowPage(0);
+        var photo = SceneCamera.Create("PhotoCamera", Vector3.Zero, -Vector3.UnitZ);
+        photo.tag = Tags.MainCamera;
+        photo.gameObject.SetActive(false);
+        menu.Photo = node.gameObject.AddComponent<PhotoMode>();
+        menu.Photo.PhotoCamera = photo;
         return menu;
     }
 
@@ -60,6 +65,7 @@ public static class InGameOptionsBuilder
             ("ExitGameButton", "خروج", nameof(InGameOptions.ExitGame), null),
             ("ToMenuButton", BackToMenuButton.Caption, nameof(InGameOptions.BackToMenu), GameScenes.Menu),
             ("RestartGameButton", "شروع دوباره", nameof(InGameOptions.Restart), null),
+            ("PhotoModeButton", "حالت عکس", nameof(InGameOptions.TakePhotos), null),
         };
         for (var i = 0; i < actions.Length; i++)
         {

@@ -10,7 +10,8 @@ namespace Game.Maps;
 
 /// <summary>
 /// The minimap, round, under the coins in the top-left corner with its zoom buttons, and the full-screen
-/// map behind the Map button (M), both over the maps' drawing of the city; the player's icon on both.
+/// map behind the Map button (M), both over the maps' drawing of the city; the player's icon on both. The
+/// full map names the districts and streets and has a legend of the icons; both draw the active job's way.
 /// Returns the icons, so the jobs can mark their places.
 /// </summary>
 public static class MapsBuilder
@@ -28,7 +29,11 @@ public static class MapsBuilder
 
     public static MapIcons Build(SceneHub hub, SceneRoot root, CityPlaces places)
     {
-        MapGround.Build(places);
+        var ground = MapGround.Build(places);
+        var line = MeshObject.Create("MapRouteLine", new Mesh(), MapIcons.Flat("MapRoute", new Color(0.25f, 0.9f, 0.45f)), ground.transform);
+        line.layer = Layers.MapGround;
+        line.SetActive(false);
+        ground.AddComponent<MapRoute>().Line = line.GetComponent<MeshFilter>()!;
         var player = hub.OnFootPlayer.transform;
 
         var miniCamera = MapCamera.Create("MinimapCamera", new RenderTexture(MinimapPixels, MinimapPixels, "Minimap"), MinimapStartSize, Layers.Mask(Layers.MapGround, Layers.Minimap));
@@ -39,7 +44,7 @@ public static class MapsBuilder
         foreach (var garage in places.Garages) icons.Mark(Marker("GarageSite", garage, garages), MapIcon.Garage);
 
         var minimap = Minimap(root.Screen, miniCamera);
-        var switcher = FullMap(player, minimap);
+        var switcher = FullMap(player, minimap, icons);
         SmallButton(minimap.transform, "MapButton", "نقشه", MapKey, 0.5f, switcher.Open, 18f);
         return icons;
     }
@@ -78,7 +83,7 @@ public static class MapsBuilder
         button.onClick.AddListener(click);
     }
 
-    private static FullMapSwitch FullMap(Transform player, GameObject minimap)
+    private static FullMapSwitch FullMap(Transform player, GameObject minimap, MapIcons icons)
     {
         var canvas = UiFactory.Canvas("FullMapCanvas", sortingOrder: 5).SignalsMode(ScreenMode.FullMap).InHud(HudGroup.FullMap);
         var camera = MapCamera.Create("FullMapCamera", new RenderTexture(Screen.width, Screen.height, "FullMap"), FullMapControls.FlyBackSize, Layers.Mask(Layers.MapGround, Layers.FullMap));
@@ -87,6 +92,12 @@ public static class MapsBuilder
         var move = view.gameObject.AddComponent<FullMapControls>();
         move.FullMapCamera = camera;
         move.Player = player;
+        MapNames.Build(view.transform, camera);
+
+        var legend = UiFactory.Panel(canvas.transform, "MapLegend");
+        legend.RectOf().Place(new Vector2(0f, 1f), new Vector2(ScreenLayout.Margin, -ScreenLayout.Margin), new Vector2(230f, 60f));
+        UiFactory.Label(legend.transform, "LegendTitle", "راهنما", 22f).RectOf().Place(new Vector2(1f, 0f), new Vector2(-10f, 6f), new Vector2(200f, 34f));
+        legend.gameObject.AddComponent<MapLegend>().Icons = icons;
 
         var title = UiFactory.Panel(canvas.transform, "FullMapTitle").InHud(HudGroup.FullMap, ScreenRegion.Messages);
         title.RectOf().sizeDelta = new Vector2(300f, ScreenLayout.ReadoutHeight);

@@ -65,7 +65,7 @@ public static class CityScene
         StreetPropsBuilder.Build();
         BikesBuilder.Build(hub, root, landmarks);
         DrivingRewardsHudBuilder.Build(hub, root);
-        RoadRewardsBuilder.Build();
+        RoadRewardsBuilder.Build(icons);
     }
 
     /// <summary>

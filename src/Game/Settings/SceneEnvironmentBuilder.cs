@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.City;
 using Game.Common;
 using Platform;
 using Platform.Rendering;
@@ -17,8 +18,12 @@ public static class SceneEnvironmentBuilder
     /// <summary>Window cells of the facade textures, in pixels.</summary>
     private const int FacadeCell = 32;
 
-    public static SceneEnvironment Build(GameObject city, SkyRenderer sky, Camera? car, Camera? third) =>
-        Build(CitySurfaces(city), sky, car, third);
+    public static SceneEnvironment Build(GameObject city, SkyRenderer sky, Camera? car, Camera? third)
+    {
+        var surfaces = CitySurfaces(city);
+        surfaces.LampLights.AddRange(city.GetComponentsInChildren<Light>(includeInactive: true).Where(l => l.name == CityMeshes.LampLightName));
+        return Build(surfaces, sky, car, third);
+    }
 
     public static SceneEnvironment Build(SceneSurfaces surfaces, SkyRenderer sky, Camera? car, Camera? third)
     {
@@ -38,6 +43,7 @@ public static class SceneEnvironmentBuilder
         env.Pavement = surfaces.Pavement;
         env.Roof = surfaces.Roof;
         env.DayGlow = Texture2D.blackTexture;
+        env.LampLights.AddRange(surfaces.LampLights);
         foreach (var light in surfaces.NightLights)
         {
             env.NightLitMaterials.Add(light.Material);

@@ -39,6 +39,9 @@ public sealed class WeatherAndSky
     public List<Material> NightLitMaterials = new();
     public Texture DayGlow = null!;
     public List<Texture> NightGlows = new();
+    /// <summary>The lamps' pools of light, lit at night.</summary>
+    public List<Light> LampLights = new();
+    public const float LampBrightness = 1.3f;
     public SkyRenderer SkyDome = null!;
     public Slider VolumeSlider = null!;
     public int SkyBoxRot;
@@ -69,6 +72,8 @@ public sealed class WeatherAndSky
     {
         if (!GameSettings.InRange(i, 2)) return false;
         SkyDome.profile = i == 0 ? DaySky : NightSky;
+        NightTime.IsNight = i == 1;
+        foreach (var lamp in LampLights) lamp.intensity = i == 1 ? LampBrightness : 0f;
         for (var h = 0; h < NightLitMaterials.Count; h++)
         {
             NightLitMaterials[h].SetColor(PropertyNames.EmissionColor, i == 0 ? Color.white : NightGlow);

@@ -11,6 +11,7 @@ internal sealed unsafe class GpuProgram
     private readonly int[] _textureUnits;
     private readonly int _mvp, _model, _normal, _uvTransform, _invViewProjection;
     private readonly int _sunDirection, _sunColor, _ambient, _cameraPosition, _fogColor, _fogDensity, _skyZenith, _skyHorizon, _effects;
+    private readonly int _pointCount, _pointPositions, _pointColors;
 
     public uint Id { get; }
     public int Generation { get; }
@@ -18,10 +19,14 @@ internal sealed unsafe class GpuProgram
     /// <summary>The scene pass whose values were last uploaded to this program.</summary>
     public int ScenePass = -1;
 
-    private GpuProgram(Shader shader)
+    /// <summary>Switches the point lights' code on in a fragment source; without it software GL would still run it for every pixel.</summary>
+    private const string PointLightsDefine = "#define POINT_LIGHTS\n";
+
+    private GpuProgram(Shader shader, bool points)
     {
         _shader = shader;
-        var compiled = Raylib.LoadShaderFromMemory(shader.VertexSource, shader.FragmentSource);
+        var fragment = points ? shader.FragmentSource.Replace("#version 330\n", "#version 330\n" + PointLightsDefine, StringComparison.Ordinal) : shader.FragmentSource;
+        var compiled = Raylib.LoadShaderFromMemory(shader.VertexSource, fragment);
         if (!Raylib.IsShaderValid(compiled) || compiled.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"Shader '{shader.name}' did not compile; see the GL log above.");
         Id = compiled.Id;
@@ -41,6 +46,9 @@ internal sealed unsafe class GpuProgram
         _skyZenith = Loc("skyZenith");
         _skyHorizon = Loc("skyHorizon");
         _effects = Loc("effects");
+        _pointCount = Loc("pointCount");
+        _pointPositions = Loc("pointPositions");
+        _pointColors = Loc("pointColors");
 
         var props = shader.Properties;
         _propertyLocations = new int[props.Count];
@@ -59,9 +67,15 @@ internal sealed unsafe class GpuProgram
         Rlgl.DisableShader();
     }
 
-    public static GpuProgram For(Shader shader)
+    /// <summary>The shader's program, with the point lights' code when the view has point lights.</summary>
+    public static GpuProgram For(Shader shader, bool points = false)
     {
-        if (shader.Gpu is null || shader.Gpu.Generation != GpuContext.Generation) shader.Gpu = new GpuProgram(shader);
+        if (points)
+        {
+            if (shader.GpuWithPoints is null || shader.GpuWithPoints.Generation != GpuContext.Generation) shader.GpuWithPoints = new GpuProgram(shader, true);
+            return shader.GpuWithPoints;
+        }
+        if (shader.Gpu is null || shader.Gpu.Generation != GpuContext.Generation) shader.Gpu = new GpuProgram(shader, false);
         return shader.Gpu;
     }
 
@@ -78,6 +92,13 @@ internal sealed unsafe class GpuProgram
         Vec3(_skyZenith, s.SkyZenith);
         Vec3(_skyHorizon, s.SkyHorizon);
         Float(_effects, s.Effects);
+        var count = s.Points.Count;
+        if (_pointCount >= 0) Rlgl.SetUniform(_pointCount, &count, (int)ShaderUniformDataType.Int, 1);
+        if (count == 0) return;
+        fixed (Vector4* positions = s.Points.Positions)
+            if (_pointPositions >= 0) Rlgl.SetUniform(_pointPositions, positions, (int)ShaderUniformDataType.Vec4, count);
+        fixed (Vector3* colors = s.Points.Colors)
+            if (_pointColors >= 0) Rlgl.SetUniform(_pointColors, colors, (int)ShaderUniformDataType.Vec3, count);
     }
 
     public void SetMaterial(Material m)
@@ -140,4 +161,4 @@ internal sealed unsafe class GpuProgram
 /// <summary>The scene values every lit shader reads, for one camera.</summary>
 internal readonly record struct SceneLighting(
     Vector3 SunDirection, Vector3 SunColor, Vector3 Ambient, Vector3 CameraPosition,
-    Vector3 FogColor, float FogDensity, Vector3 SkyZenith, Vector3 SkyHorizon, float Effects);
+    Vector3 FogColor, float FogDensity, Vector3 SkyZenith, Vector3 SkyHorizon, float Effects, PointLights Points);

@@ -7,9 +7,14 @@ public enum LightType
 {
     /// <summary>Parallel light from far away, as the sun's.</summary>
     Directional,
+    /// <summary>Light from a point that fades out at its range: a pool of light round a lamp.</summary>
+    Point,
 }
 
-/// <summary>A light; the directional one (the sun) shines along its object's forward (-Z).</summary>
+/// <summary>
+/// A light; the directional one (the sun) shines along its object's forward (-Z); a point light lights what
+/// lies within its range. The quality level sets how many point lights, the nearest to the camera, a view uses.
+/// </summary>
 public sealed class Light : Behaviour, IRegistered
 {
     /// <summary>The kind of light.</summary>
@@ -18,6 +23,8 @@ public sealed class Light : Behaviour, IRegistered
     public Color color = new(1f, 0.96f, 0.88f);
     /// <summary>Brightness that multiplies the colour.</summary>
     public float intensity = 1f;
+    /// <summary>How far a point light reaches, metres.</summary>
+    public float range = 10f;
     [NonCloned] private int _slot = -1;
 
     int IRegistered.Slot { get => _slot; set => _slot = value; }

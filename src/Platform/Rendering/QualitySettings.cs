@@ -2,23 +2,24 @@ namespace Platform.Rendering;
 
 /// <summary>
 /// Quality levels and the values they set: 3D resolution scale, anti-aliasing samples, draw distance,
-/// small-object culling, effects (gloss, reflections, clouds), and the share of weather particles drawn. Choosing a level
+/// small-object culling, effects (gloss, reflections, clouds), the share of weather particles drawn and the
+/// number of point lights (lamp and headlight pools) a view uses, none on the lowest level. Choosing a level
 /// resets those values to the level's; each can then be changed on its own. Anti-aliasing takes effect
 /// when the window next opens. The values belong to the current world.
 /// </summary>
 public static class QualitySettings
 {
     private sealed record Level(string Name, float ResolutionScale, int AntiAliasing, float DrawDistance,
-        float DetailCulling, bool Effects, float ParticleShare);
+        float DetailCulling, bool Effects, float ParticleShare, int PointLights);
 
     private static readonly Level[] Levels =
     {
-        new("Very Low", 0.6f, 0, 0.5f, 0.06f, false, 0.3f),
-        new("Low", 0.75f, 0, 0.7f, 0.03f, false, 0.5f),
-        new("Medium", 0.9f, 0, 0.85f, 0.012f, true, 0.75f),
-        new("High", 1f, 0, 1f, 0.005f, true, 1f),
-        new("Very High", 1f, 2, 1f, 0f, true, 1f),
-        new("Ultra", 1f, 4, 1f, 0f, true, 1f),
+        new("Very Low", 0.6f, 0, 0.5f, 0.06f, false, 0.3f, 0),
+        new("Low", 0.75f, 0, 0.7f, 0.03f, false, 0.5f, 2),
+        new("Medium", 0.9f, 0, 0.85f, 0.012f, true, 0.75f, 4),
+        new("High", 1f, 0, 1f, 0.005f, true, 1f, 6),
+        new("Very High", 1f, 2, 1f, 0f, true, 1f, 8),
+        new("Ultra", 1f, 4, 1f, 0f, true, 1f, 8),
     };
 
     private static QualityState S => World.Current.Part<QualityState>();
@@ -45,6 +46,7 @@ public static class QualitySettings
         s.DetailCulling = l.DetailCulling;
         s.Effects = l.Effects;
         s.ParticleShare = l.ParticleShare;
+        s.PointLights = l.PointLights;
         if (applyExpensiveChanges) s.AntiAliasing = l.AntiAliasing;
     }
 
@@ -92,6 +94,13 @@ public static class QualitySettings
     {
         get => S.ParticleShare;
         set => S.ParticleShare = Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>Most point lights a view uses, 0 to 8, the nearest to the camera.</summary>
+    public static int pointLights
+    {
+        get => S.PointLights;
+        set => S.PointLights = Math.Clamp(value, 0, PointLights.Most);
     }
 
     /// <summary>Frames per second the window loop aims at; 0 or less runs unthrottled.</summary>

@@ -10,5 +10,6 @@ internal sealed class QualityState
     public float DetailCulling = 0.005f;
     public bool Effects = true;
     public float ParticleShare = 1f;
+    public int PointLights = 6;
     public int TargetFrameRate = 60;
 }

@@ -40,6 +40,7 @@ internal sealed class SceneRenderer
     private readonly List<DrawItem> _opaque = new();
     private readonly List<DrawItem> _transparent = new();
     private readonly Vector4[] _planes = new Vector4[6];
+    private readonly PointLights _points = new();
     private int _pass;
     private int _trianglesUnflushed;
 
@@ -63,7 +64,7 @@ internal sealed class SceneRenderer
         var view = camera.worldToCameraMatrix;
         var projection = camera.ProjectionWithFar(camera.farClipPlane * QualitySettings.drawDistance);
         var viewProjection = view * projection;
-        var lighting = Lighting(camera, scene);
+        var lighting = Lighting(camera, scene, _points);
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -100,8 +101,10 @@ internal sealed class SceneRenderer
         Rlgl.DisableScissorTest();
     }
 
-    private static SceneLighting Lighting(Camera camera, SceneGraphics scene)
+    private static SceneLighting Lighting(Camera camera, SceneGraphics scene, PointLights points)
     {
+        points.Choose(scene.Lights, camera.transform.position, camera.farClipPlane * QualitySettings.drawDistance,
+            camera.orthographic ? 0 : QualitySettings.pointLights);
         var s = scene.Settings;
         var (sunDirection, sunColor) = s.Sun(scene.Lights);
         var zenith = new Vector3(0.3f, 0.5f, 0.85f);
@@ -112,7 +115,7 @@ internal sealed class SceneRenderer
             horizon = Rgb(sky.GetColor("_HorizonColor"));
         }
         return new SceneLighting(sunDirection, sunColor, Rgb(s.ambientLight), camera.transform.position,
-            Rgb(s.fogColor), s.fog && camera.allowFog ? s.fogDensity : 0f, zenith, horizon, QualitySettings.effects ? 1f : 0f);
+            Rgb(s.fogColor), s.fog && camera.allowFog ? s.fogDensity : 0f, zenith, horizon, QualitySettings.effects ? 1f : 0f, points);
     }
 
     private void Collect(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection)
@@ -152,7 +155,7 @@ internal sealed class SceneRenderer
         {
             var item = items[i];
             var shader = item.Material.shader;
-            var next = GpuProgram.For(shader);
+            var next = GpuProgram.For(shader, lighting.Points.Count > 0);
             if (next != program)
             {
                 program = next;

@@ -40,6 +40,8 @@ public sealed class Shader
     public bool cullBackFaces { get; init; } = true;
 
     internal GpuProgram? Gpu;
+    /// <summary>The program compiled with point lights, used only by views that have some.</summary>
+    internal GpuProgram? GpuWithPoints;
 
     /// <summary>A shader from GLSL 330 sources.</summary>
     /// <param name="name">Name of the shader.</param>

@@ -41,6 +41,40 @@ internal static class ShaderSources
         uniform vec3 skyHorizon;
         // 0 when the quality level turns its effects off: gloss, reflections and clouds.
         uniform float effects;
+        // Point lights (compiled in only for views that have some): position and range, colour; the first pointCount are set.
+        #ifdef POINT_LIGHTS
+        uniform int pointCount;
+        uniform vec4 pointPositions[8];
+        uniform vec3 pointColors[8];
+
+        // A pool of light round each point light, fading smoothly to nothing at its range.
+        vec3 pointLight(vec3 p, vec3 n)
+        {
+            vec3 sum = vec3(0.0);
+            for (int i = 0; i < pointCount; i++)
+            {
+                vec3 d = pointPositions[i].xyz - p;
+                float k = clamp(1.0 - dot(d, d) / (pointPositions[i].w * pointPositions[i].w), 0.0, 1.0);
+                sum += pointColors[i] * (k * k * (0.35 + 0.65 * max(dot(n, normalize(d)), 0.0)));
+            }
+            return sum;
+        }
+
+        // On a glossy (wet) surface each point light shows a highlight, its reflection.
+        vec3 pointGlints(vec3 p, vec3 n, vec3 v, float gloss)
+        {
+            if (gloss <= 0.2) return vec3(0.0);
+            vec3 sum = vec3(0.0);
+            for (int i = 0; i < pointCount; i++)
+            {
+                vec3 d = pointPositions[i].xyz - p;
+                float k = clamp(1.0 - dot(d, d) / (4.0 * pointPositions[i].w * pointPositions[i].w), 0.0, 1.0);
+                vec3 h = normalize(v + normalize(d));
+                sum += pointColors[i] * (k * gloss * pow(max(dot(n, h), 0.0), 48.0) * 2.0);
+            }
+            return sum;
+        }
+        #endif
 
         vec3 skyAt(vec3 dir) { return mix(skyHorizon, skyZenith, clamp(dir.y, 0.0, 1.0)); }
 
@@ -98,6 +132,9 @@ internal static class ShaderSources
             vec3 n = facingNormal();
             vec3 c = albedo.rgb * diffuseLight(n);
             float gloss = _GlossMapScale * effects;
+            #ifdef POINT_LIGHTS
+            c += albedo.rgb * pointLight(fragPosition, n) + pointGlints(fragPosition, n, normalize(cameraPosition - fragPosition), _GlossMapScale);
+            #endif
             if (gloss > 0.0)
             {
                 vec3 v = normalize(cameraPosition - fragPosition);
@@ -126,6 +163,9 @@ internal static class ShaderSources
             vec3 v = normalize(cameraPosition - fragPosition);
             float gloss = _GlossMapScale * effects;
             vec3 c = shade(base, n, v, gloss);
+            #ifdef POINT_LIGHTS
+            c += base * pointLight(fragPosition, n) + pointGlints(fragPosition, n, v, _GlossMapScale);
+            #endif
             c += skyAt(reflect(-v, n)) * _ReflectColor.rgb * fresnel(n, v, 0.06) * gloss;
             vec4 dirt = texture(_2Decal, fragTexCoordRaw);
             vec3 dirtLit = dirt.rgb * (ambientColor + sunColor * max(dot(n, -sunDirection), 0.0));

@@ -58,11 +58,11 @@ public class ChosenCarTests : WorldTest
 
     public static TheoryData<int, string?, string> Stored() => new()
     {
-        { 2, "Golnar", "Golnar" },
-        { 2, null, "Paykan" },
-        { 2, "GolnarBody", "Paykan" }, // owned only in the quick shop's sense
+        { 5, "Golnar", "Golnar" },
+        { 5, null, "Paykan" },
+        { 5, "GolnarBody", "Paykan" }, // owned only in the quick shop's sense
         { -1, null, "Paykan" },
-        { 8, null, "Paykan" },
+        { 12, null, "Paykan" },
         { int.MaxValue, null, "Paykan" },
     };
 
