@@ -41,7 +41,7 @@ public class EarningRateTests(ITestOutputHelper output) : WorldTest
         }
         var minutes = last * frameTime / 60f;
         var rate = earned / minutes;
-        var hours = CarRoster.Models[CarRoster.Last].Price / rate / 60f;
+        var hours = CarRoster.Models[CarRoster.Dearest].Price / rate / 60f;
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"| {activity} | {earned} | {minutes * 60f:F0} s | {rate:F0} | {hours:F1} h |"));
         Assert.InRange(rate, 400f, 5000f);

@@ -10,7 +10,7 @@ public class HandbrakeTests : WorldTest
 {
     private const int Starter = 0;
     private static readonly int Suv = Index("Kohsar");
-    private static readonly int Dearest = CarRoster.Last;
+    private static readonly int Dearest = CarRoster.Dearest;
 
     private static int Index(string key) => CarRoster.Models.ToList().FindIndex(m => m.Key == key);
 

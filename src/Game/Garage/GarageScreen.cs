@@ -29,8 +29,8 @@ public sealed class GarageScreen : Behaviour
     public Text IndexLabel = null!;
     public GameObject BuyGroup = null!;
     public GameObject ChooseGroup = null!;
-    public int MaxIndex;
-    public int MinIndex;
+    /// <summary>The cars' numbers in the order Next and Previous step through them.</summary>
+    public List<int> Order = new();
     public FollowCamera OnFootCamera = null!;
     public Image BadgeImage = null!;
     public Slider PowerRating = null!;
@@ -95,15 +95,18 @@ public sealed class GarageScreen : Behaviour
 
     public void Next()
     {
-        if (ShownIndex < MaxIndex) Step(1);
+        if (Place < Order.Count - 1) Step(1);
         ShowOwnership();
     }
 
     public void Previous()
     {
-        if (MinIndex < ShownIndex) Step(-1);
+        if (Place > 0) Step(-1);
         ShowOwnership();
     }
+
+    /// <summary>Where the shown car stands in <see cref="Order"/>.</summary>
+    public int Place => Order.IndexOf(ShownIndex);
 
     public void BuyShownCar()
     {
@@ -131,7 +134,7 @@ public sealed class GarageScreen : Behaviour
         Fade.SetActive(false);
         Fade.SetActive(true);
         RemoveDisplayCar();
-        ShownIndex += direction;
+        ShownIndex = Order[Place + direction];
         ShowCar();
     }
 
@@ -152,7 +155,7 @@ public sealed class GarageScreen : Behaviour
 
     private void ShowIndexAndPrice()
     {
-        IndexLabel.SetNumber(ShownIndex);
+        IndexLabel.SetNumber(Place);
         PriceLabel.SetNumber(Roster.Prices[ShownIndex]);
     }
 

@@ -53,8 +53,7 @@ public static class GarageScreenBuilder
 
         var garage = canvas.gameObject.AddComponent<GarageScreen>();
         garage.Roster = cars;
-        garage.MinIndex = CarRoster.Starter;
-        garage.MaxIndex = cars.Templates.Count - 1;
+        garage.Order.AddRange(CarRoster.InPriceOrder);
         garage.ShownIndex = CarRoster.Starter;
         garage.OnFootCamera = hub.OnFootCamera.GetComponent<FollowCamera>()!;
         garage.Fade = fade.gameObject;

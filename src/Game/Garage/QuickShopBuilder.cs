@@ -30,7 +30,7 @@ public static class QuickShopBuilder
         var page = UiFactory.Node(panel, "CarsPage");
         page.Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(700f, 390f), new Vector2(0.5f, 0f));
         shop.Pages.Add(page.gameObject);
-        for (var i = 0; i < shop.Roster.Templates.Count; i++) CarButton(shop, page, i);
+        for (var place = 0; place < CarRoster.InPriceOrder.Count; place++) CarButton(shop, page, CarRoster.InPriceOrder[place], place);
         open.onClick.AddListener(() =>
         {
             screen.SetActive(true);
@@ -41,12 +41,13 @@ public static class QuickShopBuilder
         return shop;
     }
 
-    private static void CarButton(QuickShop shop, RectTransform page, int number)
+    /// <summary>The button of car <paramref name="number"/>, named for it, at its place in price order.</summary>
+    private static void CarButton(QuickShop shop, RectTransform page, int number, int place)
     {
         var template = shop.Roster.Templates[number];
         var details = template.GetComponent<CarDetails>()!;
         var button = UiFactory.Button(page.transform, $"ShopCar{number}", details.DisplayName, Key.None, 24f);
-        button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(number % 2) * 352f, number / 2 * 64f), new Vector2(340f, 58f), new Vector2(1f, 0f));
+        button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(place % 2) * 352f, place / 2 * 64f), new Vector2(340f, 58f), new Vector2(1f, 0f));
         button.GetComponentInChildren<Text>(includeInactive: true)!.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(180f, 56f), new Vector2(1f, 0.5f));
         var mark = button.gameObject.AddComponent<QuickShopOwnedMark>();
         mark.OwnershipKey = template.transform.GetChild(0).gameObject.name;

@@ -58,9 +58,9 @@ public class ChosenCarTests : WorldTest
 
     public static TheoryData<int, string?, string> Stored() => new()
     {
-        { 5, "Golnar", "Golnar" },
-        { 5, null, "Paykan" },
-        { 5, "GolnarBody", "Paykan" }, // owned only in the quick shop's sense
+        { 2, "Golnar", "Golnar" },
+        { 2, null, "Paykan" },
+        { 2, "GolnarBody", "Paykan" }, // owned only in the quick shop's sense
         { -1, null, "Paykan" },
         { 12, null, "Paykan" },
         { int.MaxValue, null, "Paykan" },

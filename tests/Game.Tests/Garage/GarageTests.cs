@@ -66,12 +66,14 @@ public class GarageTests : WorldTest
     {
         var garage = Open();
         Assert.Equal(5000, Wallet.Current.Balance);
-        for (var i = garage.MinIndex; i <= garage.MaxIndex; i++)
+        for (var place = 0; place < garage.Order.Count; place++)
         {
+            var i = garage.Order[place];
+            Assert.Equal(i, garage.ShownIndex);
             Assert.Equal(i == 0, garage.ChooseGroup.activeSelf);
             Assert.Equal(i != 0, garage.BuyGroup.activeSelf);
             Assert.Equal(garage.Roster.Prices[i].ToString(), garage.PriceLabel.text);
-            Assert.Equal(i.ToString(), garage.IndexLabel.text);
+            Assert.Equal(place.ToString(), garage.IndexLabel.text);
             garage.Next();
             _run.Step();
         }
