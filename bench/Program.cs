@@ -12,4 +12,14 @@ if (args.Length > 0 && args[0] == "--draw-sweep")
     DrawCallSweep.Run();
     return;
 }
+if (args.Length > 0 && args[0] == "--soak")
+{
+    // The city soak run directly for as many game hours as asked, one memory line every half game hour.
+    var hours = args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 0.5;
+    var soak = new Bench.CityLifeSoakBench { Frames = (int)(hours * 60 * 60 * 60), ReportEvery = 60 * 60 * 30 };
+    soak.Setup();
+    soak.Play();
+    soak.Cleanup();
+    return;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
