@@ -21,6 +21,9 @@ internal sealed class SavedStateDoor
     /// <exception cref="IOException">The folder or the file cannot be used; the message is one line.</exception>
     public void Open(string folder, Action<string>? report)
     {
+        // The folder's lock is held by its open store, so a store reopened closes first.
+        if (Folder == Path.GetFullPath(folder))
+            Use(SavedStateStore.InMemory());
         Use(SavedStateStore.Open(folder, report));
         Folder = Path.GetFullPath(folder);
     }

@@ -34,6 +34,7 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal(1, store.LastSaveWrites);
         Assert.Contains("saved again", reports[^1]);
         Assert.Null(store.SaveBeforeExit());
+        store.Dispose();
         using var reopened = SavedStateStore.Open(folder.Path, reports.Add);
         Assert.Equal(7, reopened.GetInt("Money"));
     }
@@ -53,6 +54,7 @@ public sealed class SaveFailureTests : IDisposable
 
         Assert.Equal(0, store.LastSaveWrites);
         Assert.Null(store.SaveBeforeExit());
+        store.Dispose();
         using var reopened = SavedStateStore.Open(folder.Path, reports.Add);
         Assert.Equal(7, reopened.GetInt("Money"));
     }
