@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -8,7 +9,7 @@ namespace Platform.Storage;
 /// The SQLite file behind a store: one table of (key, type, value), opened once and kept open for
 /// the process. Keys only ever reach SQLite as bound parameters.
 /// </summary>
-internal sealed class StateDatabase : IDisposable
+internal sealed partial class StateDatabase : IDisposable
 {
     // SQLite result codes that mean the file is not a store we can read. SQLITE_ERROR comes from
     // preparing our own statements against a table of another shape.
@@ -185,10 +186,24 @@ internal sealed class StateDatabase : IDisposable
     {
         SqliteBusy or SqliteLocked => Locked,
         SqliteFull => "the disk is full",
-        // A write the file system refused; on a full disk SQLite often sees it as this.
-        SqliteIoError => "the disk would not take the write (is it full?)",
+        SqliteIoError => ExplainRefusedWrite(result),
         _ => raw.sqlite3_errmsg(_handle).utf8_to_string(),
     };
+
+    // A write the file system refused: why, from the error number SQLite got from the system.
+    private string ExplainRefusedWrite(int result)
+    {
+        var errno = SystemErrno(_handle.DangerousGetHandle());
+        return errno switch
+        {
+            1 or 13 or 30 => $"the file is read-only or immutable (errno {errno})", // EPERM, EACCES, EROFS
+            28 or 122 => $"the disk is full (errno {errno})", // ENOSPC, EDQUOT
+            _ => $"the file system refused the write (SQLite I/O error {result}, errno {errno})",
+        };
+    }
+
+    [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_system_errno")]
+    private static partial int SystemErrno(nint database);
 
     private static bool IsEmptyOrMissing(string path)
     {

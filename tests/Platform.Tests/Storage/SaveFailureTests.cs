@@ -108,6 +108,29 @@ public sealed class SaveFailureTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AStoreMadeImmutableMidPlaySaysItIsReadOnlyOrImmutable()
+    {
+        using var store = SavedStateStore.Open(folder.Path, reports.Add);
+        store.SetInt("Money", 5);
+        store.Save();
+        if (Environment.UserName != "root" || !Run("chattr", "+i", folder.StoreFile, folder.StoreFile + "-wal"))
+            return; // Only root may mark a file immutable.
+        try
+        {
+            store.SetInt("Money", 7);
+            store.Save();
+
+            Assert.Contains("read-only or immutable", Assert.Single(reports));
+            Assert.DoesNotContain("full", reports[0]);
+            Assert.Equal(7, store.GetInt("Money"));
+        }
+        finally
+        {
+            Run("chattr", "-i", folder.StoreFile, folder.StoreFile + "-wal");
+        }
+    }
+
     // Read-only by its mode, or for root, which writes to any file, by the immutable flag.
     private static bool MakeReadOnly(string file)
     {
