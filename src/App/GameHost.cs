@@ -14,6 +14,8 @@ public static class GameHost
     /// <exception cref="StartupException">Something outside the game keeps it from starting.</exception>
     public static int Run(AppOptions o)
     {
+        // From the start, so a signal during start-up stops the run before its first frame.
+        using var stopSignals = new StopSignals();
         var stateFolder = ResolveStateFolder(o.StateDir);
         if (o.LogFile is not null && SavedStateStore.IsStoreFile(stateFolder, o.LogFile))
             throw new FormatException($"option --log names a file of the saved state ({o.LogFile}); writing the log there would destroy it");
@@ -46,9 +48,10 @@ public static class GameHost
                 BeforeFrame = () =>
                 {
                     runner.Input.BeforeFrame();
-                    return !world.QuitRequested;
+                    return !world.QuitRequested && stopSignals.Received is null;
                 },
             });
+            if (stopSignals.Received is { } signal) world.Log.Write($"Stopped by {signal}");
         }
         catch (NoDisplayException e)
         {

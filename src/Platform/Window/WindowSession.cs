@@ -25,7 +25,7 @@ public sealed class WindowSession : IDisposable
         Raylib.SetConfigFlags(flags);
         var (width, height) = DisplaySettings.windowSize ?? (o.Width, o.Height);
         Raylib.InitWindow(width, height, o.Title);
-        if (!Raylib.IsWindowReady()) throw new NoDisplayException("no window could be opened on the display");
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException($"no window could be opened on display {Display.Name}");
         // Escape belongs to the game (menus, back); only closing the window ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
         GpuContext.Opened();

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using TestSupport;
+using Xunit;
+
+namespace App.Tests;
+
+/// <summary>A window that cannot open: the game says why in one line and exits 1, never crashes.</summary>
+[Collection(TestCollections.Window)]
+public class WindowFailureTests
+{
+    private static readonly string? Xvfb = new[] { "/usr/bin/Xvfb", "/usr/local/bin/Xvfb" }.FirstOrDefault(File.Exists);
+
+    [Fact]
+    public void AVirtualScreenWithoutOpenGlIsOneLineNamingTheDisplayAndStatusOne()
+    {
+        if (Xvfb is null || !OperatingSystem.IsLinux()) return; // No virtual screen on this machine.
+        var (display, server) = StartWithoutGlx();
+        try
+        {
+            var state = Directory.CreateTempSubdirectory("citydrive-cli-").FullName;
+            // Several runs: the crash this guards against did not come every time.
+            for (var run = 0; run < 3; run++)
+            {
+                var (code, _, stderr) = AppProcess.Run(["--frames", "5", "--state-dir", state], new() { ["DISPLAY"] = display });
+                Assert.Equal($"citydrive: display {display} has no OpenGL (its X server lacks the GLX extension); run with --headless, or under a virtual screen: xvfb-run -a citydrive ...\n", stderr);
+                Assert.Equal(1, code);
+            }
+        }
+        finally
+        {
+            // Asked to end, not killed, so that it removes its socket and lock file.
+            Process.Start("kill", ["-TERM", server.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!.WaitForExit();
+            if (!server.WaitForExit(10_000)) server.Kill();
+            server.Dispose();
+        }
+    }
+
+    // A virtual screen without the GLX extension on the first display from :110 with no server yet.
+    private static (string display, Process server) StartWithoutGlx()
+    {
+        for (var number = 110; number < 160; number++)
+        {
+            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
+            var psi = new ProcessStartInfo(Xvfb!) { RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var a in new[] { $":{number}", "-extension", "GLX", "-screen", "0", "640x480x24", "-nolisten", "tcp" })
+                psi.ArgumentList.Add(a);
+            var server = Process.Start(psi)!;
+            server.StandardError.ReadToEndAsync();
+            server.StandardOutput.ReadToEndAsync();
+            var deadline = DateTime.UtcNow.AddSeconds(10);
+            while (!server.HasExited && !File.Exists($"/tmp/.X11-unix/X{number}") && DateTime.UtcNow < deadline)
+                Thread.Sleep(50);
+            if (!server.HasExited && File.Exists($"/tmp/.X11-unix/X{number}")) return ($":{number}", server);
+            if (!server.HasExited) server.Kill();
+            server.Dispose();
+        }
+        Assert.Fail("no virtual screen could be started on displays :110 to :159");
+        return default;
+    }
+}
