@@ -22,10 +22,11 @@ internal sealed class SavedStateDoor
     public void Open(string folder, Action<string>? report)
     {
         // The folder's lock is held by its open store, so a store reopened closes first.
-        if (Folder == Path.GetFullPath(folder))
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (Folder == full)
             Use(SavedStateStore.InMemory());
         Use(SavedStateStore.Open(folder, report));
-        Folder = Path.GetFullPath(folder);
+        Folder = full;
     }
 
     /// <summary>Puts a store behind the door, disposing the one it replaces.</summary>

@@ -157,7 +157,7 @@ public sealed class SavedStateStore : IDisposable
             for (var i = 0; i < _pending.Count; i++)
                 _pendingIndex[_pending[i].Key] = i;
         }
-        var failure = _database?.TrySetAside(key);
+        var failure = _database is null ? "the store is not written to in this run" : _database.TrySetAside(key);
         _report(failure is null
             ? $"Saved state {_path}: '{Printable.Of(key)}' {why}; it was moved to the unreadable_values table and reads as absent."
             : $"Saved state {_path}: '{Printable.Of(key)}' {why}; it reads as absent, but setting it aside failed: {failure}");
