@@ -20,11 +20,20 @@ public sealed class WindowSession : IDisposable
         _world = world;
         if (Display.Missing() is { } missing) throw new NoDisplayException(missing);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        WindowLayerLog.Install();
+        WindowLayerLog.Failed = reason =>
+        {
+            var why = $"no window could be opened on display {Display.Name} ({reason})";
+            o.WindowFailed?.Invoke(why);
+            Console.Error.WriteLine(why);
+            Environment.Exit(1);
+        };
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         var (width, height) = DisplaySettings.windowSize ?? (o.Width, o.Height);
         Raylib.InitWindow(width, height, o.Title);
+        WindowLayerLog.Failed = null;
         if (!Raylib.IsWindowReady()) throw new NoDisplayException($"no window could be opened on display {Display.Name}");
         // Escape belongs to the game (menus, back); only closing the window ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
