@@ -6,9 +6,14 @@ namespace Platform.Window;
 /// Tells, before a window is opened, whether there is a display with OpenGL for it. Raylib's window
 /// layer (GLFW on X11) crashes the process when it finds no display, or one whose X server has no GLX
 /// (its window call fails and Raylib goes on to ask that window for its monitor), so the host asks first.
+/// The connection the question opened is held until <see cref="Release"/>, after the window is open: an
+/// X server resets when its last client leaves and refuses connections meanwhile, so closing it first
+/// made the window layer's own connection fail now and then.
 /// </summary>
 internal static partial class Display
 {
+    private static nint _held;
+
     // GLFW asks for GLX 1.3 or later.
     private const int LeastGlxMinor = 3;
 
@@ -23,15 +28,26 @@ internal static partial class Display
         if (string.IsNullOrEmpty(name)) return "no display was found (DISPLAY is not set)";
         try
         {
+            Release();
             var display = XOpenDisplay(null);
             if (display == 0) return $"no display was found (cannot connect to display {name})";
-            try { return MissingGl(display, name); }
-            finally { XCloseDisplay(display); }
+            var missing = MissingGl(display, name);
+            if (missing is null) _held = display;
+            else XCloseDisplay(display);
+            return missing;
         }
         catch (DllNotFoundException)
         {
             return "no display was found (the X11 library libX11.so.6 is not installed)";
         }
+    }
+
+    /// <summary>Closes the connection <see cref="Missing"/> held, once the window has its own.</summary>
+    public static void Release()
+    {
+        if (_held == 0) return;
+        XCloseDisplay(_held);
+        _held = 0;
     }
 
     private static unsafe string? MissingGl(nint display, string name)

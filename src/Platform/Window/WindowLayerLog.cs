@@ -6,15 +6,22 @@ namespace Platform.Window;
 
 /// <summary>
 /// Raylib's own messages (warnings and worse), printed as Raylib prints them, and a watch on the window
-/// layer while the window opens: when GLFW cannot start or cannot make the window, Raylib logs it and goes
-/// on to set up OpenGL without one, which crashes the process. The message is the last point the process
-/// can still end cleanly, so the failure is handed to <see cref="Failed"/> there, which must not return
-/// to Raylib: it ends the process.
+/// layer while the window opens: when GLFW cannot start or cannot make the window or its OpenGL context,
+/// Raylib logs it and goes on without them, which crashes the process. The message is the last point the
+/// process can still end cleanly, so the failure is handed to <see cref="Failed"/> there, which must not
+/// return to Raylib: it ends the process.
 /// </summary>
 internal static unsafe partial class WindowLayerLog
 {
     // Raylib's messages when the window layer failed; what follows them crashes.
     private static readonly string[] FatalMessages = ["GLFW: Failed to initialize GLFW", "GLFW: Failed to initialize Window"];
+
+    // GLFW errors that mean the window cannot be made: no OpenGL API, not the version asked for, no
+    // pixel format (GLFW_API_UNAVAILABLE, GLFW_VERSION_UNAVAILABLE, GLFW_FORMAT_UNAVAILABLE).
+    private static readonly int[] FatalErrors = [0x00010006, 0x00010007, 0x00010009];
+
+    private const string ErrorPrefix = "GLFW: Error: ";
+    private const string DescriptionPrefix = " Description: ";
 
     private static string? _lastError;
 
@@ -24,6 +31,7 @@ internal static unsafe partial class WindowLayerLog
     /// <summary>Routes Raylib's messages here (on Linux, where its argument list is read with the C library's vsnprintf).</summary>
     public static void Install()
     {
+        _lastError = null;
         if (OperatingSystem.IsLinux()) Raylib.SetTraceLogCallback(&Log);
     }
 
@@ -32,10 +40,25 @@ internal static unsafe partial class WindowLayerLog
     {
         var text = Format(format, args);
         Console.Out.WriteLine($"{(TraceLogLevel)level switch { TraceLogLevel.Warning => "WARNING", TraceLogLevel.Error => "ERROR", TraceLogLevel.Fatal => "FATAL", _ => "INFO" }}: {text}");
-        if (text.StartsWith("GLFW: Error:", StringComparison.Ordinal))
-            _lastError = text[(text.IndexOf("Description: ", StringComparison.Ordinal) is var at and >= 0 ? at + 13 : 12)..].Trim();
-        if (Failed is { } failed && FatalMessages.Contains(new string(format)))
+        if (Failed is not { } failed)
+            return;
+        if (GlfwError(text) is { } error)
+        {
+            _lastError = error.Description;
+            if (FatalErrors.Contains(error.Code)) failed(error.Description);
+        }
+        if (FatalMessages.Contains(new string(format)))
             failed(_lastError ?? text);
+    }
+
+    // "GLFW: Error: 65543 Description: GLX: Failed to create context", as Raylib logs GLFW's errors.
+    private static (int Code, string Description)? GlfwError(string text)
+    {
+        var at = text.IndexOf(DescriptionPrefix, StringComparison.Ordinal);
+        if (!text.StartsWith(ErrorPrefix, StringComparison.Ordinal) || at < 0
+            || !int.TryParse(text.AsSpan(ErrorPrefix.Length, at - ErrorPrefix.Length), System.Globalization.CultureInfo.InvariantCulture, out var code))
+            return null;
+        return (code, text[(at + DescriptionPrefix.Length)..].Trim());
     }
 
     private static string Format(sbyte* format, sbyte* args)

@@ -32,7 +32,8 @@ public sealed class WindowSession : IDisposable
         if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         var (width, height) = DisplaySettings.windowSize ?? (o.Width, o.Height);
-        Raylib.InitWindow(width, height, o.Title);
+        try { Raylib.InitWindow(width, height, o.Title); }
+        finally { Display.Release(); }
         WindowLayerLog.Failed = null;
         if (!Raylib.IsWindowReady()) throw new NoDisplayException($"no window could be opened on display {Display.Name}");
         // Escape belongs to the game (menus, back); only closing the window ends the run.
