@@ -35,10 +35,38 @@ public class WindowFailureTests
         }
         finally
         {
-            // Asked to end, not killed, so that it removes its socket and lock file.
-            Process.Start("kill", ["-TERM", server.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!.WaitForExit();
-            if (!server.WaitForExit(10_000)) server.Kill();
-            server.Dispose();
+            Stop(server);
+        }
+    }
+
+    // Asked to end, not killed, so that it removes its socket and lock file.
+    private static void Stop(Process server)
+    {
+        Process.Start("kill", ["-TERM", server.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])!.WaitForExit();
+        if (!server.WaitForExit(10_000)) server.Kill();
+        server.Dispose();
+    }
+
+    // Each start has the screen to itself: an X server resets when its last client leaves, and a window
+    // opened during that reset used to fail and crash the game (about one start in three).
+    [Fact]
+    public void StartsOneAfterAnotherOnAnIdleVirtualScreenAllOpenTheWindow()
+    {
+        if (Xvfb is null || !OperatingSystem.IsLinux()) return; // No virtual screen on this machine.
+        var (display, server) = StartServer(withoutGlx: false);
+        try
+        {
+            var state = Directory.CreateTempSubdirectory("citydrive-cli-").FullName;
+            var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["LIBGL_ALWAYS_SOFTWARE"] = "1" };
+            for (var run = 0; run < 10; run++)
+            {
+                var (code, _, stderr) = AppProcess.Run(["--frames", "3", "--state-dir", state], environment);
+                Assert.True(code == 0, $"start {run + 1} ended {code}: {stderr}");
+            }
+        }
+        finally
+        {
+            Stop(server);
         }
     }
 
