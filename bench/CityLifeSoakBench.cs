@@ -45,6 +45,9 @@ public class CityLifeSoakBench
     [Params(TrafficDensity.High)]
     public int Density;
 
+    /// <summary>Frames between two memory reports: five game minutes unless a long run asks for fewer lines.</summary>
+    public int ReportEvery = 60 * 60 * 5;
+
     [GlobalSetup]
     public void Setup()
     {
@@ -85,7 +88,7 @@ public class CityLifeSoakBench
                         _longestAtLightsWhere = $" (at {c.transform.position:F0}, {(c.car.routeBlocked ? "held up by what is ahead" : "waiting at its line")}, the player {Vector3.Distance(player, c.transform.position):F0} m off)";
                     }
                 }
-            if (frame % (60 * 60 * 5) == 0) Report(frame);
+            if (frame % ReportEvery == 0) Report(frame);
         }
         _clock.Stop();
     }
@@ -115,6 +118,17 @@ public class CityLifeSoakBench
     {
         var heap = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
-        Console.WriteLine($"// citylife soak at {frame / 3600f:F0} min: managed heap {heap / 1024.0 / 1024.0:F1} MB, working set {process.WorkingSet64 / 1024.0 / 1024.0:F1} MB");
+        var gc = GC.GetGCMemoryInfo();
+        Console.WriteLine($"// citylife soak at {frame / 3600f:F0} min ({DateTime.UtcNow:HH:mm:ss}): managed heap {heap / 1024.0 / 1024.0:F1} MB, " +
+            $"working set {process.WorkingSet64 / 1024.0 / 1024.0:F1} MB, committed by the GC {gc.TotalCommittedBytes / 1024.0 / 1024.0:F1} MB, " +
+            $"{ProcStatus("RssAnon")}, {ProcStatus("RssFile")}, handles {process.HandleCount}, threads {process.Threads.Count}");
+    }
+
+    private static string ProcStatus(string field)
+    {
+        const string path = "/proc/self/status";
+        if (!File.Exists(path)) return field + " ?";
+        var line = File.ReadLines(path).FirstOrDefault(l => l.StartsWith(field + ":"));
+        return line == null ? field + " ?" : string.Join(' ', line.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
     }
 }

@@ -22,5 +22,15 @@ if (args.Length > 1 && args[0] == "--crossing-shot")
     CrossingShot.Run(args[1], args.Length > 2 && args[2] == "night", args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 1800);
     return 0;
 }
+if (args.Length > 0 && args[0] == "--soak")
+{
+    // The city soak run directly for as many game hours as asked, one memory line every half game hour.
+    var hours = args.Length > 1 ? double.Parse(args[1], CultureInfo.InvariantCulture) : 0.5;
+    var soak = new Bench.CityLifeSoakBench { Frames = (int)(hours * 60 * 60 * 60), ReportEvery = 60 * 60 * 30 };
+    soak.Setup();
+    soak.Play();
+    soak.Cleanup();
+    return 0;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 return 0;

@@ -14,6 +14,8 @@ public static class GameHost
     /// <exception cref="StartupException">Something outside the game keeps it from starting.</exception>
     public static int Run(AppOptions o)
     {
+        // From the start, so a signal during start-up stops the run before its first frame.
+        using var stopSignals = new StopSignals();
         var stateFolder = ResolveStateFolder(o.StateDir);
         if (o.LogFile is not null && SavedStateStore.IsStoreFile(stateFolder, o.LogFile))
             throw new FormatException($"option --log names a file of the saved state ({o.LogFile}); writing the log there would destroy it");
@@ -47,26 +49,39 @@ public static class GameHost
                 BeforeFrame = () =>
                 {
                     runner.Input.BeforeFrame();
-                    return !world.QuitRequested;
+                    return !world.QuitRequested && stopSignals.Received is null;
                 },
+                // The window library failed where it would crash: end here, as after any failed run.
+                WindowFailed = why => Environment.Exit(Finish(world, NoWindow(why))),
             });
+            if (stopSignals.Received is { } signal) world.Log.Write($"Stopped by {signal}");
             if (o.UiDump is not null) UiDumpFile.Write(o.UiDump);
         }
         catch (NoDisplayException e)
         {
-            runFailure = $"{e.Message}; run with --headless, or under a virtual screen: xvfb-run -a citydrive ...";
+            runFailure = NoWindow(e.Message);
         }
         catch (IOException e)
         {
             runFailure = e.Message;
         }
-        finally
+        catch
         {
-            var saveFailure = SavedState.SaveBeforeExit();
-            SavedState.Close();
-            world.Log.Close();
-            if (saveFailure is not null) runFailure = runFailure is null ? saveFailure : $"{runFailure}; and {saveFailure}";
+            Finish(world, null);
+            throw;
         }
+        return Finish(world, runFailure);
+    }
+
+    private static string NoWindow(string why) => $"{why}; run with --headless, or under a virtual screen: xvfb-run -a citydrive ...";
+
+    /// <summary>The end of every run: the last save, the store and log closed, the failures told in one line; the exit status.</summary>
+    private static int Finish(World world, string? runFailure)
+    {
+        var saveFailure = SavedState.SaveBeforeExit();
+        SavedState.Close();
+        world.Log.Close();
+        if (saveFailure is not null) runFailure = runFailure is null ? saveFailure : $"{runFailure}; and {saveFailure}";
         if (runFailure is null) return 0;
         Console.Error.WriteLine($"citydrive: {runFailure}");
         return 1;

@@ -23,6 +23,34 @@ public class BuildSettingsTests
     }
 
     [Theory]
+    [InlineData("/dev/zero", "it is a character device, not a regular file")]
+    [InlineData("fifo", "it is a FIFO, not a regular file")]
+    [InlineData("large", "more than the 65536 bytes the build settings may have")]
+    public void ASettingsFileThatIsNoPlainFileOfASensibleSizeIsOneLineWithoutWaiting(string kind, string reason)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var folder = Directory.CreateTempSubdirectory("citydrive-settings-").FullName;
+        try
+        {
+            var path = Path.Combine(folder, BuildSettings.FileName);
+            if (kind == "/dev/zero") File.CreateSymbolicLink(path, kind);
+            if (kind == "fifo") System.Diagnostics.Process.Start("mkfifo", path).WaitForExit();
+            if (kind == "large") File.WriteAllText(path, Committed + new string(' ', BuildSettings.MaxFileBytes));
+
+            var s = BuildSettings.Load(path);
+
+            var problem = Assert.Single(s.Problems);
+            Assert.Contains(reason, problem);
+            Assert.DoesNotContain('\n', problem);
+            Assert.False(s.Ads.Enabled);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("\"appKey\": \"kemub", "\"appKey\": \"KEMUB", "ads.appKey")]
     [InlineData("\"rewardedZone\": \"bfe2", "\"rewardedZone\": \"xfe2", "ads.rewardedZone")]
     [InlineData("\"bannerPlacement\": \"14a0f9e7-", "\"bannerPlacement\": \"14a0f9e7_", "ads.bannerPlacement")]

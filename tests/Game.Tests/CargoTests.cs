@@ -87,7 +87,7 @@ public class CargoTests : WorldTest
     [InlineData(1f / 60f, 1f)]
     [InlineData(1f / 400f, 1f)]
     [InlineData(1f / 60f, 0.2f)]
-    public void TheCountUpPaysExactlyTheJobsPayAtAnyFrameRateAndTimeScale(float frameTime, float timeScale)
+    public void TheCountUpShowsExactlyTheJobsPayAtAnyFrameRateAndTimeScale(float frameTime, float timeScale)
     {
         var test = new CargoTests(frameTime);
         test.Load();
@@ -99,9 +99,7 @@ public class CargoTests : WorldTest
         Time.timeScale = timeScale;
         Assert.Equal("+ " + pay, bar.PayText.text);
         Assert.True(test._run.Runner.StepUntil(() => !bar.Counting, 40_000));
-        Assert.Equal(before + pay, Wallet.Current.Balance);
-        test._run.Step();
-        Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
+        Assert.Equal((before + pay, before + pay), (Wallet.Current.Balance, Wallet.Current.Shown));
         test.Dispose();
     }
 
@@ -130,16 +128,19 @@ public class CargoTests : WorldTest
     }
 
     [Fact]
-    public void APanelHiddenMidCountPaysTheRestAtOnce()
+    public void TheWholePayIsEarnedAndSavedAtDeliveryAndOnlyTheLabelCountsWhichAHiddenPanelEnds()
     {
         Load();
         var pay = Job.Pay;
         var before = Wallet.Current.Balance;
         Deliver();
+        Assert.Equal((before + pay, before + pay), (Wallet.Current.Balance, SavedKeys.Money.Read()));
         _run.Step(5);
-        Assert.True(Wallet.Current.Balance < before + pay);
+        Assert.InRange(Wallet.Current.Shown, before + 1, before + pay - 1);
+        Assert.Equal(Wallet.Current.Shown.ToString(System.Globalization.CultureInfo.InvariantCulture), Hub.CoinLabel.text);
+
         Job.DeliveryPanel.SetActive(false);
-        Assert.Equal(before + pay, Wallet.Current.Balance);
+        Assert.Equal(before + pay, Wallet.Current.Shown);
     }
 
     [Fact]

@@ -40,7 +40,6 @@ public class HubTests : WorldTest
     [Theory]
     [InlineData(0, "0", false)]
     [InlineData(1, "1", true)]
-    [InlineData(-250, "-250", false)]
     [InlineData(123456, "123456", true)]
     public void StoredBalanceIsShownGreenOnlyAbove0(int stored, string shown, bool green)
     {

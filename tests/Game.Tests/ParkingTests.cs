@@ -23,7 +23,7 @@ public class ParkingTests : WorldTest
         var manager = ParkingRun.Manager;
         Assert.True(manager.WinPart.activeSelf);
         Assert.Equal(LevelTexts.Won, manager.ResultText.text);
-        using (var disk = SavedStateStore.Open(folder))
+        using (var disk = new StoreOnDisk(folder))
         {
             Assert.Equal(1, disk.GetInt(park.Layout.Name));
             Assert.Equal(1, disk.GetInt(SavedKeys.ParkingLevelsPassed.Text));

@@ -99,7 +99,7 @@ public class RaceTests : WorldTest
 
         Assert.True(race.Run.Runner.StepUntil(() => RaceRun.Screen.EndPanel.activeSelf, 400));
         // Killed right after the winning frame: the level's key, the count and the prize are all on disk.
-        using (var disk = SavedStateStore.Open(folder))
+        using (var disk = new StoreOnDisk(folder))
         {
             Assert.Equal(1, disk.GetInt("RaceLevel0"));
             Assert.Equal(1, disk.GetInt(SavedKeys.RaceLevelsPassed.Text));

@@ -95,6 +95,57 @@ public class WalletTests : StoreFolderTest
     }
 
     [Fact]
+    public void ACountUpCutShortHasPaidInFullAndASpendDuringItNeverShowsBelowZero()
+    {
+        Store(100);
+        Restart();
+        var changes = Changes(Wallet.Current);
+
+        Wallet.Current.EarnCountingUp(600, "a test");
+        Wallet.Current.ShowCounted(50);
+        Assert.Equal((700, 150), (Wallet.Current.Balance, Wallet.Current.Shown));
+        Assert.Equal(150, changes[^1]);
+        Assert.True(Wallet.Current.TrySpend(400, notice: false));
+        Assert.Equal((300, 0), (Wallet.Current.Balance, Wallet.Current.Shown));
+
+        // Stopping mid-count, by a restart or a kill, keeps every coin.
+        Restart();
+        Assert.Equal((300, 300, 0), (Wallet.Current.Balance, Wallet.Current.Shown, Wallet.Current.CountingUp));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 10, 250, int.MaxValue)]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    [InlineData(int.MaxValue - 1000, 1000, int.MaxValue)]
+    public void EarningStopsAtTheLargestBalanceInTheWalletTheLabelAndTheStore(int stored, int earned, int expected)
+    {
+        Store(stored);
+        Restart();
+        var changes = Changes(Wallet.Current);
+
+        Assert.Equal(expected - stored, Wallet.Current.Earn(earned, "a test"));
+        Wallet.Current.EarnCountingUp(earned, "a test");
+
+        Assert.Equal((expected, expected), (Wallet.Current.Balance, Wallet.Current.Shown));
+        Assert.All(changes, shown => Assert.Equal(expected, shown));
+        Restart();
+        Assert.Equal(expected, Wallet.Current.Balance);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MinValue)]
+    public void AStoredBalanceOutsideTheRangeIsSetAsideAndAFirstRunStarts(int stored)
+    {
+        Store(stored);
+        Restart();
+
+        Assert.Equal(Wallet.FirstRunBalance, Wallet.Current.Balance);
+        Restart();
+        Assert.Equal(Wallet.FirstRunBalance, Wallet.Current.Balance);
+    }
+
+    [Fact]
     public void NegativeAmountsAreRefused()
     {
         var wallet = Wallet.Current;

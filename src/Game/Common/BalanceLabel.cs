@@ -12,7 +12,7 @@ public sealed class BalanceLabel : Behaviour
     {
         Label = GetComponent<Text>()!;
         var wallet = Wallet.Current;
-        Show(wallet.Balance);
+        Show(wallet.Shown);
         wallet.Changed += Show;
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Platform;
 using Platform.Ads;
 
 namespace Game.Common;
@@ -12,6 +13,9 @@ namespace Game.Common;
 public sealed class BuildSettings
 {
     public const string FileName = "build-settings.json";
+
+    /// <summary>The largest settings file read; a longer one is refused rather than read.</summary>
+    public const int MaxFileBytes = 64 * 1024;
 
     private static readonly Lazy<BuildSettings> Loaded = new(() => Load(Path.Combine(AppContext.BaseDirectory, "assets", FileName)));
 
@@ -39,7 +43,7 @@ public sealed class BuildSettings
     public static BuildSettings Load(string path)
     {
         string text;
-        try { text = File.ReadAllText(path); }
+        try { text = RegularFile.ReadAllText(path, MaxFileBytes, "the build settings"); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             var none = new BuildSettings();

@@ -67,7 +67,7 @@ public sealed class SceneHub : Behaviour
     protected override void Start()
     {
         var wallet = Wallet.Current;
-        ShowBalance(wallet.Balance);
+        ShowBalance(wallet.Shown);
         wallet.Changed += ShowBalance;
     }
 

@@ -47,7 +47,7 @@ public sealed class InputScript
     public static InputScript Load(string path)
     {
         string text;
-        try { text = RegularFile.ReadAllText(path, MaxFileBytes); }
+        try { text = RegularFile.ReadAllText(path, MaxFileBytes, "a script"); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new FormatException($"cannot read input script '{path}': {e.Message}");

@@ -28,11 +28,13 @@ public sealed class DevLogBuffer
     }
 
     /// <summary>
-    /// Adds a line. A log file that stops taking lines (a full disk, /dev/full) is reported once,
+    /// Adds a line, its control characters escaped (see <see cref="Printable"/>) so that text from
+    /// outside can neither break it nor turn it around. A log file that stops taking lines (a full disk, /dev/full) is reported once,
     /// on standard error and in the log, and dropped; the game goes on without it.
     /// </summary>
     public void Write(string line)
     {
+        line = Printable.Of(line);
         Keep(line);
         if (EchoToConsole) Console.Out.WriteLine(line);
         try

@@ -46,6 +46,9 @@ public static class SavedState
     /// <inheritdoc cref="SavedStateStore.SetFloat"/>
     public static void SetFloat(string key, float value) => Current.SetFloat(key, value);
 
+    /// <inheritdoc cref="SavedStateStore.SetAside"/>
+    public static void SetAside(string key, string why) => Current.SetAside(key, why);
+
     /// <inheritdoc cref="SavedStateStore.Save"/>
     public static void Save() => Current.Save();
 

@@ -21,8 +21,12 @@ internal sealed class SavedStateDoor
     /// <exception cref="IOException">The folder or the file cannot be used; the message is one line.</exception>
     public void Open(string folder, Action<string>? report)
     {
+        // The folder's lock is held by its open store, so a store reopened closes first.
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (Folder == full)
+            Use(SavedStateStore.InMemory());
         Use(SavedStateStore.Open(folder, report));
-        Folder = Path.GetFullPath(folder);
+        Folder = full;
     }
 
     /// <summary>Puts a store behind the door, disposing the one it replaces.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
@@ -25,10 +26,15 @@ public sealed class SavedStateStore : IDisposable
     // At exit a store another program is writing to is tried again for this long.
     private const long ExitPatienceMilliseconds = 2_000;
 
+    // SQLite's Unix file layer takes paths of under 513 bytes and names its side files by adding up to
+    // 8 bytes to the store's ("-journal"), so a longer store path fails with "unable to open database file".
+    private const int MaxStorePathBytes = 512 - 8;
+
     private readonly Dictionary<string, SavedValue> _values;
     private readonly StateDatabase? _database;
     private readonly string _path;
     private readonly Action<string> _report;
+    private readonly StateFolderLock? _lock;
 
     // Keys set since the last save with their latest value, and each key's place in that list.
     private readonly List<KeyValuePair<string, SavedValue>> _pending = [];
@@ -40,14 +46,18 @@ public sealed class SavedStateStore : IDisposable
     private long _nextTryAt;
     private long _nextReportAt;
 
+    // Keys a non-finite float was refused for, so each is reported once.
+    private readonly HashSet<string> _refusedFloats = new(StringComparer.Ordinal);
+
     private bool _disposed;
 
-    private SavedStateStore(Dictionary<string, SavedValue> values, StateDatabase? database, string path, Action<string> report)
+    private SavedStateStore(Dictionary<string, SavedValue> values, StateDatabase? database, string path, Action<string> report, StateFolderLock? folderLock = null)
     {
         _values = values;
         _database = database;
         _path = path;
         _report = report;
+        _lock = folderLock;
     }
 
     /// <summary>Rows the last <see cref="Save"/> committed.</summary>
@@ -62,23 +72,35 @@ public sealed class SavedStateStore : IDisposable
 
     /// <summary>
     /// Opens the store file in <paramref name="folder"/>, creating the folder and the file as
-    /// needed, and loads every value. Problems are reported in one line each through
+    /// needed, and loads every value. The folder is locked for this process until the store is
+    /// disposed, before the file is touched. Problems are reported in one line each through
     /// <paramref name="report"/> (standard error when null): a file that cannot be read is moved
-    /// aside and the store starts empty; rows that cannot be read are set aside and the rest kept.
+    /// aside and the store starts empty; rows that cannot be read are set aside and the rest kept;
+    /// a store this version cannot write safely is opened read-only.
     /// </summary>
+    /// <exception cref="StoreInUseException">Another process has the folder's store open.</exception>
     /// <exception cref="IOException">The folder or the file cannot be used; the message is one line.</exception>
     public static SavedStateStore Open(string folder, Action<string>? report = null)
     {
         report ??= Console.Error.WriteLine;
-        var path = Path.Combine(CreateFolder(folder), FileName);
+        CheckPathLength(folder);
+        var fullFolder = CreateFolder(folder);
+        var path = Path.Combine(fullFolder, FileName);
+        var folderLock = StateFolderLock.Take(fullFolder);
         var values = new Dictionary<string, SavedValue>(StringComparer.Ordinal);
         try
         {
-            return new SavedStateStore(values, OpenOrStartFresh(path, values, report), path, report);
+            return new SavedStateStore(values, OpenOrStartFresh(path, values, report), path, report, folderLock);
         }
         catch (SqliteException e)
         {
+            folderLock.Dispose();
             throw new IOException($"Cannot open the saved-state file {path}: {OneLine(e.Message)}", e);
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
         }
     }
 
@@ -107,8 +129,39 @@ public sealed class SavedStateStore : IDisposable
     /// <summary>Sets the key to an int; it is written at the next <see cref="Save"/>.</summary>
     public void SetInt(string key, int value) => Set(key, SavedValue.FromInt(value));
 
-    /// <summary>Sets the key to a float; it is written at the next <see cref="Save"/>.</summary>
-    public void SetFloat(string key, float value) => Set(key, SavedValue.FromFloat(value));
+    /// <summary>
+    /// Sets the key to a float; it is written at the next <see cref="Save"/>. A NaN or an infinity is
+    /// not kept: the key keeps its value, and the first such set of each key is reported.
+    /// </summary>
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(key, SavedValue.FromFloat(value));
+        else if (_refusedFloats.Add(key))
+            _report($"Saved state {_path}: '{Printable.Of(key)}' was set to {value.ToString(CultureInfo.InvariantCulture)}, which is not kept; it keeps its value.");
+    }
+
+    /// <summary>
+    /// Takes out a value the caller found outside the range the game writes: from now on the key reads
+    /// as absent, and its row moves, as it is, to the table of rows that could not be read. Reported in
+    /// one line saying <paramref name="why"/>.
+    /// </summary>
+    public void SetAside(string key, string why)
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        if (!_values.Remove(key))
+            return;
+        if (_pendingIndex.Remove(key))
+        {
+            _pending.RemoveAll(change => change.Key == key);
+            for (var i = 0; i < _pending.Count; i++)
+                _pendingIndex[_pending[i].Key] = i;
+        }
+        var failure = _database is null ? "the store is not written to in this run" : _database.TrySetAside(key);
+        _report(failure is null
+            ? $"Saved state {_path}: '{Printable.Of(key)}' {why}; it was moved to the unreadable_values table and reads as absent."
+            : $"Saved state {_path}: '{Printable.Of(key)}' {why}; it reads as absent, but setting it aside failed: {failure}");
+    }
 
     /// <summary>
     /// Makes every value set so far persistent. With nothing changed since the last save it does
@@ -149,6 +202,7 @@ public sealed class SavedStateStore : IDisposable
             return;
         _disposed = true;
         _database?.Dispose();
+        _lock?.Dispose();
     }
 
     // Setting a key to the value it already holds changes nothing, so a per-frame set of an
@@ -196,7 +250,7 @@ public sealed class SavedStateStore : IDisposable
         return false;
     }
 
-    private static StateDatabase OpenOrStartFresh(string path, Dictionary<string, SavedValue> values, Action<string> report)
+    private static StateDatabase? OpenOrStartFresh(string path, Dictionary<string, SavedValue> values, Action<string> report)
     {
         var unreadableKeys = new List<string>();
         try
@@ -222,18 +276,35 @@ public sealed class SavedStateStore : IDisposable
         }
     }
 
-    private static StateDatabase Opened(string path, Dictionary<string, SavedValue> values, List<string> unreadableKeys, Action<string> report)
+    private static StateDatabase? Opened(string path, Dictionary<string, SavedValue> values, List<string> unreadableKeys, Action<string> report)
     {
-        var (database, setAsideFailure) = StateDatabase.Open(path, values, unreadableKeys);
+        var (database, setAsideFailure, readOnly) = StateDatabase.Open(path, values, unreadableKeys);
+        if (readOnly is not null)
+            report($"Saved state {path} is from a newer version of the game ({readOnly}); it is only read, and this run's progress will not be saved.");
         if (unreadableKeys.Count > 0)
         {
             var keys = string.Join(", ", unreadableKeys.Take(5).Select(key => $"'{Printable.Of(key)}'")) + (unreadableKeys.Count > 5 ? ", ..." : "");
-            var where = setAsideFailure is null
-                ? "moved to its unreadable_values table"
+            var where = readOnly is not null ? "left out"
+                : setAsideFailure is null ? "moved to its unreadable_values table"
                 : $"left out (setting them aside failed: {OneLine(setAsideFailure)})";
             report($"Saved state {path}: {Values(unreadableKeys.Count)} could not be read ({keys}) and {(unreadableKeys.Count == 1 ? "was" : "were")} {where}; kept the other {Values(values.Count)}.");
         }
         return database;
+    }
+
+    // Checked before anything is created, so a path that cannot work leaves no folders behind.
+    private static void CheckPathLength(string folder)
+    {
+        string store;
+        try { store = Path.Combine(Path.GetFullPath(folder), FileName); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new IOException($"Cannot use the saved-state folder {folder}: {OneLine(e.Message)}", e);
+        }
+        var bytes = System.Text.Encoding.UTF8.GetByteCount(store);
+        if (bytes > MaxStorePathBytes)
+            throw new IOException(
+                $"The saved-state folder path is too long: the store file would be {store} ({bytes} bytes), and at most {MaxStorePathBytes} bytes work; choose a shorter folder.");
     }
 
     private static string CreateFolder(string folder)

@@ -1,4 +1,5 @@
-using System.Text.RegularExpressions;
+using System.Globalization;
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -39,16 +40,30 @@ internal sealed partial class StateDatabase : IDisposable
         ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value;
         """;
 
-    // Whether a row holds a value this store could have written.
-    private const string ReadableRow = "type IN (0, 1) AND value BETWEEN -2147483648 AND 2147483647";
+    // Whether a row holds a value this store could have written: a text key, an int, or the bits of a
+    // finite float (a NaN or an infinity has all eight exponent bits set). The types are checked as well
+    // because a table made without STRICT holds whatever a tool put in it.
+    private const string ReadableRow = """
+        typeof(key) = 'text' AND typeof(type) = 'integer' AND type IN (0, 1)
+        AND typeof(value) = 'integer' AND value BETWEEN -2147483648 AND 2147483647
+        AND (type = 0 OR (value & 2139095040) != 2139095040)
+        """;
 
     private const string LoadSql = $"SELECT key, type, value, {ReadableRow} FROM saved_values;";
 
     // Rows that cannot be read move, as they are, to a table of their own: kept, but out of the way.
+    private const string SetAsideTableSql = "CREATE TABLE IF NOT EXISTS unreadable_values (key, type, value, set_aside_at TEXT NOT NULL);";
+
     private const string SetAsideSql = $"""
-        CREATE TABLE IF NOT EXISTS unreadable_values (key, type, value, set_aside_at TEXT NOT NULL);
+        {SetAsideTableSql}
         INSERT INTO unreadable_values SELECT key, type, value, datetime('now') FROM saved_values WHERE NOT ({ReadableRow});
         DELETE FROM saved_values WHERE NOT ({ReadableRow});
+        """;
+
+    private const string SetAsideKeySql = $"""
+        {SetAsideTableSql}
+        INSERT INTO unreadable_values SELECT key, type, value, datetime('now') FROM saved_values WHERE key = $key;
+        DELETE FROM saved_values WHERE key = $key;
         """;
 
     private readonly SqliteConnection _connection;
@@ -72,8 +87,12 @@ internal sealed partial class StateDatabase : IDisposable
     /// to <paramref name="unreadableKeys"/>. Throws <see cref="UnreadableStoreException"/> when the
     /// file is not a database, is damaged, or lacks the table of a store or holds it in another shape.
     /// </summary>
-    /// <returns>The database, and why the unreadable rows could not be set aside (null when they were).</returns>
-    public static (StateDatabase database, string? setAsideFailure) Open(
+    /// <returns>
+    /// The database; why the unreadable rows could not be set aside (null when they were); and why this
+    /// version may not write to it (null when it may), in which case nothing was written and the
+    /// database is already closed.
+    /// </returns>
+    public static (StateDatabase? database, string? setAsideFailure, string? readOnly) Open(
         string path, Dictionary<string, SavedValue> values, List<string> unreadableKeys)
     {
         // Only a file that does not exist yet (or is empty, with no log) is a first run. Anything
@@ -97,8 +116,13 @@ internal sealed partial class StateDatabase : IDisposable
             if (!firstRun)
                 CheckWholePages(connection, path);
             CheckIntegrity(connection);
-            CheckOrCreateTable(connection, firstRun);
+            var readOnly = CheckOrCreateTable(connection, firstRun);
             LoadInto(connection, values, unreadableKeys);
+            if (readOnly is not null)
+            {
+                connection.Dispose();
+                return (null, null, readOnly);
+            }
             CheckpointOnClose(connection, true);
             // A commit in WAL mode is in the WAL file once it returns. With synchronous=NORMAL the
             // WAL is not fsynced per commit, so a killed process keeps every committed save (the OS
@@ -107,7 +131,7 @@ internal sealed partial class StateDatabase : IDisposable
             Execute(connection, "PRAGMA journal_mode=WAL;");
             Execute(connection, "PRAGMA synchronous=NORMAL;");
             var setAsideFailure = unreadableKeys.Count > 0 ? TrySetAside(connection) : null;
-            return (new StateDatabase(connection), setAsideFailure);
+            return (new StateDatabase(connection), setAsideFailure, null);
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
         {
@@ -162,10 +186,24 @@ internal sealed partial class StateDatabase : IDisposable
     {
         SqliteBusy or SqliteLocked => Locked,
         SqliteFull => "the disk is full",
-        // A write the file system refused; on a full disk SQLite often sees it as this.
-        SqliteIoError => "the disk would not take the write (is it full?)",
+        SqliteIoError => ExplainRefusedWrite(result),
         _ => raw.sqlite3_errmsg(_handle).utf8_to_string(),
     };
+
+    // A write the file system refused: why, from the error number SQLite got from the system.
+    private string ExplainRefusedWrite(int result)
+    {
+        var errno = SystemErrno(_handle.DangerousGetHandle());
+        return errno switch
+        {
+            1 or 13 or 30 => $"the file is read-only or immutable (errno {errno})", // EPERM, EACCES, EROFS
+            28 or 122 => $"the disk is full (errno {errno})", // ENOSPC, EDQUOT
+            _ => $"the file system refused the write (SQLite I/O error {result}, errno {errno})",
+        };
+    }
+
+    [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_system_errno")]
+    private static partial int SystemErrno(nint database);
 
     private static bool IsEmptyOrMissing(string path)
     {
@@ -196,16 +234,52 @@ internal sealed partial class StateDatabase : IDisposable
         }
     }
 
-    private static void CheckOrCreateTable(SqliteConnection connection, bool firstRun)
+    // The table is judged by its columns, not by the text that made it: key (text, the whole primary
+    // key), type and value (integers). Spacing, STRICT and WITHOUT ROWID do not matter, nor do columns
+    // another version added, as long as a row that fills only our three may be written; when one may
+    // not, the reason is returned and the store is only read.
+    private static string? CheckOrCreateTable(SqliteConnection connection, bool firstRun)
     {
-        var definition = ExecuteScalar(connection, $"SELECT sql FROM sqlite_schema WHERE type = 'table' AND name = '{TableName}';") as string;
-        if (definition is null && firstRun)
+        var columns = Columns(connection);
+        if (columns.Count == 0 && firstRun)
+        {
             Execute(connection, CreateTableSql);
-        else if (definition is null)
+            return null;
+        }
+        if (columns.Count == 0)
             throw new UnreadableStoreException($"the file holds no {TableName} table");
-        else if (Spaced(definition) != Spaced(CreateTableSql))
-            throw new UnreadableStoreException($"the {TableName} table has another shape");
+        if (!columns.TryGetValue("key", out var key) || !HasTextAffinity(key.Type) || key.PrimaryKeyPart != 1
+            || columns.Values.Count(c => c.PrimaryKeyPart > 0) != 1)
+            throw new UnreadableStoreException($"the {TableName} table has no text key column that is its whole primary key");
+        foreach (var name in (string[])["type", "value"])
+        {
+            if (!columns.TryGetValue(name, out var column) || !HasIntegerAffinity(column.Type))
+                throw new UnreadableStoreException($"the {TableName} table has no integer {name} column");
+        }
+        var unfillable = columns.Where(c => c.Key.ToLowerInvariant() is not ("key" or "type" or "value") && c.Value.NotNull && !c.Value.HasDefault)
+            .Select(c => Printable.Of(c.Key)).ToList();
+        return unfillable.Count == 0 ? null : $"its {TableName} table has columns this version cannot fill ({string.Join(", ", unfillable)})";
     }
+
+    private readonly record struct Column(string Type, bool NotNull, bool HasDefault, long PrimaryKeyPart);
+
+    private static Dictionary<string, Column> Columns(SqliteConnection connection)
+    {
+        var columns = new Dictionary<string, Column>(StringComparer.OrdinalIgnoreCase);
+        using var info = connection.CreateCommand();
+        info.CommandText = $"PRAGMA table_info({TableName});";
+        using var reader = info.ExecuteReader();
+        while (reader.Read())
+            columns[reader.GetString(1)] = new Column(reader.GetString(2), reader.GetInt64(3) != 0, !reader.IsDBNull(4), reader.GetInt64(5));
+        return columns;
+    }
+
+    // SQLite's affinity rules: a declared type holding INT is an integer one; else one holding CHAR, CLOB or TEXT is text.
+    private static bool HasIntegerAffinity(string type) => type.Contains("INT", StringComparison.OrdinalIgnoreCase);
+
+    private static bool HasTextAffinity(string type) =>
+        !HasIntegerAffinity(type) && (type.Contains("CHAR", StringComparison.OrdinalIgnoreCase)
+            || type.Contains("CLOB", StringComparison.OrdinalIgnoreCase) || type.Contains("TEXT", StringComparison.OrdinalIgnoreCase));
 
     private static void LoadInto(SqliteConnection connection, Dictionary<string, SavedValue> values, List<string> unreadableKeys)
     {
@@ -217,18 +291,23 @@ internal sealed partial class StateDatabase : IDisposable
             if (reader.GetBoolean(3))
                 values[reader.GetString(0)] = new SavedValue((SavedValueKind)reader.GetInt64(1), reader.GetInt32(2));
             else
-                unreadableKeys.Add(reader.GetString(0));
+                unreadableKeys.Add(reader.IsDBNull(0) ? "" : Convert.ToString(reader.GetValue(0), CultureInfo.InvariantCulture) ?? "");
         }
     }
 
-    private static string? TrySetAside(SqliteConnection connection)
+    /// <summary>Moves the key's row to the table of unreadable rows, in one transaction.</summary>
+    /// <returns>Null when it moved, else why not.</returns>
+    public string? TrySetAside(string key) => TrySetAside(_connection, SetAsideKeySql, key);
+
+    private static string? TrySetAside(SqliteConnection connection, string sql = SetAsideSql, string? key = null)
     {
         try
         {
             using var transaction = connection.BeginTransaction();
             using var command = connection.CreateCommand();
             command.Transaction = transaction;
-            command.CommandText = SetAsideSql;
+            command.CommandText = sql;
+            if (key is not null) command.Parameters.AddWithValue("$key", key);
             command.ExecuteNonQuery();
             transaction.Commit();
             return null;
@@ -258,10 +337,4 @@ internal sealed partial class StateDatabase : IDisposable
         command.CommandText = sql;
         return command.ExecuteScalar();
     }
-
-    // A table's definition as SQLite keeps it, with every run of white space as one space.
-    private static string Spaced(string sql) => WhiteSpace().Replace(sql, " ").Trim();
-
-    [GeneratedRegex(@"\s+")]
-    private static partial Regex WhiteSpace();
 }

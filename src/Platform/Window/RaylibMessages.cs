@@ -7,7 +7,7 @@ namespace Platform.Window;
 /// <summary>
 /// Raylib's own messages go to the window's world's development log instead of standard output. Its warnings
 /// and errors tell of something that failed (no sound device, a display that cannot be opened, a shader that
-/// did not compile), so they also go to standard error.
+/// did not compile), so they also go to standard error. The window layer's watch sees each of them.
 /// </summary>
 internal static unsafe class RaylibMessages
 {
@@ -30,9 +30,13 @@ internal static unsafe class RaylibMessages
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Receive(int level, sbyte* format, sbyte* args)
     {
-        if (_log is null) return;
-        var line = "raylib: " + Logging.GetLogMessage(new IntPtr(format), new IntPtr(args));
-        if (level >= (int)TraceLogLevel.Warning) _log.WriteError(line);
-        else _log.Write(line);
+        var text = Logging.GetLogMessage(new IntPtr(format), new IntPtr(args));
+        if (_log is not null)
+        {
+            var line = "raylib: " + text;
+            if (level >= (int)TraceLogLevel.Warning) _log.WriteError(line);
+            else _log.Write(line);
+        }
+        WindowLayerWatch.See(new string(format), text);
     }
 }

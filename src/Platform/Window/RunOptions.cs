@@ -21,6 +21,13 @@ public sealed class RunOptions
     /// <summary>Called before each frame (scripted input); returning false ends the run.</summary>
     public Func<bool>? BeforeFrame { get; init; }
 
+    /// <summary>
+    /// Called, instead of the crash that would follow, when the window layer fails while the window
+    /// opens, with why in one line naming the display. It must end the process (the run cannot go on);
+    /// when null the reason is written to standard error and the process exits with status 1.
+    /// </summary>
+    public Action<string>? WindowFailed { get; init; }
+
     /// <summary>The window's title.</summary>
     public required string Title { get; init; }
     /// <summary>A PNG file for the window's icon; null keeps the system's.</summary>

@@ -21,12 +21,21 @@ public sealed class WindowSession : IDisposable
         if (Display.Missing() is { } missing) throw new NoDisplayException(missing);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         RaylibMessages.SendTo(world.Log);
+        WindowLayerWatch.Failed = reason =>
+        {
+            var why = $"no window could be opened on display {Display.Name} ({reason})";
+            o.WindowFailed?.Invoke(why);
+            Console.Error.WriteLine(why);
+            Environment.Exit(1);
+        };
         var flags = ConfigFlags.ResizableWindow;
         if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         var (width, height) = DisplaySettings.windowSize ?? (o.Width, o.Height);
-        Raylib.InitWindow(width, height, o.Title);
-        if (!Raylib.IsWindowReady()) throw new NoDisplayException("no window could be opened on the display");
+        try { Raylib.InitWindow(width, height, o.Title); }
+        finally { Display.Release(); }
+        WindowLayerWatch.Failed = null;
+        if (!Raylib.IsWindowReady()) throw new NoDisplayException($"no window could be opened on display {Display.Name}");
         if (o.IconFile is not null) WindowIcon.Set(world, o.IconFile);
         Raylib.SetWindowMinSize(o.MinimumSize.width, o.MinimumSize.height);
         // Escape belongs to the game (menus, back); only closing the window ends the run.

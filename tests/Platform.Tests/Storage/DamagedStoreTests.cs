@@ -14,7 +14,6 @@ public sealed class DamagedStoreTests : IDisposable
     [InlineData("not a database")]
     [InlineData("corrupt pages")]
     [InlineData("table of another shape")]
-    [InlineData("row of another type")]
     [InlineData("log of another database")]
     [InlineData("cut short by one byte")]
     [InlineData("table dropped")]
@@ -94,11 +93,6 @@ public sealed class DamagedStoreTests : IDisposable
             case "table of another shape":
                 ExecuteOnNewDatabase("CREATE TABLE saved_values (name TEXT, amount REAL); INSERT INTO saved_values VALUES ('Money', 1.5);");
                 break;
-            case "row of another type":
-                ExecuteOnNewDatabase(
-                    "CREATE TABLE saved_values (key TEXT PRIMARY KEY, type INTEGER, value INTEGER);" +
-                    "INSERT INTO saved_values VALUES ('Money', 0, 'lots');");
-                break;
             case "log of another database":
                 SaveMoney();
                 var other = Path.Combine(folder.Path, "other.db");
@@ -165,6 +159,56 @@ public sealed class DamagedStoreTests : IDisposable
         setAside.CommandText = "SELECT group_concat(key || '=' || value, ' ') FROM unreadable_values;";
         Assert.Equal("Broken=1 Huge\n=99999999999", setAside.ExecuteScalar());
     }
+
+    [Fact]
+    public void NonFiniteFloatsReadAsAbsentAreReportedOnceAndAreNeverKept()
+    {
+        SaveMoney();
+        ExecuteOn(folder.StoreFile, $"INSERT INTO saved_values VALUES ('Benzin', 1, {Bits(float.NaN)}), ('Up', 1, {Bits(float.PositiveInfinity)})," +
+            $" ('Down', 1, {Bits(float.NegativeInfinity)}), ('Tiny', 1, {Bits(float.Epsilon)}), ('Big', 1, {Bits(float.MaxValue)});");
+
+        using (var store = SavedStateStore.Open(folder.Path, reports.Add))
+        {
+            Assert.Equal(62f, store.GetFloat("Benzin", 62f));
+            Assert.False(store.HasKey("Up") || store.HasKey("Down"));
+            Assert.Equal((float.Epsilon, float.MaxValue), (store.GetFloat("Tiny"), store.GetFloat("Big")));
+            Assert.Contains("3 values could not be read ('Benzin', 'Down', 'Up')", Assert.Single(reports));
+
+            store.SetFloat("Tiny", float.NaN);
+            store.SetFloat("Tiny", float.NaN);
+            store.SetFloat("Benzin", float.PositiveInfinity);
+            store.Save();
+            Assert.Equal((float.Epsilon, false), (store.GetFloat("Tiny"), store.HasKey("Benzin")));
+            Assert.Equal(3, reports.Count);
+            Assert.Contains("'Tiny' was set to NaN, which is not kept", reports[1]);
+        }
+
+        using var reopened = SavedStateStore.Open(folder.Path, reports.Add);
+        Assert.Equal((float.Epsilon, false), (reopened.GetFloat("Tiny"), reopened.HasKey("Benzin")));
+        Assert.Equal(3, reports.Count);
+    }
+
+    [Fact]
+    public void AValueTheGameSetsAsideMovesToTheUnreadableTableAndReadsAsAbsent()
+    {
+        SaveMoney();
+        using (var store = SavedStateStore.Open(folder.Path, reports.Add))
+        {
+            store.SetAside("Money", "is out of range");
+            Assert.False(store.HasKey("Money"));
+        }
+
+        Assert.Contains("'Money' is out of range; it was moved to the unreadable_values table", Assert.Single(reports));
+        using (var reopened = SavedStateStore.Open(folder.Path, reports.Add))
+            Assert.False(reopened.HasKey("Money"));
+        using var connection = new SqliteConnection($"Data Source={folder.StoreFile};Pooling=False");
+        connection.Open();
+        using var setAside = connection.CreateCommand();
+        setAside.CommandText = "SELECT key || '=' || value FROM unreadable_values;";
+        Assert.Equal("Money=777", setAside.ExecuteScalar());
+    }
+
+    private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
 
     private string[] AsideFiles() =>
         Directory.GetFiles(folder.Path, SavedStateStore.FileName + ".damaged-*")

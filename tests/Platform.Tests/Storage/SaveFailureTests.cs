@@ -34,6 +34,7 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal(1, store.LastSaveWrites);
         Assert.Contains("saved again", reports[^1]);
         Assert.Null(store.SaveBeforeExit());
+        store.Dispose();
         using var reopened = SavedStateStore.Open(folder.Path, reports.Add);
         Assert.Equal(7, reopened.GetInt("Money"));
     }
@@ -53,6 +54,7 @@ public sealed class SaveFailureTests : IDisposable
 
         Assert.Equal(0, store.LastSaveWrites);
         Assert.Null(store.SaveBeforeExit());
+        store.Dispose();
         using var reopened = SavedStateStore.Open(folder.Path, reports.Add);
         Assert.Equal(7, reopened.GetInt("Money"));
     }
@@ -103,6 +105,29 @@ public sealed class SaveFailureTests : IDisposable
         finally
         {
             Run("chattr", "-i", folder.StoreFile);
+        }
+    }
+
+    [Fact]
+    public void AStoreMadeImmutableMidPlaySaysItIsReadOnlyOrImmutable()
+    {
+        using var store = SavedStateStore.Open(folder.Path, reports.Add);
+        store.SetInt("Money", 5);
+        store.Save();
+        if (Environment.UserName != "root" || !Run("chattr", "+i", folder.StoreFile, folder.StoreFile + "-wal"))
+            return; // Only root may mark a file immutable.
+        try
+        {
+            store.SetInt("Money", 7);
+            store.Save();
+
+            Assert.Contains("read-only or immutable", Assert.Single(reports));
+            Assert.DoesNotContain("full", reports[0]);
+            Assert.Equal(7, store.GetInt("Money"));
+        }
+        finally
+        {
+            Run("chattr", "-i", folder.StoreFile, folder.StoreFile + "-wal");
         }
     }
 

@@ -56,7 +56,6 @@ public class StoreContractTests
     [Theory]
     [InlineData(2.9f, 2)]
     [InlineData(-2.9f, -2)]
-    [InlineData(float.NaN, 0)]
     [InlineData(1e20f, int.MaxValue)]
     public void AFloatKeyReadAsIntIsTruncated(float stored, int expected)
     {

@@ -40,6 +40,35 @@ public sealed class StoreKillTests : IDisposable
         }
     }
 
+    [Fact]
+    public async Task AStoreOpenInAnotherProcessIsRefusedInOneLineUntilThatProcessEnds()
+    {
+        using (var probe = StartProbe())
+        {
+            try
+            {
+                await WaitForLine(probe, "saved").WaitAsync(TimeSpan.FromSeconds(60));
+                var before = File.ReadAllBytes(folder.StoreFile + "-wal");
+
+                var refused = Assert.Throws<StoreInUseException>(() => SavedStateStore.Open(folder.Path, line => Assert.Fail(line)));
+
+                Assert.Equal($"Another game is using this saved state ({folder.Path}); close that game first.", refused.Message);
+                Assert.Equal(before, File.ReadAllBytes(folder.StoreFile + "-wal"));
+                probe.Kill();
+                await probe.WaitForExitAsync();
+            }
+            finally
+            {
+                if (!probe.HasExited)
+                    probe.Kill();
+            }
+        }
+
+        // The lock went with the killed process: nothing stale is left to clear.
+        using var reopened = SavedStateStore.Open(folder.Path, line => Assert.Fail(line));
+        Assert.Equal(ProbeValues.FinalInt(0), reopened.GetInt(ProbeValues.IntKey(0)));
+    }
+
     private Process StartProbe()
     {
         var probePath = typeof(StoreKillTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()

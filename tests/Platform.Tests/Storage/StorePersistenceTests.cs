@@ -26,10 +26,8 @@ public sealed class StorePersistenceTests : IDisposable
         var floats = new Dictionary<string, float>
         {
             ["Benzin"] = 61.75f,
-            ["nan"] = float.NaN,
             ["negativeZero"] = -0f,
             ["max"] = float.MaxValue,
-            ["negativeInfinity"] = float.NegativeInfinity,
             ["epsilon"] = float.Epsilon,
         };
         using (var store = Open())

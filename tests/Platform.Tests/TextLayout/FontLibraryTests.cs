@@ -34,15 +34,24 @@ public class FontLibraryTests
         }
     }
 
-    [Fact]
-    public void Unreadable_font_file_is_reported()
+    [Theory]
+    [InlineData("text", "is not a readable font file")]
+    [InlineData("/dev/zero", "it is a character device, not a regular file")]
+    [InlineData("fifo", "it is a FIFO, not a regular file")]
+    public void Unreadable_font_file_is_reported_in_one_line_without_waiting(string kind, string reason)
     {
+        if (kind != "text" && !OperatingSystem.IsLinux()) return;
         string folder = Directory.CreateTempSubdirectory("fonts-").FullName;
         try
         {
-            File.WriteAllText(Path.Combine(folder, FontLibrary.RegularFileName), "not a font");
+            var regular = Path.Combine(folder, FontLibrary.RegularFileName);
+            if (kind == "text") File.WriteAllText(regular, "not a font");
+            if (kind == "/dev/zero") File.CreateSymbolicLink(regular, kind);
+            if (kind == "fifo") System.Diagnostics.Process.Start("mkfifo", regular).WaitForExit();
             File.WriteAllText(Path.Combine(folder, FontLibrary.BoldFileName), "not a font");
-            Assert.Throws<InvalidDataException>(() => new FontLibrary(folder));
+            var error = Assert.Throws<InvalidDataException>(() => new FontLibrary(folder));
+            Assert.Contains(reason, error.Message);
+            Assert.DoesNotContain('\n', error.Message);
         }
         finally
         {

@@ -5,19 +5,19 @@ using Platform.UI;
 namespace Game.Missions.Cargo;
 
 /// <summary>
-/// The delivery panel: shows the pay, offers the next job, and counts the pay into the balance at about
-/// 386 coins a second. The count carries the fraction of a coin from frame to frame, so every frame rate
-/// and time scale pays exactly the job's pay; it counts down what is still to pay, so coins earned or spent
-/// meanwhile stay earned or spent; a panel hidden mid-count pays the rest at once.
+/// The delivery panel: shows the pay, offers the next job, and pays the job at once; the balance labels
+/// then count the pay up at about 386 coins a second. Only the labels count: leaving, a restart or a kill
+/// mid-count costs no coin. The count carries the fraction of a coin from frame to frame, so every frame
+/// rate and time scale shows exactly the job's pay; a panel hidden mid-count shows the rest at once.
 /// </summary>
 public sealed class CargoPayout : Behaviour
 {
     public const float CoinsPerSecond = 386f;
 
-    /// <summary>The balance is counting up.</summary>
+    /// <summary>The labels are counting the pay up.</summary>
     public bool Counting;
-    /// <summary>Coins still to count into the balance.</summary>
-    public int StillToPay;
+    /// <summary>Coins of the pay the labels still have to count up.</summary>
+    public int StillToShow;
     public Text PayText = null!;
 
     private float _fraction;
@@ -26,7 +26,8 @@ public sealed class CargoPayout : Behaviour
     {
         var job = CargoJob.Instance;
         job.UnderWay = false;
-        StillToPay = job.Pay;
+        Wallet.Current.EarnCountingUp(job.Pay, "a cargo delivery");
+        StillToShow = job.Pay;
         PayText.text = "+ " + job.Pay;
         job.DeliveryPoints[job.DeliveryIndex].gameObject.SetActive(false);
         transform.GetChild(0).gameObject.SetActive(true);
@@ -43,21 +44,21 @@ public sealed class CargoPayout : Behaviour
     {
         if (!Counting) return;
         _fraction += Time.deltaTime * CoinsPerSecond;
-        var step = Math.Min((int)_fraction, StillToPay);
+        var step = Math.Min((int)_fraction, StillToShow);
         _fraction -= step;
-        Pay(step);
+        Show(step);
     }
 
     protected override void OnDisable()
     {
-        if (Counting) Pay(StillToPay);
+        if (Counting) Show(StillToShow);
     }
 
-    private void Pay(int coins)
+    private void Show(int coins)
     {
-        Wallet.Current.Earn(coins, "a cargo delivery");
-        StillToPay -= coins;
-        if (StillToPay > 0) return;
+        Wallet.Current.ShowCounted(coins);
+        StillToShow -= coins;
+        if (StillToShow > 0) return;
         Counting = false;
         _fraction = 0f;
     }

@@ -10,6 +10,9 @@ public sealed class FontLibrary
     /// <summary>File name of the bold typeface.</summary>
     public const string BoldFileName = "Vazirmatn-Bold.ttf";
 
+    /// <summary>The largest font file read; a longer one is refused rather than read.</summary>
+    public const int MaxFileBytes = 32 * 1024 * 1024;
+
     private static readonly Lazy<FontLibrary> _default = new(() => new FontLibrary(DefaultDirectory));
 
     /// <summary>The fonts the build copies beside the executable.</summary>
@@ -45,6 +48,13 @@ public sealed class FontLibrary
                 $"Font {fileName} is missing from {directory}; the build copies assets/fonts beside the executable.", path);
         }
 
-        return SKTypeface.FromFile(path) ?? throw new InvalidDataException($"{path} is not a readable font file.");
+        byte[] bytes;
+        try { bytes = RegularFile.ReadAllBytes(path, MaxFileBytes, "a font"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"Font {path} cannot be read: {e.Message}", e);
+        }
+        using var data = SKData.CreateCopy(bytes);
+        return SKTypeface.FromData(data) ?? throw new InvalidDataException($"{path} is not a readable font file.");
     }
 }
