@@ -53,6 +53,7 @@ public class SharedStateTests
         using (var game = RunningGame.Start(state))
         {
             game.WaitForLine("Scene loaded: City (2)");
+            Thread.Sleep(1000); // a second of play, so the run has coins to keep
             Assert.Equal(0, game.Stop(signal));
             Assert.Contains($"Stopped by {name}", game.Output);
             Assert.Equal("", game.Errors);
@@ -83,50 +84,50 @@ public class SharedStateTests
         public const int Term = 15;
     }
 
-    /// <summary>A headless game in the city on a state folder, running until stopped.</summary>
+    /// <summary>A headless game in the city on a state folder, running until stopped; its log is read from its --log file.</summary>
     private sealed class RunningGame : IDisposable
     {
         private readonly Process _process;
-        private readonly List<string> _lines = [];
+        private readonly string _log;
         private readonly Task<string> _errors;
 
-        private RunningGame(Process process)
+        private RunningGame(Process process, string log)
         {
-            _process = process;
+            (_process, _log) = (process, log);
             _errors = process.StandardError.ReadToEndAsync();
         }
 
-        public string Output { get { lock (_lines) return string.Join('\n', _lines); } }
+        public string Output => File.Exists(_log) ? File.ReadAllText(_log) : "";
 
         public string Errors => _errors.Result;
 
         public static RunningGame Start(string state)
         {
+            var log = state.TrimEnd('/') + ".log";
             var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "citydrive.dll"), "--headless", "--scene", "2", "--frames", "1000000", "--fixed-dt", "0.0166667", "--state-dir", state })
+            foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "citydrive.dll"), "--headless", "--scene", "2", "--frames", "1000000", "--fixed-dt", "0.0166667", "--state-dir", state, "--log", log })
                 psi.ArgumentList.Add(a);
-            return new RunningGame(Process.Start(psi)!);
+            var process = Process.Start(psi)!;
+            process.StandardOutput.ReadToEndAsync();
+            return new RunningGame(process, log);
         }
 
         public void WaitForLine(string expected)
         {
             var deadline = DateTime.UtcNow.AddSeconds(60);
-            while (_process.StandardOutput.ReadLine() is { } line)
+            while (!Output.Split('\n').Contains(expected))
             {
-                lock (_lines) _lines.Add(line);
-                if (line == expected) return;
+                if (_process.HasExited) Assert.Fail($"the game ended ({_process.ExitCode}) before \"{expected}\": {Errors}");
                 Assert.True(DateTime.UtcNow < deadline, $"no \"{expected}\" within a minute");
+                Thread.Sleep(50);
             }
-            Assert.Fail($"the game ended ({_process.ExitCode}) before \"{expected}\": {Errors}");
         }
 
         /// <summary>Sends the signal and returns the exit status.</summary>
         public int Stop(int signal)
         {
             Assert.Equal(0, Kill(_process.Id, signal));
-            var rest = _process.StandardOutput.ReadToEndAsync();
             Assert.True(_process.WaitForExit(30_000), "the game did not stop within 30 s");
-            lock (_lines) _lines.AddRange(rest.Result.Split('\n'));
             return _process.ExitCode;
         }
 

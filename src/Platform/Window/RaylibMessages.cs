@@ -7,7 +7,8 @@ namespace Platform.Window;
 /// <summary>
 /// Raylib's own messages go to the window's world's development log instead of standard output. Its warnings
 /// and errors tell of something that failed (no sound device, a display that cannot be opened, a shader that
-/// did not compile), so they also go to standard error. The window layer's watch sees each of them.
+/// did not compile), so they also go to standard error, except while the window opens: then the window
+/// layer's watch turns a failure into the one line that says why.
 /// </summary>
 internal static unsafe class RaylibMessages
 {
@@ -34,7 +35,7 @@ internal static unsafe class RaylibMessages
         if (_log is not null)
         {
             var line = "raylib: " + text;
-            if (level >= (int)TraceLogLevel.Warning) _log.WriteError(line);
+            if (level >= (int)TraceLogLevel.Warning && !WindowLayerWatch.Watching) _log.WriteError(line);
             else _log.Write(line);
         }
         WindowLayerWatch.See(new string(format), text);

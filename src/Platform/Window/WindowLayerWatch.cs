@@ -31,6 +31,9 @@ internal static class WindowLayerWatch
         }
     }
 
+    /// <summary>Whether a window is opening.</summary>
+    public static bool Watching => Failed is not null;
+
     /// <summary>Looks at one of Raylib's messages: its format as Raylib gave it and the text made from it.</summary>
     public static void See(string format, string text)
     {
