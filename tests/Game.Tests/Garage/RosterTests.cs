@@ -24,15 +24,18 @@ public class RosterTests : WorldTest
     }
 
     [Fact]
-    public void EightCarsWithTheStarterFirstPricedUpToHoursOfPlayAndUniqueFirstChildren()
+    public void TheStarterFirstTheCarsShownCheapestFirstPricedUpToHoursOfPlayAndUniqueFirstChildren()
     {
         Assert.True(_cars.Templates.Count >= 8);
         Assert.Equal(_cars.Templates.Count, _cars.Prices.Count);
         Assert.Equal(_cars.Templates.Count, _cars.OwnershipKeys.Count);
         Assert.Equal("Paykan", _cars.OwnershipKeys[0]);
-        Assert.Equal(_cars.Prices.Order(), _cars.Prices);
-        Assert.True(_cars.Prices[1] <= 5000, "the next car is in reach of the starting coins");
-        Assert.True(_cars.Prices[^1] >= 60 * 3500, "the dearest car takes hours of race wins");
+        var shown = CarRoster.InPriceOrder.Select(i => _cars.Prices[i]).ToList();
+        Assert.Equal(Enumerable.Range(0, _cars.Templates.Count), CarRoster.InPriceOrder.Order());
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(CarRoster.Starter, CarRoster.InPriceOrder[0]);
+        Assert.True(shown[1] <= 5000, "the next car is in reach of the starting coins");
+        Assert.True(shown[^1] >= 60 * 3500, "the dearest car takes hours of race wins");
         Assert.Equal(_cars.Templates.Count, _cars.Templates.Select(c => c.transform.GetChild(0).gameObject.name).Distinct().Count());
         Assert.Equal(_cars.Templates.Count, _cars.Templates.Select(c => c.GetComponent<CarDetails>()!.DisplayName).Distinct().Count());
     }
