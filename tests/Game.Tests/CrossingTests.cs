@@ -184,5 +184,7 @@ public class CrossingTests : WorldTest
 
         Assert.Equal(reports, runs.Count);
         Assert.All(runs, r => Assert.True(r.PoliceSaw));
+        // Seen by the police, running the red is an offence.
+        Assert.Equal(reports, Game.Common.WantedLevel.Current.Stars);
     }
 }

@@ -11,4 +11,6 @@ public enum Offence
     HitPedestrian,
     /// <summary>Drove into a police car.</summary>
     RammedPolice,
+    /// <summary>Ran a red light where a police car saw it.</summary>
+    RanRedLight,
 }

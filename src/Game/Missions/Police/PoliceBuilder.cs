@@ -36,6 +36,7 @@ public static class PoliceBuilder
         var bars = new[] { ArrestBar(screen, "ArrestBar", 3), ArrestBar(screen, "ArrestBar1", 4) };
         var busted = Busted(screen, counter);
 
+        var witness = new GameObject("RedLightWitness").AddComponent<RedLightWitness>();
         var zones = new GameObject("PursuitZones").transform;
         for (var i = 0; i < places.PursuitZones.Count; i++)
         {
@@ -48,6 +49,7 @@ public static class PoliceBuilder
             sphere.radius = PursuitReach;
             var manager = reach.AddComponent<PursuitZone>();
             manager.PoliceCar = police.transform;
+            witness.PoliceCars.Add(police.transform);
             manager.WantedBanner = wanted;
             manager.Sirens = police.GetComponent<CarDetails>()!.Siren1!.transform.parent!.gameObject;
             manager.MinimapIcon = mini;
@@ -62,6 +64,7 @@ public static class PoliceBuilder
         {
             var (police, mini) = PoliceCar("SentPolice" + i, new Place(Vector3.Zero, -Vector3.UnitZ), icons, bars, wasting, busted, wanted);
             dispatch.Cars.Add(police);
+            witness.PoliceCars.Add(police.transform);
             dispatch.Icons.Add(mini);
         }
     }
