@@ -237,7 +237,7 @@ public class MapTests : WorldTest
         OpenFullMap();
         var legend = GameRun.Find("MapLegend").GetComponent<MapLegend>()!;
         Assert.Equal(legend.Icons.Used, legend.Rows);
-        Assert.Equal(new[] { MapIcon.Player, MapIcon.Taxi, MapIcon.Cargo, MapIcon.Garage, MapIcon.Police, MapIcon.SpeedTrap }, legend.Rows);
+        Assert.Equal(new[] { MapIcon.Player, MapIcon.Taxi, MapIcon.Cargo, MapIcon.Garage, MapIcon.Police, MapIcon.SpeedCamera }, legend.Rows);
         var meanings = legend.Rows.Select(icon => GameRun.Find("Legend" + icon).GetComponentInChildren<Text>()!.text).ToList();
         Assert.Equal(meanings.Count, meanings.Distinct().Count());
         Assert.All(meanings, m => Assert.False(string.IsNullOrWhiteSpace(m)));

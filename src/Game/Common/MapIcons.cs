@@ -5,7 +5,7 @@ using Platform.Rendering;
 namespace Game.Common;
 
 /// <summary>The shapes and colours of the map icons.</summary>
-public enum MapIcon { Player, Taxi, Cargo, Garage, Police, SpeedTrap }
+public enum MapIcon { Player, Taxi, Cargo, Garage, Police, SpeedCamera }
 
 /// <summary>
 /// Marks objects on both maps: an icon on the minimap that stays inside its circle, and a larger one on the
@@ -33,7 +33,7 @@ public sealed class MapIcons
         Look(MapIcon.Cargo, MarkerMeshes.Disc(0.5f), new Color(1f, 0.5f, 0.1f));
         Look(MapIcon.Garage, Primitives.Box(1f, 0.1f, 1f), new Color(0.3f, 0.5f, 1f));
         Look(MapIcon.Police, MarkerMeshes.Arrow(), new Color(1f, 0.15f, 0.15f));
-        Look(MapIcon.SpeedTrap, MarkerMeshes.Disc(0.35f), new Color(0.85f, 0.3f, 0.95f));
+        Look(MapIcon.SpeedCamera, MarkerMeshes.Disc(0.35f), new Color(0.85f, 0.3f, 0.95f));
     }
 
     /// <summary>An icon's colour, for the legend's swatch.</summary>

@@ -7,7 +7,7 @@ public sealed class ModeSignal : Behaviour
 {
     public ScreenMode Mode;
 
-    protected override void OnEnable() => ScreenState.Current.Signal(this, true);
+    protected override void OnEnable() => ScreenState.Current.Track(this, true);
 
-    protected override void OnDisable() => ScreenState.Current.Signal(this, false);
+    protected override void OnDisable() => ScreenState.Current.Track(this, false);
 }

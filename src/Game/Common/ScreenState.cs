@@ -43,7 +43,7 @@ public sealed class ScreenState
         return group is not (HudGroup.WalkControls or HudGroup.DriveControls) || TouchControlsUse.Current.Wanted;
     }
 
-    internal void Signal(ModeSignal signal, bool on)
+    internal void Track(ModeSignal signal, bool on)
     {
         if (!on) _signals.Remove(signal);
         else if (!_signals.Contains(signal)) _signals.Add(signal);

@@ -52,7 +52,7 @@ public static class RoadRewardsBuilder
             box.center = new Vector3(0f, TrapHeight / 2f, 0f);
             var test = trap.AddComponent<SpeedTrap>();
             test.MinimumSpeed = TrapSpeed;
-            icons.Mark(trap.transform, MapIcon.SpeedTrap);
+            icons.Mark(trap.transform, MapIcon.SpeedCamera);
             var kerb = at + (alongX ? Vector3.UnitZ : Vector3.UnitX) * (width / 2f + 0.8f);
             MeshObject.Create("TrapPole", Primitives.Box(0.25f, 5f, 0.25f), pole, root.transform, kerb + new Vector3(0f, 2.5f, 0f));
             MeshObject.Create("TrapCamera", Primitives.Box(0.5f, 0.4f, 0.5f), pole, root.transform, kerb + new Vector3(0f, 5.1f, 0f));
