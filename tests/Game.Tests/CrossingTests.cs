@@ -187,4 +187,25 @@ public class CrossingTests : WorldTest
         // Seen by the police, running the red is an offence.
         Assert.Equal(reports, Game.Common.WantedLevel.Current.Stars);
     }
+
+    [Fact]
+    public void ACarLetOnFromAfarStopsAfterAllWhenThePlayersCarPicksUpSpeedTowardsTheCrossing()
+    {
+        var car = Alone(1)[0];
+        // The player's car waits on the avenue north of the crossing, facing it: standing, it holds nobody up.
+        var avenue = Roads.Nodes[Crossing] - Vector3.UnitZ * 33f - Vector3.UnitX * 1.75f;
+        var player = CarTemplates.Park(CarTemplates.ParkedTemplate(CarTemplates.TemplateHolder(), "PullingOut", "PullingOut", Color.white), avenue, Vector3.UnitZ);
+        _run.Step();
+        player.EnterArmed = true;
+        player.GetIn();
+        WaitFor(Signal.Green, 12f);
+        car.PlaceOn(FromWest, 0.6f);
+        Assert.True(_run.Runner.StepUntil(() => car.Lane != FromWest, 1000), "the car was never let on");
+
+        player.Vehicle.rigid.velocity = Vector3.UnitZ * 10f;
+        _run.StepSeconds(3f);
+
+        Assert.Same(FromWest, car.Lane);
+        Assert.True(ToLine(car, FromWest) > 0f, $"{ToLine(car, FromWest)} m to the line");
+    }
 }

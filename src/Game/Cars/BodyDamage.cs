@@ -65,10 +65,11 @@ public sealed class BodyDamage : Behaviour
         var depth = MathF.Min(DeepestDent, (knock - HarmlessKnock) * DentPerKnock);
         if (depth <= 0f || inwards.LengthSquared() < 1e-6f) return;
         var push = Vector3.Normalize(inwards);
+        var centre = NearestOf(shape, point);
         var vertices = mesh.vertices;
         for (var i = 0; i < vertices.Length; i++)
         {
-            var d = Vector3.Distance(shape[i], point);
+            var d = Vector3.Distance(shape[i], centre);
             if (d >= DentRadius) continue;
             var r = d / DentRadius;
             var moved = vertices[i] + push * (depth * (1f - r * r)) - shape[i];
@@ -78,6 +79,18 @@ public sealed class BodyDamage : Behaviour
         }
         mesh.MarkChanged();
         mesh.RecalculateNormals();
+    }
+
+    /// <summary>
+    /// The body's point nearest to where a knock landed. The collision box is plainer than the drawn body: a
+    /// nose dipping under the brakes meets a wall with the box's top edge, well clear of the bonnet below it.
+    /// </summary>
+    private static Vector3 NearestOf(Vector3[] shape, Vector3 point)
+    {
+        var (nearest, best) = (point, float.MaxValue);
+        foreach (var p in shape)
+            if (Vector3.DistanceSquared(p, point) is var d && d < best) (nearest, best) = (p, d);
+        return nearest;
     }
 
     /// <summary>How far the body's most pushed-in point has moved, metres.</summary>

@@ -70,6 +70,13 @@ public sealed class CrossingRules
         return !FromRight(car, from) || car.WaitedAtLine >= Patience;
     }
 
+    /// <summary>
+    /// Whether a car let on from afar, still short of its line, stops after all: the player's car, slow when the
+    /// car asked, now comes through the crossing, and the car can still stop before it.
+    /// </summary>
+    public bool StopsAfterAll(TrafficCar car, RoadLane from, float toLine) =>
+        !TooCloseToStop(car.car.speed, toLine) && PlayerComingThrough(from.ToNode);
+
     private static bool TooCloseToStop(float speedKmh, float toLine)
     {
         var v = speedKmh / 3.6f;

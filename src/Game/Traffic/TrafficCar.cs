@@ -55,6 +55,8 @@ public sealed class TrafficCar : Behaviour
 
     [NonCloned] private RoadLane? _lane;
     [NonCloned] private RoadLane? _previous;
+    /// <summary>Let on into the crossing at the end of <see cref="_previous"/>, and not at its line yet.</summary>
+    [NonCloned] private bool _shortOfLine;
     [NonCloned] private float _laneCheck;
     [NonCloned] private Random _random = null!;
     [NonCloned] private readonly List<Vector3> _plan = new();
@@ -113,6 +115,7 @@ public sealed class TrafficCar : Behaviour
     {
         _lane = _previous = lane;
         _next = null;
+        _shortOfLine = false;
         _inCrossing = -1;
         WaitedAtLine = 0f;
         _plan.Clear();
@@ -127,6 +130,17 @@ public sealed class TrafficCar : Behaviour
         // Someone in the road ahead: slow enough to stop for them in time, even just round a corner.
         car.routeSpeed = PlayerOnTheWay(position) ? Careful : _cruise;
         if (_inCrossing >= 0 && Vector3.DistanceSquared(position, roads.Nodes[_inCrossing]) > ClearOfCrossing * ClearOfCrossing) _inCrossing = -1;
+        if (_shortOfLine && _previous is { } approach)
+        {
+            var left = Vector3.Dot(approach.End - position, approach.Direction);
+            _shortOfLine = left > 0f;
+            if (_shortOfLine && rules is not null && rules.StopsAfterAll(this, approach, left))
+            {
+                car.ClearRoute();
+                Follow(approach, approach.Nearest(position).t);
+                return;
+            }
+        }
         var toLine = Vector3.Dot(_lane.End - position, _lane.Direction);
         var v = car.speed / 3.6f;
         if (toLine > v * v / (2f * PlannedBraking) + AskMargin) return;
@@ -145,6 +159,7 @@ public sealed class TrafficCar : Behaviour
         _previous = _lane;
         _lane = _next;
         _next = null;
+        _shortOfLine = true;
         WaitedAtLine = 0f;
     }
 
