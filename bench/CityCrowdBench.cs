@@ -31,11 +31,7 @@ public class CityCrowdBench
 
     private HeadlessRunner City(float frameTime)
     {
-        var run = new HeadlessRunner(seed: 1, frameTime);
-        run.World.Log.EchoToConsole = false;
-        CityCrowd.Alone.Apply();
-        GameStartup.Register(run.World.Scenes);
-        run.World.Scenes.LoadNow(GameScenes.City);
+        var run = HeadlessCity.Open(seed: 1, frameTime, CityCrowd.Alone.Apply);
         if (WithCrowd) CityCrowd.Add();
         run.Step(120);
         return run;

@@ -47,11 +47,7 @@ public class CityDensityBench
     {
         _state = Directory.CreateTempSubdirectory("citydrive-density-").FullName;
         SavedState.Open(_state);
-        _run = new HeadlessRunner(seed: 5, 1f / 60f);
-        _run.World.Log.EchoToConsole = false;
-        SavedKeys.TrafficDensity.Write(Density);
-        GameStartup.Register(_run.World.Scenes);
-        _run.World.Scenes.LoadNow(GameScenes.City);
+        _run = HeadlessCity.Open(seed: 5, 1f / 60f, () => SavedKeys.TrafficDensity.Write(Density));
         _traffic = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!;
         _crowd = GameObject.Find("Pedestrians")!.GetComponent<PedestrianCrowd>()!;
     }

@@ -26,11 +26,7 @@ public class CityLifeHeadlessBench
     [GlobalSetup]
     public void Setup()
     {
-        _run = new HeadlessRunner(seed: 1, 1f / 60f);
-        _run.World.Log.EchoToConsole = false;
-        Crowd.Apply();
-        GameStartup.Register(_run.World.Scenes);
-        _run.World.Scenes.LoadNow(GameScenes.City);
+        _run = HeadlessCity.Open(seed: 1, 1f / 60f, Crowd.Apply);
         _run.Step(1200);
         var cars = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!.cars.Where(c => c != null && c.gameObject.activeInHierarchy).ToList();
         Console.WriteLine($"// {Crowd}: {cars.Count(c => !c.car.gliding)} cars on their wheels, {cars.Count(c => c.car.gliding)} gliding, {cars.Count(c => c.StillFor > 5f)} standing for 5 s or more");

@@ -42,8 +42,9 @@ public class CityLifeSoakBench
     [Params(60 * 60 * 30)]
     public int Frames;
 
+    /// <summary>High also when run straight by --soak, outside the benchmark runner.</summary>
     [Params(TrafficDensity.High)]
-    public int Density;
+    public int Density = TrafficDensity.High;
 
     /// <summary>Frames between two memory reports: five game minutes unless a long run asks for fewer lines.</summary>
     public int ReportEvery = 60 * 60 * 5;
@@ -53,11 +54,7 @@ public class CityLifeSoakBench
     {
         _state = Directory.CreateTempSubdirectory("citydrive-citylife-soak-").FullName;
         SavedState.Open(_state);
-        _run = new HeadlessRunner(seed: 3, 1f / 60f);
-        _run.World.Log.EchoToConsole = false;
-        SavedKeys.TrafficDensity.Write(Density);
-        GameStartup.Register(_run.World.Scenes);
-        _run.World.Scenes.LoadNow(GameScenes.City);
+        _run = HeadlessCity.Open(seed: 3, 1f / 60f, () => SavedKeys.TrafficDensity.Write(Density));
         _run.Step(30);
         var feet = SceneHub.Instance.OnFootPlayer.transform.position;
         var car = GameObject.FindGameObjectsWithTag(GameTags.Car).Select(c => c.GetComponent<CarEntry>()!)
