@@ -89,15 +89,21 @@ public class PoliceTests : WorldTest
         Assert.True(now < 10f, $"police {start:0} m away at first, {now:0} m after 10 s");
     }
 
-    [Fact]
-    public void TheBarsFillOverTheArrestTimeEmptyOnLeavingAndFullBarsBustAtHalfSpeed()
+    /// <summary>Drives up to the zone's police car, held still so the test decides who is in its arrest zone, and stops beside it.</summary>
+    private Vector3 InTheArrestZone()
     {
         Enter(new Vector3(25f, 0f, 0f));
-        var arrest = Arrest;
-        // Hold the police car still, so the test decides who is in the arrest zone.
         Police.StopPursuit();
         var beside = _zone.PoliceCar.position + _zone.PoliceCar.right * 2.5f;
         TaxiTests.Teleport(_run, _car, beside);
+        return beside;
+    }
+
+    [Fact]
+    public void TheBarsFillOverTheArrestTimeEmptyOnLeavingAndFullBarsBustAtHalfSpeed()
+    {
+        var arrest = Arrest;
+        var beside = InTheArrestZone();
         Assert.True(arrest.Filling && arrest.ArrestingBanner.activeSelf && arrest.ArrestBar.gameObject.activeSelf);
         Assert.False(arrest.WantedBanner.activeSelf);
         _run.StepSeconds(1.45f);
@@ -159,11 +165,8 @@ public class PoliceTests : WorldTest
     [Fact]
     public void TheBarsFillOnlyWhileThePlayerIsAllButStoppedAndTheBustClearsTheWantedLevel()
     {
-        Enter(new Vector3(25f, 0f, 0f));
         var arrest = Arrest;
-        Police.StopPursuit();
-        var beside = _zone.PoliceCar.position + _zone.PoliceCar.right * 2.5f;
-        TaxiTests.Teleport(_run, _car, beside);
+        var beside = InTheArrestZone();
         Assert.True(arrest.Filling);
 
         // Rolling at 30 km/h inside the zone (held in place): the bars stay empty however long.
