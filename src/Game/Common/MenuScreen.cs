@@ -31,7 +31,7 @@ public static class MenuScreen
         var caption = UiFactory.Label(panel.transform, "Title", title, 36f);
         caption.bold = true;
         caption.RectOf().Place(new Vector2(1f, 0f), new Vector2(-40f, 24f), new Vector2(500f, 64f));
-        var back = UiFactory.Button(panel.transform, name + "Back", "بازگشت", Key.Escape, 24f);
+        var back = UiFactory.Button(panel.transform, name + "Back", Texts.Of("Common.Back"), Key.Escape, 24f);
         back.RectOf().Place(Vector2.Zero, new Vector2(24f, 24f), new Vector2(200f, 64f));
         back.onClick.AddListener(() => backdrop.gameObject.SetActive(false));
         backdrop.gameObject.SetActive(false);

@@ -14,5 +14,9 @@ public sealed class MenuClock : Behaviour
 
     protected override void Start() => InvokeRepeating(nameof(ShowTime), 0f, 60f);
 
-    public void ShowTime() => TimeLabel.text = TimeSource.GetLocalNow().ToString("HH:mm", CultureInfo.InvariantCulture);
+    public void ShowTime()
+    {
+        var now = TimeSource.GetLocalNow();
+        TimeLabel.text = NumberStrings.Clock(now.Hour, now.Minute);
+    }
 }

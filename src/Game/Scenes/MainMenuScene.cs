@@ -107,8 +107,8 @@ public static class MainMenuScene
         var panel = UiFactory.Panel(canvas, "LevelsPanel").InHud(HudGroup.Menu);
         panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 680f));
         var row = 0;
-        PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(MenuFreeDrive.StartFreeDrive));
-        var city = PanelButton(panel, "CityButton", "شهر", Key.C, row++);
+        PanelButton(panel, "FreeDriveButton", Texts.Of("Menu.FreeDrive"), Key.F, row++).onClick.Bind(firstMenu, nameof(MenuFreeDrive.StartFreeDrive));
+        var city = PanelButton(panel, "CityButton", Texts.Of("Menu.City"), Key.C, row++);
         city.onClick.Bind(loading, nameof(SceneLoadButton.Load), GameScenes.City);
         AdPlacementsBuilder.ChanceInterstitialOn(city);
         LevelTabs(panel.transform, row);
@@ -128,7 +128,7 @@ public static class MainMenuScene
         var node = UiFactory.Node(panel, "LevelMenu");
         node.Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f + row * 92f), new Vector2(292f, 250f), new Vector2(0.5f, 0f));
         var levelMenu = node.gameObject.AddComponent<TabPages>();
-        var tabs = new[] { ("Race", "مسابقه", "مراحل مسابقه", Key.Alpha1), ("Parking", "پارک", "مراحل پارک", Key.Alpha2) };
+        var tabs = new[] { ("Race", Texts.Of("Menu.RaceTab"), Texts.Of("Menu.RaceLevels"), Key.Alpha1), ("Parking", Texts.Of("Menu.ParkingTab"), Texts.Of("Menu.ParkingLevels"), Key.Alpha2) };
         for (var i = 0; i < tabs.Length; i++)
         {
             var (id, caption, pageCaption, key) = tabs[i];
