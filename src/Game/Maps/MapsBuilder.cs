@@ -60,6 +60,8 @@ public static class MapsBuilder
     private static GameObject Minimap(Transform screen, Camera camera)
     {
         var frame = UiFactory.Panel(screen, "Minimap", UiTheme.Panel, MinimapDiameter / 2f + 6f).InHud(HudGroup.Map, ScreenRegion.Map);
+        // A map is never mirrored.
+        frame.RectOf().contentInReadingOrder = false;
         frame.RectOf().sizeDelta = new Vector2(MinimapDiameter + 12f, MinimapDiameter + 12f);
         var view = UiFactory.RawImage(frame.transform, "MinimapView", camera.targetTexture);
         view.circular = true;
