@@ -31,6 +31,7 @@ public class LabelBench
     public void Setup()
     {
         _world = World.Create(seed: 4);
+        Reading.persianDigits = true;
         var canvas = UiFactory.Canvas();
         string[] texts = { "خرید", "سکه رایگان", "بنزین تمام شد", "مرحله ۱۲", "رانندگی آزاد در شهر" };
         for (var i = 0; i < 50; i++)
@@ -42,11 +43,11 @@ public class LabelBench
         }
         // More texts than frames between texture clean-ups, made up front so only the label's own work is timed.
         _sentences = Enumerable.Range(0, 4096).Select(i => $"{texts[i % texts.Length]} {PersianDigits(i)} سکه").ToArray();
-        _numbers = Enumerable.Range(0, 4096).Select(PersianDigits).ToArray();
+        _numbers = Enumerable.Range(0, 4096).Select(i => NumberStrings.Of(i)).ToArray();
         _manyNumbers = Enumerable.Range(0, 50 * 1024).Select(PersianDigits).ToArray();
         // Their words, digits and number strings are met once up front, as in a game that has shown them before.
         foreach (var text in _sentences.Concat(_numbers)) TextRendering.Rasterizer.Rasterize(text, LabelStyle);
-        for (var i = 0; i < 4096; i++) _changing.SetNumber(i, persianDigits: true);
+        for (var i = 0; i < 4096; i++) _changing.SetNumber(i);
         _window = WindowSession.Open(_world, new RunOptions { Title = "LabelBench" });
         _window.Frame(1f / 60f, throttle: false);
     }
@@ -85,7 +86,7 @@ public class LabelBench
     [Benchmark]
     public void FrameWithNumberSetEachFrame()
     {
-        _changing.SetNumber(_frame++ % 4096, persianDigits: true);
+        _changing.SetNumber(_frame++ % 4096);
         _window.Frame(1f / 60f, throttle: false);
     }
 

@@ -1,3 +1,4 @@
+using Platform.UI;
 using System.Numerics;
 using Game.Cars;
 using Game.Common;
@@ -80,8 +81,8 @@ public class DrivingRewardsTests : WorldTest
 
         Assert.Equal(3, drift.Multiplier);
         Assert.InRange(drift.Coins, 6.2f * DriftCoins.CoinsPerSecond, 6.7f * DriftCoins.CoinsPerSecond);
-        Assert.Equal("x3", _hub.DriftMultiplierLabel.text);
-        Assert.Equal(((int)MathF.Round(drift.Coins)).ToString(), _hub.DriftCoinsLabel.text);
+        Assert.Equal("×۳", _hub.DriftMultiplierLabel.text);
+        Assert.Equal(NumberStrings.Of((int)MathF.Round(drift.Coins)), _hub.DriftCoinsLabel.text);
 
         SetGrip(drift.GetComponent<CarEntry>()!, 1f);
         var shown = (int)MathF.Round(drift.Coins);

@@ -77,12 +77,12 @@ public class SmallScreensTests : WorldTest
         var time = new FixedClock(new DateTimeOffset(2026, 3, 21, 7, 5, 30, TimeSpan.Zero));
         clock.TimeSource = time;
         run.Step(2);
-        Assert.Equal("07:05", clock.TimeLabel.text);
+        Assert.Equal("۰۷:۰۵", clock.TimeLabel.text);
         time.Now = time.Now.AddHours(12).AddMinutes(1);
         run.StepSeconds(30f);
-        Assert.Equal("07:05", clock.TimeLabel.text);
+        Assert.Equal("۰۷:۰۵", clock.TimeLabel.text);
         run.StepSeconds(31f);
-        Assert.Equal("19:06", clock.TimeLabel.text);
+        Assert.Equal("۱۹:۰۶", clock.TimeLabel.text);
     }
 
     [Fact]
