@@ -166,7 +166,7 @@ public class DrivingRewardsTests : WorldTest
         var trap = GameObject.Find("TestTrap");
         Assert.Equal(paid == 0, trap != null);
         if (paid == 0) return;
-        Assert.True(MessageLine.Current!.Shows(paid.ToString()));
+        Assert.True(MessageLine.Current!.Shows(NumberStrings.Of(paid)));
 
         // Back through where the trap was: nothing more; the amount hides a second after it showed.
         Fly(car, kmh, 1f);

@@ -40,7 +40,7 @@ public class JobScriptTests : WorldTest
         var run = Play("scripts/cargo-run.txt", seed: 3, frames: 1100);
         var bar = CargoJob.Instance.DeliveryPanel.GetComponent<CargoPayout>()!;
         Assert.StartsWith("+", bar.PayText.text);
-        var pay = int.Parse(bar.PayText.text[2..]);
+        var pay = int.Parse(string.Concat(bar.PayText.text[1..].Where(char.IsDigit).Select(c => (char)('0' + char.GetNumericValue(c)))));
         Assert.InRange(pay, CargoJob.FirstPay.Least, CargoJob.FirstPay.Most - 1);
         Assert.True(run.Runner.StepUntil(() => !bar.Counting, 600));
         Assert.Equal(5000 + pay, Wallet.Current.Balance);

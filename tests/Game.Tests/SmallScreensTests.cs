@@ -48,14 +48,14 @@ public class SmallScreensTests : WorldTest
     }
 
     [Theory]
-    [InlineData(1f / 60f, "FPS: 60")]
-    [InlineData(0.25f, "FPS: 4")]
+    [InlineData(1f / 60f, "فریم بر ثانیه: ۶۰")]
+    [InlineData(0.25f, "فریم بر ثانیه: ۴")]
     public void TheFrameRateReadOutShowsZeroBeforeAFrameAndThenTheSmoothedRate(float frame, string shown)
     {
         var run = new HeadlessRunner(frameTime: frame);
         new GameObject("FPSDisplay").AddComponent<FpsReadout>();
         run.World.Tick(0f);
-        Assert.Equal("FPS: 0", Assert.Single(GUI.labels).Text);
+        Assert.Equal("فریم بر ثانیه: ۰", Assert.Single(GUI.labels).Text);
         run.Step(200);
         var label = Assert.Single(GUI.labels);
         Assert.Equal(shown, label.Text);

@@ -49,8 +49,8 @@ public static class CustomizePanelBuilder
         var tab = 0;
         AddTab(panel, pages, tab++, Texts.Of("Garage.ColourTab"), page => AddColourPage(page, buttons));
         AddTab(panel, pages, tab++, Texts.Of("Garage.PickerTab"), AddColourPickerPage);
-        AddTab(panel, pages, tab++, "Garage.PaintTab", page => AddShopButtons<PaintButton>(page, items, "changeBodyPaint", CarArt.PaintCount, "Garage.PaintItem", PaintButton.PaintPrice));
-        AddTab(panel, pages, tab++, "Garage.WheelsTab", page => AddShopButtons<WheelSetButton>(page, items, "ChangeWheels", items.Wheels.Count, "Garage.WheelItem", WheelSetButton.WheelPrice));
+        AddTab(panel, pages, tab++, Texts.Of("Garage.PaintTab"), page => AddShopButtons<PaintButton>(page, items, "changeBodyPaint", CarArt.PaintCount, "Garage.PaintItem", PaintButton.PaintPrice));
+        AddTab(panel, pages, tab++, Texts.Of("Garage.WheelsTab"), page => AddShopButtons<WheelSetButton>(page, items, "ChangeWheels", items.Wheels.Count, "Garage.WheelItem", WheelSetButton.WheelPrice));
         AddTab(panel, pages, tab++, Texts.Of("Garage.CamberTab"), page => AddCamberPage(page, buttons));
         var autosave = panel.gameObject.AddComponent<LookAutosave>();
         foreach (var (caption, price, max, add) in Parts)

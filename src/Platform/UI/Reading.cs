@@ -3,7 +3,8 @@ namespace Platform.UI;
 /// <summary>
 /// How the current world's labels read. Right to left by default (Persian): a label's alignment is taken as
 /// given. Left to right mirrors it (right-aligned lines start at the left) and orders each line's runs from
-/// the left. The digits are those every number of a label is shown in (<see cref="NumberStrings"/>).
+/// the left. The digits are those every number of a label is shown in (<see cref="NumberStrings"/>), Persian
+/// unless the game asks for Latin ones.
 /// </summary>
 public static class Reading
 {

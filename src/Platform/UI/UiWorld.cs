@@ -10,7 +10,7 @@ internal sealed class UiWorld
     public readonly List<GuiLabel> Labels = new();
     public Color GuiColor = Color.white;
     /// <summary>See <see cref="Reading"/>.</summary>
-    public bool LeftToRight, PersianDigits;
+    public bool LeftToRight, PersianDigits = true;
 
     public static UiWorld Current => World.Current.Part<UiWorld>();
 

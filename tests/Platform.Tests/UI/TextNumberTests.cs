@@ -39,7 +39,7 @@ public class TextNumberTests : WorldTest
     public void A_template_puts_the_number_in_its_place_and_follows_the_digits()
     {
         var coins = new NumberTemplate("بگیر: {0} سکه");
-        Reading.persianDigits = true;
+        // Persian digits until the game asks for Latin ones.
         Assert.Equal("بگیر: ۱٬۰۰۰ سکه", coins.Of(1000));
         Reading.persianDigits = false;
         Assert.Equal("بگیر: 1,000 سکه", coins.Of(1000));
@@ -56,6 +56,7 @@ public class TextNumberTests : WorldTest
     [Fact]
     public void Showing_a_value_again_reuses_its_string_and_a_changed_text_or_digits_are_set_again()
     {
+        Reading.persianDigits = false;
         var label = new GameObject("L").AddComponent<Platform.UI.Text>();
         label.SetNumber(42);
         var first = label.text;

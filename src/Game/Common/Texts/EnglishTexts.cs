@@ -237,13 +237,13 @@ public static class EnglishTexts
         ["Police.Busted"] = "Busted!",
         ["Police.Wanted"] = "Wanted by the police!",
 
-        ["Race.First"] = "1st",
+        ["Race.First"] = "First",
         ["Race.Gap"] = "Gap",
         ["Race.KmPerHour"] = "km/h",
         ["Race.Metres"] = "m",
         ["Race.Opponent"] = "Opponent",
         ["Race.Place"] = "Place",
-        ["Race.Second"] = "2nd",
+        ["Race.Second"] = "Second",
         ["Race.Seconds"] = "s",
 
         ["Settings.AntiAliasing"] = "Anti-aliasing",

@@ -34,7 +34,7 @@ public static class LevelButtons
         for (var i = 0; i < count; i++)
         {
             var at = new Vector2(Gap + i % Columns * (Cell + Gap), Gap + i / Columns * (Cell + Gap));
-            var button = UiFactory.Button(grid.transform, kind + "Lv" + (i + 1), "", Key.None, 22f);
+            var button = UiFactory.Button(grid.transform, kind + "Lv" + (i + 1), "", Key.None, 15f);
             button.RectOf().Place(Vector2.Zero, at, new Vector2(Cell, Cell), Vector2.Zero);
             var label = button.GetComponentInChildren<Text>(includeInactive: true)!;
             label.color = UiTheme.DarkText;

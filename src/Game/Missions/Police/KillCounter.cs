@@ -33,6 +33,7 @@ public sealed class KillCounter : Behaviour
     private bool _winStarted;
     private int _shownKills = -1;
     [NonCloned] private NumberTemplate? _counter;
+    [NonCloned] private int _counterTotal = -1;
 
     protected override void Start()
     {
@@ -55,7 +56,8 @@ public sealed class KillCounter : Behaviour
         // The text changes only with the count, so a steady frame builds no string.
         if (Kills == _shownKills) return;
         _shownKills = Kills;
-        CounterText.SetNumber(Kills, _counter ??= new NumberTemplate(Caption.Replace("{1}", NumberStrings.Of(EnemyCount))));
+        if (_counterTotal != EnemyCount) _counter = new NumberTemplate(Caption.Replace("{1}", NumberStrings.Of(_counterTotal = EnemyCount)));
+        CounterText.SetNumber(Kills, _counter);
     }
 
     public IEnumerator WinAfterDelay()

@@ -25,7 +25,7 @@ public sealed class RaceHudPanel : Behaviour
     public Text Speed = null!;
     public RawImage Arrow = null!;
 
-    private const float Width = 260f;
+    private const float Width = 300f;
 
     public static RaceHudPanel Build(Transform canvas)
     {
