@@ -57,8 +57,8 @@ public static class CustomizePanelBuilder
             AddTab(panel, pages, tab++, Texts.Of(caption), page => buttons.PartPages.Add(AddPartPage(page, Texts.Of(caption), price, max, add)));
         autosave.pages.AddRange(buttons.PartPages);
 
-        Button(tabs, "PreviousTab", Texts.Of("Garage.PreviousPage"), Key.Alpha1, new Vector2(-178f, 448f), new Vector2(160f, 56f)).onClick.Bind(pages, nameof(TabPages.StepTab), -1);
-        Button(tabs, "NextTab", Texts.Of("Garage.NextPage"), Key.Alpha2, new Vector2(-8f, 448f), new Vector2(160f, 56f)).onClick.Bind(pages, nameof(TabPages.StepTab), 1);
+        Button(tabs, "PreviousTab", Texts.Of("Garage.PreviousPage"), Key.Alpha1, new Vector2(-8f, 448f), new Vector2(160f, 56f)).onClick.Bind(pages, nameof(TabPages.StepTab), -1);
+        Button(tabs, "NextTab", Texts.Of("Garage.NextPage"), Key.Alpha2, new Vector2(-178f, 448f), new Vector2(160f, 56f)).onClick.Bind(pages, nameof(TabPages.StepTab), 1);
         var close = UiFactory.Button(panel.transform, "CloseCustomize", Texts.Of("Common.Close"), Key.F);
         close.RectOf().Place(new Vector2(1f, 1f), new Vector2(-24f, -24f), new Vector2(346f, UiTheme.TouchSize), new Vector2(1f, 1f));
         close.onClick.AddListener(() => buttons.SetPanelClosed(true));
@@ -88,11 +88,11 @@ public static class CustomizePanelBuilder
         var catalogue = add(page.gameObject);
         catalogue.Price = catalogue.BasePrice = price;
         catalogue.MaxIndex = max;
-        Button(page, "Pass", Texts.Of("Garage.Previous"), Key.Right, new Vector2(-Inset, 80f), new Vector2(140f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartPage.Previous));
+        Button(page, "Pass", Texts.Of("Garage.Previous"), ReadingKeys.Back, new Vector2(-Inset, 80f), new Vector2(140f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartPage.Previous));
         catalogue.IndexLabel = UiFactory.Label(page.transform, "ActiveText", NumberStrings.Of(0), 40f, TextAlign.Center);
         catalogue.IndexLabel.bold = true;
         catalogue.IndexLabel.RectOf().Place(new Vector2(1f, 0f), new Vector2(-160f, 80f), new Vector2(80f, UiTheme.TouchSize), new Vector2(1f, 0f));
-        Button(page, "Next", Texts.Of("Garage.Next"), Key.Left, new Vector2(-244f, 80f), new Vector2(140f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartPage.Next));
+        Button(page, "Next", Texts.Of("Garage.Next"), ReadingKeys.Onwards, new Vector2(-244f, 80f), new Vector2(140f, UiTheme.TouchSize)).onClick.Bind(catalogue, nameof(PartPage.Next));
         UiFactory.Label(page.transform, "PriceCaption", Texts.Of("Garage.PriceInCoins"), 26f, color: UiTheme.MutedText)
             .RectOf().Place(new Vector2(1f, 0f), new Vector2(-Inset, 180f), new Vector2(170f, 56f), new Vector2(1f, 0f));
         catalogue.PriceLabel = UiFactory.Label(page.transform, "Cost", NumberStrings.Of(price), 36f, TextAlign.Center, OwnedGold);

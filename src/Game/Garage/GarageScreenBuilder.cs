@@ -69,8 +69,8 @@ public static class GarageScreenBuilder
 
         var bar = UiFactory.Panel(screen, "GarageBar");
         bar.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(900f, 110f), new Vector2(0.5f, 1f));
-        Button(bar.transform, "Next", Texts.Of("Garage.Next"), Key.Left, new Vector2(0f, 0.5f), new Vector2(20f, 0f)).onClick.Bind(garage, nameof(GarageScreen.Next));
-        Button(bar.transform, "Pass", Texts.Of("Garage.Previous"), Key.Right, new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(1f, 0.5f)).onClick.Bind(garage, nameof(GarageScreen.Previous));
+        Button(bar.transform, "Next", Texts.Of("Garage.Next"), ReadingKeys.Onwards, new Vector2(0f, 0.5f), new Vector2(20f, 0f)).onClick.Bind(garage, nameof(GarageScreen.Next));
+        Button(bar.transform, "Pass", Texts.Of("Garage.Previous"), ReadingKeys.Back, new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(1f, 0.5f)).onClick.Bind(garage, nameof(GarageScreen.Previous));
         UiFactory.Label(bar.transform, "PriceCaption", Texts.Of("Garage.Price"), 24f, color: UiTheme.MutedText)
             .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(150f, 6f), new Vector2(120f, 40f), new Vector2(0.5f, 0f));
         garage.PriceLabel = UiFactory.Label(bar.transform, "Cost", "", 34f, TextAlign.Center, Gold);

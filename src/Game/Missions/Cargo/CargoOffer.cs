@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Cars;
 using Game.Common;
 using Platform;

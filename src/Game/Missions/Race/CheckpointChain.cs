@@ -1,5 +1,4 @@
 using Game.Common;
-using System.Globalization;
 using Game.Missions.Levels;
 using Platform;
 using Platform.UI;
