@@ -24,7 +24,7 @@ public static class MenuScreen
     {
         var backdrop = UiFactory.Panel(canvas, name + "Screen", Backdrop, 0f).SignalsMode(ScreenMode.MenuPage).InHud(HudGroup.MenuPage);
         var area = backdrop.RectOf().Stretch();
-        // The page stays where it is; only its panel's content reads in the language's direction.
+        // The page's panel stays where it is; its own content reads in the language's direction.
         area.contentInReadingOrder = false;
         area.sizeDelta = new Vector2(0f, -TopBar);
         area.anchoredPosition = new Vector2(0f, TopBar / 2f);

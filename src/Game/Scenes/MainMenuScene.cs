@@ -138,6 +138,8 @@ public static class MainMenuScene
             tab.onClick.Bind(levelMenu, nameof(TabPages.OpenTab), i);
 
             var page = UiFactory.Panel(node.transform, id + "Page", new Color(1f, 1f, 1f, 0.08f));
+            // Its level grid stands beside the menu's panel, outside it: kept in place, not mirrored with the panel.
+            page.RectOf().contentInReadingOrder = false;
             page.RectOf().Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(292f, 176f));
             UiFactory.Label(page.transform, "PageCaption", pageCaption, 24f, TextAlign.Center).RectOf().Stretch(12f);
             page.gameObject.SetActive(false);

@@ -50,7 +50,12 @@ internal static class UiLayout
         var rt = go.GetComponent<RectTransform>();
         var layout = rt is null ? parentLayout : rt.LayoutIn(parentLayout);
         if (mirrored) layout = new Rect(parentLayout.x + parentLayout.xMax - layout.xMax, layout.y, layout.width, layout.height);
-        var mirrorChildren = mirrored || rt is { contentInReadingOrder: true } && Reading.leftToRight;
+        var mirrorChildren = rt?.contentInReadingOrder switch
+        {
+            true => Reading.leftToRight,
+            false => false,
+            null => mirrored,
+        };
         var s = go.transform.localScale;
         var scale = new Vector2(s.X, s.Y);
         if (scale != Vector2.One)

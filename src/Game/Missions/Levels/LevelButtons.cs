@@ -30,6 +30,8 @@ public static class LevelButtons
         var rows = (count + Columns - 1) / Columns;
         var size = new Vector2(Columns * (Cell + Gap) + Gap, rows * (Cell + Gap) + Gap);
         var grid = UiFactory.Panel(page, kind + "Levels");
+        // Level 1 first at the top left in either language.
+        grid.RectOf().contentInReadingOrder = false;
         grid.RectOf().Place(Vector2.Zero, GridCorner, size, new Vector2(1f, 0f));
         for (var i = 0; i < count; i++)
         {
