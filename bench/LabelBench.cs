@@ -25,6 +25,7 @@ public class LabelBench
     private int _frame;
     private readonly LabelTextures _textures = new();
     private LabelTextures.Entry? _entry;
+    private readonly NumberTemplate _countdown = new("جایزه تا {0} ثانیهٔ دیگر");
     private static readonly TextStyle LabelStyle = new(22, false, TextAlign.Right, 300);
 
     [GlobalSetup]
@@ -48,6 +49,7 @@ public class LabelBench
         // Their words, digits and number strings are met once up front, as in a game that has shown them before.
         foreach (var text in _sentences.Concat(_numbers)) TextRendering.Rasterizer.Rasterize(text, LabelStyle);
         for (var i = 0; i < 4096; i++) _changing.SetNumber(i);
+        for (var i = 0; i < 60; i++) TextRendering.Rasterizer.Rasterize(_countdown.Of(i), LabelStyle);
         _window = WindowSession.Open(_world, new RunOptions { Title = "LabelBench" });
         _window.Frame(1f / 60f, throttle: false);
     }
@@ -87,6 +89,15 @@ public class LabelBench
     public void FrameWithNumberSetEachFrame()
     {
         _changing.SetNumber(_frame++ % 4096);
+        _window.Frame(1f / 60f, throttle: false);
+    }
+
+    /// <summary>A countdown in a sentence, a new second every frame: its strings come from the template's own table.</summary>
+    [Goal(GoalKind.Bytes, 0)]
+    [Benchmark]
+    public void FrameWithCountdownSetEachFrame()
+    {
+        _changing.SetNumber(_frame++ % 60, _countdown);
         _window.Frame(1f / 60f, throttle: false);
     }
 

@@ -43,7 +43,7 @@ public sealed class MapIcons
     public static string Meaning(MapIcon icon) => icon switch
     {
         MapIcon.Player => Texts.Of("Map.You"),
-        MapIcon.Taxi => Texts.Of("Map.TaxiFare"),
+        MapIcon.Taxi => Texts.Of("Map.TaxiPassenger"),
         MapIcon.Cargo => Texts.Of("Map.Cargo"),
         MapIcon.Garage => Texts.Of("Map.Garage"),
         MapIcon.Police => Texts.Of("Map.Police"),

@@ -195,7 +195,7 @@ public static class EnglishTexts
         ["Map.Open"] = "Map",
         ["Map.Police"] = "Police",
         ["Map.SpeedCamera"] = "Speed camera",
-        ["Map.TaxiFare"] = "Taxi fare",
+        ["Map.TaxiPassenger"] = "Taxi passenger",
         ["Map.Title"] = "City map",
         ["Map.You"] = "You",
         ["Map.ZoomIn"] = "Zoom in",
@@ -254,6 +254,7 @@ public static class EnglishTexts
         ["Settings.ControlsTab"] = "Keys",
         ["Settings.Day"] = "Day",
         ["Settings.DisplayTab"] = "Display",
+        // Each language is named in itself, in both tables.
         ["Settings.English"] = "English",
         ["Settings.EnvironmentTab"] = "Weather",
         ["Settings.Fog"] = "Fog",

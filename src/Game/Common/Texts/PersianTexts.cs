@@ -207,7 +207,7 @@ public static class PersianTexts
         ["Map.Open"] = "نقشه",
         ["Map.Police"] = "پلیس",
         ["Map.SpeedCamera"] = "دوربین سرعت",
-        ["Map.TaxiFare"] = "مسافر تاکسی",
+        ["Map.TaxiPassenger"] = "مسافر تاکسی",
         ["Map.Title"] = "نقشه شهر",
         ["Map.You"] = "شما",
         ["Map.ZoomIn"] = "بزرگ‌نمایی",
@@ -266,6 +266,7 @@ public static class PersianTexts
         ["Settings.ControlsTab"] = "کلیدها",
         ["Settings.Day"] = "روز",
         ["Settings.DisplayTab"] = "نمایش",
+        // Each language is named in itself, in both tables.
         ["Settings.English"] = "English",
         ["Settings.EnvironmentTab"] = "محیط",
         ["Settings.Fog"] = "مه",
@@ -293,6 +294,7 @@ public static class PersianTexts
         ["Settings.Resolution"] = "وضوح",
         ["Settings.Samples"] = "{0} نمونه",
         ["Settings.ShowFps"] = "نمایش فریم",
+        // A left-to-right mark first, so the width reads first, as on a screen's box.
         ["Settings.Size"] = "\u200E{0}×{1}",
         ["Settings.SkidMarks"] = "رد لاستیک",
         ["Settings.Snow"] = "برف",
