@@ -119,10 +119,12 @@ public class ScreenWalkTests : WorldTest
     private static ScreenMode? SignalledModeOf(Component? panel) => panel!.GetComponent<ModeSignal>()?.Mode;
 
     /// <summary>After a cargo delivery the player gets out: nothing of the car, the job or a bike stays on the screen on foot.</summary>
-    [Fact]
-    public void GettingOutAfterACargoDeliveryLeavesOnlyTheOnFootScreen()
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void GettingOutAfterACargoDeliveryLeavesOnlyTheOnFootScreen(Language language)
     {
-        var run = new GameRun(seed: 3) { Runner = { FrameTime = 1f / 60f } }.WithScript("scripts/cargo-run.txt").InScene(GameScenes.City);
+        var run = Speaking(language, new GameRun(seed: 3) { Runner = { FrameTime = 1f / 60f } }).WithScript("scripts/cargo-run.txt").InScene(GameScenes.City);
         run.Step(960);
         Assert.Contains(UiDump.Shown(1280, 720), e => e.Name == "EndingUi");
         run.Runner.Input.Tap(Key.F);
@@ -148,6 +150,7 @@ public class ScreenWalkTests : WorldTest
             (new[] { "ShopBack", "SettingsButton" }, page), (new[] { "CameraTab" }, page), (new[] { "GameplayTab" }, page),
             (new[] { "EnvironmentTab" }, page), (new[] { "DisplayTab" }, page), (new[] { "ControlsTab" }, page), (new[] { "GraphicsTab" }, page),
             (new[] { "SettingsBack", "QuitButton" }, page), (new[] { "QuitNo" }, ScreenMode.Menu),
+            (new[] { "FreeCoinsButton" }, page), (new[] { "FreeCoinsBack" }, ScreenMode.Menu),
         };
         foreach (var (clicks, mode) in pages)
         {
