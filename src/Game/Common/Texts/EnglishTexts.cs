@@ -295,7 +295,7 @@ public static class EnglishTexts
         ["Settings.Volume"] = "Volume",
         ["Settings.Weather"] = "Weather",
         ["Settings.Window"] = "Window",
-        ["Settings.WindowMode"] = "Show in",
+        ["Settings.WindowMode"] = "Screen",
         ["Settings.WindowSize"] = "Window size",
 
         ["Shop.Open"] = "Shop",
