@@ -25,12 +25,14 @@ public class LabelBench
     private int _frame;
     private readonly LabelTextures _textures = new();
     private LabelTextures.Entry? _entry;
+    private readonly NumberTemplate _countdown = new("جایزه تا {0} ثانیهٔ دیگر");
     private static readonly TextStyle LabelStyle = new(22, false, TextAlign.Right, 300);
 
     [GlobalSetup]
     public void Setup()
     {
         _world = World.Create(seed: 4);
+        Reading.persianDigits = true;
         var canvas = UiFactory.Canvas();
         string[] texts = { "خرید", "سکه رایگان", "بنزین تمام شد", "مرحله ۱۲", "رانندگی آزاد در شهر" };
         for (var i = 0; i < 50; i++)
@@ -42,11 +44,12 @@ public class LabelBench
         }
         // More texts than frames between texture clean-ups, made up front so only the label's own work is timed.
         _sentences = Enumerable.Range(0, 4096).Select(i => $"{texts[i % texts.Length]} {PersianDigits(i)} سکه").ToArray();
-        _numbers = Enumerable.Range(0, 4096).Select(PersianDigits).ToArray();
+        _numbers = Enumerable.Range(0, 4096).Select(i => NumberStrings.Of(i)).ToArray();
         _manyNumbers = Enumerable.Range(0, 50 * 1024).Select(PersianDigits).ToArray();
         // Their words, digits and number strings are met once up front, as in a game that has shown them before.
         foreach (var text in _sentences.Concat(_numbers)) TextRendering.Rasterizer.Rasterize(text, LabelStyle);
-        for (var i = 0; i < 4096; i++) _changing.SetNumber(i, persianDigits: true);
+        for (var i = 0; i < 4096; i++) _changing.SetNumber(i);
+        for (var i = 0; i < 60; i++) TextRendering.Rasterizer.Rasterize(_countdown.Of(i), LabelStyle);
         _window = WindowSession.Open(_world, new RunOptions { Title = "LabelBench" });
         _window.Frame(1f / 60f, throttle: false);
     }
@@ -85,7 +88,16 @@ public class LabelBench
     [Benchmark]
     public void FrameWithNumberSetEachFrame()
     {
-        _changing.SetNumber(_frame++ % 4096, persianDigits: true);
+        _changing.SetNumber(_frame++ % 4096);
+        _window.Frame(1f / 60f, throttle: false);
+    }
+
+    /// <summary>A countdown in a sentence, a new second every frame: its strings come from the template's own table.</summary>
+    [Goal(GoalKind.Bytes, 0)]
+    [Benchmark]
+    public void FrameWithCountdownSetEachFrame()
+    {
+        _changing.SetNumber(_frame++ % 60, _countdown);
         _window.Frame(1f / 60f, throttle: false);
     }
 

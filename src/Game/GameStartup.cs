@@ -16,6 +16,7 @@ public static class GameStartup
 {
     public static void Register(SceneDirector scenes)
     {
+        LanguageSetting.ApplyStored();
         GameTags.Register();
         GameSounds.Register();
         JobSounds.Register();

@@ -1,3 +1,4 @@
+using Platform.UI;
 using System.Numerics;
 using Game.Cars;
 using Game.Common;
@@ -60,7 +61,7 @@ public class CargoTests : WorldTest
         var away = _car.transform.position;
         TaxiTests.Teleport(_run, _car, load.position + new Vector3(3f, 0f, 2f));
         Assert.True(Job.OfferPanel.activeSelf);
-        Assert.Equal(Job.Pay.ToString(), Job.OfferPanel.GetComponent<CargoOffer>()!.PayText.text);
+        Assert.Equal(NumberStrings.Of(Job.Pay), Job.OfferPanel.GetComponent<CargoOffer>()!.PayText.text);
         Assert.Equal(JobPanels.PopState, Job.OfferAnimator.currentState);
         TaxiTests.Teleport(_run, _car, away);
         Assert.False(Job.OfferPanel.activeSelf);
@@ -97,7 +98,7 @@ public class CargoTests : WorldTest
         var bar = test.Job.DeliveryPanel.GetComponent<CargoPayout>()!;
         Assert.True(bar.Counting);
         Time.timeScale = timeScale;
-        Assert.Equal("+ " + pay, bar.PayText.text);
+        Assert.Equal("+" + NumberStrings.Of(pay), bar.PayText.text);
         Assert.True(test._run.Runner.StepUntil(() => !bar.Counting, 40_000));
         Assert.Equal((before + pay, before + pay), (Wallet.Current.Balance, Wallet.Current.Shown));
         test.Dispose();
@@ -137,7 +138,7 @@ public class CargoTests : WorldTest
         Assert.Equal((before + pay, before + pay), (Wallet.Current.Balance, SavedKeys.Money.Read()));
         _run.Step(5);
         Assert.InRange(Wallet.Current.Shown, before + 1, before + pay - 1);
-        Assert.Equal(Wallet.Current.Shown.ToString(System.Globalization.CultureInfo.InvariantCulture), Hub.CoinLabel.text);
+        Assert.Equal(NumberStrings.Of(Wallet.Current.Shown), Hub.CoinLabel.text);
 
         Job.DeliveryPanel.SetActive(false);
         Assert.Equal(before + pay, Wallet.Current.Shown);

@@ -51,6 +51,31 @@ public sealed class DisplayAndControlsTests : WorldTest, IDisposable
         Assert.Equal(7, SavedKeys.WindowSize.Read());
     }
 
+    /// <summary>Another language rebuilds the menu in it, the settings open again on the page it was chosen on; the same one changes nothing.</summary>
+    [Fact]
+    public void ChoosingALanguageStoresItAndShowsTheMenuInItAtOnce()
+    {
+        _run.Runner.Input.Click("SettingsButton");
+        _run.Step();
+        _run.Runner.Input.Click("DisplayTab");
+        _run.Step();
+        _run.Runner.Input.Click("Language1");
+        _run.Step(3);
+
+        Assert.Equal((1, Language.English), (SavedKeys.Language.Read(), Texts.Current));
+        var panel = GameRun.Find("OptionPannel").GetComponent<SettingsPanel>()!;
+        Assert.NotSame(_panel, panel);
+        Assert.True(GameRun.Find("DisplayPage").activeInHierarchy);
+        Assert.Equal("Back", GameRun.Find("SettingsBack").GetComponentInChildren<Text>()!.text);
+
+        panel.SetLanguage(1);
+        _run.Step();
+        Assert.Same(panel, GameRun.Find("OptionPannel").GetComponent<SettingsPanel>());
+        panel.SetLanguage(0);
+        _run.Step(3);
+        Assert.Equal((0, "بازگشت"), (SavedKeys.Language.Read(), GameRun.Find("SettingsBack").GetComponentInChildren<Text>()!.text));
+    }
+
     [Fact]
     public void EveryControlShowsItsKeyAndAChosenOneWaitsForTheNextKey()
     {

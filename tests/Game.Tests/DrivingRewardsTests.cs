@@ -1,3 +1,4 @@
+using Platform.UI;
 using System.Numerics;
 using Game.Cars;
 using Game.Common;
@@ -80,8 +81,8 @@ public class DrivingRewardsTests : WorldTest
 
         Assert.Equal(3, drift.Multiplier);
         Assert.InRange(drift.Coins, 6.2f * DriftCoins.CoinsPerSecond, 6.7f * DriftCoins.CoinsPerSecond);
-        Assert.Equal("x3", _hub.DriftMultiplierLabel.text);
-        Assert.Equal(((int)MathF.Round(drift.Coins)).ToString(), _hub.DriftCoinsLabel.text);
+        Assert.Equal("×۳", _hub.DriftMultiplierLabel.text);
+        Assert.Equal(NumberStrings.Of((int)MathF.Round(drift.Coins)), _hub.DriftCoinsLabel.text);
 
         SetGrip(drift.GetComponent<CarEntry>()!, 1f);
         var shown = (int)MathF.Round(drift.Coins);
@@ -165,7 +166,7 @@ public class DrivingRewardsTests : WorldTest
         var trap = GameObject.Find("TestTrap");
         Assert.Equal(paid == 0, trap != null);
         if (paid == 0) return;
-        Assert.True(MessageLine.Current!.Shows(paid.ToString()));
+        Assert.True(MessageLine.Current!.Shows(NumberStrings.Of(paid)));
 
         // Back through where the trap was: nothing more; the amount hides a second after it showed.
         Fly(car, kmh, 1f);

@@ -31,16 +31,16 @@ public class HubTests : WorldTest
         run.Step();
 
         Assert.Same(hub, SceneHub.Instance);
-        Assert.Equal("5000", hub.CoinLabel.text);
+        Assert.Equal("۵٬۰۰۰", hub.CoinLabel.text);
         Assert.Equal(Green, hub.CoinLabel.color);
         Assert.Equal(5000, SavedKeys.Money.Read());
         Assert.Equal(1, SavedKeys.StarterCarOwned.Read());
     }
 
     [Theory]
-    [InlineData(0, "0", false)]
-    [InlineData(1, "1", true)]
-    [InlineData(123456, "123456", true)]
+    [InlineData(0, "۰", false)]
+    [InlineData(1, "۱", true)]
+    [InlineData(123456, "۱۲۳٬۴۵۶", true)]
     public void StoredBalanceIsShownGreenOnlyAbove0(int stored, string shown, bool green)
     {
         var run = new GameRun();
@@ -63,10 +63,10 @@ public class HubTests : WorldTest
         run.Step();
 
         Assert.True(Wallet.Current.TrySpend(300, notice: false));
-        Assert.Equal(("0", Red), (hub.CoinLabel.text, hub.CoinLabel.color));
+        Assert.Equal(("۰", Red), (hub.CoinLabel.text, hub.CoinLabel.color));
 
         Wallet.Current.Earn(1, "a test");
-        Assert.Equal(("1", Green), (hub.CoinLabel.text, hub.CoinLabel.color));
+        Assert.Equal(("۱", Green), (hub.CoinLabel.text, hub.CoinLabel.color));
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public class HubTests : WorldTest
         Assert.Same(first, SceneHub.Instance);
         Assert.Null(secondObject.GetComponent<SceneHub>());
         Assert.True(secondObject.activeSelf);
-        Assert.Equal("5000", first.CoinLabel.text);
+        Assert.Equal("۵٬۰۰۰", first.CoinLabel.text);
         Assert.Equal("", second.CoinLabel.text);
     }
 
@@ -112,10 +112,10 @@ public class HubTests : WorldTest
         Assert.Equal(CityScene.Name, run.ActiveScene.name);
         Assert.NotSame(menuHub, SceneHub.Instance);
         var cityLabel = GameRun.Find("CoinLabel").GetComponent<Text>()!;
-        Assert.Equal("1234", cityLabel.text);
+        Assert.Equal("۱٬۲۳۴", cityLabel.text);
 
         Wallet.Current.Earn(1, "a test");
-        Assert.Equal(("1235", "1234"), (cityLabel.text, menuLabel.text));
+        Assert.Equal(("۱٬۲۳۵", "۱٬۲۳۴"), (cityLabel.text, menuLabel.text));
     }
 
     [Fact]
@@ -128,11 +128,11 @@ public class HubTests : WorldTest
         var mirror = mirrorObject.AddComponent<Text>();
         mirrorObject.AddComponent<BalanceLabel>();
         run.Step();
-        Assert.Equal("0", mirror.text);
+        Assert.Equal("۰", mirror.text);
 
         TestWallet.SetBalance(42);
 
-        Assert.Equal("42", mirror.text);
+        Assert.Equal("۴۲", mirror.text);
         Assert.Equal(Color.white, mirror.color);
     }
 }

@@ -1,3 +1,4 @@
+using Platform.UI;
 using Game.Common;
 using Game.Missions.Cargo;
 using Game.Missions.Taxi;
@@ -30,7 +31,7 @@ public class JobScriptTests : WorldTest
         Assert.True(job.Fare > 20);
         Assert.Equal(5000 + job.Fare, Wallet.Current.Balance);
         Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
-        Assert.Equal(job.Fare.ToString(), job.FarePanel.GetComponent<FarePayout>()!.FareText.text);
+        Assert.Equal(NumberStrings.Of(job.Fare), job.FarePanel.GetComponent<FarePayout>()!.FareText.text);
     }
 
     [Fact]
@@ -38,8 +39,8 @@ public class JobScriptTests : WorldTest
     {
         var run = Play("scripts/cargo-run.txt", seed: 3, frames: 1100);
         var bar = CargoJob.Instance.DeliveryPanel.GetComponent<CargoPayout>()!;
-        Assert.StartsWith("+ ", bar.PayText.text);
-        var pay = int.Parse(bar.PayText.text[2..]);
+        Assert.StartsWith("+", bar.PayText.text);
+        var pay = int.Parse(string.Concat(bar.PayText.text[1..].Where(char.IsDigit).Select(c => (char)('0' + char.GetNumericValue(c)))));
         Assert.InRange(pay, CargoJob.FirstPay.Least, CargoJob.FirstPay.Most - 1);
         Assert.True(run.Runner.StepUntil(() => !bar.Counting, 600));
         Assert.Equal(5000 + pay, Wallet.Current.Balance);

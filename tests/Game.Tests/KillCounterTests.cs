@@ -1,3 +1,4 @@
+using Platform.UI;
 using System.Numerics;
 using Game.Cars;
 using Game.Common;
@@ -23,7 +24,7 @@ public class KillCounterTests : WorldTest
         var enemy = GameRun.Find("Enemy0").GetComponent<KillReporter>()!;
         for (var i = 0; i < 3; i++) enemy.ReportKill();
         _run.Step();
-        Assert.Equal("تعداد کشته ها : 3/10", Counter.CounterText.text);
+        Assert.Equal("تعداد کشته‌ها : ۳/۱۰", Counter.CounterText.text);
     }
 
     [Theory]

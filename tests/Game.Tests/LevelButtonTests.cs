@@ -37,7 +37,7 @@ public class LevelButtonTests : WorldTest
         MenuOnTab(tab);
         Assert.Equal(new[] { 1 }, OpenLevels(kind, count));
         Assert.Equal(LevelButton.LockedColor, Button(kind + "Lv2").Mark.color);
-        Assert.Equal("lv 1", Button(kind + "Lv1").Caption.text);
+        Assert.Equal("مرحله ۱", Button(kind + "Lv1").Caption.text);
         Assert.True(SavedState.HasKey(levelKey));
         Assert.Equal(0, SavedState.GetInt(levelKey));
     }

@@ -77,7 +77,7 @@ public class ParkingTests : WorldTest
     {
         var park = new ParkingRun();
         var manager = ParkingRun.Manager;
-        Assert.StartsWith(LevelTexts.TimeLeft, manager.TimeLeftText.text);
+        Assert.StartsWith("زمان باقی مانده : ", manager.TimeLeftText.text);
         park.Run.StepSeconds(manager.TimeLeft - 1f);
         park.PlaceInBay();
         park.Run.StepSeconds(1.2f);
@@ -105,7 +105,7 @@ public class ParkingTests : WorldTest
         park.PlaceInBay();
         park.Run.StepSeconds(2.2f);
         Assert.Equal(250, Wallet.Current.Balance);
-        Assert.Equal("250", GameRun.Find("CoinLabel").GetComponent<Text>()!.text);
+        Assert.Equal("۲۵۰", GameRun.Find("CoinLabel").GetComponent<Text>()!.text);
         Assert.Equal(4, SavedKeys.ParkingLevelsPassed.Read());
     }
 

@@ -28,7 +28,7 @@ public class RaceTests : WorldTest
             Assert.True(Flat(RaceRun.Player.transform.position - manager.PlayerStart.position) < 0.05f, $"player moved at {t:0.00}s");
             Assert.True(Flat(RaceRun.Opponent.transform.position - manager.OpponentStart.position) < 0.05f, $"opponent moved at {t:0.00}s");
         }
-        Assert.Equal(new[] { "5", "4", "3", "2", "1", LevelTexts.Drive }, shown.SkipWhile(s => s == "").ToArray());
+        Assert.Equal(new[] { "۵", "۴", "۳", "۲", "۱", "حرکت!" }, shown.SkipWhile(s => s == "").ToArray());
 
         race.Run.StepSeconds(2f);
         Assert.False(manager.CountdownText.gameObject.activeSelf);
@@ -53,7 +53,7 @@ public class RaceTests : WorldTest
         var race = new RaceRun().Started();
         var chain = RaceRun.Chain;
         var count = chain.Checkpoints.Count;
-        Assert.Equal(LevelTexts.CheckpointsLeft + count.ToString(CultureInfo.InvariantCulture), RaceRun.Screen.StatusText.text);
+        Assert.Equal(Texts.Number("Level.CheckpointsLeft", count), RaceRun.Screen.StatusText.text);
 
         // Driving through a later checkpoint first counts nothing: it is not even there.
         race.DriveThrough(RaceRun.Player, chain.Checkpoints[2].transform);
@@ -67,9 +67,9 @@ public class RaceTests : WorldTest
             Assert.Equal(k, chain.CurrentIndex); // entering does not count, leaving does
             race.Place(RaceRun.Player, gate.position + gate.forward * 12f, gate.rotation);
             Assert.Equal(k + 1, chain.CurrentIndex);
-            Assert.Equal(LevelTexts.CheckpointsLeft + (count - k - 1).ToString(CultureInfo.InvariantCulture), RaceRun.Screen.StatusText.text);
+            Assert.Equal(Texts.Number("Level.CheckpointsLeft", count - k - 1), RaceRun.Screen.StatusText.text);
         }
-        Assert.Equal(LevelTexts.CheckpointsLeft + "1", RaceRun.Screen.StatusText.text);
+        Assert.Equal("مانده : ۱", RaceRun.Screen.StatusText.text);
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public class RaceTests : WorldTest
         Assert.Equal(0.1f, Time.timeScale);
         race.Run.StepSeconds(3f);
         Assert.Equal(4500, Wallet.Current.Balance);
-        Assert.Equal("4500", GameRun.Find("CoinLabel").GetComponent<Text>()!.text);
+        Assert.Equal("۴٬۵۰۰", GameRun.Find("CoinLabel").GetComponent<Text>()!.text);
         SavedState.Close();
     }
 
@@ -168,7 +168,7 @@ public class RaceTests : WorldTest
         var expected = hud.GapMetres;
         Assert.InRange(expected, 5f, RaceHud.MetresUpTo);
         Assert.Equal(RaceHudPanel.Metres, RaceRun.Screen.Hud.GapUnit.text);
-        Assert.Equal(((int)MathF.Round(expected)).ToString(CultureInfo.InvariantCulture), RaceRun.Screen.Hud.Gap.text);
+        Assert.Equal(NumberStrings.Of((int)MathF.Round(expected)), RaceRun.Screen.Hud.Gap.text);
 
         // The player through the first gate, past the opponent: first. Turned to face left, the next gate is to the right.
         race.DriveThrough(RaceRun.Player, gate);

@@ -48,14 +48,14 @@ public class SmallScreensTests : WorldTest
     }
 
     [Theory]
-    [InlineData(1f / 60f, "FPS: 60")]
-    [InlineData(0.25f, "FPS: 4")]
+    [InlineData(1f / 60f, "فریم بر ثانیه: ۶۰")]
+    [InlineData(0.25f, "فریم بر ثانیه: ۴")]
     public void TheFrameRateReadOutShowsZeroBeforeAFrameAndThenTheSmoothedRate(float frame, string shown)
     {
         var run = new HeadlessRunner(frameTime: frame);
         new GameObject("FPSDisplay").AddComponent<FpsReadout>();
         run.World.Tick(0f);
-        Assert.Equal("FPS: 0", Assert.Single(GUI.labels).Text);
+        Assert.Equal("فریم بر ثانیه: ۰", Assert.Single(GUI.labels).Text);
         run.Step(200);
         var label = Assert.Single(GUI.labels);
         Assert.Equal(shown, label.Text);
@@ -77,12 +77,12 @@ public class SmallScreensTests : WorldTest
         var time = new FixedClock(new DateTimeOffset(2026, 3, 21, 7, 5, 30, TimeSpan.Zero));
         clock.TimeSource = time;
         run.Step(2);
-        Assert.Equal("07:05", clock.TimeLabel.text);
+        Assert.Equal("۰۷:۰۵", clock.TimeLabel.text);
         time.Now = time.Now.AddHours(12).AddMinutes(1);
         run.StepSeconds(30f);
-        Assert.Equal("07:05", clock.TimeLabel.text);
+        Assert.Equal("۰۷:۰۵", clock.TimeLabel.text);
         run.StepSeconds(31f);
-        Assert.Equal("19:06", clock.TimeLabel.text);
+        Assert.Equal("۱۹:۰۶", clock.TimeLabel.text);
     }
 
     [Fact]

@@ -41,6 +41,16 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
         return world;
     }
 
+    [Theory]
+    [InlineData(1, Language.English, "City Drive", true)]
+    [InlineData(0, Language.Persian, "رانندگی در شهر", false)]
+    [InlineData(7, Language.Persian, "رانندگی در شهر", false)]
+    public void TheStoredLanguageSpeaksFromTheStartAndAnUnknownOneIsPersian(int stored, Language language, string title, bool leftToRight)
+    {
+        StartWith(s => s.SetInt(SavedKeys.Language.Text, stored));
+        Assert.Equal((language, title, leftToRight), (Texts.Current, Platform.Window.DisplaySettings.title, Platform.UI.Reading.leftToRight));
+    }
+
     [Fact]
     public void ARestartLooksAndSoundsAsThePlayerLeftIt()
     {

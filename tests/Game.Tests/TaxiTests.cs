@@ -93,7 +93,7 @@ public class TaxiTests : WorldTest
         Assert.True(Job.RideOfferPanel.activeSelf);
         Assert.Same(_pickup.transform, Job.CurrentPickup);
         Assert.Equal(750, Job.Fare);
-        Assert.Equal("750", Offer.FareText.text);
+        Assert.Equal("۷۵۰", Offer.FareText.text);
         Assert.Equal(_pickup.PassengerModel, Job.PassengerModel);
         Assert.Equal(_pickup.Destination, Job.Destination);
 
@@ -147,7 +147,7 @@ public class TaxiTests : WorldTest
         Assert.Equal(Wallet.Current.Balance, SavedKeys.Money.Read());
         Assert.False(SceneHub.Instance.TaxiRideUnderWay);
         Assert.True(Job.FarePanel.activeSelf);
-        Assert.Equal(fare.ToString(), Job.FarePanel.GetComponent<FarePayout>()!.FareText.text);
+        Assert.Equal(NumberStrings.Of(fare), Job.FarePanel.GetComponent<FarePayout>()!.FareText.text);
         var details = _car.GetComponent<CarDetails>()!;
         Assert.False(details.GuideArrow!.activeSelf);
         Assert.All(details.SeatedPassengers, m => Assert.False(m.activeSelf));

@@ -73,7 +73,7 @@ public class WalletTests : StoreFolderTest
         Assert.False(Wallet.Current.TrySpend(100, "Thing", notice));
 
         Assert.Equal(notice, line.Shows("سکه کافی نیست"));
-        Assert.Equal((99, "99"), (Wallet.Current.Balance, hub.CoinLabel.text));
+        Assert.Equal((99, "۹۹"), (Wallet.Current.Balance, hub.CoinLabel.text));
         Assert.Empty(changes);
         Restart();
         Assert.Equal((99, false), (SavedKeys.Money.Read(), SavedState.HasKey("Thing")));

@@ -22,29 +22,29 @@ public static class FreeCoinsBuilder
     /// <summary>Builds the screen hidden on the screens' canvas and its open button in the menu's column; returns the screen.</summary>
     public static GameObject Build(Transform screens, Transform menu, int row)
     {
-        var open = MenuScreen.OpenButton(menu, "FreeCoinsButton", "سکه رایگان", OpenKey, row);
-        var (screen, panel) = MenuScreen.Build(screens, "FreeCoins", "سکه رایگان", new Vector2(940f, 590f));
+        var open = MenuScreen.OpenButton(menu, "FreeCoinsButton", Texts.Of("FreeCoins.Title"), OpenKey, row);
+        var (screen, panel) = MenuScreen.Build(screens, "FreeCoins", Texts.Of("FreeCoins.Title"), new Vector2(940f, 590f));
         var links = BuildSettings.Current;
-        var entries = new (FreeCoinEntry.EntryKind kind, string? id, string title, string gift, Color color, int coins)[]
+        var entries = new (FreeCoinEntry.EntryKind kind, string? id, string title, Color color, int coins)[]
         {
-            (FreeCoinEntry.EntryKind.Telegram, links.Telegram, "کانال تلگرام", "۱۰۰۰ سکه", Telegram, ChannelGift),
-            (FreeCoinEntry.EntryKind.Telegram, links.TelegramNews, "کانال خبری تلگرام", "۱۰۰۰ سکه", Telegram, ChannelGift),
-            (FreeCoinEntry.EntryKind.Rubika, links.Rubika, "کانال روبیکا", "۱۰۰۰ سکه", Rubika, ChannelGift),
-            (FreeCoinEntry.EntryKind.Rubika, links.RubikaNews, "کانال خبری روبیکا", "۱۰۰۰ سکه", Rubika, ChannelGift),
-            (FreeCoinEntry.EntryKind.Video, "FreeVideo1", "ویدیو", "۵۰۰ سکه", Video, VideoGift),
-            (FreeCoinEntry.EntryKind.Video, "FreeVideo2", "ویدیوی دوم", "۵۰۰ سکه", Video, VideoGift),
+            (FreeCoinEntry.EntryKind.Telegram, links.Telegram, Texts.Of("Contact.TelegramChannel"), Telegram, ChannelGift),
+            (FreeCoinEntry.EntryKind.Telegram, links.TelegramNews, Texts.Of("FreeCoins.TelegramNews"), Telegram, ChannelGift),
+            (FreeCoinEntry.EntryKind.Rubika, links.Rubika, Texts.Of("Contact.RubikaChannel"), Rubika, ChannelGift),
+            (FreeCoinEntry.EntryKind.Rubika, links.RubikaNews, Texts.Of("FreeCoins.RubikaNews"), Rubika, ChannelGift),
+            (FreeCoinEntry.EntryKind.Video, "FreeVideo1", Texts.Of("FreeCoins.Video"), Video, VideoGift),
+            (FreeCoinEntry.EntryKind.Video, "FreeVideo2", Texts.Of("FreeCoins.SecondVideo"), Video, VideoGift),
         };
         for (var i = 0; i < entries.Length; i++)
         {
-            var (kind, id, title, gift, color, coins) = entries[i];
+            var (kind, id, title, color, coins) = entries[i];
             if (id is null) continue;
-            Entry(panel, $"FreeCoin{i + 1}", i, kind, id, title, gift, color, coins);
+            Entry(panel, $"FreeCoin{i + 1}", i, kind, id, title, color, coins);
         }
         open.onClick.AddListener(() => screen.SetActive(true));
         return screen;
     }
 
-    private static void Entry(Transform panel, string name, int slot, FreeCoinEntry.EntryKind kind, string id, string title, string gift, Color color, int coins)
+    private static void Entry(Transform panel, string name, int slot, FreeCoinEntry.EntryKind kind, string id, string title, Color color, int coins)
     {
         var face = UiFactory.Panel(panel, name, UiTheme.ButtonFace, UiTheme.ButtonRadius);
         face.RectOf().Place(new Vector2(1f, 0f), new Vector2(-40f - slot % 3 * 290f, 110f + slot / 3 * 220f), new Vector2(270f, 200f));
@@ -52,9 +52,9 @@ public static class FreeCoinsBuilder
         band.RectOf().Place(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(270f, 70f));
         band.raycastTarget = false;
         UiFactory.Label(band.transform, "Title", title, 26f, TextAlign.Center).RectOf().Stretch(6f);
-        var get = UiFactory.Label(face.transform, "Get", "بگیر: " + gift, 28f, TextAlign.Center);
+        var get = UiFactory.Label(face.transform, "Get", Texts.Number("FreeCoins.Get", coins), 28f, TextAlign.Center);
         get.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(250f, 60f));
-        var set = UiFactory.Label(face.transform, "Set", "گرفتی", 28f, TextAlign.Center, new Color(0.45f, 0.9f, 0.5f));
+        var set = UiFactory.Label(face.transform, "Set", Texts.Of("FreeCoins.Taken"), 28f, TextAlign.Center, new Color(0.45f, 0.9f, 0.5f));
         set.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(250f, 60f));
         set.gameObject.SetActive(false);
 

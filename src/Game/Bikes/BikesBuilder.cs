@@ -61,7 +61,7 @@ public static class BikesBuilder
         hub.RidingCanvas = riding.gameObject;
         hub.BikeCamera = rig.gameObject;
 
-        var cameraButton = ScreenLayout.ColumnButton(root.Screen, "camerachangingmotor", "دوربین", CameraKey, HudGroup.RideActions, 2);
+        var cameraButton = ScreenLayout.ColumnButton(root.Screen, "camerachangingmotor", Texts.Of("Drive.Camera"), CameraKey, HudGroup.RideActions, 2);
         cameraButton.onClick.Bind(rig, nameof(MotoCamera.ChangeCamera));
         hub.BikeCameraButton = cameraButton.gameObject;
     }

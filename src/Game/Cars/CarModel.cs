@@ -4,13 +4,13 @@ using Platform.Vehicles;
 namespace Game.Cars;
 
 /// <summary>
-/// One car of the roster: its saved-state key (also the object name its look is saved under), the name and
+/// One car of the roster: its saved-state key (also the object name its look is saved under), the key of its name text and
 /// price shown in the garage, its outline and paint, and how it drives against the handling preset
 /// (mass, shares of engine power, top speed and brakes) and sits on its springs (lean per g, lean frequency,
 /// spring stiffness); and its tyres' share of the preset's grip and, where it differs from the preset's,
 /// the wheels its engine drives.
 /// </summary>
-public sealed record CarModel(string Key, string DisplayName, int Price, CarShape Shape, Color Paint, float Mass,
+public sealed record CarModel(string Key, string NameText, int Price, CarShape Shape, Color Paint, float Mass,
     float Power, float TopSpeed, float Brakes, float PitchPerG, float RollPerG, float LeanFrequency, float Spring,
     float Grip = 1f, DriveLayout? Drive = null)
 {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Common;
 using Platform;
 using Platform.UI;
@@ -31,6 +30,7 @@ public sealed class DriftCoins : Behaviour
     /// <summary>What the labels show now, so their texts are rebuilt only when the numbers change.</summary>
     [NonCloned] private int _shownCoins = -1;
     [NonCloned] private int _shownMultiplier = -1;
+    [NonCloned] private readonly NumberTemplate _times = Texts.Template("Drift.Multiplier");
 
     protected override void Start()
     {
@@ -55,8 +55,8 @@ public sealed class DriftCoins : Behaviour
         {
             Panel.SetActive(true);
             Coins += dt * (CoinRate * Multiplier) * CoinsPerSecond;
-            if (ShownCoins != _shownCoins) CoinsLabel.text = (_shownCoins = ShownCoins).ToString("N0", CultureInfo.InvariantCulture);
-            if (Multiplier != _shownMultiplier) MultiplierLabel.text = "x" + (_shownMultiplier = Multiplier).ToString(CultureInfo.InvariantCulture);
+            if (ShownCoins != _shownCoins) CoinsLabel.SetNumber(_shownCoins = ShownCoins);
+            if (Multiplier != _shownMultiplier) MultiplierLabel.SetNumber(_shownMultiplier = Multiplier, _times);
             // At multiplier 0 the bar is full at once, so the first frame of a slide starts multiplier 1.
             if (Bar.fillAmount < 1f) Bar.fillAmount = Multiplier == 0 ? 1f : Math.Clamp(Bar.fillAmount + dt * (CoinRate / Multiplier), 0f, 1f);
             else

@@ -1,3 +1,4 @@
+using Game.Common;
 using System.Numerics;
 using Platform;
 using Platform.Rendering;
@@ -20,7 +21,7 @@ public static class RosterTemplate
         model.Tune(controller);
         var car = controller.gameObject;
 
-        var details = CarTemplates.Dress(controller, model.Key + "Body", s, model.Paint, model.DisplayName);
+        var details = CarTemplates.Dress(controller, model.Key + "Body", s, model.Paint, Texts.Of(model.NameText));
         details.Badge = CarArt.Badge(number, model.Paint);
         details.PowerRating = model.PowerRating;
         details.SpeedRating = model.SpeedRating;

@@ -1,3 +1,4 @@
+using Game.Common;
 using Platform;
 using System.Numerics;
 
@@ -39,14 +40,14 @@ public static class CityLayout
 
     public enum District { Downtown, Midtown, Residential, Park, Industrial }
 
-    /// <summary>Persian names of the districts, as the map and the jobs show them.</summary>
+    /// <summary>Names of the districts in the current language, as the map and the jobs show them.</summary>
     public static string DisplayName(District d) => d switch
     {
-        District.Downtown => "مرکز شهر",
-        District.Midtown => "میدان شهر",
-        District.Residential => "محله مسکونی",
-        District.Park => "پارک شهر",
-        _ => "منطقه صنعتی",
+        District.Downtown => Texts.Of("District.Downtown"),
+        District.Midtown => Texts.Of("District.Midtown"),
+        District.Residential => Texts.Of("District.Residential"),
+        District.Park => Texts.Of("District.Park"),
+        _ => Texts.Of("District.Industrial"),
     };
 
     /// <summary>The district of a point: downtown in the middle, homes to the west, the park north-east, industry south-east.</summary>

@@ -6,7 +6,7 @@ namespace Game.Common;
 /// <summary>The way back to the menu at the top right of a screen, on Escape; every screen has one.</summary>
 public static class BackToMenuButton
 {
-    public const string Caption = "بازگشت به منو";
+    public static string Caption => Texts.Of("Common.BackToMenu");
 
     /// <summary>A button that loads the start-up loader.</summary>
     public static Button Build(Transform canvas)

@@ -25,7 +25,7 @@ public static class DriveToolbar
     /// <summary>The toolbar's own button, last in the actions column.</summary>
     public static Button Toggle(Transform screen)
     {
-        var button = UiFactory.Button(screen, ToggleName, "ابزار", ToggleKey, 24f).InActions(HudGroup.DriveToolbar, 9);
+        var button = UiFactory.Button(screen, ToggleName, Texts.Of("Drive.Tools"), ToggleKey, 24f).InActions(HudGroup.DriveToolbar, 9);
         button.onClick.AddListener(static () => ScreenState.Current.ToolbarOpen = !ScreenState.Current.ToolbarOpen);
         return button;
     }

@@ -11,7 +11,7 @@ public static class LoadingScreen
     {
         var screen = UiFactory.Panel(canvas, name, new Color(0.04f, 0.05f, 0.07f, 0.96f), 0f);
         screen.RectOf().Stretch();
-        UiFactory.Label(screen.transform, "LoadingCaption", "در حال بارگذاری...", 36f, TextAlign.Center)
+        UiFactory.Label(screen.transform, "LoadingCaption", Texts.Of("Common.Loading"), 36f, TextAlign.Center)
             .RectOf().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(600f, 70f));
         var bar = UiFactory.Slider(screen.transform, "LoadingBar", 0f, maxValue);
         bar.interactable = false;

@@ -42,12 +42,12 @@ public sealed class MapIcons
     /// <summary>What an icon stands for, as the legend says it.</summary>
     public static string Meaning(MapIcon icon) => icon switch
     {
-        MapIcon.Player => "شما",
-        MapIcon.Taxi => "مسافر تاکسی",
-        MapIcon.Cargo => "بار",
-        MapIcon.Garage => "گاراژ",
-        MapIcon.Police => "پلیس",
-        _ => "دوربین سرعت",
+        MapIcon.Player => Texts.Of("Map.You"),
+        MapIcon.Taxi => Texts.Of("Map.TaxiPassenger"),
+        MapIcon.Cargo => Texts.Of("Map.Cargo"),
+        MapIcon.Garage => Texts.Of("Map.Garage"),
+        MapIcon.Police => Texts.Of("Map.Police"),
+        _ => Texts.Of("Map.SpeedCamera"),
     };
 
     /// <summary>An unlit material of one colour, as the maps draw everything.</summary>

@@ -24,6 +24,8 @@ public static class MenuScreen
     {
         var backdrop = UiFactory.Panel(canvas, name + "Screen", Backdrop, 0f).SignalsMode(ScreenMode.MenuPage).InHud(HudGroup.MenuPage);
         var area = backdrop.RectOf().Stretch();
+        // The page's panel stays where it is; its own content reads in the language's direction.
+        area.contentInReadingOrder = false;
         area.sizeDelta = new Vector2(0f, -TopBar);
         area.anchoredPosition = new Vector2(0f, TopBar / 2f);
         var panel = UiFactory.Panel(backdrop.transform, name);
@@ -31,7 +33,7 @@ public static class MenuScreen
         var caption = UiFactory.Label(panel.transform, "Title", title, 36f);
         caption.bold = true;
         caption.RectOf().Place(new Vector2(1f, 0f), new Vector2(-40f, 24f), new Vector2(500f, 64f));
-        var back = UiFactory.Button(panel.transform, name + "Back", "بازگشت", Key.Escape, 24f);
+        var back = UiFactory.Button(panel.transform, name + "Back", Texts.Of("Common.Back"), Key.Escape, 24f);
         back.RectOf().Place(Vector2.Zero, new Vector2(24f, 24f), new Vector2(200f, 64f));
         back.onClick.AddListener(() => backdrop.gameObject.SetActive(false));
         backdrop.gameObject.SetActive(false);

@@ -48,6 +48,8 @@ public static class SavedKeys
     public static readonly IntKey FullScreen = new("SetWindow");
     /// <summary>Index of the window size, see <see cref="GameSettings.WindowSizes"/>.</summary>
     public static readonly IntKey WindowSize = new("SetWindowSize");
+    /// <summary>The texts' language, see <see cref="Common.Language"/>; absent reads as Persian.</summary>
+    public static readonly IntKey Language = new("SetLanguage");
 
     /// <summary>
     /// The keyboard key that presses one of the game's keys, after "Key" and the game key's name ("KeyW"),

@@ -16,7 +16,7 @@ public static class SceneHubBuilder
         var canvas = root.Screen;
         var coins = UiFactory.Panel(canvas, "CoinPanel").InHud(HudGroup.Coins, ScreenRegion.Status);
         coins.RectOf().sizeDelta = new Vector2(ScreenLayout.ColumnWidth + 20f, ScreenLayout.ReadoutHeight);
-        ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", "سکه");
+        ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", Texts.Of("Common.Coins"));
         var label = UiFactory.Label(coins.transform, "CoinLabel", "", 30f, TextAlign.Left);
         label.bold = true;
         label.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(ScreenLayout.ReadoutInset, 0f), new Vector2(150f, ScreenLayout.ReadoutLine));

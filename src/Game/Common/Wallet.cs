@@ -14,7 +14,7 @@ namespace Game.Common;
 public sealed class Wallet
 {
     /// <summary>The message a purchase the balance cannot pay for shows.</summary>
-    public const string ShortOfCoins = "سکه کافی نیست";
+    public static string ShortOfCoins => Texts.Of("Common.ShortOfCoins");
 
     public const int FirstRunBalance = 5000;
 

@@ -27,7 +27,7 @@ public static class DrivingRewardsHudBuilder
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = 0f;
         hub.DriftBar = fill;
-        hub.DriftCoinsLabel = UiFactory.Label(panel.transform, "cointmp", "0", 40f, TextAlign.Left);
+        hub.DriftCoinsLabel = UiFactory.Label(panel.transform, "cointmp", NumberStrings.Of(0), 40f, TextAlign.Left);
         hub.DriftCoinsLabel.bold = true;
         hub.DriftCoinsLabel.RectOf().Place(new Vector2(0f, 0f), new Vector2(20f, 8f), new Vector2(200f, 56f));
         hub.DriftMultiplierLabel = UiFactory.Label(panel.transform, "xx", "x0", 40f, TextAlign.Right, BarColor);
@@ -53,8 +53,8 @@ public static class DrivingRewardsHudBuilder
         var smoke = panel.gameObject.AddComponent<TyreSmokeSwitch>();
         foreach (var (name, caption, key, method, order) in new[]
                  {
-                     ("SmokeOn", "دود", SmokeOnKey, nameof(TyreSmokeSwitch.SmokeOn), 7),
-                     ("SmokeOff", "بی‌دود", SmokeOffKey, nameof(TyreSmokeSwitch.SmokeOff), 8),
+                     ("SmokeOn", Texts.Of("Drive.SmokeOn"), SmokeOnKey, nameof(TyreSmokeSwitch.SmokeOn), 7),
+                     ("SmokeOff", Texts.Of("Drive.SmokeOff"), SmokeOffKey, nameof(TyreSmokeSwitch.SmokeOff), 8),
                  })
             DriveToolbar.Button(driving, name, caption, key, order).onClick.Bind(smoke, method);
     }

@@ -2,6 +2,7 @@ using Game.Cars;
 using Game.Common;
 using Platform;
 using Platform.Physics;
+using Platform.UI;
 
 namespace Game.DrivingRewards;
 
@@ -26,7 +27,7 @@ public sealed class SpeedTrap : Behaviour
         var paid = CoinsPerKmh * (int)car.speed;
         Wallet.Current.Earn(paid, "a speed trap");
         if (car.speed >= SpeedingSpeed) WantedLevel.Current.Raise(Offence.Speeding);
-        MessageLine.Show(paid.ToString(System.Globalization.CultureInfo.InvariantCulture), PaidSeconds);
+        MessageLine.Show(NumberStrings.Of(paid), PaidSeconds);
         gameObject.SetActive(false);
     }
 }

@@ -32,7 +32,7 @@ public static class GarageScreenBuilder
     public static GarageScreen Build(SceneHub hub, Transform hubCanvas, CarCatalogue cars)
     {
         // The garage button comes first: the screen's ways out offer it again, the player still standing in the entry.
-        var open = ScreenLayout.ColumnButton(hubCanvas, "EnablePurchasee", "گاراژ", OpenKey, HudGroup.WalkActions, 3);
+        var open = ScreenLayout.ColumnButton(hubCanvas, "EnablePurchasee", Texts.Of("Garage.Open"), OpenKey, HudGroup.WalkActions, 3);
         var canvas = UiFactory.Canvas("GarageCanvas", sortingOrder: 3).SignalsMode(ScreenMode.Garage).InHud(HudGroup.Garage);
         canvas.gameObject.SetActive(false);
         var screen = canvas.transform;
@@ -59,29 +59,29 @@ public static class GarageScreenBuilder
         garage.Fade = fade.gameObject;
         garage.BadgeImage = badge;
         garage.NameLabel = name;
-        garage.PowerRating = Rating(info.transform, "Power", "قدرت", 0);
-        garage.SpeedRating = Rating(info.transform, "Speed", "سرعت", 1);
-        garage.BrakeRating = Rating(info.transform, "Brake", "ترمز", 2);
-        UiFactory.Label(info.transform, "IndexCaption", "شماره", 22f, color: UiTheme.MutedText)
+        garage.PowerRating = Rating(info.transform, "Power", Texts.Of("Garage.Power"), 0);
+        garage.SpeedRating = Rating(info.transform, "Speed", Texts.Of("Garage.Speed"), 1);
+        garage.BrakeRating = Rating(info.transform, "Brake", Texts.Of("Garage.Brake"), 2);
+        UiFactory.Label(info.transform, "IndexCaption", Texts.Of("Garage.Number"), 22f, color: UiTheme.MutedText)
             .RectOf().Place(new Vector2(1f, 1f), new Vector2(-20f, -16f), new Vector2(90f, 40f), new Vector2(1f, 1f));
-        garage.IndexLabel = UiFactory.Label(info.transform, "ACTIVEiNT", "0", 26f, TextAlign.Center);
+        garage.IndexLabel = UiFactory.Label(info.transform, "ACTIVEiNT", NumberStrings.Of(0), 26f, TextAlign.Center);
         garage.IndexLabel.RectOf().Place(new Vector2(1f, 1f), new Vector2(-110f, -16f), new Vector2(60f, 40f), new Vector2(1f, 1f));
 
         var bar = UiFactory.Panel(screen, "GarageBar");
         bar.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(900f, 110f), new Vector2(0.5f, 1f));
-        Button(bar.transform, "Next", "بعدی ◀", Key.Left, new Vector2(0f, 0.5f), new Vector2(20f, 0f)).onClick.Bind(garage, nameof(GarageScreen.Next));
-        Button(bar.transform, "Pass", "▶ قبلی", Key.Right, new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(1f, 0.5f)).onClick.Bind(garage, nameof(GarageScreen.Previous));
-        UiFactory.Label(bar.transform, "PriceCaption", "قیمت", 24f, color: UiTheme.MutedText)
+        Button(bar.transform, "Next", Texts.Of("Garage.Next"), ReadingKeys.Onwards, new Vector2(0f, 0.5f), new Vector2(20f, 0f)).onClick.Bind(garage, nameof(GarageScreen.Next));
+        Button(bar.transform, "Pass", Texts.Of("Garage.Previous"), ReadingKeys.Back, new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(1f, 0.5f)).onClick.Bind(garage, nameof(GarageScreen.Previous));
+        UiFactory.Label(bar.transform, "PriceCaption", Texts.Of("Garage.Price"), 24f, color: UiTheme.MutedText)
             .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(150f, 6f), new Vector2(120f, 40f), new Vector2(0.5f, 0f));
         garage.PriceLabel = UiFactory.Label(bar.transform, "Cost", "", 34f, TextAlign.Center, Gold);
         garage.PriceLabel.bold = true;
         garage.PriceLabel.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(20f, 6f), new Vector2(160f, 44f), new Vector2(0.5f, 0f));
 
-        var buy = Button(bar.transform, "purchasefield", "خرید", Key.Up, new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
+        var buy = Button(bar.transform, "purchasefield", Texts.Of("Garage.Buy"), Key.Up, new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
         buy.GetComponent<Image>()!.color = BuyGreen;
         buy.onClick.Bind(garage, nameof(GarageScreen.BuyShownCar));
         garage.BuyGroup = buy.gameObject;
-        var resume = Button(bar.transform, "resumefield", "✔ ادامه با این ماشین", Key.F, new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
+        var resume = Button(bar.transform, "resumefield", Texts.Of("Garage.Continue"), Key.F, new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(0.5f, 1f));
         resume.RectOf().sizeDelta = new Vector2(320f, 56f);
         resume.onClick.AddListener(() =>
         {
@@ -89,10 +89,10 @@ public static class GarageScreenBuilder
             Leave(canvas.gameObject, open);
         });
         garage.ChooseGroup = resume.gameObject;
-        var leave = UiFactory.Button(screen, "LeaveGarage", "خروج از گاراژ", Key.Backspace, 22f);
+        var leave = UiFactory.Button(screen, "LeaveGarage", Texts.Of("Garage.Leave"), Key.Backspace, 22f);
         leave.RectOf().Place(new Vector2(0f, 0f), new Vector2(214f, 456f), new Vector2(190f, UiTheme.TouchSize));
         leave.onClick.AddListener(() => Leave(canvas.gameObject, open));
-        var clear = UiFactory.Button(screen, "FirstSpawn", "خالی کردن جایگاه", Key.X, 22f);
+        var clear = UiFactory.Button(screen, "FirstSpawn", Texts.Of("Garage.ClearStand"), Key.X, 22f);
         clear.RectOf().Place(new Vector2(0f, 0f), new Vector2(24f, 456f), new Vector2(180f, UiTheme.TouchSize));
         clear.onClick.Bind(garage, nameof(GarageScreen.ClearStand));
 

@@ -25,8 +25,8 @@ public static class QuickShopBuilder
         shop.Spot = SceneProps.Place("ShopSpawn", spot);
         shop.CarParent = hub.transform;
 
-        var open = MenuScreen.OpenButton(menu, "ShopButton", "فروشگاه", OpenKey, row);
-        var (screen, panel) = MenuScreen.Build(screens, "Shop", "فروشگاه ماشین", new Vector2(760f, 580f));
+        var open = MenuScreen.OpenButton(menu, "ShopButton", Texts.Of("Shop.Open"), OpenKey, row);
+        var (screen, panel) = MenuScreen.Build(screens, "Shop", Texts.Of("Shop.Title"), new Vector2(760f, 580f));
         var page = UiFactory.Node(panel, "CarsPage");
         page.Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(700f, 390f), new Vector2(0.5f, 0f));
         shop.Pages.Add(page.gameObject);
@@ -51,8 +51,8 @@ public static class QuickShopBuilder
         button.GetComponentInChildren<Text>(includeInactive: true)!.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-16f, 0f), new Vector2(180f, 56f), new Vector2(1f, 0.5f));
         var mark = button.gameObject.AddComponent<QuickShopOwnedMark>();
         mark.OwnershipKey = template.transform.GetChild(0).gameObject.name;
-        mark.PriceLabel = UiFactory.Label(button.transform, "Price", shop.Roster.Prices[number] + " سکه", 22f, TextAlign.Left, Gold).gameObject;
-        mark.OwnedLabel = UiFactory.Label(button.transform, "Owned", "✔ مال شما", 22f, TextAlign.Left, Gold).gameObject;
+        mark.PriceLabel = UiFactory.Label(button.transform, "Price", Texts.Number("Common.CoinsAmount", shop.Roster.Prices[number]), 22f, TextAlign.Left, Gold).gameObject;
+        mark.OwnedLabel = UiFactory.Label(button.transform, "Owned", Texts.Of("Garage.Owned"), 22f, TextAlign.Left, Gold).gameObject;
         foreach (var label in new[] { mark.PriceLabel, mark.OwnedLabel })
             label.GetComponent<RectTransform>()!.Place(new Vector2(0f, 0.5f), new Vector2(16f, 0f), new Vector2(140f, 56f), new Vector2(0f, 0.5f));
         button.onClick.Bind(shop, nameof(QuickShop.BuyCar), number);

@@ -30,15 +30,15 @@ public static class InGameOptionsBuilder
         body.SignalsMode(ScreenMode.InGameMenu).InHud(HudGroup.InGameMenu);
         body.gameObject.SetActive(false);
 
-        UiFactory.Button(screen, OpenerName, "منو", Key.Escape).InActions(HudGroup.MenuButtons, order)
+        UiFactory.Button(screen, OpenerName, Texts.Of("Common.Menu"), Key.Escape).InActions(HudGroup.MenuButtons, order)
             .onClick.Bind(menu, nameof(InGameOptions.Toggle));
-        var close = UiFactory.Button(body.transform, "CloseOptions", "ادامه بازی", Key.None, 24f);
+        var close = UiFactory.Button(body.transform, "CloseOptions", Texts.Of("Options.Resume"), Key.None, 24f);
         close.RectOf().Place(new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(220f, UiTheme.TouchSize), new Vector2(0f, 1f));
         close.onClick.Bind(menu, nameof(InGameOptions.Close));
 
         var pages = new (string id, string caption, Action<Transform, InGameOptions> fill)[]
         {
-            ("Game", "بازی", GamePage), ("Car", "خودرو", CarPage), ("Picture", "تصویر", PicturePage),
+            ("Game", Texts.Of("Options.GameTab"), GamePage), ("Car", Texts.Of("Options.CarTab"), CarPage), ("Picture", Texts.Of("Options.PictureTab"), PicturePage),
         };
         for (var i = 0; i < pages.Length; i++)
         {
@@ -62,10 +62,10 @@ public static class InGameOptionsBuilder
     {
         var actions = new (string name, string caption, string method, int? scene)[]
         {
-            ("ExitGameButton", "خروج", nameof(InGameOptions.ExitGame), null),
+            ("ExitGameButton", Texts.Of("Common.Quit"), nameof(InGameOptions.ExitGame), null),
             ("ToMenuButton", BackToMenuButton.Caption, nameof(InGameOptions.BackToMenu), GameScenes.Menu),
-            ("RestartGameButton", "شروع دوباره", nameof(InGameOptions.Restart), null),
-            ("PhotoModeButton", "حالت عکس", nameof(InGameOptions.TakePhotos), null),
+            ("RestartGameButton", Texts.Of("Common.Restart"), nameof(InGameOptions.Restart), null),
+            ("PhotoModeButton", Texts.Of("Options.PhotoMode"), nameof(InGameOptions.TakePhotos), null),
         };
         for (var i = 0; i < actions.Length; i++)
         {
@@ -78,19 +78,19 @@ public static class InGameOptionsBuilder
 
     private static void CarPage(Transform page, InGameOptions menu)
     {
-        menu.PresetButtons = Row(page, "Preset", "رانندگی", new[] { "جاده", "اسپرت", "دریفت" }, 0, menu, nameof(InGameOptions.SetHandlingPreset));
-        menu.ControlButtons = Row(page, "Control", "کنترل خودرو", new[] { "دکمه‌ها", "فرمان", "جوی‌استیک" }, 1, menu, nameof(InGameOptions.SetControlKind));
+        menu.PresetButtons = Row(page, "Preset", Texts.Of("Options.Handling"), new[] { Texts.Of("Drive.RoadMode"), Texts.Of("Options.Sport"), Texts.Of("Drive.DriftMode") }, 0, menu, nameof(InGameOptions.SetHandlingPreset));
+        menu.ControlButtons = Row(page, "Control", Texts.Of("Settings.CarControl"), new[] { Texts.Of("Settings.Buttons"), Texts.Of("Settings.SteeringWheel"), Texts.Of("Settings.Joystick") }, 1, menu, nameof(InGameOptions.SetControlKind));
     }
 
     private static void PicturePage(Transform page, InGameOptions menu)
     {
-        menu.QualityButtons = Row(page, "InGameQuality", "کیفیت", new[] { "خیلی کم", "کم", "متوسط", "زیاد", "خیلی زیاد", "عالی" }, 0, menu, nameof(InGameOptions.SetQuality));
+        menu.QualityButtons = Row(page, "InGameQuality", Texts.Of("Settings.Quality"), new[] { Texts.Of("Settings.VeryLow"), Texts.Of("Settings.Low"), Texts.Of("Settings.Medium"), Texts.Of("Settings.High"), Texts.Of("Settings.VeryHigh"), Texts.Of("Settings.Ultra") }, 0, menu, nameof(InGameOptions.SetQuality));
         var skies = new[] { SkyProfile.Day(), SkyProfile.Dusk(), SkyProfile.Night() };
         menu.Skies = skies.Select(s => s.ToMaterial()).ToList();
-        menu.SkyButtons = Row(page, "SkyBox", "آسمان", new[] { "روز", "غروب", "شب" }, 1, menu, nameof(InGameOptions.SetSky));
-        menu.FogButtons = Row(page, "FogSwitch", "مه", new[] { "خاموش", "روشن" }, 2, menu, nameof(InGameOptions.SetFog));
+        menu.SkyButtons = Row(page, "SkyBox", Texts.Of("Options.Sky"), new[] { Texts.Of("Settings.Day"), Texts.Of("Options.Dusk"), Texts.Of("Settings.Night") }, 1, menu, nameof(InGameOptions.SetSky));
+        menu.FogButtons = Row(page, "FogSwitch", Texts.Of("Settings.Fog"), new[] { Texts.Of("Settings.Off"), Texts.Of("Settings.On") }, 2, menu, nameof(InGameOptions.SetFog));
         menu.FogColors = new List<Color> { new(0.72f, 0.78f, 0.85f), new(0.85f, 0.7f, 0.55f), new(0.55f, 0.65f, 0.55f), new(0.3f, 0.3f, 0.38f) };
-        menu.FogColorButtons = Row(page, "FogColor", "رنگ مه", new[] { "آبی", "گرم", "سبز", "تیره" }, 3, menu, nameof(InGameOptions.SetFogColor));
+        menu.FogColorButtons = Row(page, "FogColor", Texts.Of("Options.FogColour"), new[] { Texts.Of("Options.Blue"), Texts.Of("Options.Warm"), Texts.Of("Options.Green"), Texts.Of("Options.Dark") }, 3, menu, nameof(InGameOptions.SetFogColor));
     }
 
     /// <summary>A row of white buttons with dark captions, as the menu marks its choices green.</summary>

@@ -1,3 +1,4 @@
+using Game.Common;
 using System.Numerics;
 using Game.City;
 using Platform;
@@ -20,17 +21,17 @@ public sealed class MapNames : Behaviour
     public List<Vector3> Places = new();
     public List<bool> IsStreet = new();
 
-    /// <summary>Persian names of the city's north–south and east–west roads, by line, west or north first.</summary>
+    /// <summary>The text keys of the city's north–south and east–west roads' names, by line, west or north first.</summary>
     private static readonly string[] StreetNames =
     {
-        "کمربندی غربی", "خیابان سرو", "بلوار کاج", "خیابان یاس", "خیابان لاله", "خیابان اصلی",
-        "خیابان نرگس", "خیابان شقایق", "بلوار چنار", "خیابان بید", "کمربندی شرقی",
+        "Street.WestRing", "Street.Cypress", "Street.Pine", "Street.Jasmine", "Street.Tulip", "Street.Main",
+        "Street.Narcissus", "Street.Poppy", "Street.Plane", "Street.Willow", "Street.EastRing",
     };
 
     private static readonly string[] CrossNames =
     {
-        "کمربندی شمالی", "کوچه باغ", "بلوار آزادی", "خیابان بهار", "خیابان پاییز", "خیابان میدان",
-        "خیابان زمستان", "خیابان تابستان", "بلوار ستاره", "خیابان مهتاب", "کمربندی جنوبی",
+        "Street.NorthRing", "Street.GardenLane", "Street.Freedom", "Street.Spring", "Street.Autumn", "Street.Square",
+        "Street.Winter", "Street.Summer", "Street.Star", "Street.Moonlight", "Street.SouthRing",
     };
 
     /// <summary>Names every district area and every road of the layout.</summary>
@@ -44,8 +45,8 @@ public sealed class MapNames : Behaviour
         {
             var at = CityLayout.Lines[i].at;
             // A third of the way along, between crossings, so names do not sit on each other.
-            names.Add(view, StreetNames[i], new Vector3(at, 0f, 100f + (i % 2) * 60f), 18f, true);
-            names.Add(view, CrossNames[i], new Vector3(-100f - (i % 2) * 60f, 0f, at), 18f, true);
+            names.Add(view, Texts.Of(StreetNames[i]), new Vector3(at, 0f, 100f + (i % 2) * 60f), 18f, true);
+            names.Add(view, Texts.Of(CrossNames[i]), new Vector3(-100f - (i % 2) * 60f, 0f, at), 18f, true);
         }
         return names;
     }

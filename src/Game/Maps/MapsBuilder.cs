@@ -45,7 +45,7 @@ public static class MapsBuilder
 
         var minimap = Minimap(root.Screen, miniCamera);
         var switcher = FullMap(player, minimap, icons);
-        SmallButton(minimap.transform, "MapButton", "نقشه", MapKey, 0.5f, switcher.Open, 18f);
+        SmallButton(minimap.transform, "MapButton", Texts.Of("Map.Open"), MapKey, 0.5f, switcher.Open, 18f);
         return icons;
     }
 
@@ -60,6 +60,8 @@ public static class MapsBuilder
     private static GameObject Minimap(Transform screen, Camera camera)
     {
         var frame = UiFactory.Panel(screen, "Minimap", UiTheme.Panel, MinimapDiameter / 2f + 6f).InHud(HudGroup.Map, ScreenRegion.Map);
+        // A map is never mirrored.
+        frame.RectOf().contentInReadingOrder = false;
         frame.RectOf().sizeDelta = new Vector2(MinimapDiameter + 12f, MinimapDiameter + 12f);
         var view = UiFactory.RawImage(frame.transform, "MinimapView", camera.targetTexture);
         view.circular = true;
@@ -96,22 +98,22 @@ public static class MapsBuilder
 
         var legend = UiFactory.Panel(canvas.transform, "MapLegend");
         legend.RectOf().Place(new Vector2(0f, 1f), new Vector2(ScreenLayout.Margin, -ScreenLayout.Margin), new Vector2(230f, 60f));
-        UiFactory.Label(legend.transform, "LegendTitle", "راهنما", 22f).RectOf().Place(new Vector2(1f, 0f), new Vector2(-10f, 6f), new Vector2(200f, 34f));
+        UiFactory.Label(legend.transform, "LegendTitle", Texts.Of("Map.Legend"), 22f).RectOf().Place(new Vector2(1f, 0f), new Vector2(-10f, 6f), new Vector2(200f, 34f));
         legend.gameObject.AddComponent<MapLegend>().Icons = icons;
 
         var title = UiFactory.Panel(canvas.transform, "FullMapTitle").InHud(HudGroup.FullMap, ScreenRegion.Messages);
         title.RectOf().sizeDelta = new Vector2(300f, ScreenLayout.ReadoutHeight);
-        UiFactory.Label(title.transform, "Text", "نقشه شهر", 30f, TextAlign.Center).RectOf().Stretch(6f);
+        UiFactory.Label(title.transform, "Text", Texts.Of("Map.Title"), 30f, TextAlign.Center).RectOf().Stretch(6f);
 
         var switcher = canvas.gameObject.AddComponent<FullMapSwitch>();
         switcher.FullMap = canvas.gameObject;
         switcher.FullMapCamera = camera;
         switcher.Minimap = minimap;
         switcher.Player = player;
-        Column(canvas.transform, "CloseMap", "بستن", MapKey, 0, switcher.Close);
-        Column(canvas.transform, "MapZoomIn", "بزرگ‌نمایی", ZoomInKey, 1, move.ZoomIn);
-        Column(canvas.transform, "MapZoomOut", "کوچک‌نمایی", ZoomOutKey, 2, move.ZoomOut);
-        Column(canvas.transform, "FindPlayer", "موقعیت من", FindPlayerKey, 3, move.FindPlayer);
+        Column(canvas.transform, "CloseMap", Texts.Of("Common.Close"), MapKey, 0, switcher.Close);
+        Column(canvas.transform, "MapZoomIn", Texts.Of("Map.ZoomIn"), ZoomInKey, 1, move.ZoomIn);
+        Column(canvas.transform, "MapZoomOut", Texts.Of("Map.ZoomOut"), ZoomOutKey, 2, move.ZoomOut);
+        Column(canvas.transform, "FindPlayer", Texts.Of("Map.FindMe"), FindPlayerKey, 3, move.FindPlayer);
         switcher.Close();
         return switcher;
     }

@@ -24,7 +24,7 @@ public static class ContactBuilder
 
     public static ContactPanel Build(Transform screens, Transform menu, int row)
     {
-        var open = MenuScreen.OpenButton(menu, "ContactButton", "تماس با ما", OpenKey, row);
+        var open = MenuScreen.OpenButton(menu, "ContactButton", Texts.Of("Contact.Title"), OpenKey, row);
         var panel = UiFactory.Panel(screens, "ContactPanel", new Color(0.07f, 0.08f, 0.1f, 1f));
         panel.RectOf().Place(new Vector2(0.5f, 0.5f), Hidden, Size);
         var anim = panel.gameObject.AddComponent<Animator>();
@@ -32,11 +32,11 @@ public static class ContactBuilder
             AnimationClip.Slide("In", Hidden, Shown, SlideSeconds), AnimationClip.Slide("Out", Shown, Hidden, SlideSeconds));
         ScrollingStrip(panel.transform);
 
-        var title = UiFactory.Label(panel.transform, "Title", "تماس با ما", 36f);
+        var title = UiFactory.Label(panel.transform, "Title", Texts.Of("Contact.Title"), 36f);
         title.bold = true;
         title.RectOf().Place(new Vector2(1f, 0f), new Vector2(-32f, 20f), new Vector2(400f, 64f));
         var contact = panel.gameObject.AddComponent<ContactPanel>();
-        var close = UiFactory.Button(panel.transform, "ContactClose", "بستن", Key.Escape, 24f);
+        var close = UiFactory.Button(panel.transform, "ContactClose", Texts.Of("Common.Close"), Key.Escape, 24f);
         close.RectOf().Place(Vector2.Zero, new Vector2(24f, 20f), new Vector2(180f, 64f));
         close.onClick.Bind(contact, nameof(ContactPanel.Close));
         close.interactable = false;
@@ -44,18 +44,18 @@ public static class ContactBuilder
         open.onClick.Bind(contact, nameof(ContactPanel.Open));
 
         var tabs = panel.gameObject.AddComponent<TextTabs>();
-        var channels = Page(panel.transform, tabs, 0, "کانال‌ها");
-        Link(channels, "TelegramButton", "کانال تلگرام", 0, contact, nameof(ContactPanel.OpenTelegram));
-        Link(channels, "RubikaButton", "کانال روبیکا", 1, contact, nameof(ContactPanel.OpenRubika));
-        var rate = Link(channels, RateRewardName, "نظر بده و ۵۰۰۰ سکه بگیر", 2, contact, nameof(ContactPanel.TakeRateReward));
+        var channels = Page(panel.transform, tabs, 0, Texts.Of("Contact.Channels"));
+        Link(channels, "TelegramButton", Texts.Of("Contact.TelegramChannel"), 0, contact, nameof(ContactPanel.OpenTelegram));
+        Link(channels, "RubikaButton", Texts.Of("Contact.RubikaChannel"), 1, contact, nameof(ContactPanel.OpenRubika));
+        var rate = Link(channels, RateRewardName, Texts.Number("Contact.RateReward", ContactPanel.RateReward), 2, contact, nameof(ContactPanel.TakeRateReward));
         rate.image!.color = new Color(0.2f, 0.55f, 0.3f, 0.95f);
 
-        var others = Page(panel.transform, tabs, 1, "راه‌های دیگر");
+        var others = Page(panel.transform, tabs, 1, Texts.Of("Contact.Others"));
         var us = panel.gameObject.AddComponent<ContactLinks>();
-        Link(others, "RubikaButton2", "روبیکا", 0, us, nameof(ContactLinks.OpenRubika));
-        Link(others, "InstagramButton", "اینستاگرام", 1, us, nameof(ContactLinks.OpenInstagram));
-        Link(others, "TelegramButton2", "تلگرام", 2, us, nameof(ContactLinks.OpenTelegram));
-        Link(others, "StoreButton2", "نظر در مایکت", 3, us, nameof(ContactLinks.OpenStore));
+        Link(others, "RubikaButton2", Texts.Of("Contact.Rubika"), 0, us, nameof(ContactLinks.OpenRubika));
+        Link(others, "InstagramButton", Texts.Of("Contact.Instagram"), 1, us, nameof(ContactLinks.OpenInstagram));
+        Link(others, "TelegramButton2", Texts.Of("Contact.Telegram"), 2, us, nameof(ContactLinks.OpenTelegram));
+        Link(others, "StoreButton2", Texts.Of("Contact.StoreReview"), 3, us, nameof(ContactLinks.OpenStore));
         tabs.Show(0);
 
         contact.Slide = anim;

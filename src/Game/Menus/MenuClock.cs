@@ -1,4 +1,3 @@
-using System.Globalization;
 using Platform;
 using Platform.UI;
 
@@ -14,5 +13,9 @@ public sealed class MenuClock : Behaviour
 
     protected override void Start() => InvokeRepeating(nameof(ShowTime), 0f, 60f);
 
-    public void ShowTime() => TimeLabel.text = TimeSource.GetLocalNow().ToString("HH:mm", CultureInfo.InvariantCulture);
+    public void ShowTime()
+    {
+        var now = TimeSource.GetLocalNow();
+        TimeLabel.text = NumberStrings.Clock(now.Hour, now.Minute);
+    }
 }

@@ -36,11 +36,11 @@ public static class DrivingBuilder
         driving.gameObject.SetActive(false);
         hub.DrivingCanvas = driving.gameObject;
 
-        var cameraButton = ScreenLayout.ColumnButton(root.Screen, "cameraChangingcar", "دوربین", CameraKey, HudGroup.DriveActions, 2);
+        var cameraButton = ScreenLayout.ColumnButton(root.Screen, "cameraChangingcar", Texts.Of("Drive.Camera"), CameraKey, HudGroup.DriveActions, 2);
         cameraButton.onClick.Bind(chaseCamera, nameof(VehicleCamera.ChangeCamera));
         hub.CarCameraButton = cameraButton.gameObject;
-        hub.CustomizeButton = ScreenLayout.ColumnButton(root.Screen, "customizecarSport", "سفارشی‌سازی", CustomizeKey, HudGroup.DriveActions, 3).gameObject;
-        hub.SirenButton = DriveToolbar.Button(root.Screen, "SirenMode", "آژیر", Key.None, 9);
+        hub.CustomizeButton = ScreenLayout.ColumnButton(root.Screen, "customizecarSport", Texts.Of("Drive.Customise"), CustomizeKey, HudGroup.DriveActions, 3).gameObject;
+        hub.SirenButton = DriveToolbar.Button(root.Screen, "SirenMode", Texts.Of("Drive.Siren"), Key.None, 9);
         hub.SirenButton.gameObject.SetActive(false);
     }
 }

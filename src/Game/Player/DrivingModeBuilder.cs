@@ -18,8 +18,8 @@ public static class DrivingModeBuilder
         DriveToolbar.Toggle(drivingScreen);
         var buttons = new (string name, string caption, Key key, int order)[]
         {
-            ("RoadMode", "جاده", Key.Alpha1, 0), ("DriftMode", "دریفت", Key.Alpha2, 1), ("EngineOff", "موتور خاموش", Key.None, 3),
-            ("ResetCar", "بازنشانی", Key.R, 5), ("EngineOn", "موتور روشن", Key.None, 4), ("SlowMotion", "آهسته", Key.T, 6),
+            ("RoadMode", Texts.Of("Drive.RoadMode"), Key.Alpha1, 0), ("DriftMode", Texts.Of("Drive.DriftMode"), Key.Alpha2, 1), ("EngineOff", Texts.Of("Drive.EngineOff"), Key.None, 3),
+            ("ResetCar", Texts.Of("Drive.Reset"), Key.R, 5), ("EngineOn", Texts.Of("Drive.EngineOn"), Key.None, 4), ("SlowMotion", Texts.Of("Drive.SlowMotion"), Key.T, 6),
         };
         for (var i = 0; i < buttons.Length; i++)
         {

@@ -14,9 +14,9 @@ public static class EnterExitBuilder
 
     public static void Build(SceneHub hub, SceneRoot root)
     {
-        hub.EnterCarButton = ScreenLayout.ColumnButton(root.Screen, "EnterB", "سوار شو", CarKey, HudGroup.WalkActions, 1);
-        hub.ExitCarButton = ScreenLayout.ColumnButton(root.Screen, "ExitB", "پیاده شو", CarKey, HudGroup.DriveActions, 1);
-        hub.MountBikeButton = ScreenLayout.ColumnButton(root.Screen, "EnterM", "سوار موتور شو", BikeKey, HudGroup.WalkActions, 2);
-        hub.DismountBikeButton = ScreenLayout.ColumnButton(root.Screen, "ExitM", "از موتور پیاده شو", BikeKey, HudGroup.RideActions, 1);
+        hub.EnterCarButton = ScreenLayout.ColumnButton(root.Screen, "EnterB", Texts.Of("Drive.GetIn"), CarKey, HudGroup.WalkActions, 1);
+        hub.ExitCarButton = ScreenLayout.ColumnButton(root.Screen, "ExitB", Texts.Of("Drive.GetOut"), CarKey, HudGroup.DriveActions, 1);
+        hub.MountBikeButton = ScreenLayout.ColumnButton(root.Screen, "EnterM", Texts.Of("Drive.MountBike"), BikeKey, HudGroup.WalkActions, 2);
+        hub.DismountBikeButton = ScreenLayout.ColumnButton(root.Screen, "ExitM", Texts.Of("Drive.DismountBike"), BikeKey, HudGroup.RideActions, 1);
     }
 }

@@ -25,7 +25,7 @@ public static class FuelBuilder
 
         var gauge = UiFactory.Panel(root.transform, "FuelGauge").InHud(HudGroup.Status, ScreenRegion.Status, order: 1);
         gauge.RectOf().sizeDelta = new Vector2(ScreenLayout.ColumnWidth + 20f, 52f);
-        ScreenLayout.ReadoutCaption(gauge.transform, "FuelCaption", "بنزین");
+        ScreenLayout.ReadoutCaption(gauge.transform, "FuelCaption", Texts.Of("Fuel.Caption"));
         var slider = UiFactory.Slider(gauge.transform, "FuelSlider", 0f, FuelPanel.FullTank, FuelPanel.FullTank);
         slider.interactable = false;
         slider.showHandle = false;
@@ -35,8 +35,8 @@ public static class FuelBuilder
         var switchRoot = UiFactory.Node(root.transform, "EngineSwitch").InHud(HudGroup.DriveToolbar, ScreenRegion.Toolbar, order: 2);
         switchRoot.sizeDelta = new Vector2(ScreenRegions.ToolbarWidth, DriveToolbar.ButtonHeight);
         var engine = switchRoot.gameObject.AddComponent<EngineSwitch>();
-        engine.SwitchOn = SwitchButton(switchRoot, "SwitchOn", "روشن کردن موتور", engine, nameof(EngineSwitch.On));
-        engine.SwitchOff = SwitchButton(switchRoot, "SwitchOff", "خاموش کردن موتور", engine, nameof(EngineSwitch.Off));
+        engine.SwitchOn = SwitchButton(switchRoot, "SwitchOn", Texts.Of("Fuel.EngineOn"), engine, nameof(EngineSwitch.On));
+        engine.SwitchOff = SwitchButton(switchRoot, "SwitchOff", Texts.Of("Fuel.EngineOff"), engine, nameof(EngineSwitch.Off));
 
         var fuel = root.gameObject.AddComponent<FuelPanel>();
         fuel.RefillOffer = RefillOffer(root.transform, fuel);
@@ -63,15 +63,15 @@ public static class FuelBuilder
     {
         var offer = UiFactory.Panel(root, "CallBuy").InHud(HudGroup.Offers, ScreenRegion.Centre);
         offer.RectOf().sizeDelta = new Vector2(600f, 300f);
-        var title = UiFactory.Label(offer.transform, "CallBuyTitle", "بنزین تمام شد", 38f, TextAlign.Center);
+        var title = UiFactory.Label(offer.transform, "CallBuyTitle", Texts.Of("Fuel.Empty"), 38f, TextAlign.Center);
         title.bold = true;
         title.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(540f, 64f));
-        UiFactory.Label(offer.transform, "CallBuyText", "باک را با سکه پر کن یا با دیدن یک ویدیو", 24f, TextAlign.Center, UiTheme.MutedText)
+        UiFactory.Label(offer.transform, "CallBuyText", Texts.Of("Fuel.Offer"), 24f, TextAlign.Center, UiTheme.MutedText)
             .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 92f), new Vector2(540f, 48f));
-        var buy = UiFactory.Button(offer.transform, "BuyFuel", "خرید با ۵۰۰ سکه", BuyKey, 24f);
+        var buy = UiFactory.Button(offer.transform, "BuyFuel", Texts.Number("Fuel.Buy", FuelPanel.RefillPrice), BuyKey, 24f);
         buy.RectOf().Place(new Vector2(1f, 1f), new Vector2(-24f, -28f), new Vector2(264f, 84f));
         buy.onClick.Bind(fuel, nameof(FuelPanel.Buy));
-        var video = UiFactory.Button(offer.transform, "FuelVideo", "دیدن ویدیو، رایگان", VideoKey, 24f);
+        var video = UiFactory.Button(offer.transform, "FuelVideo", Texts.Of("Fuel.Video"), VideoKey, 24f);
         video.RectOf().Place(new Vector2(0f, 1f), new Vector2(24f, -28f), new Vector2(264f, 84f));
         video.onClick.Bind(fuel, nameof(FuelPanel.RequestVideo));
         offer.gameObject.SetActive(false);

@@ -13,7 +13,7 @@ namespace Game.Player;
 public sealed class LowFuelWarning : Behaviour
 {
     public const float LowShare = 0.15f;
-    public const string Text = "بنزین رو به پایان است";
+    public static string Text => Texts.Of("Fuel.Low");
     private const float MessageSeconds = 3f;
     private const float BlinkSeconds = 0.3f;
     private static readonly Color Warning = new(0.95f, 0.2f, 0.15f);

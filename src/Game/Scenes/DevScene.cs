@@ -27,7 +27,7 @@ public static class DevScene
         var canvas = UiFactory.Canvas("DevCanvas");
         var caption = UiFactory.Panel(canvas.transform, "Caption");
         caption.RectOf().Place(new Vector2(0f, 0f), new Vector2(ScreenLayout.Margin, ScreenLayout.Margin), new Vector2(360f, 70f));
-        UiFactory.Label(caption.transform, "Title", "صحنهٔ آزمایشی", 30f).RectOf().Stretch(14f);
+        UiFactory.Label(caption.transform, "Title", Texts.Of("Dev.Title"), 30f).RectOf().Stretch(14f);
         BackToMenuButton.Build(canvas.transform);
     }
 }

@@ -107,8 +107,8 @@ public static class MainMenuScene
         var panel = UiFactory.Panel(canvas, "LevelsPanel").InHud(HudGroup.Menu);
         panel.RectOf().Place(new Vector2(1f, 0.5f), new Vector2(-32f, 0f), new Vector2(340f, 680f));
         var row = 0;
-        PanelButton(panel, "FreeDriveButton", "رانندگی آزاد", Key.F, row++).onClick.Bind(firstMenu, nameof(MenuFreeDrive.StartFreeDrive));
-        var city = PanelButton(panel, "CityButton", "شهر", Key.C, row++);
+        PanelButton(panel, "FreeDriveButton", Texts.Of("Menu.FreeDrive"), Key.F, row++).onClick.Bind(firstMenu, nameof(MenuFreeDrive.StartFreeDrive));
+        var city = PanelButton(panel, "CityButton", Texts.Of("Menu.City"), Key.C, row++);
         city.onClick.Bind(loading, nameof(SceneLoadButton.Load), GameScenes.City);
         AdPlacementsBuilder.ChanceInterstitialOn(city);
         LevelTabs(panel.transform, row);
@@ -128,7 +128,7 @@ public static class MainMenuScene
         var node = UiFactory.Node(panel, "LevelMenu");
         node.Place(new Vector2(0.5f, 0f), new Vector2(0f, 24f + row * 92f), new Vector2(292f, 250f), new Vector2(0.5f, 0f));
         var levelMenu = node.gameObject.AddComponent<TabPages>();
-        var tabs = new[] { ("Race", "مسابقه", "مراحل مسابقه", Key.Alpha1), ("Parking", "پارک", "مراحل پارک", Key.Alpha2) };
+        var tabs = new[] { ("Race", Texts.Of("Menu.RaceTab"), Texts.Of("Menu.RaceLevels"), Key.Alpha1), ("Parking", Texts.Of("Menu.ParkingTab"), Texts.Of("Menu.ParkingLevels"), Key.Alpha2) };
         for (var i = 0; i < tabs.Length; i++)
         {
             var (id, caption, pageCaption, key) = tabs[i];
@@ -138,6 +138,8 @@ public static class MainMenuScene
             tab.onClick.Bind(levelMenu, nameof(TabPages.OpenTab), i);
 
             var page = UiFactory.Panel(node.transform, id + "Page", new Color(1f, 1f, 1f, 0.08f));
+            // Its level grid stands beside the menu's panel, outside it: kept in place, not mirrored with the panel.
+            page.RectOf().contentInReadingOrder = false;
             page.RectOf().Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(292f, 176f));
             UiFactory.Label(page.transform, "PageCaption", pageCaption, 24f, TextAlign.Center).RectOf().Stretch(12f);
             page.gameObject.SetActive(false);

@@ -38,7 +38,7 @@ public sealed class MissionScreen
 
         var coins = UiFactory.Panel(screen, "CoinPanel").InHud(HudGroup.Coins, ScreenRegion.Status);
         coins.RectOf().sizeDelta = new Vector2(ScreenLayout.ColumnWidth + 20f, ScreenLayout.ReadoutHeight);
-        ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", "سکه");
+        ScreenLayout.ReadoutCaption(coins.transform, "CoinCaption", Texts.Of("Common.Coins"));
         var coinLabel = UiFactory.Label(coins.transform, "CoinLabel", "", 30f, TextAlign.Left);
         coinLabel.bold = true;
         coinLabel.RectOf().Place(new Vector2(0f, 0.5f), new Vector2(ScreenLayout.ReadoutInset, 0f), new Vector2(150f, ScreenLayout.ReadoutLine));
@@ -69,13 +69,13 @@ public sealed class MissionScreen
 
         Win = Part(panel.transform, "WinPart");
         Win.AddComponent<ModeSignal>().Mode = ScreenMode.Won;
-        NextButton = PanelButton(Win.transform, "NextLevelButton", "مرحله بعد", Key.N, new Vector2(0f, 150f));
+        NextButton = PanelButton(Win.transform, "NextLevelButton", Texts.Of("Level.Next"), Key.N, new Vector2(0f, 150f));
         Lose = Part(panel.transform, "LosePart");
         Lose.AddComponent<ModeSignal>().Mode = ScreenMode.Lost;
-        UiFactory.Label(Lose.transform, "TryAgainLabel", "دوباره تلاش کنید", 30f, TextAlign.Center, UiTheme.MutedText)
+        UiFactory.Label(Lose.transform, "TryAgainLabel", Texts.Of("Level.TryAgain"), 30f, TextAlign.Center, UiTheme.MutedText)
             .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(560f, 70f), new Vector2(0.5f, 0f));
-        RestartButton = PanelButton(panel.transform, "RestartButton", "شروع دوباره", Key.R, new Vector2(-150f, 260f));
-        EndMenuButton = PanelButton(panel.transform, "EndMenuButton", "منو", Key.M, new Vector2(150f, 260f));
+        RestartButton = PanelButton(panel.transform, "RestartButton", Texts.Of("Common.Restart"), Key.R, new Vector2(-150f, 260f));
+        EndMenuButton = PanelButton(panel.transform, "EndMenuButton", Texts.Of("Common.Menu"), Key.M, new Vector2(150f, 260f));
         Win.SetActive(false);
         Lose.SetActive(false);
         EndPanel.SetActive(false);

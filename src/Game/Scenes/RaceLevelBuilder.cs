@@ -69,7 +69,7 @@ public sealed class RaceLevelBuilder
         hud.Finish = finish;
         hud.StartDistance = StartDistance;
 
-        var opponent = CarTemplates.Saloon("Opponent", "حریف", OpponentPaint, enemyStart.position, enemyStart.rotation, root.transform);
+        var opponent = CarTemplates.Saloon("Opponent", Texts.Of("Race.Opponent"), OpponentPaint, enemyStart.position, enemyStart.rotation, root.transform);
         opponent.tag = GameTags.Enemy;
         CarRoster.ByKey(track.OpponentCar).Tune(opponent);
         opponent.enabled = false;

@@ -1,3 +1,4 @@
+using Game.Common;
 using System.Numerics;
 using Platform;
 using Platform.UI;
@@ -28,7 +29,7 @@ public static class ControlsPageBuilder
         menu.interactable = false;
         menu.GetComponentInChildren<Text>(includeInactive: true)!.text = KeyNames.Of(GameControls.Menu.Key);
 
-        var reset = UiFactory.Button(page, "DefaultKeys", "کلیدهای پیش‌فرض", Key.None, 22f);
+        var reset = UiFactory.Button(page, "DefaultKeys", Texts.Of("Controls.Defaults"), Key.None, 22f);
         reset.RectOf().Place(new Vector2(0f, 0f), new Vector2(40f, 20f + (PerColumn - 1) * RowStep), new Vector2(300f, 52f));
         reset.onClick.Bind(rebinder, nameof(KeyRebinder.ResetKeys));
     }
@@ -38,11 +39,11 @@ public static class ControlsPageBuilder
     {
         var right = 20f + index / PerColumn * ColumnWidth;
         var top = 20f + index % PerColumn * RowStep;
-        var caption = UiFactory.Label(page, name + "Caption", control.Caption, 22f, color: UiTheme.MutedText);
+        var caption = UiFactory.Label(page, name + "Caption", Texts.Of(control.Caption), 22f, color: UiTheme.MutedText);
         caption.RectOf().Place(new Vector2(1f, 0f), new Vector2(-right, top), new Vector2(180f, 52f), new Vector2(1f, 0f));
         var key = UiFactory.Button(page, name, "", Key.None, 22f);
         key.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(right + 190f), top), new Vector2(150f, 52f), new Vector2(1f, 0f));
-        var pad = UiFactory.Label(page, name + "Pad", control.Pad, 20f, TextAlign.Center, UiTheme.MutedText);
+        var pad = UiFactory.Label(page, name + "Pad", Texts.Of(control.Pad), 20f, TextAlign.Center, UiTheme.MutedText);
         pad.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(right + 350f), top), new Vector2(120f, 52f), new Vector2(1f, 0f));
         return key;
     }

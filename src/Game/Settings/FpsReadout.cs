@@ -1,4 +1,4 @@
-using System.Globalization;
+using Game.Common;
 using Platform;
 using Platform.UI;
 
@@ -17,13 +17,14 @@ public sealed class FpsReadout : Behaviour
 
     [NonCloned] private int _shown = -1;
     [NonCloned] private string _label = "";
+    [NonCloned] private readonly NumberTemplate _text = Texts.Template("Settings.FpsReadout");
 
     protected override void Update() => SmoothedFrameTime += (Time.unscaledDeltaTime - SmoothedFrameTime) * 0.1f;
 
     protected override void OnGUI()
     {
         var fps = SmoothedFrameTime > 0f ? (int)MathF.Round(1f / SmoothedFrameTime, MidpointRounding.ToEven) : 0;
-        if (fps != _shown) _label = "FPS: " + (_shown = fps).ToString(CultureInfo.InvariantCulture);
+        if (fps != _shown) _label = _text.Of(_shown = fps);
         GUI.Label(Place, _label, Style);
     }
 }

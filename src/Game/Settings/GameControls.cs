@@ -3,8 +3,9 @@ using Platform;
 namespace Game.Settings;
 
 /// <summary>
-/// The game's controls as the controls page lists them: what each does, its key and its gamepad button.
-/// The keys of driving and of the buttons can be moved to other keys; Escape stays the menu key.
+/// The game's controls as the controls page lists them: what each does, its key and its gamepad button
+/// (both texts by their keys in the text tables). The keys of driving and of the buttons can be moved to
+/// other keys; Escape stays the menu key.
 /// </summary>
 public static class GameControls
 {
@@ -12,18 +13,18 @@ public static class GameControls
 
     public static readonly Control[] Rebindable =
     {
-        new(Key.W, "گاز / جلو", "RT"),
-        new(Key.S, "ترمز / عقب", "LT"),
-        new(Key.A, "چپ", "Left stick"),
-        new(Key.D, "راست", "Left stick"),
-        new(Key.Space, "ترمز دستی", "A"),
-        new(Key.F, "سوار و پیاده", "Y"),
-        new(Key.C, "دوربین", "X"),
-        new(Key.E, "موتور", "—"),
-        new(Key.R, "بازنشانی خودرو", "—"),
-        new(Key.T, "حرکت آهسته", "—"),
+        new(Key.W, "Controls.Throttle", "Pad.RightTrigger"),
+        new(Key.S, "Controls.Brake", "Pad.LeftTrigger"),
+        new(Key.A, "Controls.Left", "Pad.LeftStick"),
+        new(Key.D, "Controls.Right", "Pad.LeftStick"),
+        new(Key.Space, "Controls.Handbrake", "Pad.South"),
+        new(Key.F, "Controls.GetInOut", "Pad.North"),
+        new(Key.C, "Controls.Camera", "Pad.West"),
+        new(Key.E, "Controls.Bike", "Pad.None"),
+        new(Key.R, "Controls.ResetCar", "Pad.None"),
+        new(Key.T, "Controls.SlowMotion", "Pad.None"),
     };
 
     /// <summary>Shown, not rebound.</summary>
-    public static readonly Control Menu = new(Key.Escape, "منو", "Start");
+    public static readonly Control Menu = new(Key.Escape, "Common.Menu", "Pad.Start");
 }

@@ -12,7 +12,7 @@ namespace Game.Settings;
 /// </summary>
 public sealed class KeyRebinder : Behaviour
 {
-    public const string WaitingCaption = "کلیدی بزنید";
+    public static string WaitingCaption => Texts.Of("Controls.PressAKey");
 
     /// <summary>The captions of the key buttons, parallel to <see cref="GameControls.Rebindable"/>.</summary>
     public List<Text> KeyLabels = new();

@@ -21,7 +21,7 @@ public static class QuickQualityRowBuilder
         for (var i = 0; i < GameSettings.QualityLevels; i++)
         {
             // Persian digits, the lowest level at the right.
-            var button = UiFactory.Button(row.transform, "QuickQuality" + i, ((char)('۰' + i)).ToString(), Key.None, 22f);
+            var button = UiFactory.Button(row.transform, "QuickQuality" + i, NumberStrings.Of(i), Key.None, 22f);
             button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-i * (Size.X + 8f), 0f), Size, new Vector2(1f, 0f));
             button.image!.color = QuickQualityRow.NotChosen;
             button.onClick.Bind(quality, nameof(QuickQualityRow.SetLevel), i);

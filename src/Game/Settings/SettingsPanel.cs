@@ -56,11 +56,12 @@ public sealed class SettingsPanel : Behaviour
         public GameObject FpsReadout = null!;
     }
 
-    /// <summary>The display page's rows: window or fullscreen, and the window's size.</summary>
+    /// <summary>The display page's rows: window or fullscreen, the window's size, and the language.</summary>
     public sealed class DisplayRows
     {
         public List<Image> WindowMode = new();
         public List<Image> WindowSize = new();
+        public List<Image> Language = new();
     }
 
     public Navigation Tabs = new();
@@ -73,6 +74,8 @@ public sealed class SettingsPanel : Behaviour
     public GameplayRows Gameplay = new();
     public WeatherAndSky Weather = new();
     public DisplayRows Display = new();
+    /// <summary>The settings page shown last.</summary>
+    public int ShownPage;
 
     protected override void Awake() => Scale = StoredSettings.StoredScale;
 
@@ -80,6 +83,11 @@ public sealed class SettingsPanel : Behaviour
     {
         ShowChoices();
         if (SavedKeys.Volume.IsSet) Weather.VolumeSlider.SetValueWithoutNotify(Weather.Volume = SavedKeys.Volume.Read());
+        if (LanguageSetting.TakePageToReopen() is { } page)
+        {
+            ShowScreen(1);
+            ShowPage(page);
+        }
     }
 
     /// <summary>
@@ -105,6 +113,7 @@ public sealed class SettingsPanel : Behaviour
         Mark(Display.WindowMode, DisplaySettings.fullScreen ? 1 : 0);
         var (width, height) = DisplaySettings.windowSize ?? (Screen.width, Screen.height);
         Mark(Display.WindowSize, Array.IndexOf(GameSettings.WindowSizes, (width, height)));
+        Mark(Display.Language, (int)Texts.Current);
     }
 
     public void SetQuality(int i) => Choose(Graphics.Quality, SavedKeys.Quality, i, j => GameSettings.Quality(j, Scale));
@@ -149,6 +158,14 @@ public sealed class SettingsPanel : Behaviour
 
     public void SetWindowSize(int i) => Choose(Display.WindowSize, SavedKeys.WindowSize, i, j => GameSettings.WindowSize(j));
 
+    /// <summary>0 Persian, 1 English: the menu is built again in it, with the settings open on this page.</summary>
+    public void SetLanguage(int i)
+    {
+        if (!GameSettings.InRange(i, Display.Language.Count)) return;
+        Mark(Display.Language, i);
+        LanguageSetting.Choose((Language)i, ShownPage);
+    }
+
     public void SetVolume(Slider slider)
     {
         Weather.Volume = slider.value;
@@ -164,7 +181,11 @@ public sealed class SettingsPanel : Behaviour
         ShowTab(Tabs.ScreenButtons, Tabs.Screens, i);
     }
 
-    public void ShowPage(int i) => ShowTab(Tabs.PageTabs, Tabs.Pages, i);
+    public void ShowPage(int i)
+    {
+        ShowTab(Tabs.PageTabs, Tabs.Pages, i);
+        ShownPage = i;
+    }
 
     /// <summary>0 asks to quit, 1 takes the question back, 2 ends the game.</summary>
     public void Quit(int i)

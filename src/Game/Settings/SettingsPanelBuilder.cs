@@ -18,7 +18,7 @@ public static class SettingsPanelBuilder
     /// <summary>The width of a row's buttons, left of its caption.</summary>
     public const float ChoiceWidth = RowWidth - SettingsLayout.CaptionWidth - 60f;
 
-    private static readonly string[] OffOn = { "خاموش", "روشن" };
+    private static string[] OffOn => new[] { Texts.Of("Settings.Off"), Texts.Of("Settings.On") };
 
     public static SettingsPanel Build(SceneEnvironment environment, GameObject menuPanel, Camera car, Camera third)
     {
@@ -35,13 +35,13 @@ public static class SettingsPanelBuilder
         // Below the coin read-out.
         panel.RectOf().Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), PanelSize);
         panel.gameObject.SetActive(false);
-        var back = UiFactory.Button(panel.transform, "SettingsBack", "بازگشت", Key.Escape, 24f);
+        var back = UiFactory.Button(panel.transform, "SettingsBack", Texts.Of("Common.Back"), Key.Escape, 24f);
         back.RectOf().Place(new Vector2(0f, 1f), new Vector2(20f, -20f), new Vector2(200f, UiTheme.TouchSize), new Vector2(0f, 1f));
         back.onClick.Bind(options, nameof(SettingsPanel.ShowScreen), 0);
 
-        var settings = MenuButton(menuPanel, "SettingsButton", "تنظیمات", SettingsKey, 1);
+        var settings = MenuButton(menuPanel, "SettingsButton", Texts.Of("Settings.Open"), SettingsKey, 1);
         settings.onClick.Bind(options, nameof(SettingsPanel.ShowScreen), 1);
-        MenuButton(menuPanel, "QuitButton", "خروج", Key.Q, 0).onClick.Bind(options, nameof(SettingsPanel.Quit), 0);
+        MenuButton(menuPanel, "QuitButton", Texts.Of("Common.Quit"), Key.Q, 0).onClick.Bind(options, nameof(SettingsPanel.Quit), 0);
         options.Tabs.ScreenButtons.AddRange(new[] { back.image!, settings.image! });
         // Tabs take their face from the tab sprites.
         foreach (var tab in options.Tabs.ScreenButtons) Sprited(tab, options.Tabs.TabSprite);
@@ -50,8 +50,8 @@ public static class SettingsPanelBuilder
 
         var pages = new (string id, string caption, Action<Transform, SettingsPanel> fill)[]
         {
-            ("Graphics", "گرافیک", GraphicsPage), ("Camera", "دوربین", CameraPage), ("Gameplay", "بازی", GameplayPage),
-            ("Environment", "محیط", EnvironmentPage), ("Display", "نمایش", DisplayPageBuilder.Build), ("Controls", "کلیدها", ControlsPageBuilder.Build),
+            ("Graphics", Texts.Of("Settings.GraphicsTab"), GraphicsPage), ("Camera", Texts.Of("Settings.CameraTab"), CameraPage), ("Gameplay", Texts.Of("Options.GameTab"), GameplayPage),
+            ("Environment", Texts.Of("Settings.EnvironmentTab"), EnvironmentPage), ("Display", Texts.Of("Settings.DisplayTab"), DisplayPageBuilder.Build), ("Controls", Texts.Of("Settings.ControlsTab"), ControlsPageBuilder.Build),
         };
         for (var i = 0; i < pages.Length; i++)
         {
@@ -70,34 +70,34 @@ public static class SettingsPanelBuilder
 
     private static void GraphicsPage(Transform page, SettingsPanel o)
     {
-        o.Graphics.Quality = Row(page, "Quality", "کیفیت", new[] { "خیلی کم", "کم", "متوسط", "زیاد", "خیلی زیاد", "عالی" }, 0, o, nameof(SettingsPanel.SetQuality));
-        o.Graphics.Scale = Row(page, "Dpi", "وضوح", new[] { "۷۰٪", "۸۰٪", "۹۰٪", "۱۰۰٪" }, 1, o, nameof(SettingsPanel.SetScale));
-        o.Graphics.FrameRate = Row(page, "FrameRate", "نرخ فریم", new[] { "۳۰", "۶۰", "۹۰" }, 2, o, nameof(SettingsPanel.SetFrameRate));
+        o.Graphics.Quality = Row(page, "Quality", Texts.Of("Settings.Quality"), new[] { Texts.Of("Settings.VeryLow"), Texts.Of("Settings.Low"), Texts.Of("Settings.Medium"), Texts.Of("Settings.High"), Texts.Of("Settings.VeryHigh"), Texts.Of("Settings.Ultra") }, 0, o, nameof(SettingsPanel.SetQuality));
+        o.Graphics.Scale = Row(page, "Dpi", Texts.Of("Settings.Resolution"), GameSettings.Scales.Select(s => Texts.Number("Settings.Percent", (int)MathF.Round(s * 100f))).ToArray(), 1, o, nameof(SettingsPanel.SetScale));
+        o.Graphics.FrameRate = Row(page, "FrameRate", Texts.Of("Settings.FrameRate"), GameSettings.FrameRates.Select(rate => NumberStrings.Of(rate)).ToArray(), 2, o, nameof(SettingsPanel.SetFrameRate));
     }
 
     private static void CameraPage(Transform page, SettingsPanel o)
     {
-        o.CameraPage.FarPlane = Row(page, "Far", "دید دوربین", new[] { "۱۵۰ متر", "۳۰۰ متر", "۴۰۰ متر", "۶۰۰ متر" }, 0, o, nameof(SettingsPanel.SetFarPlane));
-        o.CameraPage.AntiAliasing = Row(page, "Anti", "ضد لبه", new[] { "خاموش", "۲ نمونه", "۴ نمونه" }, 1, o, nameof(SettingsPanel.SetAntiAliasing));
-        o.CameraPage.ControlKind = Row(page, "Controller", "کنترل خودرو", new[] { "دکمه‌ها", "فرمان", "جوی‌استیک" }, 2, o, nameof(SettingsPanel.SetControlKind));
+        o.CameraPage.FarPlane = Row(page, "Far", Texts.Of("Settings.ViewDistance"), GameSettings.FarPlanes.Select(far => Texts.Number("Settings.Metres", (int)far)).ToArray(), 0, o, nameof(SettingsPanel.SetFarPlane));
+        o.CameraPage.AntiAliasing = Row(page, "Anti", Texts.Of("Settings.AntiAliasing"), GameSettings.AntiAliasingSamples.Select(n => n == 0 ? Texts.Of("Settings.Off") : Texts.Number("Settings.Samples", n)).ToArray(), 1, o, nameof(SettingsPanel.SetAntiAliasing));
+        o.CameraPage.ControlKind = Row(page, "Controller", Texts.Of("Settings.CarControl"), new[] { Texts.Of("Settings.Buttons"), Texts.Of("Settings.SteeringWheel"), Texts.Of("Settings.Joystick") }, 2, o, nameof(SettingsPanel.SetControlKind));
     }
 
     private static void GameplayPage(Transform page, SettingsPanel o)
     {
-        o.Gameplay.SkidMarks = Row(page, "SkidMark", "رد لاستیک", OffOn, 0, o, nameof(SettingsPanel.SetSkidMarks));
-        o.Gameplay.Particles = Row(page, "Particle", "دود و ذرات", OffOn, 1, o, nameof(SettingsPanel.SetParticles));
+        o.Gameplay.SkidMarks = Row(page, "SkidMark", Texts.Of("Settings.SkidMarks"), OffOn, 0, o, nameof(SettingsPanel.SetSkidMarks));
+        o.Gameplay.Particles = Row(page, "Particle", Texts.Of("Settings.Particles"), OffOn, 1, o, nameof(SettingsPanel.SetParticles));
         // The stored fog index is 0 on, 1 off; shown off first like the other switches.
-        o.Gameplay.Fog = Row(page, "Fog", "مه", new[] { "روشن", "خاموش" }, 2, o, nameof(SettingsPanel.SetFog), places: new[] { 1, 0 });
-        o.Gameplay.Fps = Row(page, "Fps", "نمایش فریم", OffOn, 3, o, nameof(SettingsPanel.ShowFps));
-        o.Gameplay.Density = Row(page, "Density", "تراکم ترافیک", new[] { "کم", "معمولی", "زیاد" }, 4, o, nameof(SettingsPanel.SetDensity));
+        o.Gameplay.Fog = Row(page, "Fog", Texts.Of("Settings.Fog"), new[] { Texts.Of("Settings.On"), Texts.Of("Settings.Off") }, 2, o, nameof(SettingsPanel.SetFog), places: new[] { 1, 0 });
+        o.Gameplay.Fps = Row(page, "Fps", Texts.Of("Settings.ShowFps"), OffOn, 3, o, nameof(SettingsPanel.ShowFps));
+        o.Gameplay.Density = Row(page, "Density", Texts.Of("Settings.Traffic"), new[] { Texts.Of("Settings.Low"), Texts.Of("Settings.Normal"), Texts.Of("Settings.High") }, 4, o, nameof(SettingsPanel.SetDensity));
     }
 
     private static void EnvironmentPage(Transform page, SettingsPanel o)
     {
-        o.Weather.WeatherRow = Row(page, "Weather", "آب و هوا", new[] { "صاف", "باران", "برف" }, 0, o, nameof(SettingsPanel.SetWeather));
-        o.Weather.SkyRow = Row(page, "Sky", "زمان", new[] { "روز", "شب" }, 1, o, nameof(SettingsPanel.SetSky));
+        o.Weather.WeatherRow = Row(page, "Weather", Texts.Of("Settings.Weather"), new[] { Texts.Of("Settings.Clear"), Texts.Of("Settings.Rain"), Texts.Of("Settings.Snow") }, 0, o, nameof(SettingsPanel.SetWeather));
+        o.Weather.SkyRow = Row(page, "Sky", Texts.Of("Settings.TimeOfDay"), new[] { Texts.Of("Settings.Day"), Texts.Of("Settings.Night") }, 1, o, nameof(SettingsPanel.SetSky));
         var top = 20f + 2 * SettingsLayout.RowStep;
-        SettingsLayout.Caption(page, "Volume", "صدا", top);
+        SettingsLayout.Caption(page, "Volume", Texts.Of("Settings.Volume"), top);
         var slider = UiFactory.Slider(page, "VolumeSlider", VolumeRange.Min, VolumeRange.Max, VolumeRange.Max);
         slider.RectOf().Place(new Vector2(1f, 0f), new Vector2(-(SettingsLayout.CaptionWidth + 40f), top + 12f), new Vector2(560f, 40f), new Vector2(1f, 0f));
         slider.onValueChanged.AddListener(_ => o.SetVolume(slider));
@@ -125,9 +125,9 @@ public static class SettingsPanelBuilder
     {
         var panel = UiFactory.Panel(canvas, "QuitQuestion").SignalsMode(ScreenMode.MenuPage).InHud(HudGroup.MenuPage);
         panel.RectOf().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(520f, 240f));
-        UiFactory.Label(panel.transform, "Question", "از بازی خارج می‌شوید؟", 30f, TextAlign.Center)
+        UiFactory.Label(panel.transform, "Question", Texts.Of("Settings.QuitQuestion"), 30f, TextAlign.Center)
             .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(460f, 60f), new Vector2(0.5f, 0f));
-        var answers = new (string name, string caption, Key key, int choice, float x)[] { ("QuitYes", "بله", Key.Enter, 2, 130f), ("QuitNo", "خیر", Key.Escape, 1, -130f) };
+        var answers = new (string name, string caption, Key key, int choice, float x)[] { ("QuitYes", Texts.Of("Common.Yes"), Key.Enter, 2, 130f), ("QuitNo", Texts.Of("Common.No"), Key.Escape, 1, -130f) };
         foreach (var (name, caption, key, choice, x) in answers)
         {
             var button = UiFactory.Button(panel.transform, name, caption, key);

@@ -14,7 +14,7 @@ public static class SpawnBuilder
 {
     private const int WelcomeSeconds = 8;
 
-    public const string Welcome = "به شهر خوش آمدی! کنار خودروها یا موتورها بایست و سوار شو";
+    public static string Welcome => Texts.Of("Spawn.Welcome");
 
     public static RandomPlayerSpawner Build(SceneHub hub, SceneRoot root, CityLandmarks places)
     {

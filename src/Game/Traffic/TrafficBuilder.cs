@@ -17,14 +17,14 @@ public static class TrafficBuilder
 {
     public const string ZoneName = "EnterZone";
 
-    /// <summary>The drivable copy's object name (the key of its saved values), its display name and paint.</summary>
+    /// <summary>The drivable copy's object name (the key of its saved values), its display name's text key and paint.</summary>
     private static readonly (string name, string displayName, Color paint)[] Paints =
     {
-        ("TrafficYellow", "تاکسی", new Color(0.95f, 0.75f, 0.1f)),
-        ("TrafficGrey", "سواری خاکستری", new Color(0.55f, 0.57f, 0.6f)),
-        ("TrafficGreen", "سواری سبز", new Color(0.15f, 0.45f, 0.3f)),
-        ("TrafficBlack", "سواری مشکی", new Color(0.1f, 0.1f, 0.12f)),
-        ("TrafficSilver", "سواری نقره‌ای", new Color(0.8f, 0.8f, 0.82f)),
+        ("TrafficYellow", "Traffic.Taxi", new Color(0.95f, 0.75f, 0.1f)),
+        ("TrafficGrey", "Traffic.Grey", new Color(0.55f, 0.57f, 0.6f)),
+        ("TrafficGreen", "Traffic.Green", new Color(0.15f, 0.45f, 0.3f)),
+        ("TrafficBlack", "Traffic.Black", new Color(0.1f, 0.1f, 0.12f)),
+        ("TrafficSilver", "Traffic.Silver", new Color(0.8f, 0.8f, 0.82f)),
     };
 
     private static readonly Vector3 ZoneSize = new(4.2f, 2.1f, 6.5f);
@@ -45,7 +45,7 @@ public static class TrafficBuilder
         watch.Roads = spawner.roads;
         foreach (var (name, displayName, paint) in Paints)
         {
-            var takeover = CarTemplates.ParkedTemplate(drivable, name, displayName, paint);
+            var takeover = CarTemplates.ParkedTemplate(drivable, name, Texts.Of(displayName), paint);
             spawner.templates.Add(Template(roster.transform, name, paint, look, takeover));
         }
         return spawner;

@@ -1,3 +1,5 @@
+using Platform.UI;
+
 namespace Platform.Ads;
 
 /// <summary>One house ad: a title, a line of text and the colour of its band.</summary>
@@ -10,5 +12,8 @@ public sealed record AdCreative(string Title, string Body, Color Accent);
 /// </summary>
 public sealed record AdLook(IReadOnlyList<AdCreative> Creatives, string Close, string CountdownFormat, string RewardEarned, string Badge)
 {
+    /// <summary>The countdown's text with its seconds, made through the labels' one number path.</summary>
+    internal NumberTemplate Countdown { get; } = new(CountdownFormat);
+
     internal static readonly AdLook Plain = new(new[] { new AdCreative("", "", Color.grey) }, "X", "{0}", "", "");
 }

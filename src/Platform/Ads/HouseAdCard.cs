@@ -94,7 +94,7 @@ internal sealed class HouseAdCard
         var seconds = (int)MathF.Ceiling(_left);
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        _countdown.text = string.Format(_look.CountdownFormat, seconds);
+        _countdown.SetNumber(seconds, _look.Countdown);
     }
 
     private void Close()

@@ -13,7 +13,8 @@ internal sealed class PersianTextRasterizer : ITextRasterizer
 
     public TextImage Rasterize(string text, in TextStyle style)
     {
-        var key = new TextStyleKey(text, style.SizePx, Color.white, style.Bold, style.WrapWidthPx, style.Align);
+        var key = new TextStyleKey(text, style.SizePx, Color.white, style.Bold, style.WrapWidthPx, style.Align,
+            style.LeftToRight ? TextBaseDirection.LeftToRight : TextBaseDirection.RightToLeft);
         var raster = _rasterizer.RenderShared(key, out var metrics);
         var boxWidth = style.WrapWidthPx > 0 ? style.WrapWidthPx : (int)MathF.Ceiling(metrics.Width);
         return new TextImage(raster.Width, raster.Height, raster.OriginX, raster.OriginY, boxWidth, (int)MathF.Ceiling(metrics.Height), raster.Pixels);

@@ -21,6 +21,13 @@ public sealed class RectTransform : Component
     public Vector2 anchoredPosition;
     /// <summary>Canvas units added to the span between the anchors; the size itself when both anchors are one point.</summary>
     public Vector2 sizeDelta = new(100f, 100f);
+    /// <summary>
+    /// True: the content is placed in reading order: when the world reads left to right (<see cref="Reading"/>)
+    /// everything below this element is laid out as its mirror image, so a caption at the right of its
+    /// row comes first at the left; the element itself stays where its parent puts it. False: the content
+    /// keeps its place (a map, or content that stands outside its parent's box). Null: as the parent's.
+    /// </summary>
+    public bool? contentInReadingOrder;
 
     /// <summary>Where the element was last laid out on screen, in window pixels.</summary>
     public Rect screenRect { get; internal set; }

@@ -29,10 +29,12 @@ public static class UiFactory
         return go.AddComponent<RectTransform>();
     }
 
-    /// <summary>A dark, translucent, rounded panel.</summary>
+    /// <summary>A dark, translucent, rounded panel; its content is placed in reading order (see <see cref="RectTransform.contentInReadingOrder"/>).</summary>
     public static Image Panel(Transform parent, string name, Color? color = null, float? radius = null)
     {
-        var image = Node(parent, name).gameObject.AddComponent<Image>();
+        var node = Node(parent, name);
+        node.contentInReadingOrder = true;
+        var image = node.gameObject.AddComponent<Image>();
         image.color = color ?? UiTheme.Panel;
         image.cornerRadius = radius ?? UiTheme.PanelRadius;
         return image;

@@ -34,21 +34,28 @@ internal static class UiLayout
         if (go.GetComponent<RectTransform>() is { } canvasRect) canvasRect.screenRect = screen;
         VisitComponents(go, screen, alpha, blocks, ref visitor);
         for (var i = 0; i < transform.childCount; i++)
-            WalkNode(transform.GetChild(i).gameObject, root, new Vector2(scale) * shrink, offset, alpha, blocks, ref visitor);
+            WalkNode(transform.GetChild(i).gameObject, root, new Vector2(scale) * shrink, offset, alpha, blocks, false, ref visitor);
     }
 
     /// <summary>
     /// parentLayout is in canvas units; (toScreenScale, toScreenOffset) maps those units to window pixels,
-    /// including the scales of the parents.
+    /// including the scales of the parents. A mirrored node is laid out as its mirror image in its parent.
     /// </summary>
     private static void WalkNode<TVisitor>(GameObject go, in Rect parentLayout, Vector2 toScreenScale, Vector2 toScreenOffset,
-        float alpha, bool blocks, ref TVisitor visitor) where TVisitor : struct, IUiVisitor
+        float alpha, bool blocks, bool mirrored, ref TVisitor visitor) where TVisitor : struct, IUiVisitor
     {
         if (!go.activeSelf) return;
         var group = go.GetComponent<CanvasGroup>();
         if (group is { shown: false }) return;
         var rt = go.GetComponent<RectTransform>();
         var layout = rt is null ? parentLayout : rt.LayoutIn(parentLayout);
+        if (mirrored) layout = new Rect(parentLayout.x + parentLayout.xMax - layout.xMax, layout.y, layout.width, layout.height);
+        var mirrorChildren = rt?.contentInReadingOrder switch
+        {
+            true => Reading.leftToRight,
+            false => false,
+            null => mirrored,
+        };
         var s = go.transform.localScale;
         var scale = new Vector2(s.X, s.Y);
         if (scale != Vector2.One)
@@ -70,7 +77,7 @@ internal static class UiLayout
         }
         VisitComponents(go, screen, alpha, blocks, ref visitor);
         var t = go.transform;
-        for (var i = 0; i < t.childCount; i++) WalkNode(t.GetChild(i).gameObject, layout, toScreenScale, toScreenOffset, alpha, blocks, ref visitor);
+        for (var i = 0; i < t.childCount; i++) WalkNode(t.GetChild(i).gameObject, layout, toScreenScale, toScreenOffset, alpha, blocks, mirrorChildren, ref visitor);
     }
 
     private static void VisitComponents<TVisitor>(GameObject go, in Rect screen, float alpha, bool blocks, ref TVisitor visitor)

@@ -151,7 +151,8 @@ internal sealed class UiPainter
     public void Text(string text, float sizeUnits, bool bold, TextAlign align, in Rect r, Color c, bool wrap = true, bool top = false)
     {
         if (string.IsNullOrEmpty(text) || c.a <= 0f || r.width <= 0f) return;
-        var style = new TextStyle(Math.Max(1, (int)MathF.Round(sizeUnits * Scale)), bold, align, wrap ? (int)r.width : 0);
+        align = Reading.Drawn(align);
+        var style = new TextStyle(Math.Max(1, (int)MathF.Round(sizeUnits * Scale)), bold, align, wrap ? (int)r.width : 0, Reading.leftToRight);
         DrawLabel(Labels.Get(text, style), r, align, c, top);
     }
 

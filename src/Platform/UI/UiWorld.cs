@@ -9,6 +9,8 @@ internal sealed class UiWorld
     public readonly List<IScreenRect> ScreenRects = new();
     public readonly List<GuiLabel> Labels = new();
     public Color GuiColor = Color.white;
+    /// <summary>See <see cref="Reading"/>.</summary>
+    public bool LeftToRight, PersianDigits = true;
 
     public static UiWorld Current => World.Current.Part<UiWorld>();
 

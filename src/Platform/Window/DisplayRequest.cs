@@ -5,4 +5,5 @@ internal sealed class DisplayRequest
 {
     public bool FullScreen;
     public (int width, int height)? WindowSize;
+    public string? Title;
 }

@@ -34,6 +34,16 @@ public static class DisplaySettings
         if (GpuContext.Available && !fullScreen) Raylib.SetWindowSize(width, height);
     }
 
+    /// <summary>The window's title as asked for, or null to keep the host's.</summary>
+    public static string? title => Asked.Title;
+
+    /// <summary>Names the window: at once while it is open, else when it opens.</summary>
+    public static void SetTitle(string text)
+    {
+        Asked.Title = text;
+        if (GpuContext.Available) Raylib.SetWindowTitle(text);
+    }
+
     /// <summary>Back to the host's size in a window.</summary>
     public static void Reset()
     {

@@ -32,7 +32,7 @@ public sealed class WindowSession : IDisposable
         if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         var (width, height) = DisplaySettings.windowSize ?? (o.Width, o.Height);
-        try { Raylib.InitWindow(width, height, o.Title); }
+        try { Raylib.InitWindow(width, height, DisplaySettings.title ?? o.Title); }
         finally { Display.Release(); }
         WindowLayerWatch.Failed = null;
         if (!Raylib.IsWindowReady()) throw new NoDisplayException($"no window could be opened on display {Display.Name}");

@@ -1,3 +1,4 @@
+using Platform.UI;
 using Game.Cars;
 using Game.Common;
 using Game.Garage;
@@ -35,7 +36,7 @@ public class CatalogueTests : WorldTest
         hoods.BasePrice = 1000;
         hoods.Next();
         hoods.Next();
-        Assert.Equal((2, 1400, "1400"), (hoods.ShownIndex, hoods.Price, hoods.PriceLabel.text));
+        Assert.Equal((2, 1400, "۱٬۴۰۰"), (hoods.ShownIndex, hoods.Price, hoods.PriceLabel.text));
         hoods.Next();
         hoods.Previous();
         Assert.Equal((2, 1300), (hoods.ShownIndex, hoods.Price));
@@ -57,7 +58,7 @@ public class CatalogueTests : WorldTest
         var car = _rig.Drive("Babr");
         var spoilers = _rig.Page<SpoilerPage>();
         spoilers.Previous();
-        Assert.Equal((0, "0"), (spoilers.ShownIndex, spoilers.IndexLabel.text));
+        Assert.Equal((0, "۰"), (spoilers.ShownIndex, spoilers.IndexLabel.text));
         for (var i = 0; i < 20; i++) spoilers.Next();
         Assert.Equal(spoilers.MaxIndex, spoilers.ShownIndex);
         Assert.True(car.Spoilers[spoilers.MaxIndex].activeSelf);

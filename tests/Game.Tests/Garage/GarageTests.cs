@@ -38,7 +38,7 @@ public class GarageTests : WorldTest
         Assert.False(garage.CameraFlying);
         Assert.True(Vector3.Distance(Hub.OnFootCamera.transform.position, garage.Viewpoint.position) <= 0.02f);
         Assert.Equal("پیکان", garage.NameLabel.text);
-        Assert.Equal("0", garage.IndexLabel.text);
+        Assert.Equal("۰", garage.IndexLabel.text);
 
         // The keys that step and buy do not walk the player out of the entry meanwhile.
         var standing = Hub.OnFootPlayer.transform.position;
@@ -72,8 +72,8 @@ public class GarageTests : WorldTest
             Assert.Equal(i, garage.ShownIndex);
             Assert.Equal(i == 0, garage.ChooseGroup.activeSelf);
             Assert.Equal(i != 0, garage.BuyGroup.activeSelf);
-            Assert.Equal(garage.Roster.Prices[i].ToString(), garage.PriceLabel.text);
-            Assert.Equal(place.ToString(), garage.IndexLabel.text);
+            Assert.Equal(NumberStrings.Of(garage.Roster.Prices[i]), garage.PriceLabel.text);
+            Assert.Equal(NumberStrings.Of(place), garage.IndexLabel.text);
             garage.Next();
             _run.Step();
         }
@@ -183,7 +183,7 @@ public class GarageTests : WorldTest
         garage.ClearStand();
         _run.Step();
         Assert.True(shown == null && garage.DisplayCar == null);
-        Assert.Equal("0", garage.IndexLabel.text);
+        Assert.Equal("۰", garage.IndexLabel.text);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Platform.UI;
 using Game.Cars;
 using Game.Common;
 using Game.Garage;
@@ -124,7 +125,7 @@ public class LookStoreTests : WorldTest
         var spoilers = _rig.Page<SpoilerPage>();
         Assert.Equal(3, spoilers.ShownIndex);
         Assert.Equal(spoilers.PriceAt(3, 0.15f), spoilers.Price);
-        Assert.Equal(spoilers.Price.ToString(), spoilers.PriceLabel.text);
+        Assert.Equal(NumberStrings.Of(spoilers.Price), spoilers.PriceLabel.text);
         var hoods = _rig.Page<HoodPage>();
         Assert.Equal(hoods.PriceAt(2, 0.2f), hoods.Price);
     }

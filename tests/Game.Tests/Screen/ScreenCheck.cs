@@ -7,7 +7,8 @@ namespace Game.Tests.Screen;
 
 /// <summary>
 /// What is wrong with the screen now, read from the shown UI at each window size: two panels of different
-/// owners that overlap, a label whose text does not fit its box, a key or pad button that two actions claim.
+/// owners that overlap, a label whose text does not fit its box, a key or pad button that two actions claim,
+/// a label whose text is not from the current language's table, anything shown beside the window (mirrored off it).
 /// A panel's owner is its nearest HUD panel, else the top object of its canvas. A backdrop as wide as the
 /// window and nearly as high (a shade, the full map's view, a menu page's veil) overlaps by design and is
 /// left out, and so is what lies wholly outside the window (a panel slid away).
@@ -40,6 +41,7 @@ internal static class ScreenCheck
     {
         Assert.Equal(mode, ScreenState.Current.Mode);
         var faults = KeyTable.Clashes(KeyTable.Now()).Select(c => "key " + c).ToList();
+        faults.AddRange(ShownTexts.Foreign(1280, 720));
         foreach (var (w, h) in Sizes) faults.AddRange(LayoutFaults(w, h).Select(f => $"{w}x{h} {f}"));
         Assert.True(faults.Count == 0, $"{where} ({mode}):\n" + string.Join("\n", faults.Distinct()));
     }
@@ -47,7 +49,11 @@ internal static class ScreenCheck
     public static IEnumerable<string> LayoutFaults(int width, int height)
     {
         var window = new Rect(0, 0, width, height);
-        var shown = UiDump.Shown(width, height).Where(e => !IsBackdrop(e.Rect, width, height) && Overlap(e.Rect, window) > 0f).ToList();
+        var all = UiDump.Shown(width, height);
+        // Slid away is up or down; beside the window is content placed (or mirrored) off it.
+        foreach (var e in all)
+            if (e.Rect.width > 0f && (e.Rect.xMax <= 0f || e.Rect.x >= width)) yield return $"{e.Name} is beside the window at x {e.Rect.x:0}";
+        var shown = all.Where(e => !IsBackdrop(e.Rect, width, height) && Overlap(e.Rect, window) > 0f).ToList();
         for (var i = 0; i < shown.Count; i++)
         {
             if (CutText(shown[i], width, height) is { } cut) yield return cut;

@@ -10,20 +10,22 @@ namespace Game.Tests.Screen;
 /// <summary>
 /// Every screen mode of the city, the race, the parking scene and the menu, reached as a player reaches it,
 /// at the three desktop sizes and the smallest window: no shown panels overlap, every label fits its box,
-/// and no key or pad button does two things.
+/// no key or pad button does two things, and every label reads in the language walked, Persian or English.
 /// </summary>
 public class ScreenWalkTests : WorldTest
 {
     /// <summary>The garage tour's frames: on foot with the welcome, in the garage, driving the bought car, customising it, driving again, the in-game menu.</summary>
-    [Fact]
-    public void TheCityWalkedThroughTheGarageTour()
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void TheCityWalkedThroughTheGarageTour(Language language)
     {
         var stops = new Dictionary<int, ScreenMode>
         {
             [60] = ScreenMode.OnFoot, [340] = ScreenMode.Garage, [545] = ScreenMode.Driving,
             [620] = ScreenMode.Customising, [745] = ScreenMode.Driving, [761] = ScreenMode.InGameMenu,
         };
-        var run = AsTheAppRuns().WithScript("scripts/garage-tour.txt").InScene(GameScenes.City);
+        var run = Speaking(language, AsTheAppRuns()).WithScript("scripts/garage-tour.txt").InScene(GameScenes.City);
         for (var frame = 1; frame <= 761; frame++)
         {
             run.Step();
@@ -34,10 +36,12 @@ public class ScreenWalkTests : WorldTest
     }
 
     /// <summary>The bike ride's frames, and the screens a chase or the wreck objective ends on, opened as their features open them.</summary>
-    [Fact]
-    public void TheCityRidingBustedOnTheFullMapAndAtTheObjectivesEnd()
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void TheCityRidingBustedOnTheFullMapAndAtTheObjectivesEnd(Language language)
     {
-        var run = AsTheAppRuns().WithScript("scripts/ride-bike.txt").InScene(GameScenes.City);
+        var run = Speaking(language, AsTheAppRuns()).WithScript("scripts/ride-bike.txt").InScene(GameScenes.City);
         run.Step(400);
         ScreenCheck.InMode(run, ScreenMode.Riding, "riding");
         var hud = GameRun.Find("HubCanvas").transform;
@@ -58,11 +62,13 @@ public class ScreenWalkTests : WorldTest
     }
 
     [Theory]
-    [InlineData(GameScenes.Race)]
-    [InlineData(GameScenes.Parking)]
-    public void ALevelCountingDownDrivingInItsMenuAndAtEitherEnd(int scene)
+    [InlineData(GameScenes.Race, Language.Persian)]
+    [InlineData(GameScenes.Parking, Language.Persian)]
+    [InlineData(GameScenes.Race, Language.English)]
+    [InlineData(GameScenes.Parking, Language.English)]
+    public void ALevelCountingDownDrivingInItsMenuAndAtEitherEnd(int scene, Language language)
     {
-        var run = new GameRun().InScene(scene);
+        var run = Speaking(language, new GameRun()).InScene(scene);
         run.Step(30);
         ScreenCheck.InMode(run, ScreenMode.Driving, "counting down");
         run.StepSeconds(6f);
@@ -113,10 +119,12 @@ public class ScreenWalkTests : WorldTest
     private static ScreenMode? SignalledModeOf(Component? panel) => panel!.GetComponent<ModeSignal>()?.Mode;
 
     /// <summary>After a cargo delivery the player gets out: nothing of the car, the job or a bike stays on the screen on foot.</summary>
-    [Fact]
-    public void GettingOutAfterACargoDeliveryLeavesOnlyTheOnFootScreen()
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void GettingOutAfterACargoDeliveryLeavesOnlyTheOnFootScreen(Language language)
     {
-        var run = new GameRun(seed: 3) { Runner = { FrameTime = 1f / 60f } }.WithScript("scripts/cargo-run.txt").InScene(GameScenes.City);
+        var run = Speaking(language, new GameRun(seed: 3) { Runner = { FrameTime = 1f / 60f } }).WithScript("scripts/cargo-run.txt").InScene(GameScenes.City);
         run.Step(960);
         Assert.Contains(UiDump.Shown(1280, 720), e => e.Name == "EndingUi");
         run.Runner.Input.Tap(Key.F);
@@ -127,10 +135,12 @@ public class ScreenWalkTests : WorldTest
     }
 
     /// <summary>The main menu's pages, one after another, each opened by its button as a player opens it.</summary>
-    [Fact]
-    public void TheMenuAndEachOfItsPages()
+    [Theory]
+    [InlineData(Language.Persian)]
+    [InlineData(Language.English)]
+    public void TheMenuAndEachOfItsPages(Language language)
     {
-        var run = new GameRun().InScene(GameScenes.Menu);
+        var run = Speaking(language, new GameRun()).InScene(GameScenes.Menu);
         run.Step(5);
         ScreenCheck.InMode(run, ScreenMode.Menu, "menu");
         var page = ScreenMode.MenuPage;
@@ -140,6 +150,7 @@ public class ScreenWalkTests : WorldTest
             (new[] { "ShopBack", "SettingsButton" }, page), (new[] { "CameraTab" }, page), (new[] { "GameplayTab" }, page),
             (new[] { "EnvironmentTab" }, page), (new[] { "DisplayTab" }, page), (new[] { "ControlsTab" }, page), (new[] { "GraphicsTab" }, page),
             (new[] { "SettingsBack", "QuitButton" }, page), (new[] { "QuitNo" }, ScreenMode.Menu),
+            (new[] { "FreeCoinsButton" }, page), (new[] { "FreeCoinsBack" }, ScreenMode.Menu),
         };
         foreach (var (clicks, mode) in pages)
         {
@@ -154,6 +165,13 @@ public class ScreenWalkTests : WorldTest
         run.StepSeconds(3f);
         ScreenCheck.InMode(run, ScreenMode.Driving, "free driving");
         Assert.DoesNotContain(run.World.Log.Lines, l => l.StartsWith("click:"));
+    }
+
+    /// <summary>The run's texts in the language, before its scene is built.</summary>
+    private static GameRun Speaking(Language language, GameRun run)
+    {
+        Texts.Use(language);
+        return run;
     }
 
     /// <summary>The committed scripts are timed for the app's headless run: 60 frames a second.</summary>

@@ -61,7 +61,7 @@ public class AdServiceTests : WorldTest
         RequestAndShowVideo();
         _run.Step(7);
         Assert.True(Find("AdCard")!.activeInHierarchy);
-        Assert.Equal("2", Find("AdCountdown")!.GetComponent<Platform.UI.Text>()!.text);
+        Assert.Equal("۲", Find("AdCountdown")!.GetComponent<Platform.UI.Text>()!.text);
         _run.Step(20);
         Assert.Equal(new[] { "init " + AdService.NetworkName, "response", "opened " + Zone, "rewarded " + Zone }, _events);
         Find("AdClose")!.GetComponent<Platform.UI.Button>()!.Click();

@@ -45,3 +45,36 @@ public class LayoutTests : WorldTest
         Assert.Equal(new Rect(82.5f, 120, 135, 60), child.RectOf().screenRect);
     }
 }
+
+/// <summary>Labels and panels read in the world's direction: mirrored content and alignment left to right, as built right to left.</summary>
+public class ReadingDirectionTests : WorldTest
+{
+    [Theory]
+    [InlineData(false, 1000f, 1130f)]
+    [InlineData(true, 20f, 30f)]
+    public void A_panels_content_is_mirrored_to_the_left_in_left_to_right_and_the_panel_stays(bool leftToRight, float rowX, float captionX)
+    {
+        var rig = new UiRig();
+        Screen.width = 1280;
+        Screen.height = 720;
+        Reading.leftToRight = leftToRight;
+        var panel = UiFactory.Panel(rig.Canvas.transform, "Panel");
+        panel.RectOf().Place(Vector2.Zero, Vector2.Zero, new Vector2(1280f, 200f));
+        // A row at the panel's right, and in it a caption at the row's right.
+        var row = UiFactory.Node(panel.transform, "Row").Place(new Vector2(1f, 0f), new Vector2(-20f, 0f), new Vector2(260f, 60f));
+        var caption = UiFactory.Node(row.transform, "Caption").Place(new Vector2(1f, 0f), new Vector2(-10f, 0f), new Vector2(120f, 60f));
+        rig.Run.Step();
+        Assert.Equal((0f, rowX, captionX), (panel.RectOf().screenRect.x, row.screenRect.x, caption.screenRect.x));
+    }
+
+    [Theory]
+    [InlineData(false, TextAlign.Right, TextAlign.Right)]
+    [InlineData(true, TextAlign.Right, TextAlign.Left)]
+    [InlineData(true, TextAlign.Left, TextAlign.Right)]
+    [InlineData(true, TextAlign.Center, TextAlign.Center)]
+    public void A_labels_alignment_is_mirrored_in_left_to_right(bool leftToRight, TextAlign given, TextAlign drawn)
+    {
+        Reading.leftToRight = leftToRight;
+        Assert.Equal(drawn, Reading.Drawn(given));
+    }
+}

@@ -35,7 +35,7 @@ public static class CargoBuilder
         job.OfferPanel = Offer(screen);
         job.DeliveryPanel = Delivery(screen);
         job.AbandonFade = Fade(screen);
-        var abandon = UiFactory.Button(screen, "ExitGame", "رها کردن بار", AbandonKey, 24f).InActions(HudGroup.Offers, 4);
+        var abandon = UiFactory.Button(screen, "ExitGame", Texts.Of("Cargo.Abandon"), AbandonKey, 24f).InActions(HudGroup.Offers, 4);
         abandon.onClick.AddListener(() => job.Abandon(AbandonSeconds));
         abandon.gameObject.SetActive(false);
         job.AbandonButton = abandon.gameObject;
@@ -53,25 +53,25 @@ public static class CargoBuilder
 
     private static GameObject Offer(Transform screen)
     {
-        var panel = JobPanels.Panel(screen, "StartingUI", "حمل بار").InHud(HudGroup.Offers, ScreenRegion.Centre);
+        var panel = JobPanels.Panel(screen, "StartingUI", Texts.Of("Cargo.Title")).InHud(HudGroup.Offers, ScreenRegion.Centre);
         var bar = panel.gameObject.AddComponent<CargoOffer>();
-        bar.PayText = JobPanels.Value(panel.transform, "Reward", "مزد (سکه)");
-        JobPanels.ActionButton(panel.transform, "StartCargo", "بار بزن", StartKey, bar.StartJob);
+        bar.PayText = JobPanels.Value(panel.transform, "Reward", Texts.Of("Cargo.PayInCoins"));
+        JobPanels.ActionButton(panel.transform, "StartCargo", Texts.Of("Cargo.Start"), StartKey, bar.StartJob);
         JobPanels.PopIn(panel);
         return panel.gameObject;
     }
 
     private static GameObject Delivery(Transform screen)
     {
-        var panel = JobPanels.Panel(screen, "EndingUi", "بار را رساندید").InHud(HudGroup.Offers, ScreenRegion.Centre);
+        var panel = JobPanels.Panel(screen, "EndingUi", Texts.Of("Cargo.Delivered")).InHud(HudGroup.Offers, ScreenRegion.Centre);
         // The panel's first child shows on delivery: a ribbon over the title.
         var ribbon = UiFactory.Panel(panel.transform, "Delivered", new Color(0.15f, 0.6f, 0.25f, 0.9f));
         ribbon.RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, -34f), new Vector2(220f, 40f));
-        UiFactory.Label(ribbon.transform, "Text", "تحویل شد", 24f, TextAlign.Center).RectOf().Stretch(4f);
+        UiFactory.Label(ribbon.transform, "Text", Texts.Of("Cargo.Done"), 24f, TextAlign.Center).RectOf().Stretch(4f);
         ribbon.transform.SetSiblingIndex(0);
         ribbon.gameObject.SetActive(false);
         var bar = panel.gameObject.AddComponent<CargoPayout>();
-        bar.PayText = JobPanels.Value(panel.transform, "RewarD", "مزد");
+        bar.PayText = JobPanels.Value(panel.transform, "RewarD", Texts.Of("Cargo.Pay"));
         JobPanels.PopIn(panel);
         panel.gameObject.AddComponent<TimedHide>().Seconds = 8f;
         return panel.gameObject;
@@ -82,7 +82,7 @@ public static class CargoBuilder
         var fade = UiFactory.Panel(screen, "ExitShadow", new Color(0f, 0f, 0f, 0.6f), 0f).InHud(HudGroup.Offers);
         fade.RectOf().Stretch();
         fade.raycastTarget = false;
-        UiFactory.Label(fade.transform, "Text", "بار را رها کردید", 36f, TextAlign.Center).RectOf().Stretch();
+        UiFactory.Label(fade.transform, "Text", Texts.Of("Cargo.Abandoned"), 36f, TextAlign.Center).RectOf().Stretch();
         fade.gameObject.SetActive(false);
         return fade.gameObject;
     }

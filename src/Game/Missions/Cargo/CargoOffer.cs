@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Cars;
 using Game.Common;
 using Platform;
@@ -12,7 +11,7 @@ public sealed class CargoOffer : Behaviour
 {
     public Text PayText = null!;
 
-    public void ShowPay() => PayText.text = CargoJob.Instance.Pay.ToString(CultureInfo.InvariantCulture);
+    public void ShowPay() => PayText.SetNumber(CargoJob.Instance.Pay);
 
     /// <summary>Start: only with the offer open in the car, and no job under way.</summary>
     public void StartJob()

@@ -28,7 +28,7 @@ public sealed class CargoPayout : Behaviour
         job.UnderWay = false;
         Wallet.Current.EarnCountingUp(job.Pay, "a cargo delivery");
         StillToShow = job.Pay;
-        PayText.text = "+ " + job.Pay;
+        PayText.text = Texts.Number("Cargo.Earned", job.Pay);
         job.DeliveryPoints[job.DeliveryIndex].gameObject.SetActive(false);
         transform.GetChild(0).gameObject.SetActive(true);
         job.DeliveryAnimator.Play(JobPanels.PopState, 0, 0f);

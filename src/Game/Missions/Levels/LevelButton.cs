@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Cars;
 using Game.Common;
 using Platform;
@@ -37,7 +36,7 @@ public sealed class LevelButton : Behaviour
 
     protected override void Start()
     {
-        Caption.text = "lv " + (Number + 1).ToString(CultureInfo.InvariantCulture);
+        Caption.text = Texts.Number("Level.Button", Number + 1);
         if (!SavedState.HasKey(LevelKey))
         {
             SavedState.SetInt(LevelKey, 0);

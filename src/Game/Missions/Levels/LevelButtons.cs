@@ -30,11 +30,13 @@ public static class LevelButtons
         var rows = (count + Columns - 1) / Columns;
         var size = new Vector2(Columns * (Cell + Gap) + Gap, rows * (Cell + Gap) + Gap);
         var grid = UiFactory.Panel(page, kind + "Levels");
+        // Level 1 first at the top left in either language.
+        grid.RectOf().contentInReadingOrder = false;
         grid.RectOf().Place(Vector2.Zero, GridCorner, size, new Vector2(1f, 0f));
         for (var i = 0; i < count; i++)
         {
             var at = new Vector2(Gap + i % Columns * (Cell + Gap), Gap + i / Columns * (Cell + Gap));
-            var button = UiFactory.Button(grid.transform, kind + "Lv" + (i + 1), "", Key.None, 22f);
+            var button = UiFactory.Button(grid.transform, kind + "Lv" + (i + 1), "", Key.None, 15f);
             button.RectOf().Place(Vector2.Zero, at, new Vector2(Cell, Cell), Vector2.Zero);
             var label = button.GetComponentInChildren<Text>(includeInactive: true)!;
             label.color = UiTheme.DarkText;

@@ -1,27 +1,16 @@
-using System.Globalization;
+using Platform.UI;
 
 namespace Game.Missions.Levels;
 
 /// <summary>
-/// Seconds as a whole number ("N0": halves round up) after a fixed prefix, rebuilt only when the number
-/// changes, so labels updated every frame allocate nothing.
+/// Seconds as a whole number ("N0": halves round up) in a text ("{0}" alone by default), through the labels'
+/// number path, so labels updated every frame allocate nothing once each second was shown.
 /// </summary>
 public sealed class SecondsText
 {
-    private readonly string _prefix;
-    private int _shown = int.MinValue;
-    private string _text = "";
+    private readonly NumberTemplate _template;
 
-    public SecondsText(string prefix = "") => _prefix = prefix;
+    public SecondsText(string template = NumberTemplate.Mark) => _template = new NumberTemplate(template);
 
-    public string Of(float seconds)
-    {
-        var whole = (int)MathF.Round(seconds, MidpointRounding.AwayFromZero);
-        if (whole != _shown)
-        {
-            _shown = whole;
-            _text = _prefix + whole.ToString(CultureInfo.InvariantCulture);
-        }
-        return _text;
-    }
+    public string Of(float seconds) => _template.Of((int)MathF.Round(seconds, MidpointRounding.AwayFromZero));
 }

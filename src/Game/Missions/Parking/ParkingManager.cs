@@ -127,7 +127,7 @@ public sealed class ParkingManager : Behaviour
         }
     }
 
-    /// <summary>"زمان باقی مانده : " and the whole seconds left ("n0").</summary>
+    /// <summary>The time-left text with the whole seconds left ("n0").</summary>
     public void ShowTimeLeft() => TimeLeftText.text = _timeLeftFormat.Of(MathF.Max(TimeLeft, 0f));
 
     /// <summary>The one pending check: still in green and clear of red 2 seconds later wins.</summary>

@@ -12,7 +12,8 @@ namespace Game.Missions.Police;
 /// </summary>
 public sealed class KillCounter : Behaviour
 {
-    public const string Caption = "تعداد کشته ها : ";
+    /// <summary>The counter's text: "{0}" the kills, "{1}" the enemies.</summary>
+    public static string Caption => Texts.Of("Kills.Counter");
     public const float WinDelay = 5f;
 
     private static readonly WorldInstance<KillCounter> Registered = new();
@@ -31,6 +32,8 @@ public sealed class KillCounter : Behaviour
 
     private bool _winStarted;
     private int _shownKills = -1;
+    [NonCloned] private NumberTemplate? _counter;
+    [NonCloned] private int _counterTotal = -1;
 
     protected override void Start()
     {
@@ -53,7 +56,8 @@ public sealed class KillCounter : Behaviour
         // The text changes only with the count, so a steady frame builds no string.
         if (Kills == _shownKills) return;
         _shownKills = Kills;
-        CounterText.text = Caption + Kills + "/" + EnemyCount;
+        if (_counterTotal != EnemyCount) _counter = new NumberTemplate(Caption.Replace("{1}", NumberStrings.Of(_counterTotal = EnemyCount)));
+        CounterText.SetNumber(Kills, _counter);
     }
 
     public IEnumerator WinAfterDelay()

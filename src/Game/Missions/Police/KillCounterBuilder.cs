@@ -32,9 +32,9 @@ public static class KillCounterBuilder
             counter.CounterText.RectOf().Stretch(4f);
             counter.EnemyCount = places.Enemies.Count;
             counter.Prize = Prize;
-            counter.WinPanel = EndPanel(root.Screen, "menuwin", "همه را از کار انداختید!", "جایزه: " + Prize + " سکه", counter);
+            counter.WinPanel = EndPanel(root.Screen, "menuwin", Texts.Of("Kills.Won"), Texts.Number("Kills.Prize", Prize), counter);
             counter.WinPanel.AddComponent<ModeSignal>().Mode = ScreenMode.Won;
-            counter.LosePanel = EndPanel(root.Screen, "menulose", "ماشین شما از کار افتاد", "دوباره تلاش کنید", counter);
+            counter.LosePanel = EndPanel(root.Screen, "menulose", Texts.Of("Kills.Lost"), Texts.Of("Level.TryAgain"), counter);
             counter.LosePanel.AddComponent<ModeSignal>().Mode = ScreenMode.Lost;
             go.AddComponent<PlayerWreck>();
 
@@ -42,7 +42,7 @@ public static class KillCounterBuilder
             for (var i = 0; i < places.Enemies.Count; i++)
             {
                 var place = places.Enemies[i];
-                var car = CarTemplates.Saloon("Enemy" + i, "دشمن", EnemyPaint, place.Position, place.Rotation, enemies).gameObject;
+                var car = CarTemplates.Saloon("Enemy" + i, Texts.Of("Kills.Enemy"), EnemyPaint, place.Position, place.Rotation, enemies).gameObject;
                 car.AddComponent<KillReporter>();
                 car.AddComponent<HostileCar>();
             }
@@ -56,8 +56,8 @@ public static class KillCounterBuilder
         var panel = JobPanels.Panel(screen, name, title).InHud(HudGroup.EndPanel, ScreenRegion.Centre);
         UiFactory.Label(panel.transform, "Line", line, 26f, TextAlign.Center)
             .RectOf().Place(new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(JobPanels.Size.X - 24f, 48f));
-        JobPanels.ActionButton(panel.transform, "Restart", "دوباره", RestartKey, counter.Restart);
-        JobPanels.ActionButton(panel.transform, "BackToMenu", "منوی اصلی", MenuKey, counter.BackToMenu, slot: 1);
+        JobPanels.ActionButton(panel.transform, "Restart", Texts.Of("Common.Again"), RestartKey, counter.Restart);
+        JobPanels.ActionButton(panel.transform, "BackToMenu", Texts.Of("Common.MainMenu"), MenuKey, counter.BackToMenu, slot: 1);
         return panel.gameObject;
     }
 }

@@ -31,8 +31,8 @@ public static class PoliceBuilder
     public static void Build(SceneHub hub, SceneRoot root, CityPlaces places, MapIcons icons, KillCounter counter)
     {
         var screen = root.Screen;
-        var wanted = Banner(screen, "Wanted", "تحت تعقیب پلیس!", 1);
-        var wasting = Banner(screen, "Wasting", "در حال دستگیری...", 2);
+        var wanted = Banner(screen, "Wanted", Texts.Of("Police.Wanted"), 1);
+        var wasting = Banner(screen, "Wasting", Texts.Of("Police.Arresting"), 2);
         var bars = new[] { ArrestBar(screen, "ArrestBar", 3), ArrestBar(screen, "ArrestBar1", 4) };
         var busted = Busted(screen, counter);
 
@@ -75,7 +75,7 @@ public static class PoliceBuilder
     /// </summary>
     private static (VehicleController Car, GameObject Minimap) PoliceCar(string name, Place place, MapIcons icons, Slider[] bars, GameObject wasting, GameObject busted, GameObject wanted)
     {
-        var police = CarTemplates.Saloon(name, "پلیس", PolicePaint, place.Position, place.Rotation);
+        var police = CarTemplates.Saloon(name, Texts.Of("Map.Police"), PolicePaint, place.Position, place.Rotation);
         var details = police.GetComponent<CarDetails>()!;
         LightBar.Fit(police.transform, details);
         foreach (var siren in new[] { details.Siren1!, details.Siren2! })
@@ -120,13 +120,13 @@ public static class PoliceBuilder
     {
         var shade = UiFactory.Panel(screen, "wasted", new Color(0.3f, 0f, 0f, 0.55f), 0f).SignalsMode(ScreenMode.Busted).InHud(HudGroup.Busted);
         shade.RectOf().Stretch();
-        var title = UiFactory.Label(shade.transform, "Title", "دستگیر شدید!", 64f, TextAlign.Center);
+        var title = UiFactory.Label(shade.transform, "Title", Texts.Of("Police.Busted"), 64f, TextAlign.Center);
         title.bold = true;
         title.RectOf().Place(new Vector2(0.5f, 0.4f), Vector2.Zero, new Vector2(800f, 120f));
         var buttons = UiFactory.Node(shade.transform, "Buttons");
         buttons.Place(new Vector2(0.5f, 0.62f), Vector2.Zero, new Vector2(JobPanels.Size.X, UiTheme.TouchSize + 32f));
-        JobPanels.ActionButton(buttons.transform, "Restart", "دوباره", KillCounterBuilder.RestartKey, counter.Restart);
-        JobPanels.ActionButton(buttons.transform, "BackToMenu", "منوی اصلی", KillCounterBuilder.MenuKey, counter.BackToMenu, slot: 1);
+        JobPanels.ActionButton(buttons.transform, "Restart", Texts.Of("Common.Again"), KillCounterBuilder.RestartKey, counter.Restart);
+        JobPanels.ActionButton(buttons.transform, "BackToMenu", Texts.Of("Common.MainMenu"), KillCounterBuilder.MenuKey, counter.BackToMenu, slot: 1);
         shade.gameObject.AddComponent<BustedScreen>();
         shade.gameObject.SetActive(false);
         return shade.gameObject;

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Game.Common;
 using Game.Missions.Levels;
 using Platform;
 using Platform.UI;
@@ -19,6 +19,8 @@ public sealed class CheckpointChain : Behaviour
     /// <summary>Every checkpoint has been passed: only the finish is left.</summary>
     public bool AtFinish => CurrentIndex >= Checkpoints.Count - 1;
 
+    private readonly NumberTemplate _left = Texts.Template("Level.CheckpointsLeft");
+
     protected override void Start()
     {
         RemainingText = RaceScreen.Instance.StatusText;
@@ -28,7 +30,7 @@ public sealed class CheckpointChain : Behaviour
     public void ShowCurrent()
     {
         Checkpoints[CurrentIndex].SetActive(true);
-        RemainingText.text = LevelTexts.CheckpointsLeft + (Checkpoints.Count - CurrentIndex).ToString(CultureInfo.InvariantCulture);
+        RemainingText.SetNumber(Checkpoints.Count - CurrentIndex, _left);
     }
 
     /// <summary>A checkpoint the player's car has left: it counts only while it is the current one.</summary>

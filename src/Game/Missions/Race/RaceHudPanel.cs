@@ -13,11 +13,11 @@ namespace Game.Missions.Race;
 /// </summary>
 public sealed class RaceHudPanel : Behaviour
 {
-    public const string First = "اول";
-    public const string Second = "دوم";
-    public const string Metres = "متر";
-    public const string Seconds = "ثانیه";
-    public const string KmPerHour = "km/h";
+    public static string First => Texts.Of("Race.First");
+    public static string Second => Texts.Of("Race.Second");
+    public static string Metres => Texts.Of("Race.Metres");
+    public static string Seconds => Texts.Of("Race.Seconds");
+    public static string KmPerHour => Texts.Of("Race.KmPerHour");
 
     public Text Place = null!;
     public Text Gap = null!;
@@ -25,19 +25,19 @@ public sealed class RaceHudPanel : Behaviour
     public Text Speed = null!;
     public RawImage Arrow = null!;
 
-    private const float Width = 260f;
+    private const float Width = 300f;
 
     public static RaceHudPanel Build(Transform canvas)
     {
         var panel = UiFactory.Panel(canvas, "RaceHud").InHud(HudGroup.Level, ScreenRegion.Status, order: 1);
         panel.RectOf().sizeDelta = new Vector2(Width, 3f * ScreenLayout.ReadoutLine + 2f * ScreenLayout.ReadoutInset);
         var hud = panel.gameObject.AddComponent<RaceHudPanel>();
-        hud.Place = Row(panel.transform, 0, "Place", "جایگاه");
-        hud.Gap = Row(panel.transform, 1, "Gap", "فاصله");
+        hud.Place = Row(panel.transform, 0, "Place", Texts.Of("Race.Place"));
+        hud.Gap = Row(panel.transform, 1, "Gap", Texts.Of("Race.Gap"));
         hud.GapUnit = Value(panel.transform, 1, "GapUnit", 90f);
         hud.GapUnit.fontSize = 22f;
         hud.GapUnit.color = UiTheme.MutedText;
-        hud.Speed = Row(panel.transform, 2, "Speed", "سرعت");
+        hud.Speed = Row(panel.transform, 2, "Speed", Texts.Of("Garage.Speed"));
         var unit = Value(panel.transform, 2, "SpeedUnit", 90f);
         unit.fontSize = 22f;
         unit.color = UiTheme.MutedText;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Common;
 using Platform;
 using Platform.UI;
@@ -13,7 +12,7 @@ public sealed class FarePayout : Behaviour
     public void Pay()
     {
         var job = TaxiJob.Instance;
-        FareText.text = job.Fare.ToString(CultureInfo.InvariantCulture);
+        FareText.SetNumber(job.Fare);
         SceneHub.Instance.TaxiRideUnderWay = false;
         Wallet.Current.Earn(job.Fare, "a taxi fare");
         SceneHub.Instance.CuePlayer.PlayOneShot(JobSounds.PayoutClip);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Game.Cars;
 using Game.Common;
@@ -20,7 +19,7 @@ public sealed class RideOffer : Behaviour
     {
         var job = TaxiJob.Instance;
         job.Fare = (int)(FarePerMetre * Vector3.Distance(job.CurrentPickup!.position, job.CurrentDestination.position));
-        FareText.text = job.Fare.ToString(CultureInfo.InvariantCulture);
+        FareText.SetNumber(job.Fare);
     }
 
     /// <summary>Accept: only with an offer open and no ride on.</summary>

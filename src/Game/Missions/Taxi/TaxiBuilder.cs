@@ -72,18 +72,18 @@ public static class TaxiBuilder
 
     private static GameObject Offer(Transform screen)
     {
-        var panel = JobPanels.Panel(screen, "StartTaxiUi", "مسافر منتظر است").InHud(HudGroup.Offers, ScreenRegion.Centre);
+        var panel = JobPanels.Panel(screen, "StartTaxiUi", Texts.Of("Taxi.Waiting")).InHud(HudGroup.Offers, ScreenRegion.Centre);
         var ui = panel.gameObject.AddComponent<RideOffer>();
-        ui.FareText = JobPanels.Value(panel.transform, "Price", "کرایه (سکه)");
-        JobPanels.ActionButton(panel.transform, "AcceptRide", "سوار کن", AcceptKey, ui.Accept);
+        ui.FareText = JobPanels.Value(panel.transform, "Price", Texts.Of("Taxi.FareInCoins"));
+        JobPanels.ActionButton(panel.transform, "AcceptRide", Texts.Of("Taxi.Accept"), AcceptKey, ui.Accept);
         return panel.gameObject;
     }
 
     private static GameObject Paid(Transform screen)
     {
-        var panel = JobPanels.Panel(screen, "EndTaxiUi", "کرایه را گرفتید").InHud(HudGroup.Offers, ScreenRegion.Centre);
+        var panel = JobPanels.Panel(screen, "EndTaxiUi", Texts.Of("Taxi.Paid")).InHud(HudGroup.Offers, ScreenRegion.Centre);
         var ui = panel.gameObject.AddComponent<FarePayout>();
-        ui.FareText = JobPanels.Value(panel.transform, "Pricec", "سکه");
+        ui.FareText = JobPanels.Value(panel.transform, "Pricec", Texts.Of("Common.Coins"));
         panel.gameObject.AddComponent<TimedHide>();
         return panel.gameObject;
     }
