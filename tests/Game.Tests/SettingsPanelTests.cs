@@ -67,6 +67,9 @@ public class SettingsPanelTests : WorldTest
 
         _panel.SetFarPlane(2);
         Assert.Equal(new[] { Dark, Dark, Green, Dark }, _panel.CameraPage.FarPlane.Select(i => i.color));
+        // Light text would not read on the green.
+        Assert.Equal(new[] { UiTheme.TextColor, UiTheme.TextColor, UiTheme.DarkText, UiTheme.TextColor },
+            _panel.CameraPage.FarPlane.Select(i => i.GetComponentInChildren<Text>()!.color));
     }
 
     [Fact]

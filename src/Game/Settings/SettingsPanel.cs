@@ -174,12 +174,21 @@ public sealed class SettingsPanel : Behaviour
         else if (i == 2) Application.Quit();
     }
 
-    /// <summary>Every button of the row dark, the chosen one green; a row with no button i stays as it was.</summary>
+    /// <summary>
+    /// Every button of the row dark with light text, the chosen one green with dark text, as light text on
+    /// the green would not read; a row with no button i stays as it was.
+    /// </summary>
     public static void Mark(List<Image> row, int i)
     {
         if (!GameSettings.InRange(i, row.Count)) return;
-        foreach (var image in row) image.color = NotChosen;
-        row[i].color = Chosen;
+        foreach (var image in row) Tint(image, NotChosen, UiTheme.TextColor);
+        Tint(row[i], Chosen, UiTheme.DarkText);
+    }
+
+    private static void Tint(Image face, Color color, Color caption)
+    {
+        face.color = color;
+        if (face.GetComponentInChildren<Text>(includeInactive: true) is { } text) text.color = caption;
     }
 
     /// <summary>The index of the choice closest to the value.</summary>

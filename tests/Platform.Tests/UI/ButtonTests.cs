@@ -112,6 +112,19 @@ public class ButtonTests : WorldTest
         Assert.Equal(Key.L, b.BadgeKey);
         Assert.Equal("L", UiDump.Shown(1280, 720).Single(e => e.Name == "Slow").Badge);
     }
+
+    /// <summary>A face tinted white that shows a dark sprite is seen dark: its badge takes the light text.</summary>
+    [Fact]
+    public void TheBadgeJudgesTheFaceByItsSprite()
+    {
+        var rig = new UiRig();
+        var face = rig.Button("Settings", 0, 0).image!;
+        face.color = Color.white;
+        face.sprite = Platform.Rendering.Sprite.Create(Platform.Rendering.Texture2D.Solid(new Color(0.2f, 0.2f, 0.25f), "Tab"));
+        Assert.Equal(UiTheme.TextColor, Button.BadgeOn(face.shownColor).text);
+        face.sprite = Platform.Rendering.Sprite.Create(Platform.Rendering.Texture2D.Solid(new Color(0.9f, 0.9f, 0.9f), "Chosen tab"));
+        Assert.Equal(UiTheme.DarkText, Button.BadgeOn(face.shownColor).text);
+    }
 }
 
 internal static class RunnerClicks
