@@ -69,7 +69,7 @@ public class SettingsPanelTests : WorldTest
         Assert.Equal(new[] { Dark, Dark, Green, Dark }, _panel.CameraPage.FarPlane.Select(i => i.color));
         // Light text would not read on the green.
         Assert.Equal(new[] { UiTheme.TextColor, UiTheme.TextColor, UiTheme.DarkText, UiTheme.TextColor },
-            _panel.CameraPage.FarPlane.Select(i => i.GetComponentInChildren<Text>()!.color));
+            _panel.CameraPage.FarPlane.Select(i => i.GetComponentInChildren<Text>(includeInactive: true)!.color));
     }
 
     [Fact]
