@@ -46,6 +46,10 @@ public class SettingsPanelTests : WorldTest
         { "snow", p => p.SetWeather(2), "SetENV", 2, p => p.Weather.Snow.activeSelf && !p.Weather.Rain.activeSelf && !p.Weather.RainFar.activeSelf },
         { "rain", p => p.SetWeather(1), "SetENV", 1, p => !p.Weather.Snow.activeSelf && p.Weather.Rain.activeSelf && p.Weather.RainNear.activeSelf && p.Weather.RainFar.activeSelf && p.Weather.Wetting },
         { "night", p => p.SetSky(1), "SetSk", 1, p => p.Weather.SkyDome.profile == p.Weather.NightSky },
+        { "text at 125 %", p => p.SetTextSize(1), "SetTextSize", 1, _ => ScreenState.Current.TextScale == 1.25f },
+        { "text size 3 changes nothing", p => p.SetTextSize(3), "SetTextSize", 3, _ => ScreenState.Current.TextScale == 1f },
+        { "handbrake pressed on and off", p => p.SetHandbrakeMode(1), "SetHandbrake", 1, _ => World.Current.Input.HandbrakeToggles },
+        { "slow motion held", p => p.SetSlowMotionMode(0), "SetSlowMotion", 0, _ => true },
     };
 
     [Theory]
@@ -250,7 +254,7 @@ public class SettingsPanelTests : WorldTest
 
         _panel.ShowPage(2);
 
-        Assert.Equal(new[] { false, false, true, false, false, false }, _panel.Tabs.Pages.Select(p => p.activeSelf));
+        Assert.Equal(new[] { false, false, true, false, false, false, false }, _panel.Tabs.Pages.Select(p => p.activeSelf));
         Assert.Equal(new[] { 2 }, _panel.Tabs.PageTabs.Select((image, i) => (image, i)).Where(t => t.image.sprite == _panel.Tabs.ChosenTabSprite).Select(t => t.i));
         Assert.All(_panel.Tabs.PageTabs.Where((_, i) => i != 2), image => Assert.Same(_panel.Tabs.TabSprite, image.sprite));
 

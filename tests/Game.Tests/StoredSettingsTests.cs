@@ -59,6 +59,8 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
             s.SetInt(SavedKeys.Weather.Text, 1);
             s.SetInt(SavedKeys.TimeOfDay.Text, 1);
             s.SetInt(SavedKeys.WindowSize.Text, 1);
+            s.SetInt(SavedKeys.TextSize.Text, 2);
+            s.SetInt(SavedKeys.HandbrakeMode.Text, 1);
             s.SetInt(SavedKeys.KeyBinding(Key.W).Text, (int)Key.D);
             s.SetInt(SavedKeys.KeyBinding(Key.D).Text, (int)Key.W);
         });
@@ -70,6 +72,7 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
         Assert.Equal(-20f, db);
         Assert.Equal((1600, 900), Platform.Window.DisplaySettings.windowSize);
         Assert.Equal((Key.D, Key.W), (world.Input.Bindings.Source(Key.W), world.Input.Bindings.Source(Key.D)));
+        Assert.Equal((1.5f, true), (ScreenState.Current.TextScale, world.Input.HandbrakeToggles));
 
         world.Scenes.LoadNow(GameScenes.City);
         var hub = SceneHub.Instance;
@@ -90,6 +93,7 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
 
         Assert.Equal((3, 1f, 60), (QualitySettings.GetQualityLevel(), QualitySettings.resolutionScalingFixedDPIFactor, QualitySettings.targetFrameRate));
         Assert.True(RenderSettings.fog);
+        Assert.Equal((1f, false), (ScreenState.Current.TextScale, world.Input.HandbrakeToggles));
         var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Weather;
         Assert.False(env.Rain.activeSelf || env.Snow.activeSelf);
         Assert.Same(env.DaySky.name, env.SkyDome.profile!.name);

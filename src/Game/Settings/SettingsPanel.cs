@@ -63,6 +63,14 @@ public sealed class SettingsPanel : Behaviour
         public List<Image> WindowSize = new();
     }
 
+    /// <summary>The accessibility page's rows: the text size, the handbrake and slow motion held or pressed on and off.</summary>
+    public sealed class AccessRows
+    {
+        public List<Image> TextSize = new();
+        public List<Image> Handbrake = new();
+        public List<Image> SlowMotion = new();
+    }
+
     public Navigation Tabs = new();
     public Camera CarCamera = null!;
     public Camera OnFootCamera = null!;
@@ -73,6 +81,7 @@ public sealed class SettingsPanel : Behaviour
     public GameplayRows Gameplay = new();
     public WeatherAndSky Weather = new();
     public DisplayRows Display = new();
+    public AccessRows Access = new();
 
     protected override void Awake() => Scale = StoredSettings.StoredScale;
 
@@ -105,6 +114,9 @@ public sealed class SettingsPanel : Behaviour
         Mark(Display.WindowMode, DisplaySettings.fullScreen ? 1 : 0);
         var (width, height) = DisplaySettings.windowSize ?? (Screen.width, Screen.height);
         Mark(Display.WindowSize, Array.IndexOf(GameSettings.WindowSizes, (width, height)));
+        Mark(Access.TextSize, Array.IndexOf(GameSettings.TextSizes, ScreenState.Current.TextScale));
+        Mark(Access.Handbrake, World.Current.Input.HandbrakeToggles ? GameSettings.Toggle : GameSettings.Hold);
+        Mark(Access.SlowMotion, SavedKeys.SlowMotionMode.Read());
     }
 
     public void SetQuality(int i) => Choose(Graphics.Quality, SavedKeys.Quality, i, j => GameSettings.Quality(j, Scale));
@@ -148,6 +160,16 @@ public sealed class SettingsPanel : Behaviour
     public void SetWindowMode(int i) => Choose(Display.WindowMode, SavedKeys.FullScreen, i, j => GameSettings.FullScreen(j));
 
     public void SetWindowSize(int i) => Choose(Display.WindowSize, SavedKeys.WindowSize, i, j => GameSettings.WindowSize(j));
+
+    public void SetTextSize(int i) => Choose(Access.TextSize, SavedKeys.TextSize, i, j => GameSettings.TextSize(j));
+
+    public void SetHandbrakeMode(int i) => Choose(Access.Handbrake, SavedKeys.HandbrakeMode, i, j => GameSettings.HandbrakeMode(j));
+
+    /// <summary>Stored only: the slow-motion button reads it when pressed.</summary>
+    public void SetSlowMotionMode(int i)
+    {
+        if (GameSettings.InRange(i, Access.SlowMotion.Count)) Choose(Access.SlowMotion, SavedKeys.SlowMotionMode, i, _ => { });
+    }
 
     public void SetVolume(Slider slider)
     {

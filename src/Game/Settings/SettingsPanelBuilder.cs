@@ -52,6 +52,7 @@ public static class SettingsPanelBuilder
         {
             ("Graphics", "گرافیک", GraphicsPage), ("Camera", "دوربین", CameraPage), ("Gameplay", "بازی", GameplayPage),
             ("Environment", "محیط", EnvironmentPage), ("Display", "نمایش", DisplayPageBuilder.Build), ("Controls", "کلیدها", ControlsPageBuilder.Build),
+            ("Access", "دسترسی", AccessPageBuilder.Build),
         };
         for (var i = 0; i < pages.Length; i++)
         {
@@ -104,7 +105,8 @@ public static class SettingsPanelBuilder
         o.Weather.VolumeSlider = slider;
     }
 
-    private static List<Image> Row(Transform page, string name, string caption, string[] choices, int row, SettingsPanel o, string method, int[]? places = null) =>
+    /// <summary>A settings row of choice buttons, each marked and chosen through the panel's method.</summary>
+    internal static List<Image> Row(Transform page, string name, string caption, string[] choices, int row, SettingsPanel o, string method, int[]? places = null) =>
         SettingsLayout.Images(SettingsLayout.ChoiceRow(page, name, caption, choices, row, o, method, ChoiceWidth, places));
 
     private static void Sprited(Image tab, Sprite sprite)

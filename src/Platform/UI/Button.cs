@@ -41,6 +41,10 @@ public sealed class Button : Behaviour, IClickable, IUiElement,
     /// <summary>The keyboard key that presses the button now: its shortcut as the world's key bindings move it.</summary>
     public Key BadgeKey => shortcut == Key.None ? Key.None : World.Current.Input.Bindings.Source(shortcut);
 
+    /// <summary>Whether the button is held down now: by the pointer, its key or its gamepad button.</summary>
+    public bool isHeld =>
+        _pressed || shortcut != Key.None && (Input.GetKey(shortcut) || PadShortcuts.For(shortcut) is { } pad && Input.GetPadButton(pad));
+
     internal Graphic? TargetGraphic => targetGraphic ?? GetComponent<Image>();
 
     internal Color StateTint => !IsInteractable ? disabledColor : _pressed ? pressedColor : _hovered ? highlightedColor : normalColor;
