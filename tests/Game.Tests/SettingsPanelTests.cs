@@ -15,7 +15,7 @@ namespace Game.Tests;
 public class SettingsPanelTests : WorldTest
 {
     private static readonly Color Green = new(0f, 1f, 0f, 0.7f);
-    private static readonly Color Dark = new(0f, 0f, 0f, 43f / 255f);
+    private static readonly Color Dark = new(1f, 1f, 1f, 0.14f);
 
     private readonly GameRun _run = new GameRun().InScene(GameScenes.Menu);
     private SettingsPanel _panel;

@@ -17,7 +17,8 @@ namespace Game.Settings;
 public sealed class SettingsPanel : Behaviour
 {
     public static readonly Color Chosen = new(0f, 1f, 0f, 0.7f);
-    public static readonly Color NotChosen = new(0f, 0f, 0f, 43f / 255f);
+    /// <summary>A little lighter than the panel, so an unchosen button still shows as one.</summary>
+    public static readonly Color NotChosen = new(1f, 1f, 1f, 0.14f);
 
     public sealed class Navigation
     {
@@ -197,7 +198,7 @@ public sealed class SettingsPanel : Behaviour
     }
 
     /// <summary>
-    /// Every button of the row dark with light text, the chosen one green with dark text, as light text on
+    /// Every button of the row faint with light text, the chosen one green with dark text, as light text on
     /// the green would not read; a row with no button i stays as it was.
     /// </summary>
     public static void Mark(List<Image> row, int i)
