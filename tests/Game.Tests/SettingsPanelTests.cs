@@ -46,8 +46,8 @@ public class SettingsPanelTests : WorldTest
         { "snow", p => p.SetWeather(2), "SetENV", 2, p => p.Weather.Snow.activeSelf && !p.Weather.Rain.activeSelf && !p.Weather.RainFar.activeSelf },
         { "rain", p => p.SetWeather(1), "SetENV", 1, p => !p.Weather.Snow.activeSelf && p.Weather.Rain.activeSelf && p.Weather.RainNear.activeSelf && p.Weather.RainFar.activeSelf && p.Weather.Wetting },
         { "night", p => p.SetSky(1), "SetSk", 1, p => p.Weather.SkyDome.profile == p.Weather.NightSky },
-        { "text at 125 %", p => p.SetTextSize(1), "SetTextSize", 1, _ => ScreenState.Current.TextScale == 1.25f },
-        { "text size 3 changes nothing", p => p.SetTextSize(3), "SetTextSize", 3, _ => ScreenState.Current.TextScale == 1f },
+        { "text at 125 %", p => p.SetTextSize(1), "SetTextSize", 1, _ => Text.sizeScale == 1.25f },
+        { "text size 3 changes nothing", p => p.SetTextSize(3), "SetTextSize", 3, _ => Text.sizeScale == 1f },
         { "handbrake pressed on and off", p => p.SetHandbrakeMode(1), "SetHandbrake", 1, _ => World.Current.Input.HandbrakeToggles },
         { "slow motion held", p => p.SetSlowMotionMode(0), "SetSlowMotion", 0, _ => true },
     };

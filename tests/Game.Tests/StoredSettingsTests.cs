@@ -3,6 +3,7 @@ using Game.Settings;
 using Platform;
 using Platform.Audio;
 using Platform.Automation;
+using Platform.UI;
 using Platform.Rendering;
 using Platform.Storage;
 using Platform.Vehicles;
@@ -72,7 +73,7 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
         Assert.Equal(-20f, db);
         Assert.Equal((1600, 900), Platform.Window.DisplaySettings.windowSize);
         Assert.Equal((Key.D, Key.W), (world.Input.Bindings.Source(Key.W), world.Input.Bindings.Source(Key.D)));
-        Assert.Equal((1.5f, true), (ScreenState.Current.TextScale, world.Input.HandbrakeToggles));
+        Assert.Equal((1.5f, true), (Text.sizeScale, world.Input.HandbrakeToggles));
 
         world.Scenes.LoadNow(GameScenes.City);
         var hub = SceneHub.Instance;
@@ -93,7 +94,7 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
 
         Assert.Equal((3, 1f, 60), (QualitySettings.GetQualityLevel(), QualitySettings.resolutionScalingFixedDPIFactor, QualitySettings.targetFrameRate));
         Assert.True(RenderSettings.fog);
-        Assert.Equal((1f, false), (ScreenState.Current.TextScale, world.Input.HandbrakeToggles));
+        Assert.Equal((1f, false), (Text.sizeScale, world.Input.HandbrakeToggles));
         var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Weather;
         Assert.False(env.Rain.activeSelf || env.Snow.activeSelf);
         Assert.Same(env.DaySky.name, env.SkyDome.profile!.name);

@@ -22,9 +22,6 @@ public sealed class ScreenState
     /// <summary>Whether the driving toolbar is open; folded, its buttons are off the screen but keep their keys.</summary>
     public bool ToolbarOpen;
 
-    /// <summary>The player's text size: the regions' panels grow by it as far as each region has room.</summary>
-    public float TextScale = 1f;
-
     /// <summary>The mode now, or null where nothing signals one; a full-screen ad over a play scene is the ad mode.</summary>
     public ScreenMode? Mode
     {

@@ -115,7 +115,7 @@ public sealed class SettingsPanel : Behaviour
         Mark(Display.WindowMode, DisplaySettings.fullScreen ? 1 : 0);
         var (width, height) = DisplaySettings.windowSize ?? (Screen.width, Screen.height);
         Mark(Display.WindowSize, Array.IndexOf(GameSettings.WindowSizes, (width, height)));
-        Mark(Access.TextSize, Array.IndexOf(GameSettings.TextSizes, ScreenState.Current.TextScale));
+        Mark(Access.TextSize, Array.IndexOf(GameSettings.TextSizes, Text.sizeScale));
         Mark(Access.Handbrake, World.Current.Input.HandbrakeToggles ? GameSettings.Toggle : GameSettings.Hold);
         Mark(Access.SlowMotion, SavedKeys.SlowMotionMode.Read());
     }
