@@ -50,10 +50,15 @@ internal static class ScreenCheck
             foreach (var (scale, sizes) in TextSizes)
             {
                 Text.sizeScale = scale;
+                ScreenState.Current.Rearrange();
                 foreach (var (w, h) in sizes) faults.AddRange(LayoutFaults(w, h).Select(f => $"{w}x{h} text {scale:P0} {f}"));
             }
         }
-        finally { Text.sizeScale = 1f; }
+        finally
+        {
+            Text.sizeScale = 1f;
+            ScreenState.Current.Rearrange();
+        }
         Assert.True(faults.Count == 0, $"{where} ({mode}):\n" + string.Join("\n", faults.Distinct()));
     }
 
