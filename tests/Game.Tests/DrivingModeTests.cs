@@ -109,4 +109,28 @@ public class DrivingModeTests : WorldTest
         Press("SlowMotion");
         Assert.Equal(0.1f, Time.timeScale);
     }
+
+    /// <summary>Chosen to be held, slow motion lasts while T is held; a tap is over at once, and a mission's time scale is left alone.</summary>
+    [Fact]
+    public void HeldSlowMotionLastsOnlyWhileItsKeyIsHeld()
+    {
+        SavedKeys.SlowMotionMode.Write(GameSettings.Hold);
+        _run.Runner.Input.Hold(Key.T);
+        _run.Step(10);
+        Assert.Equal(0.2f, Time.timeScale);
+        _run.Runner.Input.Release(Key.T);
+        _run.Step();
+        Assert.Equal(1f, Time.timeScale);
+
+        Press("SlowMotion");
+        _run.Step();
+        Assert.Equal(1f, Time.timeScale);
+
+        _run.Runner.Input.Hold(Key.T);
+        _run.Step();
+        Time.timeScale = 0.5f;
+        _run.Runner.Input.Release(Key.T);
+        _run.Step();
+        Assert.Equal(0.5f, Time.timeScale);
+    }
 }

@@ -15,7 +15,7 @@ namespace Game.Tests;
 public class SettingsPanelTests : WorldTest
 {
     private static readonly Color Green = new(0f, 1f, 0f, 0.7f);
-    private static readonly Color Dark = new(0f, 0f, 0f, 43f / 255f);
+    private static readonly Color Dark = new(1f, 1f, 1f, 0.14f);
 
     private readonly GameRun _run = new GameRun().InScene(GameScenes.Menu);
     private SettingsPanel _panel;
@@ -46,6 +46,10 @@ public class SettingsPanelTests : WorldTest
         { "snow", p => p.SetWeather(2), "SetENV", 2, p => p.Weather.Snow.activeSelf && !p.Weather.Rain.activeSelf && !p.Weather.RainFar.activeSelf },
         { "rain", p => p.SetWeather(1), "SetENV", 1, p => !p.Weather.Snow.activeSelf && p.Weather.Rain.activeSelf && p.Weather.RainNear.activeSelf && p.Weather.RainFar.activeSelf && p.Weather.Wetting },
         { "night", p => p.SetSky(1), "SetSk", 1, p => p.Weather.SkyDome.profile == p.Weather.NightSky },
+        { "text at 125 %", p => p.SetTextSize(1), "SetTextSize", 1, _ => Text.sizeScale == 1.25f },
+        { "text size 3 changes nothing", p => p.SetTextSize(3), "SetTextSize", 3, _ => Text.sizeScale == 1f },
+        { "handbrake pressed on and off", p => p.SetHandbrakeMode(1), "SetHandbrake", 1, _ => World.Current.Input.HandbrakeToggles },
+        { "slow motion held", p => p.SetSlowMotionMode(0), "SetSlowMotion", 0, _ => true },
     };
 
     [Theory]
@@ -67,6 +71,9 @@ public class SettingsPanelTests : WorldTest
 
         _panel.SetFarPlane(2);
         Assert.Equal(new[] { Dark, Dark, Green, Dark }, _panel.CameraPage.FarPlane.Select(i => i.color));
+        // Light text would not read on the green.
+        Assert.Equal(new[] { UiTheme.TextColor, UiTheme.TextColor, UiTheme.DarkText, UiTheme.TextColor },
+            _panel.CameraPage.FarPlane.Select(i => i.GetComponentInChildren<Text>(includeInactive: true)!.color));
     }
 
     [Fact]
@@ -247,7 +254,7 @@ public class SettingsPanelTests : WorldTest
 
         _panel.ShowPage(2);
 
-        Assert.Equal(new[] { false, false, true, false, false, false }, _panel.Tabs.Pages.Select(p => p.activeSelf));
+        Assert.Equal(new[] { false, false, true, false, false, false, false }, _panel.Tabs.Pages.Select(p => p.activeSelf));
         Assert.Equal(new[] { 2 }, _panel.Tabs.PageTabs.Select((image, i) => (image, i)).Where(t => t.image.sprite == _panel.Tabs.ChosenTabSprite).Select(t => t.i));
         Assert.All(_panel.Tabs.PageTabs.Where((_, i) => i != 2), image => Assert.Same(_panel.Tabs.TabSprite, image.sprite));
 

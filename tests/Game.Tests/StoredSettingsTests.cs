@@ -3,6 +3,7 @@ using Game.Settings;
 using Platform;
 using Platform.Audio;
 using Platform.Automation;
+using Platform.UI;
 using Platform.Rendering;
 using Platform.Storage;
 using Platform.Vehicles;
@@ -69,6 +70,8 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
             s.SetInt(SavedKeys.Weather.Text, 1);
             s.SetInt(SavedKeys.TimeOfDay.Text, 1);
             s.SetInt(SavedKeys.WindowSize.Text, 1);
+            s.SetInt(SavedKeys.TextSize.Text, 2);
+            s.SetInt(SavedKeys.HandbrakeMode.Text, 1);
             s.SetInt(SavedKeys.KeyBinding(Key.W).Text, (int)Key.D);
             s.SetInt(SavedKeys.KeyBinding(Key.D).Text, (int)Key.W);
         });
@@ -80,6 +83,7 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
         Assert.Equal(-20f, db);
         Assert.Equal((1600, 900), Platform.Window.DisplaySettings.windowSize);
         Assert.Equal((Key.D, Key.W), (world.Input.Bindings.Source(Key.W), world.Input.Bindings.Source(Key.D)));
+        Assert.Equal((1.5f, true), (Text.sizeScale, world.Input.HandbrakeToggles));
 
         world.Scenes.LoadNow(GameScenes.City);
         var hub = SceneHub.Instance;
@@ -100,6 +104,7 @@ public sealed class StoredSettingsTests : WorldTest, IDisposable
 
         Assert.Equal((3, 1f, 60), (QualitySettings.GetQualityLevel(), QualitySettings.resolutionScalingFixedDPIFactor, QualitySettings.targetFrameRate));
         Assert.True(RenderSettings.fog);
+        Assert.Equal((1f, false), (Text.sizeScale, world.Input.HandbrakeToggles));
         var env = GameRun.Find("SceneEnvironment").GetComponent<SceneEnvironment>()!.Weather;
         Assert.False(env.Rain.activeSelf || env.Snow.activeSelf);
         Assert.Same(env.DaySky.name, env.SkyDome.profile!.name);

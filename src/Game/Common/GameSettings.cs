@@ -1,6 +1,7 @@
 using Platform;
 using Platform.Audio;
 using Platform.Rendering;
+using Platform.UI;
 using Platform.Vehicles;
 using Platform.Window;
 
@@ -66,6 +67,17 @@ public static class GameSettings
     public static bool FullScreen(int i) => Switch(i, on => DisplaySettings.fullScreen = on);
 
     public static bool WindowSize(int i) => Apply(WindowSizes, i, size => DisplaySettings.SetWindowSize(size.width, size.height));
+
+    /// <summary>How much larger than made the screen's text is drawn, each label as far as its box has room.</summary>
+    public static readonly float[] TextSizes = { 1f, 1.25f, 1.5f };
+
+    public static bool TextSize(int i) => Apply(TextSizes, i, size => Text.sizeScale = size);
+
+    /// <summary>The choices of a control that is held or pressed on and off.</summary>
+    public const int Hold = 0;
+    public const int Toggle = 1;
+
+    public static bool HandbrakeMode(int i) => Switch(i, toggles => World.Current.Input.HandbrakeToggles = toggles);
 
     /// <summary>The game's key comes from the keyboard key; a key with no name changes nothing.</summary>
     public static bool KeyBinding(Key key, int source)

@@ -50,6 +50,12 @@ public static class SavedKeys
     public static readonly IntKey WindowSize = new("SetWindowSize");
     /// <summary>The texts' language, see <see cref="Common.Language"/>; absent reads as Persian.</summary>
     public static readonly IntKey Language = new("SetLanguage");
+    /// <summary>Index of the text size, see <see cref="GameSettings.TextSizes"/>.</summary>
+    public static readonly IntKey TextSize = new("SetTextSize");
+    /// <summary>0 the handbrake is held, 1 a press pulls it and the next lets it go.</summary>
+    public static readonly IntKey HandbrakeMode = new("SetHandbrake");
+    /// <summary>0 slow motion while its key is held, 1 a press turns it on and the next off; absent reads as 1.</summary>
+    public static readonly IntKey SlowMotionMode = new("SetSlowMotion", GameSettings.Toggle);
 
     /// <summary>
     /// The keyboard key that presses one of the game's keys, after "Key" and the game key's name ("KeyW"),

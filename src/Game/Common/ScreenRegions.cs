@@ -19,6 +19,11 @@ public static class ScreenRegions
     public const float ToolbarGap = 20f;
     /// <summary>The widest a panel at the top centre may be, to keep clear of the side columns and the toolbar.</summary>
     public const float MessagesWidth = 430f;
+    /// <summary>
+    /// The widest the bottom centre's read-outs may grow, clear of the touch wheel and the handbrake. The other
+    /// regions have no room to spare at the 1280×720 screen, so only this one grows with the text size.
+    /// </summary>
+    public const float BottomWidth = 550f;
 
     /// <summary>Places the region's shown panels in their order from the given edge distance; returns where the next would go.</summary>
     public static float Stack(ScreenRegion region, IReadOnlyList<HudPanel> panels, float from)
@@ -33,6 +38,7 @@ public static class ScreenRegions
             _ => (new Vector2(1f, 0f), -Margin - ActionsWidth - ToolbarGap, true),
         };
         var y = region == ScreenRegion.Centre ? -HeightOf(panels) / 2f : from;
+        var grown = region == ScreenRegion.Bottom ? Growth(panels, BottomWidth) : 1f;
         foreach (var panel in panels)
         {
             if (!panel.OnScreen) continue;
@@ -40,9 +46,19 @@ public static class ScreenRegions
             rect.anchorMin = rect.anchorMax = anchor;
             rect.pivot = new Vector2(anchor.X, down ? 0f : 1f);
             rect.anchoredPosition = new Vector2(x, down ? y : -y);
-            y += rect.sizeDelta.Y + Gap;
+            if (region == ScreenRegion.Bottom) panel.transform.localScale = new Vector3(grown, grown, 1f);
+            y += rect.sizeDelta.Y * grown + Gap;
         }
         return y;
+    }
+
+    /// <summary>How much the region's panels grow with the player's text size: as far as the widest still fits the room.</summary>
+    private static float Growth(IReadOnlyList<HudPanel> panels, float room)
+    {
+        var widest = 0f;
+        foreach (var panel in panels)
+            if (panel.OnScreen) widest = Math.Max(widest, panel.RectOf().sizeDelta.X);
+        return widest <= 0f ? 1f : Math.Clamp(room / widest, 1f, Text.sizeScale);
     }
 
     /// <summary>Where a region's stack starts from its edge: the top centre and the toolbar under the banner's strip.</summary>

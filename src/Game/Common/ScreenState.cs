@@ -70,6 +70,12 @@ public sealed class ScreenState
     {
         if (_arrangedFrame == Time.frameCount) return;
         _arrangedFrame = Time.frameCount;
+        Rearrange();
+    }
+
+    /// <summary>Lets each panel through or not and stacks every region now, as the frame's arrangement does.</summary>
+    public void Rearrange()
+    {
         foreach (var list in _regions)
             foreach (var panel in list) panel.Refresh(this);
         var belowStatus = ScreenRegions.Stack(ScreenRegion.Status, _regions[(int)ScreenRegion.Status], ScreenRegions.Margin);

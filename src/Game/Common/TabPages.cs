@@ -6,8 +6,8 @@ namespace Game.Common;
 /// <summary>The tabbed level menu: one page per tab, the open tab's button white and the others grey.</summary>
 public sealed class TabPages : Behaviour
 {
-    private static readonly Color ClosedColor = new(0.5f, 0.5f, 0.5f, 1f);
-    private static readonly Color OpenColor = new(1f, 1f, 1f, 1f);
+    public static readonly Color ClosedColor = new(0.5f, 0.5f, 0.5f, 1f);
+    public static readonly Color OpenColor = new(1f, 1f, 1f, 1f);
 
     public List<GameObject> Pages = new();
     public List<Button> Tabs = new();

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Game.Cars;
+using Game.Common;
 using Platform;
+using Platform.UI;
 using Platform.Vehicles;
 
 namespace Game.Player;
@@ -8,7 +10,8 @@ namespace Game.Player;
 /// <summary>
 /// A small button of the driving screen, acting on the player's car by <see cref="Kind"/>: 0 the road
 /// handling preset, 1 the drift preset, 2 stop the engine, 3 reset the car upright (at most once in 3
-/// seconds of game time), 4 start the engine, 5 slow motion on and off.
+/// seconds of game time), 4 start the engine, 5 slow motion: on and off with each press, or, as the
+/// player may choose, only while the button, its key or its pad button is held.
 /// </summary>
 public sealed class DrivingModeButton : Behaviour
 {
@@ -26,6 +29,9 @@ public sealed class DrivingModeButton : Behaviour
     /// </summary>
     private float _resetReadyAt = float.NegativeInfinity;
 
+    /// <summary>Slow motion is on while held, and this button turned it on.</summary>
+    private bool _holding;
+
     /// <summary>The car reset is ready.</summary>
     public bool ResetReady => Time.time >= _resetReadyAt;
 
@@ -42,8 +48,19 @@ public sealed class DrivingModeButton : Behaviour
             case 2: car?.StopEngine(); break;
             case 3: if (car != null) ResetCar(car); break;
             case 4: car?.StartEngine(); break;
-            case 5: ToggleSlowMotion(); break;
+            case 5: if (!SlowMotionHeld) ToggleSlowMotion(); break;
         }
+    }
+
+    private static bool SlowMotionHeld => SavedKeys.SlowMotionMode.Read() == GameSettings.Hold;
+
+    protected override void Update()
+    {
+        if (Kind != 5 || !SlowMotionHeld && !_holding) return;
+        var held = SlowMotionHeld && GetComponent<Button>() is { isHeld: true };
+        if (held == _holding) return;
+        _holding = held;
+        if (held != (Time.timeScale == SlowMotion)) ToggleSlowMotion();
     }
 
     private void ResetCar(VehicleController car)

@@ -14,6 +14,8 @@ namespace Game.Scenes;
 /// Builds one parking level's template: the lot with its lamps, the green bay ringed by red lines just outside it, every
 /// obstacle solid and ringed in red, an optional deck with its ramp, the start mark and the level's manager.
 /// The car must stop inside the red ring, touching green and no red. The root is named after the level.
+/// Red is striped with pale bands across its length as well, so the edge reads apart from the plain bay
+/// without its colour.
 /// </summary>
 public sealed class ParkingLevelBuilder
 {
@@ -22,6 +24,9 @@ public sealed class ParkingLevelBuilder
     public const float LineWidth = 0.3f;
     public const float Halo = 0.3f;
     private const float ZoneHeight = 1.6f;
+    /// <summary>From one pale band on red to the next, and a band's width.</summary>
+    public const float StripePeriod = 0.6f;
+    private const float StripeWidth = 0.3f;
     private const float LotSize = 140f;
     /// <summary>The asphalt in the middle of the grass, across and along.</summary>
     private static readonly Vector2 Lot = new(LotSize * 0.6f, LotSize * 0.7f);
@@ -41,6 +46,8 @@ public sealed class ParkingLevelBuilder
     private readonly Material _lot = Materials.Lit("Lot", ProceduralTextures.Asphalt(128, lanes: false, seed: 3));
     private readonly Material _green = SceneProps.SeeThrough("Bay", Green);
     private readonly Material _red = SceneProps.SeeThrough("Red", Red);
+    private readonly Material _stripe = Materials.Lit("RedStripe", new Color(0.95f, 0.94f, 0.9f), 0.1f);
+    private readonly Dictionary<Vector2, Mesh> _stripes = new();
     private readonly Material _concrete = Materials.Lit("Concrete", new Color(0.62f, 0.62f, 0.6f));
     private readonly Material _barrier = Materials.Lit("Barrier", new Color(0.95f, 0.7f, 0.1f), 0.3f);
     private readonly Material _cone = Materials.Lit("Cone", new Color(1f, 0.45f, 0.05f), 0.3f);
@@ -72,7 +79,7 @@ public sealed class ParkingLevelBuilder
         var bay = level.Bay;
         var green = ZoneBox(root.transform, "GreenZone", bay, _green);
         green.AddComponent<ParkingGreenTrigger>();
-        foreach (var line in BayLines(bay)) ZoneBox(root.transform, "RedLine", line, _red).AddComponent<ParkingRedTrigger>();
+        foreach (var line in BayLines(bay)) RedZone(root.transform, "RedLine", line);
         var k = 0;
         foreach (var obstacle in level.Obstacles) Obstacle(root.transform, obstacle, k++);
         if (level.Deck is { } deck && level.Ramp is { } ramp) Deck(root.transform, deck, ramp);
@@ -144,7 +151,34 @@ public sealed class ParkingLevelBuilder
         var collider = solid.AddComponent<BoxCollider>();
         collider.size = new Vector3(box.Size.X, height, box.Size.Y);
         collider.center = new Vector3(0f, height / 2f - lift, 0f);
-        ZoneBox(root, "RedZone", box.Grown(Halo), _red).AddComponent<ParkingRedTrigger>();
+        RedZone(root, "RedZone", box.Grown(Halo));
+    }
+
+    /// <summary>A zone that must not be touched: red, with its pale bands on top.</summary>
+    private void RedZone(Transform root, string name, ParkingBox box)
+    {
+        var zone = ZoneBox(root, name, box, _red);
+        zone.AddComponent<ParkingRedTrigger>();
+        if (!_stripes.TryGetValue(box.Size, out var stripes)) _stripes[box.Size] = stripes = Stripes(box.Size);
+        MeshObject.Create("Stripes", stripes, _stripe, zone.transform);
+    }
+
+    /// <summary>Bands across the longer side of a box of the given size, on its top face, from one end.</summary>
+    public static Mesh Stripes(Vector2 size)
+    {
+        var b = new MeshBuilder();
+        var alongZ = size.Y >= size.X;
+        var (length, width) = alongZ ? (size.Y, size.X) : (size.X, size.Y);
+        const float y = 0.035f;
+        for (var from = -length / 2f; from < length / 2f; from += StripePeriod)
+        {
+            var to = MathF.Min(from + StripeWidth, length / 2f);
+            var w = width / 2f;
+            // Counter-clockwise seen from above, as a box's top face.
+            if (alongZ) b.AddQuad(new(-w, y, to), new(w, y, to), new(w, y, from), new(-w, y, from));
+            else b.AddQuad(new(from, y, w), new(to, y, w), new(to, y, -w), new(from, y, -w));
+        }
+        return b.ToMesh("RedStripes");
     }
 
     /// <summary>A parked car's glass, bumpers, lamps and wheels in one mesh, to go with its painted body.</summary>

@@ -24,6 +24,8 @@ public static class QuickQualityRowBuilder
             var button = UiFactory.Button(row.transform, "QuickQuality" + i, NumberStrings.Of(i), Key.None, 22f);
             button.RectOf().Place(new Vector2(1f, 0f), new Vector2(-i * (Size.X + 8f), 0f), Size, new Vector2(1f, 0f));
             button.image!.color = QuickQualityRow.NotChosen;
+            // The faces are light grey and white.
+            button.GetComponentInChildren<Text>(includeInactive: true)!.color = UiTheme.DarkText;
             button.onClick.Bind(quality, nameof(QuickQualityRow.SetLevel), i);
             quality.ButtonImages.Add(button.image);
         }

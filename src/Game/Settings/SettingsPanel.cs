@@ -17,7 +17,8 @@ namespace Game.Settings;
 public sealed class SettingsPanel : Behaviour
 {
     public static readonly Color Chosen = new(0f, 1f, 0f, 0.7f);
-    public static readonly Color NotChosen = new(0f, 0f, 0f, 43f / 255f);
+    /// <summary>A little lighter than the panel, so an unchosen button still shows as one.</summary>
+    public static readonly Color NotChosen = new(1f, 1f, 1f, 0.14f);
 
     public sealed class Navigation
     {
@@ -64,6 +65,14 @@ public sealed class SettingsPanel : Behaviour
         public List<Image> Language = new();
     }
 
+    /// <summary>The accessibility page's rows: the text size, the handbrake and slow motion held or pressed on and off.</summary>
+    public sealed class AccessRows
+    {
+        public List<Image> TextSize = new();
+        public List<Image> Handbrake = new();
+        public List<Image> SlowMotion = new();
+    }
+
     public Navigation Tabs = new();
     public Camera CarCamera = null!;
     public Camera OnFootCamera = null!;
@@ -74,6 +83,7 @@ public sealed class SettingsPanel : Behaviour
     public GameplayRows Gameplay = new();
     public WeatherAndSky Weather = new();
     public DisplayRows Display = new();
+    public AccessRows Access = new();
     /// <summary>The settings page shown last.</summary>
     public int ShownPage;
 
@@ -114,6 +124,9 @@ public sealed class SettingsPanel : Behaviour
         var (width, height) = DisplaySettings.windowSize ?? (Screen.width, Screen.height);
         Mark(Display.WindowSize, Array.IndexOf(GameSettings.WindowSizes, (width, height)));
         Mark(Display.Language, (int)Texts.Current);
+        Mark(Access.TextSize, Array.IndexOf(GameSettings.TextSizes, Text.sizeScale));
+        Mark(Access.Handbrake, World.Current.Input.HandbrakeToggles ? GameSettings.Toggle : GameSettings.Hold);
+        Mark(Access.SlowMotion, SavedKeys.SlowMotionMode.Read());
     }
 
     public void SetQuality(int i) => Choose(Graphics.Quality, SavedKeys.Quality, i, j => GameSettings.Quality(j, Scale));
@@ -166,6 +179,16 @@ public sealed class SettingsPanel : Behaviour
         LanguageSetting.Choose((Language)i, ShownPage);
     }
 
+    public void SetTextSize(int i) => Choose(Access.TextSize, SavedKeys.TextSize, i, j => GameSettings.TextSize(j));
+
+    public void SetHandbrakeMode(int i) => Choose(Access.Handbrake, SavedKeys.HandbrakeMode, i, j => GameSettings.HandbrakeMode(j));
+
+    /// <summary>Stored only: the slow-motion button reads it when pressed.</summary>
+    public void SetSlowMotionMode(int i)
+    {
+        if (GameSettings.InRange(i, Access.SlowMotion.Count)) Choose(Access.SlowMotion, SavedKeys.SlowMotionMode, i, _ => { });
+    }
+
     public void SetVolume(Slider slider)
     {
         Weather.Volume = slider.value;
@@ -195,12 +218,21 @@ public sealed class SettingsPanel : Behaviour
         else if (i == 2) Application.Quit();
     }
 
-    /// <summary>Every button of the row dark, the chosen one green; a row with no button i stays as it was.</summary>
+    /// <summary>
+    /// Every button of the row faint with light text, the chosen one green with dark text, as light text on
+    /// the green would not read; a row with no button i stays as it was.
+    /// </summary>
     public static void Mark(List<Image> row, int i)
     {
         if (!GameSettings.InRange(i, row.Count)) return;
-        foreach (var image in row) image.color = NotChosen;
-        row[i].color = Chosen;
+        foreach (var image in row) Tint(image, NotChosen, UiTheme.TextColor);
+        Tint(row[i], Chosen, UiTheme.DarkText);
+    }
+
+    private static void Tint(Image face, Color color, Color caption)
+    {
+        face.color = color;
+        if (face.GetComponentInChildren<Text>(includeInactive: true) is { } text) text.color = caption;
     }
 
     /// <summary>The index of the choice closest to the value.</summary>

@@ -52,6 +52,7 @@ public static class SettingsPanelBuilder
         {
             ("Graphics", Texts.Of("Settings.GraphicsTab"), GraphicsPage), ("Camera", Texts.Of("Settings.CameraTab"), CameraPage), ("Gameplay", Texts.Of("Options.GameTab"), GameplayPage),
             ("Environment", Texts.Of("Settings.EnvironmentTab"), EnvironmentPage), ("Display", Texts.Of("Settings.DisplayTab"), DisplayPageBuilder.Build), ("Controls", Texts.Of("Settings.ControlsTab"), ControlsPageBuilder.Build),
+            ("Access", Texts.Of("Settings.AccessTab"), AccessPageBuilder.Build),
         };
         for (var i = 0; i < pages.Length; i++)
         {
@@ -104,7 +105,8 @@ public static class SettingsPanelBuilder
         o.Weather.VolumeSlider = slider;
     }
 
-    private static List<Image> Row(Transform page, string name, string caption, string[] choices, int row, SettingsPanel o, string method, int[]? places = null) =>
+    /// <summary>A settings row of choice buttons, each marked and chosen through the panel's method.</summary>
+    internal static List<Image> Row(Transform page, string name, string caption, string[] choices, int row, SettingsPanel o, string method, int[]? places = null) =>
         SettingsLayout.Images(SettingsLayout.ChoiceRow(page, name, caption, choices, row, o, method, ChoiceWidth, places));
 
     private static void Sprited(Image tab, Sprite sprite)

@@ -23,6 +23,8 @@ public static class StoredSettings
         if (SavedKeys.Volume.IsSet) GameSettings.Volume(SavedKeys.Volume.Read());
         if (SavedKeys.FullScreen.IsSet) GameSettings.FullScreen(SavedKeys.FullScreen.Read());
         if (SavedKeys.WindowSize.IsSet) GameSettings.WindowSize(SavedKeys.WindowSize.Read());
+        if (SavedKeys.TextSize.IsSet) GameSettings.TextSize(SavedKeys.TextSize.Read());
+        if (SavedKeys.HandbrakeMode.IsSet) GameSettings.HandbrakeMode(SavedKeys.HandbrakeMode.Read());
         foreach (var control in GameControls.Rebindable)
         {
             var key = SavedKeys.KeyBinding(control.Key);

@@ -135,6 +135,7 @@ public sealed class World
         Input.ClearTouch();
         for (var i = 0; i < systems.Length; i++) systems[i].ReadInput();
         Callbacks.Run(Platform.Callbacks.WriteInput, this);
+        Input.LatchControls();
 
         while (Clock.TakeFixedStep())
         {

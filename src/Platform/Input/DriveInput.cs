@@ -27,9 +27,8 @@ public static class DriveInput
     public static float deviceSteer =>
         Strongest(Key(Platform.Key.D, Platform.Key.Right) - Key(Platform.Key.A, Platform.Key.Left), Stick(PadAxis.LeftX));
 
-    /// <summary>Whether the handbrake is held: space, the pad's south button or the on-screen handbrake.</summary>
-    public static bool handbrake =>
-        Input.GetKey(Platform.Key.Space) || Input.GetPadButton(PadButton.South) || S.GetTouch(TouchInput.Handbrake) > 0f;
+    /// <summary>Whether the handbrake is pulled: space, the pad's south button or the on-screen handbrake, held or toggled (<see cref="InputState.HandbrakeToggles"/>).</summary>
+    public static bool handbrake => S.Handbrake;
 
     /// <summary>Whether running is held: left shift or the pad's left shoulder.</summary>
     public static bool run => Input.GetKey(Platform.Key.LeftShift) || Input.GetPadButton(PadButton.LeftShoulder);

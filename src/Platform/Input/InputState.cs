@@ -89,6 +89,34 @@ public sealed class InputState
     /// <summary>The on-screen walking direction this frame, length at most 1.</summary>
     public Vector2 Move => _move.LengthSquared() > 1f ? Vector2.Normalize(_move) : _move;
 
+    /// <summary>
+    /// Whether a press of the handbrake pulls it until the next press, for players who find holding a key
+    /// hard; otherwise it is pulled only while held. Changing it releases the handbrake.
+    /// </summary>
+    public bool HandbrakeToggles
+    {
+        get => _handbrakeToggles;
+        set => (_handbrakeToggles, _handbrakeOn) = (value, false);
+    }
+
+    private bool _handbrakeToggles;
+    private bool _handbrakeOn;
+    private bool _handbrakeHeldBefore;
+
+    /// <summary>Whether the handbrake is pulled this frame: held, or toggled on.</summary>
+    public bool Handbrake => _handbrakeToggles ? _handbrakeOn : HandbrakeHeld;
+
+    /// <summary>Space, the pad's south button or the on-screen handbrake.</summary>
+    private bool HandbrakeHeld => GetKey(Key.Space) || GetPadButton(PadButton.South) || GetTouch(TouchInput.Handbrake) > 0f;
+
+    /// <summary>End of the input phase, once the on-screen controls wrote: a fresh press flips a toggled handbrake.</summary>
+    internal void LatchControls()
+    {
+        var held = HandbrakeHeld;
+        if (held && !_handbrakeHeldBefore) _handbrakeOn = !_handbrakeOn;
+        _handbrakeHeldBefore = held;
+    }
+
     /// <summary>Start of the input phase: the on-screen controls write afresh every frame.</summary>
     internal void ClearTouch()
     {

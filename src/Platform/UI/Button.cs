@@ -41,6 +41,10 @@ public sealed class Button : Behaviour, IClickable, IUiElement,
     /// <summary>The keyboard key that presses the button now: its shortcut as the world's key bindings move it.</summary>
     public Key BadgeKey => shortcut == Key.None ? Key.None : World.Current.Input.Bindings.Source(shortcut);
 
+    /// <summary>Whether the button is held down now: by the pointer, its key or its gamepad button.</summary>
+    public bool isHeld =>
+        _pressed || shortcut != Key.None && (Input.GetKey(shortcut) || PadShortcuts.For(shortcut) is { } pad && Input.GetPadButton(pad));
+
     internal Graphic? TargetGraphic => targetGraphic ?? GetComponent<Image>();
 
     internal Color StateTint => !IsInteractable ? disabledColor : _pressed ? pressedColor : _hovered ? highlightedColor : normalColor;
@@ -96,11 +100,15 @@ public sealed class Button : Behaviour, IClickable, IUiElement,
         var width = MathF.Max(height, (10f + 9f * label.Length) * s * k);
         var badge = new Rect(rect.x + 6f * s, rect.y + 6f * s, width, height);
         if (badge.xMax > rect.xMax || badge.yMax > rect.yMax) return;
-        var light = TargetGraphic is { } face && UiTheme.IsLight(face.color);
-        var fill = light ? UiTheme.KeyBadgeOnLight : UiTheme.KeyBadge;
+        var face = TargetGraphic;
+        var (fill, ink) = BadgeOn(face is Image image ? image.shownColor : face?.color ?? UiTheme.ButtonFace);
         painter.Fill(badge, fill with { a = fill.a * alpha }, 6f);
-        painter.Text(label, 15f * k, true, TextAlign.Center, badge, (light ? UiTheme.DarkText : UiTheme.TextColor) with { a = alpha }, wrap: false);
+        painter.Text(label, 15f * k, true, TextAlign.Center, badge, ink with { a = alpha }, wrap: false);
     }
+
+    /// <summary>The key badge's fill and its text colour on a face of the given colour, as it is seen.</summary>
+    public static (Color fill, Color text) BadgeOn(Color face) =>
+        UiTheme.IsLight(face) ? (UiTheme.KeyBadgeOnLight, UiTheme.DarkText) : (UiTheme.KeyBadge, UiTheme.TextColor);
 }
 
 /// <summary>Short names of keys as printed on keycaps.</summary>

@@ -52,6 +52,10 @@ public sealed class Image : Graphic
         set => _fillAmount = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>The face's colour as it is seen: the colour times the sprite's middle, for a sprite of one colour.</summary>
+    public Color shownColor =>
+        sprite is { texture: Texture2D t } s ? color * t.Sample(s.UvRect.x + s.UvRect.width / 2f, s.UvRect.y + s.UvRect.height / 2f) : color;
+
     internal override void Paint(UiPainter painter, in Rect rect, Color c)
     {
         var uv = MaterialUv(sprite?.UvRect ?? new Rect(0, 0, 1, 1));

@@ -18,6 +18,7 @@ public sealed class Text : Graphic
     /// <summary>Whether lines wrap at the element's width.</summary>
     public bool wrap = true;
 
+    [NonCloned] private (string? Text, int Made, int Width, int Height, float Scale, int Size) _fit;
     [NonCloned] private LabelTextures.Entry? _entry;
     [NonCloned] private string? _entryText;
     [NonCloned] private TextStyle _entryStyle;
@@ -45,11 +46,55 @@ public sealed class Text : Graphic
         text = _numberText = template is null ? NumberStrings.Of(value) : template.Of(value);
     }
 
+    /// <summary>
+    /// How much larger than made this world's labels are drawn (the player's text size), each only as far
+    /// as its text still fits its box; 1 draws every label at its made size.
+    /// </summary>
+    public static float sizeScale
+    {
+        get => UiWorld.Current.TextScale;
+        set => UiWorld.Current.TextScale = Math.Max(1f, value);
+    }
+
+    /// <summary>
+    /// The pixel size the label is drawn at in a box of the given pixels, at the given pixels per canvas
+    /// unit: its made size grown by <see cref="sizeScale"/>, held back to the largest size whose text still
+    /// fits the box on its lines, and never below the made size. Measured once for each text and box.
+    /// </summary>
+    public int SizeFor(float pixelsPerUnit, float width, float height)
+    {
+        var made = Math.Max(1, (int)MathF.Round(fontSize * pixelsPerUnit));
+        var scale = sizeScale;
+        if (scale <= 1f || string.IsNullOrEmpty(text)) return made;
+        var (w, h) = ((int)width, (int)height);
+        if (ReferenceEquals(_fit.Text, text) && _fit.Made == made && _fit.Width == w && _fit.Height == h && _fit.Scale == scale) return _fit.Size;
+        var size = Grown(made, scale, w, h);
+        _fit = (text, made, w, h, scale, size);
+        return size;
+    }
+
+    /// <summary>Text grows about in proportion to its size: one measure at the made size gives the room, one more checks it.</summary>
+    private int Grown(int made, float scale, int width, int height)
+    {
+        var line = Measure(made, 0);
+        var wraps = wrap && line.BoxWidth > width + 1;
+        var atMade = wraps ? Measure(made, width) : line;
+        var room = MathF.Min(scale, (height + 1f) / Math.Max(1, atMade.BoxHeight));
+        if (!wraps) room = MathF.Min(room, (width + 1f) / Math.Max(1, line.BoxWidth));
+        var size = (int)(made * room);
+        if (size <= made) return made;
+        var grown = Measure(size, 0);
+        if (grown.BoxWidth > width + 1 && wrap) grown = Measure(size, width);
+        return grown.BoxWidth <= width + 1 && grown.BoxHeight <= height + 1 ? size : made;
+    }
+
+    private TextImage Measure(int size, int wrapWidth) => TextRendering.Rasterizer.Rasterize(text, new TextStyle(size, bold, Reading.Drawn(alignment), wrapWidth, Reading.leftToRight));
+
     internal override void Paint(UiPainter painter, in Rect rect, Color c)
     {
         if (string.IsNullOrEmpty(text) || c.a <= 0f || rect.width <= 0f) return;
         var align = Reading.Drawn(alignment);
-        var style = new TextStyle(Math.Max(1, (int)MathF.Round(fontSize * painter.Scale)), bold, align, wrap ? (int)rect.width : 0, Reading.leftToRight);
+        var style = new TextStyle(SizeFor(painter.Scale, rect.width, rect.height), bold, align, wrap ? (int)rect.width : 0, Reading.leftToRight);
         if (!ReferenceEquals(text, _entryText) || style != _entryStyle || !painter.Labels.StillValid(_entry))
         {
             _entry = painter.Labels.Set(_entry, text, style);

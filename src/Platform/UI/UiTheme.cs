@@ -38,6 +38,6 @@ public static class UiTheme
     /// <summary>Size of label text in canvas units.</summary>
     public static float LabelSize { get; set; } = 24f;
 
-    /// <summary>True for a face light enough that light text on it would not read.</summary>
-    public static bool IsLight(Color c) => 0.2126f * c.r + 0.7152f * c.g + 0.0722f * c.b > 0.6f;
+    /// <summary>True for a face light enough that light text on it would not read; a see-through face counts by how much of it shows over a dark panel.</summary>
+    public static bool IsLight(Color c) => (0.2126f * c.r + 0.7152f * c.g + 0.0722f * c.b) * c.a > 0.6f;
 }

@@ -1,6 +1,6 @@
 namespace Platform.UI;
 
-/// <summary>One world's UI: its canvases in drawing order, screen-rectangle targets, this frame's immediate labels and their colour.</summary>
+/// <summary>One world's UI: its canvases in drawing order, screen-rectangle targets, this frame's immediate labels and their colour, the text size.</summary>
 internal sealed class UiWorld
 {
     private readonly List<Canvas> _canvases = new();
@@ -11,6 +11,8 @@ internal sealed class UiWorld
     public Color GuiColor = Color.white;
     /// <summary>See <see cref="Reading"/>.</summary>
     public bool LeftToRight, PersianDigits = true;
+    /// <summary>See <see cref="Text.sizeScale"/>.</summary>
+    public float TextScale = 1f;
 
     public static UiWorld Current => World.Current.Part<UiWorld>();
 

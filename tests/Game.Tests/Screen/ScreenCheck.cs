@@ -6,8 +6,9 @@ using Xunit;
 namespace Game.Tests.Screen;
 
 /// <summary>
-/// What is wrong with the screen now, read from the shown UI at each window size: two panels of different
-/// owners that overlap, a label whose text does not fit its box, a key or pad button that two actions claim,
+/// What is wrong with the screen now, read from the shown UI at each window size and text size (every size
+/// at 100 %, the smallest window and 1280×720 at the larger text sizes): two panels of different owners
+/// that overlap, a label whose text does not fit its box, a key or pad button that two actions claim,
 /// a label whose text is not from the current language's table, anything shown beside the window (mirrored off it).
 /// A panel's owner is its nearest HUD panel, else the top object of its canvas. A backdrop as wide as the
 /// window and nearly as high (a shade, the full map's view, a menu page's veil) overlaps by design and is
@@ -19,6 +20,10 @@ internal static class ScreenCheck
     public const int FramesTaken = 2;
 
     public static readonly (int width, int height)[] Sizes = { (1280, 720), (1600, 900), (1920, 1080), (960, 540) };
+
+    /// <summary>The player's text sizes beyond 100 %, each checked at the smallest window and at 1280×720.</summary>
+    private static readonly (float scale, (int width, int height)[] sizes)[] TextSizes =
+        GameSettings.TextSizes.Select(t => (t, t == 1f ? Sizes : new[] { (960, 540), (1280, 720) })).ToArray();
 
     /// <summary>
     /// Fails unless the screen is in the mode and shows no fault at any size, as it is and again with
@@ -42,7 +47,20 @@ internal static class ScreenCheck
         Assert.Equal(mode, ScreenState.Current.Mode);
         var faults = KeyTable.Clashes(KeyTable.Now()).Select(c => "key " + c).ToList();
         faults.AddRange(ShownTexts.Foreign(1280, 720));
-        foreach (var (w, h) in Sizes) faults.AddRange(LayoutFaults(w, h).Select(f => $"{w}x{h} {f}"));
+        try
+        {
+            foreach (var (scale, sizes) in TextSizes)
+            {
+                Text.sizeScale = scale;
+                ScreenState.Current.Rearrange();
+                foreach (var (w, h) in sizes) faults.AddRange(LayoutFaults(w, h).Select(f => $"{w}x{h} text {scale:P0} {f}"));
+            }
+        }
+        finally
+        {
+            Text.sizeScale = 1f;
+            ScreenState.Current.Rearrange();
+        }
         Assert.True(faults.Count == 0, $"{where} ({mode}):\n" + string.Join("\n", faults.Distinct()));
     }
 
@@ -88,7 +106,7 @@ internal static class ScreenCheck
     {
         if (e.Kind != UiKind.Label || e.Object.GetComponent<Text>() is not { } text || string.IsNullOrEmpty(text.text)) return null;
         var scale = e.Object.GetComponentInParent<Canvas>()!.ScaleFor(width, height);
-        var size = Math.Max(1, (int)MathF.Round(text.fontSize * scale));
+        var size = text.SizeFor(scale, e.Rect.width, e.Rect.height);
         var line = TextRendering.Rasterizer.Rasterize(text.text, new TextStyle(size, text.bold, text.alignment, 0));
         if (line.BoxWidth <= e.Rect.width + 1f) return null;
         if (!text.wrap) return $"{e.Name} \"{text.text}\" is {line.BoxWidth} wide in {e.Rect.width:0}";

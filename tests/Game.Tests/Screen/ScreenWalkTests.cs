@@ -149,7 +149,7 @@ public class ScreenWalkTests : WorldTest
             (new[] { "RaceTab" }, ScreenMode.Menu), (new[] { "ParkingTab" }, ScreenMode.Menu), (new[] { "ShopButton" }, page),
             (new[] { "ShopBack", "SettingsButton" }, page), (new[] { "CameraTab" }, page), (new[] { "GameplayTab" }, page),
             (new[] { "EnvironmentTab" }, page), (new[] { "DisplayTab" }, page), (new[] { "ControlsTab" }, page), (new[] { "GraphicsTab" }, page),
-            (new[] { "SettingsBack", "QuitButton" }, page), (new[] { "QuitNo" }, ScreenMode.Menu),
+            (new[] { "AccessTab" }, page), (new[] { "SettingsBack", "QuitButton" }, page), (new[] { "QuitNo" }, ScreenMode.Menu),
             (new[] { "FreeCoinsButton" }, page), (new[] { "FreeCoinsBack" }, ScreenMode.Menu),
         };
         foreach (var (clicks, mode) in pages)

@@ -112,6 +112,36 @@ public class ButtonTests : WorldTest
         Assert.Equal(Key.L, b.BadgeKey);
         Assert.Equal("L", UiDump.Shown(1280, 720).Single(e => e.Name == "Slow").Badge);
     }
+
+    /// <summary>A button is held by its key or the pad button that matches it, for controls that act only while held.</summary>
+    [Fact]
+    public void AButtonIsHeldWhileItsKeyOrItsPadButtonIsDown()
+    {
+        var rig = new UiRig();
+        var b = rig.Button("Slow", 0, 0);
+        b.shortcut = Key.T;
+        var held = new List<bool>();
+        foreach (var (key, pad) in new[] { (true, false), (false, false), (false, true), (false, false) })
+        {
+            if (key) rig.Run.Input.Hold(Key.T); else rig.Run.Input.Release(Key.T);
+            rig.Run.World.Input.SetPadButton(PadButton.DpadDown, pad);
+            held.Add(b.isHeld);
+        }
+        Assert.Equal(new[] { true, false, true, false }, held);
+    }
+
+    /// <summary>A face tinted white that shows a dark sprite is seen dark: its badge takes the light text.</summary>
+    [Fact]
+    public void TheBadgeJudgesTheFaceByItsSprite()
+    {
+        var rig = new UiRig();
+        var face = rig.Button("Settings", 0, 0).image!;
+        face.color = Color.white;
+        face.sprite = Platform.Rendering.Sprite.Create(Platform.Rendering.Texture2D.Solid(new Color(0.2f, 0.2f, 0.25f), "Tab"));
+        Assert.Equal(UiTheme.TextColor, Button.BadgeOn(face.shownColor).text);
+        face.sprite = Platform.Rendering.Sprite.Create(Platform.Rendering.Texture2D.Solid(new Color(0.9f, 0.9f, 0.9f), "Chosen tab"));
+        Assert.Equal(UiTheme.DarkText, Button.BadgeOn(face.shownColor).text);
+    }
 }
 
 internal static class RunnerClicks

@@ -47,6 +47,35 @@ public class DriveInputTests : WorldTest
         Assert.Equal(0.5f, DriveInput.throttle);
     }
 
+    /// <summary>
+    /// Toggled, a press of any handbrake source pulls it until the next press, and a held key is one press;
+    /// held (the default), it is pulled only while a source is held.
+    /// </summary>
+    [Fact]
+    public void AToggledHandbrakeStaysPulledFromOnePressToTheNext()
+    {
+        var run = new HeadlessRunner(frameTime: 0.02f);
+        var controls = new GameObject("Controls").AddComponent<ScreenControls>();
+        var pulled = new List<bool>();
+        void Frame(bool key = false, bool pad = false, bool touch = false)
+        {
+            if (key) run.Input.Hold(Key.Space); else run.Input.Release(Key.Space);
+            run.World.Input.SetPadButton(PadButton.South, pad);
+            controls.handbrake = touch;
+            run.Step();
+            pulled.Add(DriveInput.handbrake);
+        }
+
+        Frame(key: true);
+        Frame();
+        run.World.Input.HandbrakeToggles = true;
+        Frame(key: true); Frame(key: true); Frame(); Frame(pad: true); Frame(); Frame(touch: true); Frame(touch: true); Frame();
+        Assert.Equal(new[] { true, false, true, true, true, false, false, true, true, true }, pulled);
+
+        run.World.Input.HandbrakeToggles = false;
+        Assert.False(DriveInput.handbrake);
+    }
+
     [Fact]
     public void WalkingHasItsOwnInputThatDoesNotDriveAndPedalsDoNotWalk()
     {

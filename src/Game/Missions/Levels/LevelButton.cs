@@ -9,7 +9,8 @@ namespace Game.Missions.Levels;
 /// <summary>
 /// A level button of the menu's race or parking tab: red while locked, green while open, and a click on
 /// an open level carries the player's car into the mission scene behind the loading panel. Level
-/// <see cref="Number"/> opens once <see cref="Number"/> levels of its kind have been won.
+/// <see cref="Number"/> opens once <see cref="Number"/> levels of its kind have been won. Besides the
+/// colour, a locked level shows a padlock and a won one a tick; an open level not yet won shows its number alone.
 /// </summary>
 public sealed class LevelButton : Behaviour
 {
@@ -27,6 +28,10 @@ public sealed class LevelButton : Behaviour
     public Image Face = null!;
     public Image Mark = null!;
     public Text Caption = null!;
+    public GameObject Lock = null!;
+    public GameObject Tick = null!;
+    /// <summary>The level's name, the key that marks it won.</summary>
+    public string LevelName = "";
     public Button Button = null!;
     public int SceneIndex;
     public GameObject LoadingPanel = null!;
@@ -55,6 +60,9 @@ public sealed class LevelButton : Behaviour
         var tint = IsOpen ? OpenColor : LockedColor;
         Face.color = tint;
         Mark.color = tint;
+        if (Lock.activeSelf != !IsOpen) Lock.SetActive(!IsOpen);
+        var won = IsOpen && SavedKeys.LevelWon(LevelName).IsSet;
+        if (Tick.activeSelf != won) Tick.SetActive(won);
     }
 
     private void Clicked()

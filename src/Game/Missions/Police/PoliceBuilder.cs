@@ -112,6 +112,10 @@ public static class PoliceBuilder
         var slider = UiFactory.Slider(screen, name).InHud(HudGroup.Messages, ScreenRegion.Messages, order);
         slider.interactable = false;
         slider.RectOf().sizeDelta = new Vector2(420f, 30f);
+        // Notches at each quarter, so how far the bar has filled reads by count as well as by colour.
+        for (var q = 1; q < 4; q++)
+            UiFactory.Panel(slider.transform, "Notch" + q, UiTheme.Panel with { a = 1f }, 0f).RectOf()
+                .Place(new Vector2(q / 4f, 0.5f), Vector2.Zero, new Vector2(4f, 30f), new Vector2(0.5f, 0.5f));
         slider.gameObject.SetActive(false);
         return slider;
     }
