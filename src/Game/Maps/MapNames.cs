@@ -33,6 +33,9 @@ public sealed class MapNames : Behaviour
         "خیابان زمستان", "خیابان تابستان", "بلوار ستاره", "خیابان مهتاب", "کمربندی جنوبی",
     };
 
+    /// <summary>The name of a road of the layout, by its line: the north–south road at x = that line, else the east–west one at z.</summary>
+    public static string RoadName(int line, bool northSouth) => northSouth ? StreetNames[line] : CrossNames[line];
+
     /// <summary>Names every district area and every road of the layout.</summary>
     public static MapNames Build(Transform view, Camera camera)
     {
@@ -44,8 +47,8 @@ public sealed class MapNames : Behaviour
         {
             var at = CityLayout.Lines[i].at;
             // A third of the way along, between crossings, so names do not sit on each other.
-            names.Add(view, StreetNames[i], new Vector3(at, 0f, 100f + (i % 2) * 60f), 18f, true);
-            names.Add(view, CrossNames[i], new Vector3(-100f - (i % 2) * 60f, 0f, at), 18f, true);
+            names.Add(view, RoadName(i, northSouth: true), new Vector3(at, 0f, 100f + (i % 2) * 60f), 18f, true);
+            names.Add(view, RoadName(i, northSouth: false), new Vector3(-100f - (i % 2) * 60f, 0f, at), 18f, true);
         }
         return names;
     }
