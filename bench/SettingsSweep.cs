@@ -8,11 +8,12 @@ using Platform.Rendering;
 using Platform.Window;
 
 /// <summary>
-/// The city frame in the rain at quality levels 0 to 3 and at resolution scales 0.7 and 1.0, measured in one
+/// The city frame in the rain at quality levels 0 to 3, at level 3 with blob shadows instead of the sun's shadow
+/// map, and at resolution scales 0.7 and 1.0, measured in one
 /// process by turns (20 frames each, twenty rounds), so a busy machine slows every setting alike; prints
 /// each setting's median frame time and its fastest turn, the cost with the least disturbance. Anti-aliasing needs a new window, so levels 4 and 5 are left to
 /// <see cref="SettingsFrameBench"/>. With "night" the city is at night, its lamps and head lamps lit; with "drive" the
-/// player sits in the starter car, seen from the chase camera, its engine running. Each setting's draw calls of its last frame are printed too.
+/// player sits at the wheel of the starter car, seen from the chase camera. Each setting's draw calls of its last frame are printed too.
 /// Run: dotnet run -c Release -- --settings-sweep [width height] [night] [drive]
 /// </summary>
 public static class SettingsSweep
@@ -34,9 +35,10 @@ public static class SettingsSweep
         if (drive) Bench.DrawnCity.GetIntoStarterCar();
         Frames(window, 30);
 
+        // Level3Blob: the high level with blob shadows instead of the sun's shadow map, what the map costs there.
         var settings = new (string name, int level, float scale)[]
         {
-            ("Level0", 0, 0f), ("Level1", 1, 0f), ("Level2", 2, 0f), ("Level3", 3, 0f), ("Scale0.7", 3, 0.7f), ("Scale1.0", 3, 1f),
+            ("Level0", 0, 0f), ("Level1", 1, 0f), ("Level2", 2, 0f), ("Level3", 3, 0f), ("Level3Blob", 3, 0f), ("Scale0.7", 3, 0.7f), ("Scale1.0", 3, 1f),
         };
         var times = settings.ToDictionary(s => s.name, _ => new List<double>());
         var draws = settings.ToDictionary(s => s.name, _ => 0);
@@ -45,6 +47,7 @@ public static class SettingsSweep
             {
                 QualitySettings.SetQualityLevel(level);
                 if (scale > 0f) QualitySettings.resolutionScalingFixedDPIFactor = scale;
+                if (name.EndsWith("Blob", StringComparison.Ordinal)) QualitySettings.shadowResolution = 0;
                 Frames(window, Settle);
                 var clock = Stopwatch.StartNew();
                 Frames(window, Measured);

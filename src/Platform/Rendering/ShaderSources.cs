@@ -17,6 +17,7 @@ internal static class ShaderSources
         // From the world to the sun's shadow map (0 to 1 on each axis), with the depth bias in it.
         uniform mat4 shadowMatrix;
         uniform float shadowNormalOffset;
+        uniform vec3 sunDirection;
         out vec3 fragShadow;
         #endif
         out vec3 fragPosition;
@@ -34,8 +35,11 @@ internal static class ShaderSources
             gl_Position = mvp * vec4(vertexPosition, 1.0);
             #ifdef SUN_SHADOWS
             // The map is orthographic, so its coordinates interpolate exactly across the triangle. Looked up a
-            // little off the surface along its normal, a lit face does not shadow itself.
-            fragShadow = (shadowMatrix * vec4(fragPosition + fragNormal * shadowNormalOffset, 1.0)).xyz;
+            // little off the surface along its normal, a lit face does not shadow itself; the more the sun grazes
+            // it, the further, as its depth changes faster across the texels the lookup blends.
+            float facing = clamp(dot(fragNormal, -sunDirection), 0.0, 1.0);
+            float grazing = sqrt(1.0 - facing * facing);
+            fragShadow = (shadowMatrix * vec4(fragPosition + fragNormal * (shadowNormalOffset * (0.5 + 2.0 * grazing)), 1.0)).xyz;
             #endif
         }
         """;
@@ -118,7 +122,7 @@ internal static class ShaderSources
                 + texture(shadowMap, vec3(fragShadow.xy + vec2(o, -o), fragShadow.z))
                 + texture(shadowMap, vec3(fragShadow.xy + vec2(-o, o), fragShadow.z))
                 + texture(shadowMap, vec3(fragShadow.xy + vec2(o, o), fragShadow.z));
-            return 1.0 - shadowStrength * (1.0 - smoothstep(0.8, 1.0, border)) * (1.0 - 0.25 * lit);
+            return 1.0 - shadowStrength * (1.0 - smoothstep(0.85, 1.0, border)) * (1.0 - 0.25 * lit);
         }
 
         vec3 sunArriving() { return sunColor * sunVisible(); }

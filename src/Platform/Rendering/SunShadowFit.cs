@@ -3,24 +3,33 @@ using System.Numerics;
 namespace Platform.Rendering;
 
 /// <summary>
-/// Where the sun's shadow map lies for one view: an orthographic box looking along the sun that holds the
+/// Where the sun's shadow map lies for one view: an orthographic box looking along the sun that holds a
 /// sphere round the camera's near view (from the eye to the shadow distance) and reaches back towards the sun
-/// for what casts into it. The box moves in whole texels and its size follows only the view's shape, so
-/// shadow edges stay still while the camera moves and turns.
+/// for what casts into it. The sphere's centre lies no further ahead than <see cref="EyeShare"/> of its radius,
+/// so what stands by the camera (the player) is well inside the map, clear of its faded border. The box moves
+/// in whole texels and its size follows only the view's shape, so shadow edges stay still while the camera
+/// moves and turns.
 /// </summary>
 internal readonly record struct SunShadowFit(Matrix4x4 ViewProjection, Vector3 Centre, float Radius, float Depth)
 {
     /// <summary>How far towards the sun, beyond the sphere, casters still reach into the map: tall blocks a low sun throws long.</summary>
     public const float Reach = 150f;
 
+    /// <summary>The eye lies at most this share of the sphere's radius from its centre.</summary>
+    public const float EyeShare = 0.7f;
+
     /// <summary>The map's box for a perspective view whose shadows reach the given distance, on a map of the given texels a side.</summary>
     public static SunShadowFit Around(Vector3 eye, Quaternion rotation, float fieldOfViewDegrees, float aspect, float distance,
         Vector3 sunDirection, int texels)
     {
-        // The sphere round the slice of the view from the eye to the distance: on the view's axis, through its far corners.
+        // A sphere round the slice of the view from the eye to the distance, centred on the view's axis: through the
+        // eye and the far corners where that puts the eye within its share of the radius, else (a wide view, whose
+        // smallest sphere has the eye on its edge) the sphere through the far corners with the eye at that share.
         var tan = MathF.Tan(fieldOfViewDegrees * MathF.PI / 360f);
         var farCorner = distance * distance * (1f + tan * tan * (1f + aspect * aspect));
-        var along = MathF.Min(farCorner / (2f * distance), distance);
+        const float k = EyeShare;
+        var eyeAtShare = (-distance * k + MathF.Sqrt(distance * distance * k * k + (1f - k * k) * farCorner)) / (1f - k * k);
+        var along = MathF.Min(MathF.Min(farCorner / (2f * distance), k * eyeAtShare), distance);
         var radius = MathF.Ceiling(MathF.Sqrt(MathF.Max(along * along, farCorner - 2f * along * distance + along * along)));
         var centre = eye + Vector3.Transform(-Vector3.UnitZ, rotation) * along;
 

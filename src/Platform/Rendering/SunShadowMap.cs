@@ -18,7 +18,7 @@ internal sealed class SunShadowMap
 
     /// <summary>From the world to the map's texture, depth bias included.</summary>
     public Matrix4x4 Matrix { get; private set; }
-    /// <summary>How far off a surface, along its normal, the map is looked up.</summary>
+    /// <summary>How far off a surface, along its normal, the map is looked up: a texel's width, scaled in the shader by how the sun grazes the surface.</summary>
     public float NormalOffset { get; private set; }
     /// <summary>One texel across, in the map's texture coordinates.</summary>
     public float Texel { get; private set; }
@@ -53,7 +53,7 @@ internal sealed class SunShadowMap
             QualitySettings.shadowDistance, sunDirection, size);
         var texel = fit.Texel(size);
         Matrix = fit.ToTexture(0.5f * texel);
-        NormalOffset = 1.5f * texel;
+        NormalOffset = texel;
         Texel = 1f / size;
         Centre = fit.Centre;
         Radius = fit.Radius;
@@ -64,6 +64,8 @@ internal sealed class SunShadowMap
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
         drawCalls += DrawCasters(camera, scene, fit.ViewProjection, texel);
+        // Software GL rasterizes the map while the view is being gathered.
+        GlFlush.Now();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.EnableBackfaceCulling();

@@ -30,6 +30,7 @@ public class SunShadowFitTests
     {
         var rotation = Pose(heading, pitch);
         var fit = SunShadowFit.Around(eye, rotation, 60f, 16f / 9f, Distance, Sun, Texels);
+        Assert.True(Vector3.Distance(eye, fit.Centre) <= SunShadowFit.EyeShare * fit.Radius + 1e-3f, "the eye should lie well inside the map");
         var tan = MathF.Tan(MathF.PI / 6f);
         foreach (var t in new[] { 0.3f, Distance / 2f, Distance })
             foreach (var (x, y) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f), (0f, 0f) })

@@ -4,20 +4,21 @@ using Xunit;
 namespace Platform.Tests.Rendering;
 
 /// <summary>
-/// A block on the ground under a 45-degree sun, seen from above (tests/WindowCheck's SunShadow scenes): its
-/// shadow falls on the ground beside it where the level has a shadow map, and nowhere at the lowest level or
-/// under a night sun.
+/// A block on the ground under the sun, seen from above (tests/WindowCheck's SunShadow scenes): its shadow
+/// falls on the ground beside it where the level has a shadow map, and the lit ground stays clean of the
+/// ground's own shadow even under a low sun; nowhere at the lowest level or under a night sun.
 /// </summary>
 [Collection(TestCollections.Window)]
 public class SunShadowFrameTests : WorldTest
 {
-    // Screen pixels of ground points: 3 m down-sun of the block (in its shadow), 3 m up-sun, 8 m down-sun
+    // Screen pixels of ground points: 3 m down-sun of the block (in its shadow), 3 m up-sun, 12 m down-sun
     // (past the shadow's end) and 3 m down-sun but 3 m aside (beside the shadow).
     private static readonly (int x, int y) InShadow = (734, 360);
-    private static readonly (int x, int y)[] Lit = { (546, 360), (890, 360), (734, 454) };
+    private static readonly (int x, int y)[] Lit = { (546, 360), (1014, 360), (734, 454) };
 
     [WindowTheory]
     [InlineData("SunShadow", true)]
+    [InlineData("SunShadowLowSun", true)]
     [InlineData("SunShadowLowest", false)]
     [InlineData("SunShadowNight", false)]
     public void TheBlocksShadowFallsOnTheGroundOnlyWhereTheLevelAndTheSunGiveOne(string scene, bool shadowed)
