@@ -33,7 +33,10 @@ internal sealed class DrawnCity : IDisposable
     }
 
     /// <summary>Gets into the starter car parked ahead of the player.</summary>
-    public CarEntry EnterStarterCar()
+    public CarEntry EnterStarterCar() => GetIntoStarterCar();
+
+    /// <summary>Gets into the starter car parked ahead of the player, in whatever window shows the city.</summary>
+    public static CarEntry GetIntoStarterCar()
     {
         var car = GameObject.Find(SavedKeys.StarterCarOwned.Text)?.GetComponentInChildren<CarEntry>()
             ?? throw new InvalidOperationException("the city has no Paykan to drive");

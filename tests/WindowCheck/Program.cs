@@ -4,7 +4,7 @@ using Platform.Window;
 using Samples;
 
 // Opens one of the engine samples in a window (or headless) for window tests and a quick look:
-// --scene Gallery|Test3D|RewrittenMesh|MapTexture  --frames N  --screenshot out.png  --scale K  --headless
+// --scene Gallery|Test3D|RewrittenMesh|MapTexture|SunShadow|SunShadowLowest|SunShadowNight|SunShadowLowSun  --frames N  --screenshot out.png  --scale K  --headless
 string scene = SampleScenes.Gallery, screenshot = "";
 int frames = 120, scale = 1;
 var headless = false;
@@ -28,6 +28,8 @@ var world = World.Create(seed: 1);
 SampleScenes.Register(world.Scenes);
 RewrittenMeshScene.Register(world.Scenes);
 MapTextureScene.Register(world.Scenes);
+SunShadowScene.Register(world.Scenes);
+SunShadowScene.Register(world.Scenes);
 world.Scenes.LoadNow(world.Scenes.IndexOf(scene));
 var ran = WindowHost.Run(world, new RunOptions
 {

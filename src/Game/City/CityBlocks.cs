@@ -53,7 +53,7 @@ public static class CityBlocks
         var ground = new GameObject("Ground", root.transform) { layer = root.layer };
         ground.transform.position = new Vector3(0f, -0.5f, 0f);
         ground.AddComponent<BoxCollider>().size = new Vector3(2f * e + 10f, 1f, 2f * e + 10f);
-        MeshPiece(root, "Grass", Primitives.Plane(2f * e, 2f * e), p.Solid, new Vector3(0f, -0.005f, 0f), Quaternion.Identity, CityPalette.Grass);
+        Flat(MeshPiece(root, "Grass", Primitives.Plane(2f * e, 2f * e), p.Solid, new Vector3(0f, -0.005f, 0f), Quaternion.Identity, CityPalette.Grass));
         Boundary(root, p, e);
     }
 
@@ -87,11 +87,11 @@ public static class CityBlocks
                 var to = lines[j + 1].at - CityLayout.Width(lines[j + 1].kind) / 2f;
                 var mesh = CityMeshes.Road(width, to - from);
                 var mid = (from + to) / 2f;
-                MeshPiece(root, "Road", mesh, p.Road, new Vector3(at, RoadLift, mid), Quaternion.Identity);
-                MeshPiece(root, "Road", mesh, p.Road, new Vector3(mid, RoadLift, at), alongX);
+                Flat(MeshPiece(root, "Road", mesh, p.Road, new Vector3(at, RoadLift, mid), Quaternion.Identity));
+                Flat(MeshPiece(root, "Road", mesh, p.Road, new Vector3(mid, RoadLift, at), alongX));
             }
             foreach (var (cross, crossKind) in lines)
-                MeshPiece(root, "Crossing", CityMeshes.Crossing(width, CityLayout.Width(crossKind)), p.Road, new Vector3(at, RoadLift, cross), Quaternion.Identity);
+                Flat(MeshPiece(root, "Crossing", CityMeshes.Crossing(width, CityLayout.Width(crossKind)), p.Road, new Vector3(at, RoadLift, cross), Quaternion.Identity));
         }
     }
 
@@ -110,7 +110,7 @@ public static class CityBlocks
         var district = CityLayout.DistrictAt(centre.X, centre.Z);
         if (district == CityLayout.District.Park)
         {
-            MeshPiece(root, "Lawn", Primitives.Plane(inner.X, inner.Y), p.Solid, top + new Vector3(0f, 0.01f, 0f), Quaternion.Identity, CityPalette.Grass);
+            Flat(MeshPiece(root, "Lawn", Primitives.Plane(inner.X, inner.Y), p.Solid, top + new Vector3(0f, 0.01f, 0f), Quaternion.Identity, CityPalette.Grass));
             for (var i = 0; i < (int)(inner.X * inner.Y / 350f); i++)
                 Tree(root, p, top + new Vector3((random.NextSingle() - 0.5f) * inner.X * 0.9f, 0f, (random.NextSingle() - 0.5f) * inner.Y * 0.9f));
             return;
@@ -213,6 +213,9 @@ public static class CityBlocks
         go.AddComponent<BoxCollider>().size = size with { Y = colliderHeight ?? size.Y };
         return go;
     }
+
+    /// <summary>Ground that lies flat casts no sun shadow worth the shadow map's time.</summary>
+    private static void Flat(GameObject piece) => piece.GetComponent<MeshRenderer>()!.castShadows = false;
 
     /// <summary>The city's root stays at the origin, so local poses are world poses.</summary>
     public static GameObject MeshPiece(GameObject root, string name, Mesh mesh, Material material, Vector3 position, Quaternion rotation, Color? tint = null)

@@ -25,6 +25,8 @@ public static class ScreenModes
         // The caught car can still be left, which ends the arrest.
         [ScreenMode.Busted] = With(new[] { HudGroup.Messages, HudGroup.DriveActions }, HudGroup.Busted),
         [ScreenMode.Ad] = With(Array.Empty<HudGroup>()),
+        // Only the picture: its own keys move the camera, save the picture and leave.
+        [ScreenMode.Photo] = With(Array.Empty<HudGroup>()),
         [ScreenMode.Menu] = With(new[] { HudGroup.Coins, HudGroup.Messages, HudGroup.Banner }, HudGroup.Menu),
         [ScreenMode.MenuPage] = With(new[] { HudGroup.Coins, HudGroup.Messages, HudGroup.Banner }, HudGroup.MenuPage),
     };

@@ -53,11 +53,14 @@ public sealed class InGameOptions : Behaviour
         ShowChoices();
     }
 
-    /// <summary>Losing the focus opens the menu, so play waits for the player; not over a full-screen ad, which holds its own place.</summary>
+    /// <summary>
+    /// Losing the focus opens the menu, so play waits for the player; not over a full-screen ad, which holds its
+    /// own place, nor in photo mode, where the world already waits and a menu opened underneath would show on leaving.
+    /// </summary>
     protected override void Update()
     {
         var focused = Application.isFocused;
-        if (_wasFocused && !focused && !IsOpen && !AdService.isShowing) Open();
+        if (_wasFocused && !focused && !IsOpen && !AdService.isShowing && !Photo.Active) Open();
         _wasFocused = focused;
     }
 
@@ -111,18 +114,17 @@ public sealed class InGameOptions : Behaviour
         Time.Resume(this);
     }
 
-    /// <summary>Closes the menu for photo mode.</summary>
+    /// <summary>Closes the menu, so that leaving photo mode goes back to play, not to the menu.</summary>
     public void TakePhotos()
     {
         Close();
         Photo.Enter();
     }
 
-    /// <summary>Escape and Start: leaves photo mode; else opens the menu when closed, closes it when open.</summary>
+    /// <summary>Escape and Start: opens the menu when closed, closes it when open. Photo mode hides the button and leaves on the key itself.</summary>
     public void Toggle()
     {
-        if (Photo.Active) Photo.Exit();
-        else if (IsOpen) Close();
+        if (IsOpen) Close();
         else Open();
     }
 

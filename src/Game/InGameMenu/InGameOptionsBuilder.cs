@@ -52,6 +52,7 @@ public static class InGameOptionsBuilder
         menu.ShowPage(0);
         var photo = SceneCamera.Create("PhotoCamera", Vector3.Zero, -Vector3.UnitZ);
         photo.tag = Tags.MainCamera;
+        photo.SignalsMode(ScreenMode.Photo);
         photo.gameObject.SetActive(false);
         menu.Photo = node.gameObject.AddComponent<PhotoMode>();
         menu.Photo.PhotoCamera = photo;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Common;
 using Platform;
 using Platform.Rendering;
 using Platform.UI;
@@ -6,10 +7,11 @@ using Platform.UI;
 namespace Game.InGameMenu;
 
 /// <summary>
-/// Photo mode, from the in-game menu: the world holds still, every HUD canvas is hidden and a free camera
-/// circles the player (the driven car or the walker) within <see cref="Nearest"/> to <see cref="Furthest"/>
-/// metres: the arrows turn round and tilt, Q and E come nearer and go further. The screenshot key saves the
-/// picture; Escape (the menu's key) leaves. What it hides and stops it gives back as it was.
+/// Photo mode, from the in-game menu: the world holds still and a free camera circles the player (the driven
+/// car or the walker) within <see cref="Nearest"/> to <see cref="Furthest"/> metres: the arrows turn round and
+/// tilt, Q and E come nearer and go further. The photo camera's object signals the photo screen mode while it
+/// is active, so the screen shows no HUD group; the screenshot key saves the picture. Escape or Start leaves,
+/// back to play as it was: the cameras it stopped run again and time goes on.
 /// </summary>
 public sealed class PhotoMode : Behaviour
 {
@@ -18,12 +20,12 @@ public sealed class PhotoMode : Behaviour
     private const float TurnSpeed = 90f;
     private const float ZoomSpeed = 4f;
 
+    /// <summary>The photo camera; builders give its object the photo mode's signal.</summary>
     public Camera PhotoCamera = null!;
     public float Yaw = 200f;
     public float Pitch = 12f;
     public float Distance = 6f;
 
-    [NonCloned] private readonly List<Canvas> _hidden = new();
     [NonCloned] private readonly List<Camera> _stopped = new();
     [NonCloned] private Transform? _subject;
 
@@ -34,11 +36,6 @@ public sealed class PhotoMode : Behaviour
         if (Active || GameObject.FindWithTag(Tags.Player) is not { } player) return;
         _subject = player.transform;
         Yaw = _subject.eulerAngles.Y + 200f;
-        foreach (var canvas in Canvas.drawn)
-        {
-            canvas.enabled = false;
-            _hidden.Add(canvas);
-        }
         foreach (var camera in Camera.allCameras)
         {
             if (camera.targetTexture != null) continue;
@@ -54,16 +51,20 @@ public sealed class PhotoMode : Behaviour
     {
         if (!Active) return;
         PhotoCamera.gameObject.SetActive(false);
-        foreach (var canvas in _hidden) if (canvas != null) canvas.enabled = true;
         foreach (var camera in _stopped) if (camera != null) camera.enabled = true;
-        _hidden.Clear();
         _stopped.Clear();
         Time.Resume(this);
     }
 
+    /// <summary>Escape or Start leaves; else the arrows and Q and E move the camera.</summary>
     protected override void LateUpdate()
     {
         if (!Active) return;
+        if (Input.GetKeyDown(Key.Escape) || Input.GetPadButtonDown(PadButton.Start))
+        {
+            Exit();
+            return;
+        }
         var dt = Time.unscaledDeltaTime;
         Yaw += Axis(Key.Right, Key.Left) * TurnSpeed * dt;
         Pitch = Math.Clamp(Pitch + Axis(Key.Up, Key.Down) * TurnSpeed * 0.5f * dt, -5f, 80f);

@@ -34,6 +34,9 @@ public sealed class MapNames : Behaviour
         "Street.Winter", "Street.Summer", "Street.Star", "Street.Moonlight", "Street.SouthRing",
     };
 
+    /// <summary>The name of a road of the layout, by its line: the north–south road at x = that line, else the east–west one at z.</summary>
+    public static string RoadName(int line, bool northSouth) => Texts.Of(northSouth ? StreetNames[line] : CrossNames[line]);
+
     /// <summary>Names every district area and every road of the layout.</summary>
     public static MapNames Build(Transform view, Camera camera)
     {
@@ -45,8 +48,8 @@ public sealed class MapNames : Behaviour
         {
             var at = CityLayout.Lines[i].at;
             // A third of the way along, between crossings, so names do not sit on each other.
-            names.Add(view, Texts.Of(StreetNames[i]), new Vector3(at, 0f, 100f + (i % 2) * 60f), 18f, true);
-            names.Add(view, Texts.Of(CrossNames[i]), new Vector3(-100f - (i % 2) * 60f, 0f, at), 18f, true);
+            names.Add(view, RoadName(i, northSouth: true), new Vector3(at, 0f, 100f + (i % 2) * 60f), 18f, true);
+            names.Add(view, RoadName(i, northSouth: false), new Vector3(-100f - (i % 2) * 60f, 0f, at), 18f, true);
         }
         return names;
     }

@@ -11,7 +11,8 @@ namespace Game.Maps;
 /// <summary>
 /// The minimap, round, under the coins in the top-left corner with its zoom buttons, and the full-screen
 /// map behind the Map button (M), both over the maps' drawing of the city; the player's icon on both. The
-/// full map names the districts and streets and has a legend of the icons; both draw the active job's way.
+/// full map names the districts and streets and has a legend of the icons, the minimap names the streets in its
+/// view; both draw the active job's way.
 /// Returns the icons, so the jobs can mark their places.
 /// </summary>
 public static class MapsBuilder
@@ -66,6 +67,7 @@ public static class MapsBuilder
         var view = UiFactory.RawImage(frame.transform, "MinimapView", camera.targetTexture);
         view.circular = true;
         view.RectOf().Stretch(6f);
+        MinimapNames.Build(view.transform, camera, MinimapDiameter);
 
         var zoom = frame.gameObject.AddComponent<MinimapZoom>();
         zoom.MinimapCamera = camera;

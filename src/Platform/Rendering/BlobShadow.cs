@@ -6,8 +6,8 @@ namespace Platform.Rendering;
 /// A soft dark patch on the ground under its object, standing in for a cast shadow: kept each frame where the
 /// object meets the ground (from an <see cref="IGroundContact"/> on it, such as a car's wheels, else a ray
 /// down to the ground layers), lying on that surface and turned with the object's heading, fading as the
-/// object rises. Hidden when no ground is within <see cref="reach"/>, and in a world nothing draws (no ray is
-/// cast there). All patches of a world draw together, a quad each in one shared mesh.
+/// object rises. Hidden when no ground is within <see cref="reach"/>, in a world nothing draws (no ray is
+/// cast there), and where the sun's shadow map covered the object in the last frame: the object casts its own shadow there. All patches of a world draw together, a quad each in one shared mesh.
 /// </summary>
 public sealed class BlobShadow : Behaviour
 {
@@ -55,7 +55,8 @@ public sealed class BlobShadow : Behaviour
         var height = float.PositiveInfinity;
         var point = Vector3.Zero;
         var up = Vector3.UnitY;
-        var drawn = SceneGraphics.Current.Drawn;
+        var scene = SceneGraphics.Current;
+        var drawn = scene.Drawn && !scene.SunShadowCovers(transform.position);
         if (drawn && _contact is not null && _contact.TryGetGround(out point, out up))
         {
             var above = Vector3.Dot(transform.position - point, up);

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Platform.Rendering;
 
 /// <summary>
@@ -9,20 +7,10 @@ namespace Platform.Rendering;
 /// </summary>
 internal static unsafe class GlFlush
 {
-    private static readonly delegate* unmanaged<void> Entry = Resolve();
+    private static readonly delegate* unmanaged<void> Entry = (delegate* unmanaged<void>)SystemGl.Export("glFlush");
 
     public static void Now()
     {
         if (Entry != null) Entry();
-    }
-
-    private static delegate* unmanaged<void> Resolve()
-    {
-        var library = OperatingSystem.IsWindows() ? "opengl32.dll"
-            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-            : "libGL.so.1";
-        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glFlush", out var flush)
-            ? (delegate* unmanaged<void>)flush
-            : null;
     }
 }

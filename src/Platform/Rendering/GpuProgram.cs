@@ -12,6 +12,7 @@ internal sealed unsafe class GpuProgram
     private readonly int _mvp, _model, _normal, _uvTransform, _invViewProjection;
     private readonly int _sunDirection, _sunColor, _ambient, _cameraPosition, _fogColor, _fogDensity, _skyZenith, _skyHorizon, _effects;
     private readonly int _pointCount, _pointPositions, _pointColors;
+    private readonly int _shadowMatrix, _shadowNormalOffset, _shadowTexel, _shadowStrength;
 
     public uint Id { get; }
     public int Generation { get; }
@@ -19,14 +20,13 @@ internal sealed unsafe class GpuProgram
     /// <summary>The scene pass whose values were last uploaded to this program.</summary>
     public int ScenePass = -1;
 
-    /// <summary>Switches the point lights' code on in a fragment source; without it software GL would still run it for every pixel.</summary>
-    private const string PointLightsDefine = "#define POINT_LIGHTS\n";
+    /// <summary>The texture unit the sun's shadow map is bound to, above any material's textures.</summary>
+    public const int ShadowMapUnit = 7;
 
-    private GpuProgram(Shader shader, bool points)
+    private GpuProgram(Shader shader, ShaderFeatures features)
     {
         _shader = shader;
-        var fragment = points ? shader.FragmentSource.Replace("#version 330\n", "#version 330\n" + PointLightsDefine, StringComparison.Ordinal) : shader.FragmentSource;
-        var compiled = Raylib.LoadShaderFromMemory(shader.VertexSource, fragment);
+        var compiled = Raylib.LoadShaderFromMemory(WithFeatures(shader.VertexSource, features), WithFeatures(shader.FragmentSource, features));
         if (!Raylib.IsShaderValid(compiled) || compiled.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"Shader '{shader.name}' did not compile; see the GL log above.");
         Id = compiled.Id;
@@ -49,12 +49,22 @@ internal sealed unsafe class GpuProgram
         _pointCount = Loc("pointCount");
         _pointPositions = Loc("pointPositions");
         _pointColors = Loc("pointColors");
+        _shadowMatrix = Loc("shadowMatrix");
+        _shadowNormalOffset = Loc("shadowNormalOffset");
+        _shadowTexel = Loc("shadowTexel");
+        _shadowStrength = Loc("shadowStrength");
+        var shadowMap = Loc("shadowMap");
 
         var props = shader.Properties;
         _propertyLocations = new int[props.Count];
         _textureUnits = new int[props.Count];
         var unit = 0;
         Rlgl.EnableShader(Id);
+        if (shadowMap >= 0)
+        {
+            var shadowUnit = ShadowMapUnit;
+            Rlgl.SetUniform(shadowMap, &shadowUnit, (int)ShaderUniformDataType.Int, 1);
+        }
         for (var i = 0; i < props.Count; i++)
         {
             _propertyLocations[i] = Loc(props[i].Name);
@@ -67,16 +77,24 @@ internal sealed unsafe class GpuProgram
         Rlgl.DisableShader();
     }
 
-    /// <summary>The shader's program, with the point lights' code when the view has point lights.</summary>
-    public static GpuProgram For(Shader shader, bool points = false)
+    /// <summary>The shader's program compiled with the features the view uses.</summary>
+    public static GpuProgram For(Shader shader, ShaderFeatures features = ShaderFeatures.None)
     {
-        if (points)
-        {
-            if (shader.GpuWithPoints is null || shader.GpuWithPoints.Generation != GpuContext.Generation) shader.GpuWithPoints = new GpuProgram(shader, true);
-            return shader.GpuWithPoints;
-        }
-        if (shader.Gpu is null || shader.Gpu.Generation != GpuContext.Generation) shader.Gpu = new GpuProgram(shader, false);
-        return shader.Gpu;
+        ref var program = ref shader.Gpu[(int)features];
+        if (program is null || program.Generation != GpuContext.Generation) program = new GpuProgram(shader, features);
+        return program;
+    }
+
+    /// <summary>
+    /// Switches optional code on in a source by defines after its version line: compiled out, software GL does not
+    /// run it for every pixel, as it would behind an if on a uniform.
+    /// </summary>
+    private static string WithFeatures(string source, ShaderFeatures features)
+    {
+        if (features == ShaderFeatures.None) return source;
+        var defines = (features.HasFlag(ShaderFeatures.PointLights) ? "#define POINT_LIGHTS\n" : "")
+            + (features.HasFlag(ShaderFeatures.SunShadows) ? "#define SUN_SHADOWS\n" : "");
+        return source.Replace("#version 330\n", "#version 330\n" + defines, StringComparison.Ordinal);
     }
 
     public void Use() => Rlgl.EnableShader(Id);
@@ -92,6 +110,13 @@ internal sealed unsafe class GpuProgram
         Vec3(_skyZenith, s.SkyZenith);
         Vec3(_skyHorizon, s.SkyHorizon);
         Float(_effects, s.Effects);
+        if (s.Shadows is { } shadows)
+        {
+            if (_shadowMatrix >= 0) Rlgl.SetUniformMatrix(_shadowMatrix, Matrix4x4.Transpose(shadows.Matrix));
+            Float(_shadowNormalOffset, shadows.NormalOffset);
+            Float(_shadowTexel, shadows.Texel);
+            Float(_shadowStrength, shadows.Strength);
+        }
         var count = s.Points.Count;
         if (_pointCount >= 0) Rlgl.SetUniform(_pointCount, &count, (int)ShaderUniformDataType.Int, 1);
         if (count == 0) return;
@@ -161,4 +186,13 @@ internal sealed unsafe class GpuProgram
 /// <summary>The scene values every lit shader reads, for one camera.</summary>
 internal readonly record struct SceneLighting(
     Vector3 SunDirection, Vector3 SunColor, Vector3 Ambient, Vector3 CameraPosition,
-    Vector3 FogColor, float FogDensity, Vector3 SkyZenith, Vector3 SkyHorizon, float Effects, PointLights Points);
+    Vector3 FogColor, float FogDensity, Vector3 SkyZenith, Vector3 SkyHorizon, float Effects, PointLights Points, SunShadowMap? Shadows = null);
+
+/// <summary>Optional parts of the lit shaders a view switches on.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    PointLights = 1,
+    SunShadows = 2,
+}

@@ -3,23 +3,24 @@ namespace Platform.Rendering;
 /// <summary>
 /// Quality levels and the values they set: 3D resolution scale, anti-aliasing samples, draw distance,
 /// small-object culling, effects (gloss, reflections, clouds), the share of weather particles drawn and the
-/// number of point lights (lamp and headlight pools) a view uses, none on the lowest level. Choosing a level
+/// number of point lights (lamp and headlight pools) a view uses, none on the lowest level, and the sun's shadow
+/// map (its size and reach; none on the two lowest, which keep blob shadows). Choosing a level
 /// resets those values to the level's; each can then be changed on its own. Anti-aliasing takes effect
 /// when the window next opens. The values belong to the current world.
 /// </summary>
 public static class QualitySettings
 {
     private sealed record Level(string Name, float ResolutionScale, int AntiAliasing, float DrawDistance,
-        float DetailCulling, bool Effects, float ParticleShare, int PointLights);
+        float DetailCulling, bool Effects, float ParticleShare, int PointLights, int ShadowResolution, float ShadowDistance);
 
     private static readonly Level[] Levels =
     {
-        new("Very Low", 0.6f, 0, 0.5f, 0.06f, false, 0.3f, 0),
-        new("Low", 0.75f, 0, 0.7f, 0.03f, false, 0.5f, 2),
-        new("Medium", 0.9f, 0, 0.85f, 0.012f, true, 0.75f, 4),
-        new("High", 1f, 0, 1f, 0.005f, true, 1f, 6),
-        new("Very High", 1f, 2, 1f, 0f, true, 1f, 8),
-        new("Ultra", 1f, 4, 1f, 0f, true, 1f, 8),
+        new("Very Low", 0.6f, 0, 0.5f, 0.06f, false, 0.3f, 0, 0, 0f),
+        new("Low", 0.75f, 0, 0.7f, 0.03f, false, 0.5f, 2, 0, 0f),
+        new("Medium", 0.9f, 0, 0.85f, 0.012f, true, 0.75f, 4, 1024, 40f),
+        new("High", 1f, 0, 1f, 0.005f, true, 1f, 6, 2048, 60f),
+        new("Very High", 1f, 2, 1f, 0f, true, 1f, 8, 2048, 70f),
+        new("Ultra", 1f, 4, 1f, 0f, true, 1f, 8, 2048, 80f),
     };
 
     private static QualityState S => World.Current.Part<QualityState>();
@@ -47,6 +48,8 @@ public static class QualitySettings
         s.Effects = l.Effects;
         s.ParticleShare = l.ParticleShare;
         s.PointLights = l.PointLights;
+        s.ShadowResolution = l.ShadowResolution;
+        s.ShadowDistance = l.ShadowDistance;
         if (applyExpensiveChanges) s.AntiAliasing = l.AntiAliasing;
     }
 
@@ -101,6 +104,23 @@ public static class QualitySettings
     {
         get => S.PointLights;
         set => S.PointLights = Math.Clamp(value, 0, PointLights.Most);
+    }
+
+    /// <summary>Texels along a side of the sun's shadow map: 0 for none (blob shadows only), else a power of two from 256 to 4096.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">Neither 0 nor such a power of two.</exception>
+    public static int shadowResolution
+    {
+        get => S.ShadowResolution;
+        set => S.ShadowResolution = value == 0 || (value is >= 256 and <= 4096 && (value & (value - 1)) == 0)
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), $"A shadow map is 0 (none) or a power of two from 256 to 4096 texels a side, not {value}.");
+    }
+
+    /// <summary>How far from the camera, in metres, the sun's shadow map reaches (5 to 500).</summary>
+    public static float shadowDistance
+    {
+        get => S.ShadowDistance;
+        set => S.ShadowDistance = Math.Clamp(value, 5f, 500f);
     }
 
     /// <summary>Frames per second the window loop aims at; 0 or less runs unthrottled.</summary>

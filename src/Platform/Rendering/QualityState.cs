@@ -11,5 +11,7 @@ internal sealed class QualityState
     public bool Effects = true;
     public float ParticleShare = 1f;
     public int PointLights = 6;
+    public int ShadowResolution = 2048;
+    public float ShadowDistance = 60f;
     public int TargetFrameRate = 60;
 }

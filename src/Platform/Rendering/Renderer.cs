@@ -10,6 +10,8 @@ public abstract class Renderer : Behaviour, IRegistered
 {
     /// <summary>The material drawn with, possibly shared with other renderers.</summary>
     public Material? sharedMaterial;
+    /// <summary>Whether an opaque mesh casts into the sun's shadow map; flat ground that shades nothing need not.</summary>
+    public bool castShadows = true;
     [NonCloned] private bool _ownsMaterial;
     [NonCloned] private int _slot = -1;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Platform.Rendering;
 
 /// <summary>What one world draws: its live renderers, cameras and lights, its render settings and the screenshots asked of it.</summary>
@@ -10,6 +12,14 @@ internal sealed class SceneGraphics
     public readonly Registry<Light> Lights = new();
     public readonly RenderSettingsState Settings = new();
     public BlobShadowBatch? Shadows;
+
+    /// <summary>The sphere the sun's shadow map covered in the last drawn frame; a radius of 0 when there was none.</summary>
+    public Vector3 SunShadowCentre;
+    public float SunShadowRadius;
+
+    /// <summary>Whether the last frame's sun shadow map covers the point, away from its faded border.</summary>
+    public bool SunShadowCovers(Vector3 point) =>
+        SunShadowRadius > 0f && Vector3.DistanceSquared(point, SunShadowCentre) < 0.64f * SunShadowRadius * SunShadowRadius;
 
     /// <summary>A window shows this world; without one, work done only for the picture (blob shadows' rays) is skipped.</summary>
     public bool Drawn;

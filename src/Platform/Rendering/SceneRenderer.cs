@@ -8,7 +8,8 @@ namespace Platform.Rendering;
 /// <summary>
 /// Draws one camera's view with the GPU: opaque renderers near to far, so hidden pixels fail the depth
 /// test before they are shaded, then the sky only where nothing covers it, then transparent ones far to
-/// near. Renderers outside the view are skipped. The GL is flushed every few tens of thousands of
+/// near. Renderers outside the view are skipped. A perspective view into the window draws the sun's shadow map
+/// first when the quality level has one (<see cref="SunShadowMap"/>). The GL is flushed every few tens of thousands of
 /// triangles, so software GL rasterizes the first part of a view while the rest is submitted. Needs a window.
 /// </summary>
 internal sealed class SceneRenderer
@@ -39,12 +40,13 @@ internal sealed class SceneRenderer
 
     private readonly List<DrawItem> _opaque = new();
     private readonly List<DrawItem> _transparent = new();
-    private readonly Vector4[] _planes = new Vector4[6];
+    private readonly Frustum _view = new();
     private readonly PointLights _points = new();
+    private readonly SunShadowMap _sunShadows = new();
     private int _pass;
     private int _trianglesUnflushed;
 
-    /// <summary>Draw calls in the last camera pass, for tests and benchmarks.</summary>
+    /// <summary>Draw calls in the last camera pass, its shadow map's included, for tests and benchmarks.</summary>
     public int DrawCalls { get; private set; }
 
     /// <summary>Draws the camera into the currently bound target of the given size.</summary>
@@ -53,6 +55,22 @@ internal sealed class SceneRenderer
         _pass++;
         DrawCalls = 0;
         Rlgl.DrawRenderBatchActive();
+        var lighting = Lighting(camera, scene, _points);
+        if (camera.targetTexture is null)
+        {
+            var drawCalls = 0;
+            var shadows = _sunShadows.Draw(camera, scene, lighting.SunDirection, lighting.SunColor, ref drawCalls);
+            DrawCalls = drawCalls;
+            scene.SunShadowCentre = _sunShadows.Centre;
+            scene.SunShadowRadius = shadows ? _sunShadows.Radius : 0f;
+            if (shadows)
+            {
+                lighting = lighting with { Shadows = _sunShadows };
+                Rlgl.ActiveTextureSlot(GpuProgram.ShadowMapUnit);
+                Rlgl.EnableTexture(_sunShadows.DepthTexture);
+                Rlgl.ActiveTextureSlot(0);
+            }
+        }
         var px = camera.pixelRect;
         var scaleX = targetWidth / (float)(camera.targetTexture?.width ?? Screen.width);
         var scaleY = targetHeight / (float)(camera.targetTexture?.height ?? Screen.height);
@@ -64,7 +82,6 @@ internal sealed class SceneRenderer
         var view = camera.worldToCameraMatrix;
         var projection = camera.ProjectionWithFar(camera.farClipPlane * QualitySettings.drawDistance);
         var viewProjection = view * projection;
-        var lighting = Lighting(camera, scene, _points);
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -80,6 +97,11 @@ internal sealed class SceneRenderer
         Rlgl.EnableDepthMask();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
+        if (lighting.Shadows is not null)
+        {
+            Rlgl.ActiveTextureSlot(GpuProgram.ShadowMapUnit);
+            Rlgl.DisableTexture();
+        }
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableDepthTest();
@@ -120,7 +142,7 @@ internal sealed class SceneRenderer
 
     private void Collect(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection)
     {
-        ExtractPlanes(viewProjection);
+        _view.Set(viewProjection);
         var eye = camera.transform.position;
         // Small and far: skipped by size against distance, both squared.
         var detail = camera.orthographic ? 0f : QualitySettings.detailCulling;
@@ -136,7 +158,7 @@ internal sealed class SceneRenderer
             if (material is null) continue;
             var world = r.DrawMatrix;
             var box = mesh.bounds.Transformed(world);
-            if (!Visible(box)) continue;
+            if (!_view.Touches(box)) continue;
             var distance = Vector3.DistanceSquared(eye, box.center);
             if (detailSquared > 0f && 4f * box.extents.LengthSquared() < detailSquared * distance) continue;
             r.isVisible = true;
@@ -148,6 +170,8 @@ internal sealed class SceneRenderer
     private void DrawList(List<DrawItem> items, in Matrix4x4 viewProjection, in SceneLighting lighting)
     {
         GpuProgram? program = null;
+        var features = (lighting.Points.Count > 0 ? ShaderFeatures.PointLights : ShaderFeatures.None)
+            | (lighting.Shadows is not null ? ShaderFeatures.SunShadows : ShaderFeatures.None);
         Material? bound = null;
         var boundVersion = -1;
         var culling = true;
@@ -155,7 +179,7 @@ internal sealed class SceneRenderer
         {
             var item = items[i];
             var shader = item.Material.shader;
-            var next = GpuProgram.For(shader, lighting.Points.Count > 0);
+            var next = GpuProgram.For(shader, features);
             if (next != program)
             {
                 program = next;
@@ -205,32 +229,6 @@ internal sealed class SceneRenderer
         GpuMesh.For(SkyTriangle).Draw();
         DrawCalls++;
         Rlgl.EnableBackfaceCulling();
-    }
-
-    /// <summary>Frustum planes (normal xyz, offset w) from the combined matrix, for row vectors.</summary>
-    private void ExtractPlanes(in Matrix4x4 m)
-    {
-        var c1 = new Vector4(m.M11, m.M21, m.M31, m.M41);
-        var c2 = new Vector4(m.M12, m.M22, m.M32, m.M42);
-        var c3 = new Vector4(m.M13, m.M23, m.M33, m.M43);
-        var c4 = new Vector4(m.M14, m.M24, m.M34, m.M44);
-        _planes[0] = c4 + c1;
-        _planes[1] = c4 - c1;
-        _planes[2] = c4 + c2;
-        _planes[3] = c4 - c2;
-        _planes[4] = c4 + c3;
-        _planes[5] = c4 - c3;
-    }
-
-    private bool Visible(in Bounds box)
-    {
-        foreach (var p in _planes)
-        {
-            var n = new Vector3(p.X, p.Y, p.Z);
-            var reach = Vector3.Dot(Vector3.Abs(n), box.extents);
-            if (Vector3.Dot(n, box.center) + p.W + reach < 0f) return false;
-        }
-        return true;
     }
 
     private static Mesh BuildSkyTriangle() => new()

@@ -39,9 +39,8 @@ public sealed class Shader
     /// <summary>False for shaders drawn from both sides (sprites, foliage cards).</summary>
     public bool cullBackFaces { get; init; } = true;
 
-    internal GpuProgram? Gpu;
-    /// <summary>The program compiled with point lights, used only by views that have some.</summary>
-    internal GpuProgram? GpuWithPoints;
+    /// <summary>The compiled programs, one for each set of optional features a view uses.</summary>
+    internal readonly GpuProgram?[] Gpu = new GpuProgram?[4];
 
     /// <summary>A shader from GLSL 330 sources.</summary>
     /// <param name="name">Name of the shader.</param>

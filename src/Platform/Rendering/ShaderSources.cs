@@ -13,6 +13,13 @@ internal static class ShaderSources
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform vec4 uvTransform;
+        #ifdef SUN_SHADOWS
+        // From the world to the sun's shadow map (0 to 1 on each axis), with the depth bias in it.
+        uniform mat4 shadowMatrix;
+        uniform float shadowNormalOffset;
+        uniform vec3 sunDirection;
+        out vec3 fragShadow;
+        #endif
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec2 fragTexCoordRaw;
@@ -26,7 +33,28 @@ internal static class ShaderSources
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+            #ifdef SUN_SHADOWS
+            // The map is orthographic, so its coordinates interpolate exactly across the triangle. Looked up a
+            // little off the surface along its normal, a lit face does not shadow itself; the more the sun grazes
+            // it, the further, as its depth changes faster across the texels the lookup blends.
+            float facing = clamp(dot(fragNormal, -sunDirection), 0.0, 1.0);
+            float grazing = sqrt(1.0 - facing * facing);
+            fragShadow = (shadowMatrix * vec4(fragPosition + fragNormal * (shadowNormalOffset * (0.5 + 2.0 * grazing)), 1.0)).xyz;
+            #endif
         }
+        """;
+
+    /// <summary>The sun's depth pass: only the depth is written.</summary>
+    public const string ShadowCasterVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    public const string ShadowCasterFragment = """
+        #version 330
+        void main() { }
         """;
 
     /// <summary>Sun, hemispheric ambient, a sky gradient for reflections, and squared exponential fog.</summary>
@@ -76,6 +104,32 @@ internal static class ShaderSources
         }
         #endif
 
+        // The sun's shadow: four lookups of the map, each compared and blended over 2x2 texels by the GL, so
+        // the edge is soft over some three texels; faded out towards the map's border and with the sun.
+        #ifdef SUN_SHADOWS
+        in vec3 fragShadow;
+        uniform sampler2DShadow shadowMap;
+        uniform float shadowTexel;
+        uniform float shadowStrength;
+
+        float sunVisible()
+        {
+            vec2 edge = abs(fragShadow.xy * 2.0 - 1.0);
+            float border = max(edge.x, edge.y);
+            if (border >= 1.0 || fragShadow.z >= 1.0) return 1.0;
+            float o = 0.75 * shadowTexel;
+            float lit = texture(shadowMap, vec3(fragShadow.xy + vec2(-o, -o), fragShadow.z))
+                + texture(shadowMap, vec3(fragShadow.xy + vec2(o, -o), fragShadow.z))
+                + texture(shadowMap, vec3(fragShadow.xy + vec2(-o, o), fragShadow.z))
+                + texture(shadowMap, vec3(fragShadow.xy + vec2(o, o), fragShadow.z));
+            return 1.0 - shadowStrength * (1.0 - smoothstep(0.85, 1.0, border)) * (1.0 - 0.25 * lit);
+        }
+
+        vec3 sunArriving() { return sunColor * sunVisible(); }
+        #else
+        vec3 sunArriving() { return sunColor; }
+        #endif
+
         vec3 skyAt(vec3 dir) { return mix(skyHorizon, skyZenith, clamp(dir.y, 0.0, 1.0)); }
 
         float fresnel(vec3 n, vec3 v, float f0)
@@ -85,15 +139,16 @@ internal static class ShaderSources
             return f0 + (1.0 - f0) * k2 * k2 * k;
         }
 
-        vec3 diffuseLight(vec3 n) { return ambientColor * (0.8 + 0.2 * n.y) + sunColor * max(dot(n, -sunDirection), 0.0); }
+        // sun: the sun's light that reaches this point (its colour, less its shadow).
+        vec3 diffuseLight(vec3 n, vec3 sun) { return ambientColor * (0.8 + 0.2 * n.y) + sun * max(dot(n, -sunDirection), 0.0); }
 
-        vec3 specularLight(vec3 n, vec3 v, float gloss)
+        vec3 specularLight(vec3 n, vec3 v, float gloss, vec3 sun)
         {
             vec3 h = normalize(v - sunDirection);
-            return sunColor * (pow(max(dot(n, h), 0.0), mix(8.0, 96.0, gloss)) * gloss);
+            return sun * (pow(max(dot(n, h), 0.0), mix(8.0, 96.0, gloss)) * gloss);
         }
 
-        vec3 shade(vec3 albedo, vec3 n, vec3 v, float gloss) { return albedo * diffuseLight(n) + specularLight(n, v, gloss); }
+        vec3 shade(vec3 albedo, vec3 n, vec3 v, float gloss, vec3 sun) { return albedo * diffuseLight(n, sun) + specularLight(n, v, gloss, sun); }
 
         // The conditions are the same for the whole draw, so software GL skips the work where they fail.
         vec3 applyFog(vec3 c, vec3 p)
@@ -130,7 +185,8 @@ internal static class ShaderSources
         {
             vec4 albedo = texture(_MainTex, fragTexCoord) * _Color * fragColor;
             vec3 n = facingNormal();
-            vec3 c = albedo.rgb * diffuseLight(n);
+            vec3 sun = sunArriving();
+            vec3 c = albedo.rgb * diffuseLight(n, sun);
             float gloss = _GlossMapScale * effects;
             #ifdef POINT_LIGHTS
             c += albedo.rgb * pointLight(fragPosition, n) + pointGlints(fragPosition, n, normalize(cameraPosition - fragPosition), _GlossMapScale);
@@ -138,7 +194,7 @@ internal static class ShaderSources
             if (gloss > 0.0)
             {
                 vec3 v = normalize(cameraPosition - fragPosition);
-                c += specularLight(n, v, gloss);
+                c += specularLight(n, v, gloss, sun);
                 c = mix(c, skyAt(reflect(-v, n)), fresnel(n, v, 0.02) * gloss);
             }
             if (_EmissionColor.rgb != vec3(0.0)) c += _EmissionColor.rgb * texture(_EmissionMap, fragTexCoord).rgb;
@@ -162,13 +218,14 @@ internal static class ShaderSources
             vec3 n = facingNormal();
             vec3 v = normalize(cameraPosition - fragPosition);
             float gloss = _GlossMapScale * effects;
-            vec3 c = shade(base, n, v, gloss);
+            vec3 sun = sunArriving();
+            vec3 c = shade(base, n, v, gloss, sun);
             #ifdef POINT_LIGHTS
             c += base * pointLight(fragPosition, n) + pointGlints(fragPosition, n, v, _GlossMapScale);
             #endif
             c += skyAt(reflect(-v, n)) * _ReflectColor.rgb * fresnel(n, v, 0.06) * gloss;
             vec4 dirt = texture(_2Decal, fragTexCoordRaw);
-            vec3 dirtLit = dirt.rgb * (ambientColor + sunColor * max(dot(n, -sunDirection), 0.0));
+            vec3 dirtLit = dirt.rgb * (ambientColor + sun * max(dot(n, -sunDirection), 0.0));
             c = mix(c, dirtLit, dirt.a);
             finalColor = vec4(applyFog(c, fragPosition), 1.0);
         }

@@ -6,7 +6,8 @@ namespace Platform.Rendering;
 /// Merges the meshes under a root that share a material and layer into a few large meshes, so a city
 /// draws in a handful of calls. The merged meshes sit in world space under the root; the original
 /// renderers are switched off. Objects that move later keep their old place in the merged mesh.
-/// A batch holds at most 65,535 vertices, so that it draws with 16-bit indices.
+/// A batch holds at most 65,535 vertices, so that it draws with 16-bit indices. Meshes that cast sun shadows and
+/// meshes that do not are merged apart.
 /// </summary>
 public static class StaticBatcher
 {
@@ -17,26 +18,26 @@ public static class StaticBatcher
     /// </summary>
     public static List<MeshRenderer> Combine(GameObject root, float cellSize = 0f)
     {
-        var byMaterial = new Dictionary<(Material material, int layer), List<(Mesh mesh, Matrix4x4 world, MeshRenderer renderer)>>();
+        var byMaterial = new Dictionary<(Material material, int layer, bool casts), List<(Mesh mesh, Matrix4x4 world, MeshRenderer renderer)>>();
         foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>())
         {
             if (!renderer.enabled || renderer.sharedMaterial is null) continue;
             var mesh = renderer.MeshToDraw;
             if (mesh is null || mesh.triangles.Length == 0) continue;
-            var key = (renderer.sharedMaterial, renderer.gameObject.layer);
+            var key = (renderer.sharedMaterial, renderer.gameObject.layer, renderer.castShadows);
             if (!byMaterial.TryGetValue(key, out var list)) byMaterial[key] = list = new();
             list.Add((mesh, renderer.DrawMatrix, renderer));
         }
 
-        var groups = new Dictionary<(Material material, int layer, int cellX, int cellZ), List<(Mesh mesh, Matrix4x4 world, MeshRenderer renderer)>>();
-        foreach (var ((material, layer), list) in byMaterial)
+        var groups = new Dictionary<(Material material, int layer, bool casts, int cellX, int cellZ), List<(Mesh mesh, Matrix4x4 world, MeshRenderer renderer)>>();
+        foreach (var ((material, layer, casts), list) in byMaterial)
         {
             var split = cellSize > 0f && list.Sum(p => p.mesh.vertexCount) > ushort.MaxValue;
             foreach (var part in list)
             {
                 var centre = part.mesh.bounds.Transformed(part.world).center;
                 var cell = split ? ((int)MathF.Floor(centre.X / cellSize), (int)MathF.Floor(centre.Z / cellSize)) : (0, 0);
-                var key = (material, layer, cell.Item1, cell.Item2);
+                var key = (material, layer, casts, cell.Item1, cell.Item2);
                 if (!groups.TryGetValue(key, out var group)) groups[key] = group = new();
                 group.Add(part);
             }
@@ -45,27 +46,28 @@ public static class StaticBatcher
         var rootInverse = root.transform.worldToLocalMatrix;
         var made = new List<MeshRenderer>();
         var builder = new MeshBuilder();
-        foreach (var ((material, layer, _, _), parts) in groups)
+        foreach (var ((material, layer, casts, _, _), parts) in groups)
         {
             builder.Clear();
             foreach (var (mesh, world, renderer) in parts)
             {
                 if (builder.VertexCount > 0 && builder.VertexCount + mesh.vertexCount > ushort.MaxValue)
-                    made.Add(Emit(root, builder, material, layer));
+                    made.Add(Emit(root, builder, material, layer, casts));
                 builder.Append(mesh, world * rootInverse);
                 renderer.enabled = false;
             }
-            made.Add(Emit(root, builder, material, layer));
+            made.Add(Emit(root, builder, material, layer, casts));
         }
         return made;
     }
 
-    private static MeshRenderer Emit(GameObject root, MeshBuilder builder, Material material, int layer)
+    private static MeshRenderer Emit(GameObject root, MeshBuilder builder, Material material, int layer, bool casts)
     {
         var go = new GameObject($"Combined {material.name}", root.transform) { layer = layer };
         go.AddComponent<MeshFilter>().sharedMesh = builder.ToMesh($"Combined {material.name}");
         var combined = go.AddComponent<MeshRenderer>();
         combined.sharedMaterial = material;
+        combined.castShadows = casts;
         builder.Clear();
         return combined;
     }

@@ -28,9 +28,6 @@ public sealed class Canvas : Behaviour
     /// <summary>Pixels per canvas unit for the current window.</summary>
     public float scaleFactor => ScaleFor(Screen.width, Screen.height);
 
-    /// <summary>The canvases drawn now (enabled roots and nested ones), back to front, as a new list.</summary>
-    public static List<Canvas> drawn => new(UiWorld.Current.Canvases);
-
     /// <summary>Starts drawing the canvas.</summary>
     protected override void OnEnable() => UiWorld.Current.AddCanvas(this);
     /// <summary>Stops drawing the canvas.</summary>

@@ -46,6 +46,8 @@ internal sealed class FrameComposer : IEngineSystem
         CollectCameras();
         for (var i = 0; i < _graphics.Renderers.Count; i++) _graphics.Renderers[i].isVisible = false;
         DrawCalls = 0;
+        // Set again by the window's view if it draws a sun shadow map.
+        _graphics.SunShadowRadius = 0f;
 
         foreach (var cam in _cameras)
         {

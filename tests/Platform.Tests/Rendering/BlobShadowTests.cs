@@ -58,6 +58,26 @@ public class BlobShadowTests : WorldTest
     }
 
     [Fact]
+    public void GivesWayWhereTheSunsShadowMapCoversItsOwner()
+    {
+        var (scene, shadow) = OverGround(1f);
+        var graphics = SceneGraphics.Current;
+        graphics.SunShadowCentre = new Vector3(10f, 0f, -3f);
+        graphics.SunShadowRadius = 20f;
+        scene.Run.Step();
+        Assert.False(shadow.shown);
+
+        // Beyond the map's reach, and in a frame that drew no map, the patch is back.
+        shadow.transform.position = new Vector3(-30f, 1f, -3f);
+        scene.Run.Step();
+        Assert.True(shadow.shown);
+        shadow.transform.position = new Vector3(2f, 1f, -3f);
+        graphics.SunShadowRadius = 0f;
+        scene.Run.Step();
+        Assert.True(shadow.shown);
+    }
+
+    [Fact]
     public void AWorldNothingDrawsCastsNoShadow()
     {
         var (_, shadow) = OverGround(1f, drawn: false);

@@ -22,4 +22,24 @@ public class QualitySettingsTests : WorldTest
         Assert.Equal(6, QualitySettings.names.Length);
         Assert.Throws<ArgumentOutOfRangeException>(() => QualitySettings.SetQualityLevel(6));
     }
+
+    [Fact]
+    public void TheSunShadowMapIsOffOnTheTwoLowestLevelsAndGrowsAboveThem()
+    {
+        World.Create();
+        var maps = Enumerable.Range(0, QualitySettings.names.Length).Select(level =>
+        {
+            QualitySettings.SetQualityLevel(level);
+            return (QualitySettings.shadowResolution, QualitySettings.shadowDistance);
+        }).ToArray();
+        Assert.Equal(new[] { 0, 0 }, maps[..2].Select(m => m.shadowResolution));
+        Assert.All(maps[2..], m => Assert.True(m.shadowResolution >= 1024 && m.shadowDistance > 0f));
+        Assert.True(maps[3].shadowResolution > maps[2].shadowResolution);
+
+        QualitySettings.shadowResolution = 512;
+        Assert.Equal(512, QualitySettings.shadowResolution);
+        foreach (var wrong in new[] { -1, 100, 1000, 8192 })
+            Assert.Throws<ArgumentOutOfRangeException>(() => QualitySettings.shadowResolution = wrong);
+        Assert.Equal(512, QualitySettings.shadowResolution);
+    }
 }

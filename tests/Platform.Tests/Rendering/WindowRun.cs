@@ -83,3 +83,12 @@ public sealed class WindowFactAttribute : FactAttribute
         if (WindowRun.WhyUnavailable is { } why) Skip = why;
     }
 }
+
+/// <summary>A table of window cases; skipped, saying why, where no screen can be had.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (WindowRun.WhyUnavailable is { } why) Skip = why;
+    }
+}

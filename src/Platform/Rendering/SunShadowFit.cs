@@ -1,0 +1,58 @@
+using System.Numerics;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// Where the sun's shadow map lies for one view: an orthographic box looking along the sun that holds a
+/// sphere round the camera's near view (from the eye to the shadow distance) and reaches back towards the sun
+/// for what casts into it. The sphere's centre lies no further ahead than <see cref="EyeShare"/> of its radius,
+/// so what stands by the camera (the player) is well inside the map, clear of its faded border. The box moves
+/// in whole texels and its size follows only the view's shape, so shadow edges stay still while the camera
+/// moves and turns.
+/// </summary>
+internal readonly record struct SunShadowFit(Matrix4x4 ViewProjection, Vector3 Centre, float Radius, float Depth)
+{
+    /// <summary>How far towards the sun, beyond the sphere, casters still reach into the map: tall blocks a low sun throws long.</summary>
+    public const float Reach = 150f;
+
+    /// <summary>The eye lies at most this share of the sphere's radius from its centre.</summary>
+    public const float EyeShare = 0.7f;
+
+    /// <summary>The map's box for a perspective view whose shadows reach the given distance, on a map of the given texels a side.</summary>
+    public static SunShadowFit Around(Vector3 eye, Quaternion rotation, float fieldOfViewDegrees, float aspect, float distance,
+        Vector3 sunDirection, int texels)
+    {
+        // A sphere round the slice of the view from the eye to the distance, centred on the view's axis: through the
+        // eye and the far corners where that puts the eye within its share of the radius, else (a wide view, whose
+        // smallest sphere has the eye on its edge) the sphere through the far corners with the eye at that share.
+        var tan = MathF.Tan(fieldOfViewDegrees * MathF.PI / 360f);
+        var farCorner = distance * distance * (1f + tan * tan * (1f + aspect * aspect));
+        const float k = EyeShare;
+        var eyeAtShare = (-distance * k + MathF.Sqrt(distance * distance * k * k + (1f - k * k) * farCorner)) / (1f - k * k);
+        var along = MathF.Min(MathF.Min(farCorner / (2f * distance), k * eyeAtShare), distance);
+        var radius = MathF.Ceiling(MathF.Sqrt(MathF.Max(along * along, farCorner - 2f * along * distance + along * along)));
+        var centre = eye + Vector3.Transform(-Vector3.UnitZ, rotation) * along;
+
+        var forward = Vector3.Normalize(sunDirection);
+        var up = MathF.Abs(forward.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var right = Vector3.Normalize(Vector3.Cross(forward, up));
+        var top = Vector3.Cross(right, forward);
+        // Whole texels across the sun's view.
+        var texel = 2f * radius / texels;
+        float x = Vector3.Dot(centre, right), y = Vector3.Dot(centre, top), z = Vector3.Dot(centre, forward);
+        centre = right * (MathF.Floor(x / texel) * texel) + top * (MathF.Floor(y / texel) * texel) + forward * z;
+
+        var back = radius + Reach;
+        var view = Matrix4x4.CreateLookAt(centre - forward * back, centre, top);
+        var depth = back + radius;
+        var projection = Projection.Orthographic(radius, 1f, 0f, depth);
+        return new SunShadowFit(view * projection, centre, radius, depth);
+    }
+
+    /// <summary>From the world to the map's texture: 0 to 1 across and in depth.</summary>
+    public Matrix4x4 ToTexture(float depthBias) =>
+        ViewProjection * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f - depthBias / Depth);
+
+    /// <summary>Metres across one texel of a map of the given size.</summary>
+    public float Texel(int texels) => 2f * Radius / texels;
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Platform.Rendering;
+
+/// <summary>
+/// The sun's shadow map for one view: the depth of what casts, seen from the sun over the camera's near view
+/// (<see cref="SunShadowFit"/>), drawn before the view at the quality level's size, and the values the lit
+/// shaders read it with. Opaque mesh renderers the camera sees that <see cref="Renderer.castShadows"/> cast;
+/// the shadows fade out as the sun dims towards night, and below that there is no map.
+/// </summary>
+internal sealed class SunShadowMap
+{
+    private static readonly Shader Caster = new("Shadow caster", ShaderSources.ShadowCasterVertex, ShaderSources.ShadowCasterFragment, Array.Empty<ShaderProperty>());
+
+    private readonly ShadowDepthTarget _target = new();
+    private readonly Frustum _box = new();
+
+    /// <summary>From the world to the map's texture, depth bias included.</summary>
+    public Matrix4x4 Matrix { get; private set; }
+    /// <summary>How far off a surface, along its normal, the map is looked up: a texel's width, scaled in the shader by how the sun grazes the surface.</summary>
+    public float NormalOffset { get; private set; }
+    /// <summary>One texel across, in the map's texture coordinates.</summary>
+    public float Texel { get; private set; }
+    /// <summary>How dark a shadow is against the sun's light, 0 (none) to 1.</summary>
+    public float Strength { get; private set; }
+    public Vector3 Centre { get; private set; }
+    public float Radius { get; private set; }
+    public uint DepthTexture => _target.Texture;
+
+    /// <summary>How strong the sun's shadows are for a sun of this colour times intensity: full by day, fading through dusk, none at night.</summary>
+    public static float StrengthFor(Vector3 sunColor)
+    {
+        var luminance = 0.2126f * sunColor.X + 0.7152f * sunColor.Y + 0.0722f * sunColor.Z;
+        var t = Math.Clamp((luminance - 0.2f) / 0.4f, 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+
+    /// <summary>Draws the map for a camera; false, drawing nothing, when the view gets no sun shadows. Leaves the framebuffer that was bound.</summary>
+    public bool Draw(Camera camera, SceneGraphics scene, Vector3 sunDirection, Vector3 sunColor, ref int drawCalls)
+    {
+        var size = QualitySettings.shadowResolution;
+        Strength = StrengthFor(sunColor);
+        if (size <= 0 || camera.orthographic || Strength <= 0.01f || sunDirection.Y > -0.05f) return false;
+
+        var previous = Rlgl.GetActiveFramebuffer();
+        if (!_target.Ensure(size))
+        {
+            Rlgl.EnableFramebuffer(previous);
+            return false;
+        }
+        var fit = SunShadowFit.Around(camera.transform.position, camera.transform.rotation, camera.fieldOfView, camera.aspect,
+            QualitySettings.shadowDistance, sunDirection, size);
+        var texel = fit.Texel(size);
+        Matrix = fit.ToTexture(0.5f * texel);
+        NormalOffset = texel;
+        Texel = 1f / size;
+        Centre = fit.Centre;
+        Radius = fit.Radius;
+
+        Rlgl.EnableFramebuffer(_target.Framebuffer);
+        Rlgl.Viewport(0, 0, size, size);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearScreenBuffers();
+        drawCalls += DrawCasters(camera, scene, fit.ViewProjection, texel);
+        // Software GL rasterizes the map while the view is being gathered.
+        GlFlush.Now();
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableFramebuffer(previous);
+        return true;
+    }
+
+    private int DrawCasters(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection, float texel)
+    {
+        _box.Set(viewProjection);
+        var program = GpuProgram.For(Caster);
+        program.Use();
+        var culling = true;
+        Rlgl.EnableBackfaceCulling();
+        var eye = camera.transform.position;
+        var detail = QualitySettings.detailCulling;
+        var detailSquared = detail * detail;
+        var smallest = texel * texel;
+        var draws = 0;
+        var renderers = scene.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is not MeshRenderer { castShadows: true } r) continue;
+            if (!Layers.InMask(r.gameObject.layer, camera.cullingMask)) continue;
+            if (r.sharedMaterial is not { transparent: false } material) continue;
+            var mesh = r.MeshToDraw;
+            if (mesh is null || mesh.triangles.Length == 0) continue;
+            var world = r.DrawMatrix;
+            var box = mesh.bounds.Transformed(world);
+            // Under a texel, or small and far enough that the view leaves it out: nothing to see of its shadow.
+            var extent = box.extents.LengthSquared();
+            if (extent < smallest || 4f * extent < detailSquared * Vector3.DistanceSquared(eye, box.center)) continue;
+            if (!_box.Touches(box)) continue;
+            if (material.shader.cullBackFaces != culling)
+            {
+                culling = material.shader.cullBackFaces;
+                if (culling) Rlgl.EnableBackfaceCulling();
+                else Rlgl.DisableBackfaceCulling();
+            }
+            program.SetObject(world, viewProjection);
+            GpuMesh.For(mesh).Draw();
+            draws++;
+        }
+        return draws;
+    }
+}
