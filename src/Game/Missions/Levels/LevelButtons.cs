@@ -42,14 +42,14 @@ public static class LevelButtons
         for (var i = 0; i < count; i++)
         {
             var at = new Vector2(Gap + i % Columns * (Cell + Gap), Gap + i / Columns * (Cell + Gap));
-            var button = UiFactory.Button(grid.transform, kind + "Lv" + (i + 1), "", Key.None, 15f);
+            var button = UiFactory.Button(grid.transform, kind + "Lv" + (i + 1), "", Key.None, 13f);
             button.RectOf().Place(Vector2.Zero, at, new Vector2(Cell, Cell), Vector2.Zero);
             var label = button.GetComponentInChildren<Text>(includeInactive: true)!;
             label.color = UiTheme.DarkText;
             label.bold = true;
             // Below the icon, clear of the mark at the foot.
             var caption = label.RectOf().Stretch(4f);
-            caption.sizeDelta = new Vector2(-8f, -(IconSize + 14f));
+            caption.sizeDelta = new Vector2(-4f, -(IconSize + 14f));
             caption.anchoredPosition = new Vector2(0f, IconSize / 2f - 1f);
             var mark = UiFactory.Panel(button.transform, "Mark", null, 3f);
             mark.RectOf().Place(new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(Cell - 24f, 6f));
