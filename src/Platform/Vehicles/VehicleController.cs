@@ -28,7 +28,8 @@ public sealed class VehicleController : Behaviour, IGroundContact
 {
     /// <summary>Knocks below this change of speed (m/s) leave no damage.</summary>
     private const float HarmlessKnock = 2f;
-    private const float DamagePerKnock = 6f;
+    /// <summary>Damage per m/s of a knock past the harmless one: a car driven into a wall at 100 km/h is wrecked.</summary>
+    private const float DamagePerKnock = 4f;
 
     /// <summary>Yaw torque per radian of slide beyond the preset's limit, and per rad/s of the slide still growing.</summary>
     private const float SlideAssistStiffness = 20_000f;
@@ -97,7 +98,6 @@ public sealed class VehicleController : Behaviour, IGroundContact
     [NonCloned] private float _steerAngle;
     [NonCloned] private readonly RouteGlide _glide = new();
     [NonCloned] private bool _gliding;
-    [NonCloned] private Vector3 _velocityBefore;
     [NonCloned] private int _glidePlanIn;
     [NonCloned] private bool _glidePlanned;
     [NonCloned] private Vector3 _glideTarget;
@@ -109,9 +109,6 @@ public sealed class VehicleController : Behaviour, IGroundContact
 
     /// <summary>The car's body (also before the car first woke).</summary>
     public Rigidbody rigid => _body ??= GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
-
-    /// <summary>The body's velocity as the last fixed step began, before that step's contacts.</summary>
-    public Vector3 velocityBeforeStep => _velocityBefore;
 
     /// <summary>Speed in km/h, whichever way the car moves.</summary>
     public float speed => _gliding ? _glide.speed * 3.6f : rigid.velocity.Length() * 3.6f;
@@ -268,7 +265,6 @@ public sealed class VehicleController : Behaviour, IGroundContact
     {
         var dt = Time.fixedDeltaTime;
         var h = handling;
-        _velocityBefore = rigid.velocity;
         if (_gliding)
         {
             Glide(h, dt);
@@ -344,7 +340,7 @@ public sealed class VehicleController : Behaviour, IGroundContact
     {
         var knock = collision.impulse / rigid.mass;
         if (knock <= HarmlessKnock) return;
-        var share = collision.rigidbody is null ? 1f : RamShare(_velocityBefore, _velocityBefore - collision.relativeVelocity, collision.normal);
+        var share = collision.rigidbody is null ? 1f : RamShare(collision.velocity, collision.velocity - collision.relativeVelocity, collision.normal);
         damage = MathF.Min(100f, damage + (knock - HarmlessKnock) * DamagePerKnock * share);
     }
 
