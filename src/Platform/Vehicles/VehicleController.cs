@@ -75,6 +75,9 @@ public sealed class VehicleController : Behaviour, IGroundContact
     /// <summary>This car's share of the preset's tyre grip, along and across (harder or softer tyres).</summary>
     public float gripScale = 1f;
 
+    /// <summary>How hard the tyres' cornering force rolls this car (see <see cref="WheelCollider.rollFactor"/>): above 1 a tall car can tip.</summary>
+    public float rollFactor = 1f;
+
     /// <summary>The wheels this car's engine drives; null drives those of the preset.</summary>
     public DriveLayout? driveLayout;
 
@@ -401,7 +404,11 @@ public sealed class VehicleController : Behaviour, IGroundContact
         var forward = Scaled(h.forwardFriction, gripScale);
         var frontSideways = Scaled(h.frontSidewaysFriction, gripScale);
         foreach (var wheel in Slots())
-            if (wheel is not null) wheel.forwardFriction = forward;
+        {
+            if (wheel is null) continue;
+            wheel.forwardFriction = forward;
+            wheel.rollFactor = rollFactor;
+        }
         if (FrontLeftWheel is not null) FrontLeftWheel.sidewaysFriction = frontSideways;
         if (FrontRightWheel is not null) FrontRightWheel.sidewaysFriction = frontSideways;
     }
