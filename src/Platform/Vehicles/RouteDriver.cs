@@ -57,6 +57,9 @@ internal sealed class RouteDriver
     /// <summary>Points still to reach, the current one included.</summary>
     public int pointsAhead => finished ? 0 : _points.Count - _index;
 
+    /// <summary>The car got stuck and is backing out for a moment.</summary>
+    public bool backingOut => _backingOut > 0f;
+
     /// <summary>Something solid stood ahead in the last step and the car stopped for it.</summary>
     public bool blocked { get; private set; }
 

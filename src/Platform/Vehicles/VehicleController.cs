@@ -214,6 +214,9 @@ public sealed class VehicleController : Behaviour, IGroundContact
     /// <summary>The route's driver stopped for something solid ahead in the last step.</summary>
     public bool routeBlocked => _route?.blocked ?? false;
 
+    /// <summary>Stuck on its route, the car is backing out before it drives on.</summary>
+    public bool routeBackingOut => _route?.backingOut ?? false;
+
     /// <summary>Chases the target at <see cref="routeSpeed"/> instead of a route, ramming it when close; the player's input is not read meanwhile.</summary>
     public void Pursue(Transform target)
     {

@@ -59,7 +59,8 @@ public sealed class PoliceDispatch : Behaviour
             Hidden = 0f;
         }
         var player = CurrentCar.Vehicle;
-        if (player == null)
+        // The registry keeps the car the player got out of: walking is told by the hub.
+        if (player == null || SceneHub.Instance.PlayerIsOnFoot())
         {
             // On foot the police look for a car they cannot find: it counts as out of their sight.
             Hidden += Time.deltaTime;
