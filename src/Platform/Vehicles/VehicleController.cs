@@ -217,6 +217,9 @@ public sealed class VehicleController : Behaviour, IGroundContact
     /// <summary>Stuck on its route, the car is backing out before it drives on.</summary>
     public bool routeBackingOut => _route?.backingOut ?? false;
 
+    /// <summary>Backs the car out for a moment, as when it is stuck, before it drives on along its route.</summary>
+    public void BackOut() => _route?.BackOut();
+
     /// <summary>Chases the target at <see cref="routeSpeed"/> instead of a route, ramming it when close; the player's input is not read meanwhile.</summary>
     public void Pursue(Transform target)
     {

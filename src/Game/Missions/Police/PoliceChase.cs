@@ -11,8 +11,9 @@ namespace Game.Missions.Police;
 /// On a police car: while it is out it chases the player's car along the roads, the shortest way to the
 /// player's road, and heads straight at the car only once close with nothing solid between them. It plans
 /// again every little while (so the way follows the player) and when the player turns into another road.
-/// Held up for a moment (a car in the way, or stuck and backed out), it overtakes: a new way that starts
-/// in the lane to the left, driven without stopping for what is ahead. It stands when it is called off.
+/// Held up for a moment (crawling or stopped behind something, or stuck), it backs out and then overtakes:
+/// a new way that starts in the lane to the left, driven without stopping for what is ahead. It stands when
+/// it is called off.
 /// </summary>
 public sealed class PoliceChase : Behaviour
 {
@@ -27,13 +28,14 @@ public sealed class PoliceChase : Behaviour
     /// <summary>Sideways m/s² the turns are planned for: slow enough to keep to the lane it turns into.</summary>
     private const float CornerGrip = 2.5f;
     /// <summary>Slower than this (km/h), or stopped for something ahead, for this many seconds: held up.</summary>
-    private const float HeldSpeed = 3f;
+    private const float HeldSpeed = 8f;
     private const float HeldSeconds = 1.5f;
-    private const float OvertakeMetres = 30f;
-    private const float OvertakeSeconds = 4f;
+    private const float OvertakeMetres = 45f;
+    private const float OvertakeSeconds = 5f;
     /// <summary>The line of sight runs this high above the ground.</summary>
     private const float EyeHeight = 1.2f;
-    private const int SightLayers = (1 << Layers.Default) | (1 << Layers.Ground) | (1 << Layers.Vehicle);
+    /// <summary>What blocks the sight: the city's solids (buildings, walls), not the cars between.</summary>
+    private const int SightLayers = (1 << Layers.Default) | (1 << Layers.Ground);
 
     public RoadGraph Roads = null!;
 
@@ -88,13 +90,19 @@ public sealed class PoliceChase : Behaviour
             return;
         }
 
+        // Backed out (held up, or stuck by the route driver's own count), it overtakes.
         var backedOut = _backingOut && !_car.routeBackingOut;
         _backingOut = _car.routeBackingOut;
         if (_backingOut) return;
         _held = _car.routeBlocked || _car.speed < HeldSpeed ? _held + dt : 0f;
         _overtaking -= dt;
         _planIn -= dt;
-        if (backedOut || _held > HeldSeconds) Plan(OvertakeMetres);
+        if (backedOut) Plan(OvertakeMetres);
+        else if (_held > HeldSeconds)
+        {
+            _held = 0f;
+            _car.BackOut();
+        }
         else if (_overtaking <= 0f && (_planIn <= 0f || !_car.hasRoute || !Roads.Nearest(_target.transform.position).lane.OnSameRoad(_targetRoad!))) Plan(0f);
     }
 
@@ -116,14 +124,12 @@ public sealed class PoliceChase : Behaviour
         _car.routeRacing = overtake > 0f;
     }
 
-    /// <summary>Nothing solid (a building, a wall, another car) stands between this car and the player's.</summary>
+    /// <summary>No building or wall stands between this car and the player's.</summary>
     private bool InClearSight()
     {
         var from = transform.position + Vector3.UnitY * EyeHeight;
         var to = _target!.transform.position + Vector3.UnitY * EyeHeight - from;
         var length = to.Length();
-        if (length < 1e-3f) return true;
-        return !Platform.Physics.Physics.Raycast(from, to / length, length, SightLayers, _car.rigid, out var hit)
-               || hit.collider.attachedRigidbody == _target.rigid;
+        return length < 1e-3f || !Platform.Physics.Physics.Raycast(from, to / length, length, SightLayers, _car.rigid, out _);
     }
 }
