@@ -98,6 +98,7 @@ public sealed class VehicleController : Behaviour, IGroundContact
     [NonCloned] private RearGrip _rearGrip = RearGrip.Full;
     [NonCloned] private RouteDriver? _route;
     [NonCloned] private PursuitDriver? _pursuit;
+    [NonCloned] private PursuitDriver? _pursuer;
     [NonCloned] private float _steerAngle;
     [NonCloned] private readonly RouteGlide _glide = new();
     [NonCloned] private bool _gliding;
@@ -223,8 +224,10 @@ public sealed class VehicleController : Behaviour, IGroundContact
     /// <summary>Chases the target at <see cref="routeSpeed"/> instead of a route, ramming it when close; the player's input is not read meanwhile.</summary>
     public void Pursue(Transform target)
     {
-        _route = null;
-        _pursuit = new PursuitDriver(target);
+        // The route is emptied, not dropped, and the chase's driver is kept: switching between the two allocates nothing.
+        _route?.Clear();
+        _pursuit = _pursuer ??= new PursuitDriver();
+        _pursuit.Begin(target);
     }
 
     /// <summary>Ends a chase; the car stands on its brakes unless somebody else drives it.</summary>

@@ -69,7 +69,7 @@ public sealed class PoliceChase : Behaviour
         // Unloading the scene may take the car first.
         if (_car == null) return;
         _car.StopPursuit();
-        _car.StopRoute();
+        _car.ClearRoute();
     }
 
     protected override void FixedUpdate()

@@ -80,8 +80,7 @@ public sealed class PoliceDispatch : Behaviour
 
     /// <summary>
     /// The nearest spot between the two distances from the player that the player cannot see, one on the
-    /// player's own road first (a chase drives straight at its target, so it comes along that road); null
-    /// when there is none.
+    /// player's own road first (the chase then comes straight along it); null when there is none.
     /// </summary>
     public Place? SpotOutOfSight(Vector3 player, Transform? camera)
     {
