@@ -10,7 +10,8 @@ namespace Game.Missions.Police;
 /// <summary>
 /// On a police car: while it is out it chases the player's car along the roads, the shortest way to the
 /// player's road, and heads straight at the car only once close with nothing solid between them. It plans
-/// again every little while (so the way follows the player) and when the player turns into another road.
+/// again every little while (so the way follows the player) and when the player turns into another road,
+/// but not in a crossing (a way planned in the middle of a turn would cut its corner).
 /// Held up for a moment (crawling or stopped behind something, or stuck), it backs out and then overtakes:
 /// a new way that starts in the lane to the left, driven without stopping for what is ahead. It stands when
 /// it is called off.
@@ -103,7 +104,7 @@ public sealed class PoliceChase : Behaviour
             _held = 0f;
             _car.BackOut();
         }
-        else if (_overtaking <= 0f && (_planIn <= 0f || !_car.hasRoute || !Roads.Nearest(_target.transform.position).lane.OnSameRoad(_targetRoad!))) Plan(0f);
+        else if (_overtaking <= 0f && (!_car.hasRoute || (!InCrossing() && (_planIn <= 0f || !Roads.Nearest(_target.transform.position).lane.OnSameRoad(_targetRoad!))))) Plan(0f);
     }
 
     /// <summary>
@@ -122,6 +123,16 @@ public sealed class PoliceChase : Behaviour
         _held = 0f;
         _overtaking = overtake > 0f ? OvertakeSeconds : 0f;
         _car.routeRacing = overtake > 0f;
+    }
+
+    /// <summary>The car is in a crossing or about to turn in it: nearer its centre than half the widest road and a car's length.</summary>
+    private bool InCrossing()
+    {
+        const float reach = CityLayout.WideRoadWidth / 2f + 4f;
+        var at = transform.position;
+        foreach (var node in Roads.Nodes)
+            if (MathF.Abs(node.X - at.X) < reach && MathF.Abs(node.Z - at.Z) < reach) return true;
+        return false;
     }
 
     /// <summary>No building or wall stands between this car and the player's.</summary>
