@@ -21,10 +21,13 @@ internal sealed class ContactTracker
     /// <summary>The hits still gathering, in the order they began, so reports come in the same order every run.</summary>
     private readonly List<Hit> _hits = new();
 
-    private sealed class Hit(Collider first, Collider second, Vector3 point, Vector3 normal, Vector3 firstVelocity, Vector3 secondVelocity)
+    /// <summary>Reported hits, kept for the next ones: a car pushing another makes hits every few steps.</summary>
+    private readonly Stack<Hit> _spare = new();
+
+    private sealed class Hit
     {
-        public readonly Collider First = first, Second = second;
-        public readonly Vector3 Point = point, Normal = normal, FirstVelocity = firstVelocity, SecondVelocity = secondVelocity;
+        public Collider First = null!, Second = null!;
+        public Vector3 Point, Normal, FirstVelocity, SecondVelocity;
         public float Impulse;
         /// <summary>The fixed step it began in is over: it is reported at the end of this one.</summary>
         public bool Closing;
@@ -52,7 +55,9 @@ internal sealed class ContactTracker
                 var point = arbiter.Body1.Position.ToNumerics() + offset;
                 // Jitter2's contact normal points from the first body into the second.
                 if (ReferenceEquals(arbiter.Body1, first.binding!.Body)) normal = -normal;
-                var hit = new Hit(first, second, point, normal, VelocityOf(first), VelocityOf(second)) { Impulse = impulse };
+                var hit = _spare.Count > 0 ? _spare.Pop() : new Hit();
+                (hit.First, hit.Second, hit.Point, hit.Normal) = (first, second, point, normal);
+                (hit.FirstVelocity, hit.SecondVelocity, hit.Impulse, hit.Closing) = (VelocityOf(first), VelocityOf(second), impulse, false);
                 _gathering.Add(pair, hit);
                 _hits.Add(hit);
             }
@@ -92,6 +97,8 @@ internal sealed class ContactTracker
                 collider = hit.First, point = hit.Point, normal = -hit.Normal, impulse = hit.Impulse,
                 velocity = hit.SecondVelocity, relativeVelocity = -relative,
             });
+            hit.First = hit.Second = null!;
+            _spare.Push(hit);
         }
         _hits.RemoveRange(kept, _hits.Count - kept);
     }
