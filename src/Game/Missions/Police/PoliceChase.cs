@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Cars;
 using Game.City;
 using Platform;
-using Platform.Physics;
 using Platform.Vehicles;
 
 namespace Game.Missions.Police;
