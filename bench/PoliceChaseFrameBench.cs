@@ -3,6 +3,7 @@ using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Game;
 using Game.Cars;
+using Game.Common;
 using Game.Missions.Police;
 using Platform;
 using Platform.Window;
@@ -26,6 +27,9 @@ public class PoliceChaseFrameBench
         _city = new Bench.DrawnCity("PoliceChaseFrameBench");
         _city.Settle(SettleFrames);
         var car = _city.EnterStarterCar();
+        // The zones answer a wanted player; the dispatch stays home, so the zone's car is the one chasing.
+        WantedLevel.Current.Raise(Offence.Speeding);
+        GameObject.Find("PoliceDispatch")!.GetComponent<PoliceDispatch>()!.enabled = false;
         var zone = GameObject.Find("PursuitZone0") ?? throw new InvalidOperationException("the city has no pursuit zone");
         car.Vehicle.rigid.position = zone.transform.position + new Vector3(-25f, 0.3f, 0f);
         var manager = zone.GetComponentInChildren<PursuitZone>()!;

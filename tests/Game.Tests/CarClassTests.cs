@@ -40,4 +40,26 @@ public class CarClassTests(ITestOutputHelper output) : WorldTest
             Assert.True(dearer.TopSpeed > cheaper.TopSpeed, $"{dearer.Key} tops at {dearer.TopSpeed:F0} km/h, {cheaper.Key} at {cheaper.TopSpeed:F0}");
         }
     }
+
+    public static TheoryData<string, float, bool, bool> Leans() => new()
+    {
+        // car, km/h, a flick (else held full lock with the throttle down), tips over
+        { "Kohsar", 110f, true, true },
+        { "Kohsar", 130f, true, true },
+        { "Kohsar", 80f, false, false },
+        { "Kohsar", 100f, false, false },
+        { "Paykan", 130f, true, false },
+        { "Pasban", 130f, true, false },
+    };
+
+    /// <summary>The tall SUV tips over when flicked from lock to lock at speed; in a held hard turn it only leans, and saloons never tip.</summary>
+    [Theory]
+    [MemberData(nameof(Leans))]
+    public void OnlyTheSuvFlickedAtSpeedTipsOver(string car, float kmh, bool flick, bool tips)
+    {
+        var model = CarRoster.Models.ToList().FindIndex(m => m.Key == car);
+        var tilt = new CarTrial(model).DeepestTilt(kmh, flick);
+        if (tips) Assert.True(tilt > 80f, $"{car} leant at most {tilt:F0}°");
+        else Assert.True(tilt < 20f, $"{car} leant {tilt:F0}°");
+    }
 }

@@ -68,8 +68,8 @@ public class CarLooksTests : WorldTest
     {
         // knock (m/s), depth of the dent where it lands
         { 1.5f, 0f },
-        { 4f, 0.032f },
-        { 10f, 0.128f },
+        { 4f, 0.024f },
+        { 10f, 0.096f },
         { 40f, BodyDamage.DeepestDent },
     };
 

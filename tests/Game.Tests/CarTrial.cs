@@ -104,6 +104,40 @@ internal sealed class CarTrial
         return (sum / count / 9.81f, roll);
     }
 
+    /// <summary>
+    /// The deepest lean (degrees) from the speed: with the throttle down and full right lock held for three
+    /// seconds, or, as a flick, full right lock for a moment and then full left lock for two seconds.
+    /// </summary>
+    public float DeepestTilt(float kmh, bool flick)
+    {
+        Launch(kmh);
+        var tilt = 0f;
+        void Drive(float seconds)
+        {
+            for (var t = 0f; t < seconds; t += GameRun.FrameTime)
+            {
+                Run.Step();
+                tilt = MathF.Max(tilt, Tilt);
+            }
+        }
+        if (flick)
+        {
+            Hold(Key.D);
+            Drive(0.3f);
+            Release(Key.D);
+            Hold(Key.A);
+            Drive(2f);
+            Release(Key.A);
+        }
+        else
+        {
+            Hold(Key.W, Key.D);
+            Drive(3f);
+            Release(Key.W, Key.D);
+        }
+        return tilt;
+    }
+
     /// <summary>The car's up leans this far (degrees) from the world's.</summary>
     public float Tilt => MathF.Acos(Math.Clamp(Vector3.Dot(Car.transform.up, Vector3.UnitY), -1f, 1f)) * 180f / MathF.PI;
 }

@@ -83,14 +83,14 @@ public class PauseTests : WorldTest
         var police = zone.PoliceCar.GetComponent<VehicleController>()!;
         run.Runner.Input.Hold(Key.W);
         run.StepSeconds(1.5f);
-        Assert.True(police.pursuing && police.speed > 1f);
+        Assert.True(police.driven && police.speed > 1f);
         var siren = zone.PoliceCar.GetComponent<CarDetails>()!.Siren1!.GetComponent<AudioSource>()!;
 
         FrozenWhileTheMenuIsOpen(run, () => Of(Time.time, police.transform.position, car.transform.position,
             car.Vehicle.fuelTank, siren.time, Wallet.Current.Balance));
 
         var arrest = zone.PoliceCar.GetComponentInChildren<ArrestZone>(includeInactive: true)!;
-        police.StopPursuit();
+        PoliceTests.HoldStill(police);
         run.Runner.Input.Release(Key.W);
         TaxiTests.Teleport(run, car, zone.PoliceCar.position + zone.PoliceCar.right * 2.5f);
         Assert.True(arrest.Filling);

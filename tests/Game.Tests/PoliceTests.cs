@@ -39,6 +39,9 @@ public class PoliceTests : WorldTest
 
     private void Enter(Vector3 offset) => TaxiTests.Teleport(_run, _car, ZoneCentre + offset);
 
+    /// <summary>Calls a police car's chase off, so it stands where it is.</summary>
+    internal static void HoldStill(VehicleController police) => police.GetComponent<PoliceChase>()!.enabled = false;
+
     [Fact]
     public void NoZoneIsWithinAHundredAndFiftyMetresOfASpawnPoint()
     {
@@ -64,7 +67,7 @@ public class PoliceTests : WorldTest
         Assert.True(_zone.PoliceCar.gameObject.activeSelf);
         Assert.True(_zone.WantedBanner.activeSelf && _zone.Sirens.activeInHierarchy && _zone.MinimapIcon.activeInHierarchy);
         Assert.Same(_zone.PoliceCar, _zone.transform.parent);
-        Assert.True(Police.pursuing);
+        Assert.True(Police.driven);
         var siren = _zone.PoliceCar.GetComponent<CarDetails>()!.Siren1!;
         Assert.Equal(SirenMode.On, siren.GetComponent<VehicleSiren>()!.sirenMode);
         Assert.True(siren.GetComponent<Platform.Audio.AudioSource>()!.isPlaying);
@@ -75,7 +78,7 @@ public class PoliceTests : WorldTest
         Assert.Null(_zone.transform.parent);
         Assert.True(Vector3.Distance(zoneAt, _zone.transform.position) < 2f);
         Assert.False(_zone.PoliceCar.gameObject.activeSelf || _zone.WantedBanner.activeSelf || _zone.MinimapIcon.activeInHierarchy);
-        Assert.False(Police.pursuing);
+        Assert.False(Police.driven);
     }
 
     [Fact]
@@ -93,7 +96,7 @@ public class PoliceTests : WorldTest
     private Vector3 InTheArrestZone()
     {
         Enter(new Vector3(25f, 0f, 0f));
-        Police.StopPursuit();
+        HoldStill(Police);
         var beside = _zone.PoliceCar.position + _zone.PoliceCar.right * 2.5f;
         TaxiTests.Teleport(_run, _car, beside);
         return beside;
@@ -133,7 +136,7 @@ public class PoliceTests : WorldTest
     public void TheBustedScreensMenuButtonLoadsTheLoaderAtFullSpeedAndAZeroArrestTimeBustsAtOnce()
     {
         Enter(new Vector3(25f, 0f, 0f));
-        Police.StopPursuit();
+        HoldStill(Police);
         Arrest.ArrestSeconds = 0f;
         TaxiTests.Teleport(_run, _car, _zone.PoliceCar.position + _zone.PoliceCar.right * 2.5f);
         Assert.True(Arrest.BustedScreen.activeSelf);
@@ -150,7 +153,7 @@ public class PoliceTests : WorldTest
     public void GettingOutOfTheCaughtCarEndsTheBustedScreenAndItsHalfSpeed()
     {
         Enter(new Vector3(25f, 0f, 0f));
-        Police.StopPursuit();
+        HoldStill(Police);
         Arrest.ArrestSeconds = 0f;
         TaxiTests.Teleport(_run, _car, _zone.PoliceCar.position + _zone.PoliceCar.right * 2.5f);
         Assert.Equal(Game.Common.ScreenMode.Busted, Game.Common.ScreenState.Current.Mode);
@@ -202,7 +205,7 @@ public class PoliceTests : WorldTest
             var d = Vector3.Distance(police.transform.position, _car.transform.position);
             Assert.InRange(d, PoliceDispatch.NearestSpawn - 1f, PoliceDispatch.FarthestSpawn + 1f);
             if (d < PoliceDispatch.UnseenBeyond) Assert.True(Vector3.Dot(police.transform.position - camera.position, camera.forward) <= 0f, "sent where the player looks");
-            Assert.True(police.pursuing);
+            Assert.True(police.driven, "sent, it drives");
         }
         Assert.All(GameRun.Find("WantedStars").GetComponent<WantedStars>()!.Stars, s => Assert.True(s.gameObject.activeSelf));
 
@@ -221,11 +224,11 @@ public class PoliceTests : WorldTest
         _run.Step(2);
         var police = _dispatch.Cars[0];
         Assert.True(police.gameObject.activeSelf);
-        police.StopPursuit(); // it waits where it was sent, out of sight
+        HoldStill(police); // it waits where it was sent, out of sight
         _run.StepSeconds(PoliceDispatch.HideSeconds - 2f);
         WantedLevel.Current.Raise(Offence.Speeding);
         _run.Step(2);
-        foreach (var car in _dispatch.Cars) car.StopPursuit();
+        foreach (var car in _dispatch.Cars) HoldStill(car);
         _run.StepSeconds(3f);
         Assert.Equal(2, WantedLevel.Current.Stars);
         _run.StepSeconds(PoliceDispatch.HideSeconds);

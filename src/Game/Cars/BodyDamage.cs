@@ -21,7 +21,7 @@ public sealed class BodyDamage : Behaviour
     public const float DeepestDent = 0.22f;
     /// <summary>Knocks below this change of speed (m/s) leave no mark, as they leave no damage.</summary>
     private const float HarmlessKnock = 2f;
-    private const float DentPerKnock = 0.016f;
+    private const float DentPerKnock = 0.012f;
     private const float DentRadius = 0.7f;
     private const float SmokeEvery = 0.12f;
 

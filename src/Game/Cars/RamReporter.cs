@@ -26,8 +26,8 @@ public sealed class RamReporter : Behaviour
         if (player == null || collision.rigidbody != player.rigid) return;
         // Speeds into the contact as it began (the normal points from the player's car to this one): a car
         // shoved from behind, or knocked away afterwards, did not ram.
-        var rammer = Vector3.Dot(player.velocityBeforeStep, collision.normal) * 3.6f;
-        var own = Vector3.Dot(GetComponent<VehicleController>()?.velocityBeforeStep ?? Vector3.Zero, -collision.normal) * 3.6f;
+        var rammer = Vector3.Dot(collision.velocity - collision.relativeVelocity, collision.normal) * 3.6f;
+        var own = Vector3.Dot(collision.velocity, -collision.normal) * 3.6f;
         if (rammer < RamSpeed || own >= rammer) return;
         if (Time.time - _lastAt < Quiet) return;
         _lastAt = Time.time;

@@ -22,6 +22,10 @@ public sealed class RoadLane
 
     public float Length => Vector3.Distance(Start, End);
 
+    /// <summary>The other lane belongs to the same road, either way.</summary>
+    public bool OnSameRoad(RoadLane other) =>
+        (FromNode == other.FromNode && ToNode == other.ToNode) || (FromNode == other.ToNode && ToNode == other.FromNode);
+
     public Vector3 PointAt(float t) => Vector3.Lerp(Start, End, t);
 
     /// <summary>How far along (0 to 1) the point nearest to the position lies, and how far it is from it.</summary>

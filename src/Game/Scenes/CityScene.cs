@@ -57,7 +57,7 @@ public static class CityScene
         TaxiBuilder.Build(taxi, root, places, icons);
         CargoBuilder.Build(cargo, root, places, icons);
         var counter = KillCounterBuilder.Build(hub, root, places);
-        PoliceBuilder.Build(hub, root, places, icons, counter);
+        PoliceBuilder.Build(hub, root, places, icons, counter, city.GetComponent<RoadGraph>()!);
         var life = CityLifeCounts.Current;
         TrafficBuilder.Build(hub, city, life.TrafficCars);
         StreetParkingBuilder.Build(hub, city, places, landmarks);

@@ -14,6 +14,9 @@ public sealed class Collision
     /// <summary>The other collider's transform.</summary>
     public Transform transform => collider.transform;
 
+    /// <summary>This side's velocity just before the contact; zero for a static collider.</summary>
+    public Vector3 velocity { get; init; }
+
     /// <summary>This side's velocity minus the other side's, just before the contact.</summary>
     public Vector3 relativeVelocity { get; init; }
 
@@ -23,6 +26,6 @@ public sealed class Collision
     /// <summary>Points from the other collider towards this one.</summary>
     public Vector3 normal { get; init; }
 
-    /// <summary>Normal impulse of the contact in newton seconds.</summary>
+    /// <summary>Normal impulse of the hit in newton seconds, over the sub-steps it took to work off.</summary>
     public float impulse { get; init; }
 }

@@ -6,8 +6,8 @@ namespace Platform.Physics;
 /// A ray-cast wheel on a Rigidbody above it. The transform is the suspension mount; the wheel hangs
 /// <see cref="suspensionDistance"/> below it at full droop. Every physics sub-step it casts a ray down the
 /// body's up axis, pushes the body up with its spring and damper, and applies tyre forces at the contact
-/// point: drive and braking along the wheel's heading, cornering grip across it, both from the friction
-/// curves and shared within the tyre's grip ellipse.
+/// point: drive and braking along the wheel's heading, cornering grip across it (its roll lever scaled by
+/// <see cref="rollFactor"/>), both from the friction curves and shared within the tyre's grip ellipse.
 /// </summary>
 public sealed class WheelCollider : Behaviour, IPhysicsSubStep
 {
@@ -27,6 +27,12 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
     public WheelFrictionCurve forwardFriction = WheelFrictionCurve.Forward;
     /// <summary>Tyre grip across the wheel's heading.</summary>
     public WheelFrictionCurve sidewaysFriction = WheelFrictionCurve.Sideways;
+
+    /// <summary>
+    /// How hard the cornering force rolls the body: at 1 it acts at the contact patch; more acts as from
+    /// further below the centre of mass, so a tall, soft car leans over sooner and can tip.
+    /// </summary>
+    public float rollFactor = 1f;
 
     /// <summary>Rolling resistance as a share of the load.</summary>
     public float rollingResistance = 0.012f;
@@ -137,6 +143,7 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
 
         var bodyRotation = body.Orientation.ToNumerics();
         var up = Vector3.Transform(Vector3.UnitY, bodyRotation);
+        var bodyRight = Vector3.Transform(Vector3.UnitX, bodyRotation);
         var mountLocal = Vector3.Transform(transform.position - rb.transform.position, Quaternion.Inverse(rb.transform.rotation));
         var mount = body.Position.ToNumerics() + Vector3.Transform(mountLocal - rb.comOffset, bodyRotation);
         var mask = layerMask & _world!.Layers.CollidingMask(gameObject.layer);
@@ -190,8 +197,12 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
             }
         }
 
+        // The cornering force's part across the body rolls it from the roll point; a steered wheel's part
+        // along the body acts at the patch, or the roll lever would pitch the car and load its nose.
         var impulse = (up * load + forward * fx + sideways * fy) * dt;
-        rb.QueueImpulseAt(impulse, ray.point);
+        var across = bodyRight * (Vector3.Dot(sideways, bodyRight) * fy * dt);
+        rb.QueueImpulseAt(impulse - across, ray.point);
+        rb.QueueImpulseAt(across, RollPoint(rb, ray.point, up));
         if (ground is not null && !ground.isKinematic) ground.QueueImpulseAt(-impulse, ray.point);
 
         _angularVelocity = locked ? 0f : (vLong + MathF.Sign(forwardSlip) * MathF.Abs(forwardSlip) * MathF.Max(MathF.Abs(vLong), 2f)) / radius;
@@ -234,6 +245,10 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
         else _angularVelocity = Math.Clamp(_angularVelocity * 0.99f + motorTorque / (10f * radius * radius) * dt, -200f, 200f);
         _spin = (_spin + _angularVelocity * dt) % (2f * MathF.PI);
     }
+
+    /// <summary>Where the cornering force across the body acts: the contact patch moved along the body's up so its lever to the centre of mass is <see cref="rollFactor"/> times as long.</summary>
+    private Vector3 RollPoint(Rigidbody rb, Vector3 contact, Vector3 up) =>
+        contact + up * (Vector3.Dot(contact - rb.worldCenterOfMass, up) * (rollFactor - 1f));
 
     /// <summary>The body's inertia felt at a point along a direction: 1 / (1/m + (r×d)·I⁻¹(r×d)).</summary>
     private static float EffectiveMass(Rigidbody rb, Vector3 point, Vector3 direction)

@@ -20,13 +20,19 @@ internal sealed class PursuitDriver
     /// <summary>Beyond this angle off the nose the target counts as behind.</summary>
     private const float BehindAngle = 110f;
 
-    private readonly Transform _target;
+    private Transform? _target;
     private Vector3 _lastTarget;
     private bool _seen;
     private float _stalled;
     private float _backingOff;
 
-    public PursuitDriver(Transform target) => _target = target;
+    /// <summary>Starts a new chase after the target, forgetting the last one (a car keeps one driver and reuses it).</summary>
+    public void Begin(Transform target)
+    {
+        _target = target;
+        _seen = false;
+        _stalled = _backingOff = 0f;
+    }
 
     /// <summary>Pedals and steering for this step; Hold stands still on the brakes.</summary>
     public (float Throttle, float Brake, float Steer, bool Hold) Drive(VehicleController car, float cruiseSpeed, float dt)

@@ -57,6 +57,16 @@ internal sealed class RouteDriver
     /// <summary>Points still to reach, the current one included.</summary>
     public int pointsAhead => finished ? 0 : _points.Count - _index;
 
+    /// <summary>The car got stuck, or was told it is held up, and is backing out for a moment.</summary>
+    public bool backingOut => _backingOut > 0f;
+
+    /// <summary>Backs out as if stuck: the car is held up by something it does not stop for.</summary>
+    public void BackOut()
+    {
+        _stuck = 0f;
+        _backingOut = BackOutTime;
+    }
+
     /// <summary>Something solid stood ahead in the last step and the car stopped for it.</summary>
     public bool blocked { get; private set; }
 

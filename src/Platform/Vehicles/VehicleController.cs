@@ -28,7 +28,8 @@ public sealed class VehicleController : Behaviour, IGroundContact
 {
     /// <summary>Knocks below this change of speed (m/s) leave no damage.</summary>
     private const float HarmlessKnock = 2f;
-    private const float DamagePerKnock = 6f;
+    /// <summary>Damage per m/s of a knock past the harmless one: a car driven into a wall at 100 km/h is wrecked.</summary>
+    private const float DamagePerKnock = 4f;
 
     /// <summary>Yaw torque per radian of slide beyond the preset's limit, and per rad/s of the slide still growing.</summary>
     private const float SlideAssistStiffness = 20_000f;
@@ -74,6 +75,9 @@ public sealed class VehicleController : Behaviour, IGroundContact
     /// <summary>This car's share of the preset's tyre grip, along and across (harder or softer tyres).</summary>
     public float gripScale = 1f;
 
+    /// <summary>How hard the tyres' cornering force rolls this car (see <see cref="WheelCollider.rollFactor"/>): above 1 a tall car can tip.</summary>
+    public float rollFactor = 1f;
+
     /// <summary>The wheels this car's engine drives; null drives those of the preset.</summary>
     public DriveLayout? driveLayout;
 
@@ -94,10 +98,10 @@ public sealed class VehicleController : Behaviour, IGroundContact
     [NonCloned] private RearGrip _rearGrip = RearGrip.Full;
     [NonCloned] private RouteDriver? _route;
     [NonCloned] private PursuitDriver? _pursuit;
+    [NonCloned] private PursuitDriver? _pursuer;
     [NonCloned] private float _steerAngle;
     [NonCloned] private readonly RouteGlide _glide = new();
     [NonCloned] private bool _gliding;
-    [NonCloned] private Vector3 _velocityBefore;
     [NonCloned] private int _glidePlanIn;
     [NonCloned] private bool _glidePlanned;
     [NonCloned] private Vector3 _glideTarget;
@@ -109,9 +113,6 @@ public sealed class VehicleController : Behaviour, IGroundContact
 
     /// <summary>The car's body (also before the car first woke).</summary>
     public Rigidbody rigid => _body ??= GetComponent<Rigidbody>() ?? gameObject.AddComponent<Rigidbody>();
-
-    /// <summary>The body's velocity as the last fixed step began, before that step's contacts.</summary>
-    public Vector3 velocityBeforeStep => _velocityBefore;
 
     /// <summary>Speed in km/h, whichever way the car moves.</summary>
     public float speed => _gliding ? _glide.speed * 3.6f : rigid.velocity.Length() * 3.6f;
@@ -214,11 +215,19 @@ public sealed class VehicleController : Behaviour, IGroundContact
     /// <summary>The route's driver stopped for something solid ahead in the last step.</summary>
     public bool routeBlocked => _route?.blocked ?? false;
 
+    /// <summary>Stuck on its route, the car is backing out before it drives on.</summary>
+    public bool routeBackingOut => _route?.backingOut ?? false;
+
+    /// <summary>Backs the car out for a moment, as when it is stuck, before it drives on along its route.</summary>
+    public void BackOut() => _route?.BackOut();
+
     /// <summary>Chases the target at <see cref="routeSpeed"/> instead of a route, ramming it when close; the player's input is not read meanwhile.</summary>
     public void Pursue(Transform target)
     {
-        _route = null;
-        _pursuit = new PursuitDriver(target);
+        // The route is emptied, not dropped, and the chase's driver is kept: switching between the two allocates nothing.
+        _route?.Clear();
+        _pursuit = _pursuer ??= new PursuitDriver();
+        _pursuit.Begin(target);
     }
 
     /// <summary>Ends a chase; the car stands on its brakes unless somebody else drives it.</summary>
@@ -268,7 +277,6 @@ public sealed class VehicleController : Behaviour, IGroundContact
     {
         var dt = Time.fixedDeltaTime;
         var h = handling;
-        _velocityBefore = rigid.velocity;
         if (_gliding)
         {
             Glide(h, dt);
@@ -344,7 +352,7 @@ public sealed class VehicleController : Behaviour, IGroundContact
     {
         var knock = collision.impulse / rigid.mass;
         if (knock <= HarmlessKnock) return;
-        var share = collision.rigidbody is null ? 1f : RamShare(_velocityBefore, _velocityBefore - collision.relativeVelocity, collision.normal);
+        var share = collision.rigidbody is null ? 1f : RamShare(collision.velocity, collision.velocity - collision.relativeVelocity, collision.normal);
         damage = MathF.Min(100f, damage + (knock - HarmlessKnock) * DamagePerKnock * share);
     }
 
@@ -405,7 +413,11 @@ public sealed class VehicleController : Behaviour, IGroundContact
         var forward = Scaled(h.forwardFriction, gripScale);
         var frontSideways = Scaled(h.frontSidewaysFriction, gripScale);
         foreach (var wheel in Slots())
-            if (wheel is not null) wheel.forwardFriction = forward;
+        {
+            if (wheel is null) continue;
+            wheel.forwardFriction = forward;
+            wheel.rollFactor = rollFactor;
+        }
         if (FrontLeftWheel is not null) FrontLeftWheel.sidewaysFriction = frontSideways;
         if (FrontRightWheel is not null) FrontRightWheel.sidewaysFriction = frontSideways;
     }

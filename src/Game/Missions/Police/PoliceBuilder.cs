@@ -28,7 +28,7 @@ public static class PoliceBuilder
     private static readonly Color PolicePaint = new(0.92f, 0.93f, 0.95f);
     private static readonly Color WantedRed = new(0.75f, 0.08f, 0.08f, 0.9f);
 
-    public static void Build(SceneHub hub, SceneRoot root, CityPlaces places, MapIcons icons, KillCounter counter)
+    public static void Build(SceneHub hub, SceneRoot root, CityPlaces places, MapIcons icons, KillCounter counter, RoadGraph roads)
     {
         var screen = root.Screen;
         var wanted = Banner(screen, "Wanted", Texts.Of("Police.Wanted"), 1);
@@ -41,7 +41,7 @@ public static class PoliceBuilder
         for (var i = 0; i < places.PursuitZones.Count; i++)
         {
             var place = places.PursuitZones[i];
-            var (police, mini) = PoliceCar("PoliceCar" + i, place, icons, bars, wasting, busted, wanted);
+            var (police, mini) = PoliceCar("PoliceCar" + i, place, roads, icons, bars, wasting, busted, wanted);
             var zone = JobMarkers.Point("PursuitZone" + i, place, zones, active: true);
             var reach = new GameObject("Reach", zone) { layer = Layers.Trigger };
             var sphere = reach.AddComponent<SphereCollider>();
@@ -62,7 +62,7 @@ public static class PoliceBuilder
             .Select(p => new Place(p.Position - RoadGraph.RightOf(p.Facing) * KerbToLane, p.Facing)));
         for (var i = 0; i < WantedLevel.Most; i++)
         {
-            var (police, mini) = PoliceCar("SentPolice" + i, new Place(Vector3.Zero, -Vector3.UnitZ), icons, bars, wasting, busted, wanted);
+            var (police, mini) = PoliceCar("SentPolice" + i, new Place(Vector3.Zero, -Vector3.UnitZ), roads, icons, bars, wasting, busted, wanted);
             dispatch.Cars.Add(police);
             witness.PoliceCars.Add(police.transform);
             dispatch.Icons.Add(mini);
@@ -70,10 +70,10 @@ public static class PoliceBuilder
     }
 
     /// <summary>
-    /// A hidden police car at the place: light bar with its sirens on, the chase, the arrest zone round it,
+    /// A hidden police car at the place: light bar with its sirens on, the chase along the roads, the arrest zone round it,
     /// an offence when rammed and its icons on the maps. Returns it with its minimap icon.
     /// </summary>
-    private static (VehicleController Car, GameObject Minimap) PoliceCar(string name, Place place, MapIcons icons, Slider[] bars, GameObject wasting, GameObject busted, GameObject wanted)
+    private static (VehicleController Car, GameObject Minimap) PoliceCar(string name, Place place, RoadGraph roads, MapIcons icons, Slider[] bars, GameObject wasting, GameObject busted, GameObject wanted)
     {
         var police = CarTemplates.Saloon(name, Texts.Of("Map.Police"), PolicePaint, place.Position, place.Rotation);
         var details = police.GetComponent<CarDetails>()!;
@@ -83,7 +83,7 @@ public static class PoliceBuilder
             siren.GetComponent<VehicleSiren>()!.sirenMode = SirenMode.On;
             siren.GetComponent<Platform.Audio.AudioSource>()!.playOnAwake = true;
         }
-        police.gameObject.AddComponent<PoliceChase>();
+        police.gameObject.AddComponent<PoliceChase>().Roads = roads;
         police.gameObject.AddComponent<RamReporter>().Kind = Offence.RammedPolice;
         var (mini, full) = icons.Mark(police.transform, MapIcon.Police);
         foreach (var icon in new[] { mini, full }) icon.gameObject.AddComponent<PoliceMapIcon>().PoliceCar = police.transform;

@@ -59,7 +59,8 @@ public sealed class PoliceDispatch : Behaviour
             Hidden = 0f;
         }
         var player = CurrentCar.Vehicle;
-        if (player == null)
+        // The registry keeps the car the player got out of: walking is told by the hub.
+        if (player == null || SceneHub.Instance.PlayerIsOnFoot())
         {
             // On foot the police look for a car they cannot find: it counts as out of their sight.
             Hidden += Time.deltaTime;
@@ -79,8 +80,7 @@ public sealed class PoliceDispatch : Behaviour
 
     /// <summary>
     /// The nearest spot between the two distances from the player that the player cannot see, one on the
-    /// player's own road first (a chase drives straight at its target, so it comes along that road); null
-    /// when there is none.
+    /// player's own road first (the chase then comes straight along it); null when there is none.
     /// </summary>
     public Place? SpotOutOfSight(Vector3 player, Transform? camera)
     {
