@@ -63,6 +63,7 @@ public sealed partial class PhysicsWorld
 
     private void Bind(Collider collider)
     {
+        _bindings++;
         if (collider.physicsId == 0) collider.physicsId = ++_nextColliderId;
         var owner = collider.AlwaysStatic ? null : NearestLiveBody(collider.transform);
         if (owner is not null)
@@ -100,6 +101,7 @@ public sealed partial class PhysicsWorld
     {
         var binding = collider.binding;
         if (binding is null) return;
+        _bindings++;
         foreach (var shape in binding.Shapes) _shapeOwners.Remove(shape.ShapeId);
         if (binding.Owner is null)
         {
@@ -138,6 +140,7 @@ public sealed partial class PhysicsWorld
     internal void RebuildBody(Rigidbody rb)
     {
         var body = rb.body!;
+        _bindings++;
         foreach (var c in rb.colliders)
             if (c.binding is { } old)
                 foreach (var shape in old.Shapes) _shapeOwners.Remove(shape.ShapeId);
