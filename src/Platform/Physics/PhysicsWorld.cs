@@ -62,6 +62,9 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
 
     internal JitterWorld Jitter => _jitter;
 
+    /// <summary>How many Jitter2 bodies the world holds, static ones included.</summary>
+    internal int BodyCount => _jitter.RigidBodies.Count;
+
     internal World Owner => _world;
 
     internal void AddSubStep(IPhysicsSubStep stepper) => _subSteppers.Add(stepper);
