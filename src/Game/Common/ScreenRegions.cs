@@ -33,8 +33,10 @@ public static class ScreenRegions
             _ => (new Vector2(1f, 0f), -Margin - ActionsWidth - ToolbarGap, true),
         };
         var y = region == ScreenRegion.Centre ? -HeightOf(panels) / 2f : from;
-        foreach (var panel in panels)
+        // Counted loops: a foreach over the interface would allocate its enumerator every frame.
+        for (var i = 0; i < panels.Count; i++)
         {
+            var panel = panels[i];
             if (!panel.OnScreen) continue;
             var rect = panel.RectOf();
             rect.anchorMin = rect.anchorMax = anchor;
@@ -52,8 +54,8 @@ public static class ScreenRegions
     private static float HeightOf(IReadOnlyList<HudPanel> panels)
     {
         var height = 0f;
-        foreach (var panel in panels)
-            if (panel.OnScreen) height += panel.RectOf().sizeDelta.Y + Gap;
+        for (var i = 0; i < panels.Count; i++)
+            if (panels[i].OnScreen) height += panels[i].RectOf().sizeDelta.Y + Gap;
         return Math.Max(0f, height - Gap);
     }
 }
