@@ -13,6 +13,11 @@ if (args.Length > 0 && args[0] == "--draw-sweep")
     DrawCallSweep.Run();
     return 0;
 }
+if (args.Length > 0 && args[0] == "--city-frames")
+{
+    Bench.CityFrames.Run(args);
+    return 0;
+}
 if (args.Length > 0 && args[0] == "--city-run")
 {
     Bench.CityRun.Run(args);
