@@ -53,7 +53,7 @@ public sealed class TrafficSpawner : Behaviour
     private const int TriesPerPlacement = 24;
     private const float NearLanesMove = 10f;
     /// <summary>Seconds a car that found no free spot waits before it tries again: dense traffic fills every spot, and trying each frame cost more than the whole city.</summary>
-    private const float RetryAfter = 0.5f;
+    private const float RetryAfter = 2f;
 
     public readonly List<TrafficCar> cars = new();
     [NonCloned] private Random _random = null!;
