@@ -115,8 +115,11 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
             foreach (var component in t.gameObject.components)
             {
                 if (component is not Collider { binding: { Owner: null } binding } || binding.World != this || t.Version == binding.SyncedVersion) continue;
-                binding.Body.Position = t.position.ToJitter();
-                binding.Body.Orientation = t.rotation.ToJitter();
+                // Each setter refreshes the shapes' boxes in the tree: a walker going straight on only moves.
+                var position = t.position.ToJitter();
+                var orientation = t.rotation.ToJitter();
+                if (binding.Body.Position != position) binding.Body.Position = position;
+                if (binding.Body.Orientation != orientation) binding.Body.Orientation = orientation;
                 binding.SyncedVersion = t.Version;
             }
         }
