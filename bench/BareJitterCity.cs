@@ -57,6 +57,9 @@ internal sealed class BareJitterCity : IBroadPhaseFilter
     /// <summary>Broad-phase pairs of the cars with buildings made so far.</summary>
     public int BuildingPairs => _pairs.Count;
 
+    /// <summary>Contacts Jitter2 keeps now (wheels are rays, so only bodies that touch make them).</summary>
+    public int Contacts => _world.RawData.Contacts.Length;
+
     /// <summary>Mean speed of the cars in m/s and the lowest car height, to see that they drive upright.</summary>
     public (float Speed, float Lowest) CarState =>
         (_cars.Average(c => c.Body.Velocity.Length()), _cars.Min(c => c.Body.Position.Y));

@@ -13,7 +13,7 @@ namespace Bench;
 /// 2,000 static building boxes and 50 trigger volumes on the roads. The step includes the cars'
 /// controllers, the physics sub-steps and the trigger and contact callbacks. Beside it the same city
 /// written straight on Jitter2 (<see cref="BareJitterCity"/>), the baseline: the engine's step should
-/// cost at most 1.3 times it (the Ratio column). Setup prints both cases' broad-phase pairs with buildings
+/// cost at most 1.3 times it (the Ratio column). Setup prints both cases' contacts and broad-phase pairs with buildings
 /// over their first 150 steps (a car come within a building's box): the same work means few on either side.
 /// </summary>
 [MemoryDiagnoser]
@@ -87,8 +87,8 @@ public class PhysicsBench
         _bare = new BareJitterCity(Columns, Rows, Spacing, BlockSize);
         for (var i = 0; i < 150; i++) _bare.Step();
         var bare = _bare.CarState;
-        Console.WriteLine($"// engine cars: {_cars.Average(c => c.speed) / 3.6f:F1} m/s, lowest {_cars.Min(c => c.transform.position.Y):F2} m, {TriggerVisits} trigger visits, {contacts.Count} pairs with buildings");
-        Console.WriteLine($"// bare cars: {bare.Speed:F1} m/s, lowest {bare.Lowest - 0.55f:F2} m, {_bare.TriggerVisits} trigger visits, {_bare.BuildingPairs} pairs with buildings");
+        Console.WriteLine($"// engine cars: {_cars.Average(c => c.speed) / 3.6f:F1} m/s, lowest {_cars.Min(c => c.transform.position.Y):F2} m, {TriggerVisits} trigger visits, {contacts.Count} pairs with buildings, {PhysicsWorld.Of(_run.World).Jitter.RawData.Contacts.Length} contacts");
+        Console.WriteLine($"// bare cars: {bare.Speed:F1} m/s, lowest {bare.Lowest - 0.55f:F2} m, {_bare.TriggerVisits} trigger visits, {_bare.BuildingPairs} pairs with buildings, {_bare.Contacts} contacts");
     }
 
     [Benchmark(Baseline = true)]

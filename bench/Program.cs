@@ -14,6 +14,16 @@ if (args.Length > 0 && args[0] == "--draw-sweep")
     DrawCallSweep.Run();
     return 0;
 }
+if (args.Length > 0 && args[0] == "--city-frames")
+{
+    Bench.CityFrames.Run(args);
+    return 0;
+}
+if (args.Length > 0 && args[0] == "--city-run")
+{
+    Bench.CityRun.Run(args);
+    return 0;
+}
 if (args.Length > 0 && args[0] == "--table-case")
     return Bench.Table.GoalTable.RunCase(args);
 if (args.Length > 0 && args[0] == "--table")

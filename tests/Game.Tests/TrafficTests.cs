@@ -110,6 +110,26 @@ public class TrafficTests : WorldTest
     }
 
     [Fact]
+    public void AFarCarThatFoundNoSpotStaysAndIsPlacedOnceThereIsRoom()
+    {
+        _run.StepSeconds(2f);
+        var spawner = Spawner;
+        var player = Hub.OnFootPlayer.transform.position;
+        var car = spawner.cars.First(c => c.gameObject.activeInHierarchy);
+        // No spot lies in the ring while it is this narrow and this far out.
+        var (min, max) = (spawner.spawnMin, spawner.spawnMax);
+        spawner.spawnMin = spawner.spawnMax = 10_000f;
+        var exile = player + new Vector3(spawner.removeDistance + 100f, 0f, 0f);
+        car.transform.position = exile;
+        _run.StepSeconds(1f);
+        Assert.True(Vector3.Distance(car.transform.position, player) > spawner.removeDistance, "placed with no spot free");
+
+        (spawner.spawnMin, spawner.spawnMax) = (min, max);
+        var placed = _run.Runner.StepUntil(() => Vector3.Distance(car.transform.position, player) < spawner.spawnMax + 10f, maxFrames: 5 * 60);
+        Assert.True(placed, $"still {Vector3.Distance(car.transform.position, player):0} m off 5 s after there was room");
+    }
+
+    [Fact]
     public void CarsFarFromThePlayerGlideAndTakeTheirWheelsAsThePlayerNears()
     {
         _run.StepSeconds(4f);

@@ -99,13 +99,22 @@ public sealed class RoadGraph : Behaviour
             roads++;
             if (random.Next(roads) == 0) pick = l;
         }
-        if (pick is null) return leaving.First(l => l.ToNode == lane.FromNode);
+        if (pick is null) return Back(leaving, lane);
         var turn = Vector3.Dot(RightOf(lane.Direction), pick.Direction);
         var wanted = turn > 0.5f ? int.MaxValue : turn < -0.5f ? 0 : lane.LaneNumber;
         var best = pick;
         foreach (var l in leaving)
             if (l.ToNode == pick.ToNode && l.LaneNumber <= wanted && l.LaneNumber > best.LaneNumber) best = l;
         return best;
+    }
+
+    /// <summary>The lane straight back where the lane came from (a loop, not a lambda: a lambda's capture of
+    /// the lane would allocate on every call, whether or not the way ends).</summary>
+    private static RoadLane Back(IReadOnlyList<RoadLane> leaving, RoadLane lane)
+    {
+        for (var i = 0; i < leaving.Count; i++)
+            if (leaving[i].ToNode == lane.FromNode) return leaving[i];
+        throw new InvalidOperationException($"no lane leads back from node {lane.ToNode}");
     }
 
     /// <summary>

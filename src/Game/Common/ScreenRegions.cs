@@ -39,8 +39,10 @@ public static class ScreenRegions
         };
         var y = region == ScreenRegion.Centre ? -HeightOf(panels) / 2f : from;
         var grown = region == ScreenRegion.Bottom ? Growth(panels, BottomWidth) : 1f;
-        foreach (var panel in panels)
+        // Counted loops: a foreach over the interface would allocate its enumerator every frame.
+        for (var i = 0; i < panels.Count; i++)
         {
+            var panel = panels[i];
             if (!panel.OnScreen) continue;
             var rect = panel.RectOf();
             rect.anchorMin = rect.anchorMax = anchor;
@@ -56,8 +58,8 @@ public static class ScreenRegions
     private static float Growth(IReadOnlyList<HudPanel> panels, float room)
     {
         var widest = 0f;
-        foreach (var panel in panels)
-            if (panel.OnScreen) widest = Math.Max(widest, panel.RectOf().sizeDelta.X);
+        for (var i = 0; i < panels.Count; i++)
+            if (panels[i].OnScreen) widest = Math.Max(widest, panels[i].RectOf().sizeDelta.X);
         return widest <= 0f ? 1f : Math.Clamp(room / widest, 1f, Text.sizeScale);
     }
 
@@ -68,8 +70,8 @@ public static class ScreenRegions
     private static float HeightOf(IReadOnlyList<HudPanel> panels)
     {
         var height = 0f;
-        foreach (var panel in panels)
-            if (panel.OnScreen) height += panel.RectOf().sizeDelta.Y + Gap;
+        for (var i = 0; i < panels.Count; i++)
+            if (panels[i].OnScreen) height += panels[i].RectOf().sizeDelta.Y + Gap;
         return Math.Max(0f, height - Gap);
     }
 }

@@ -52,6 +52,8 @@ public sealed class TrafficSpawner : Behaviour
     private const float MinGap = 14f;
     private const int TriesPerPlacement = 24;
     private const float NearLanesMove = 10f;
+    /// <summary>Seconds a car that found no free spot waits before it tries again: dense traffic fills every spot, and trying each frame cost more than the whole city.</summary>
+    private const float RetryAfter = 2f;
 
     public readonly List<TrafficCar> cars = new();
     [NonCloned] private Random _random = null!;
@@ -65,6 +67,9 @@ public sealed class TrafficSpawner : Behaviour
 
     /// <summary>This frame's squared distances from the focus, sorted, to rank the cars by.</summary>
     [NonCloned] private float[] _ranked = [];
+
+    /// <summary>When each car, by its index, may next try to find a spot after a try that found none.</summary>
+    [NonCloned] private float[] _retryAt = [];
 
     protected override void Awake()
     {
@@ -96,6 +101,7 @@ public sealed class TrafficSpawner : Behaviour
     {
         var centre = focus.position;
         RankByDistance(centre);
+        if (_retryAt.Length != cars.Count) Array.Resize(ref _retryAt, cars.Count);
         var wheelsWithinSquared = MathF.Min(wheelsWithin * wheelsWithin, Ranked(mostOnWheels));
         var glideBeyondSquared = MathF.Min(glideBeyond * glideBeyond, Ranked(mostOnWheels + RankSlack));
         for (var i = 0; i < cars.Count; i++)
@@ -109,7 +115,7 @@ public sealed class TrafficSpawner : Behaviour
             }
             if (car.transform.parent == _waiting)
             {
-                Place(car);
+                TryPlace(i);
                 continue;
             }
             var position = car.transform.position;
@@ -119,8 +125,15 @@ public sealed class TrafficSpawner : Behaviour
             var far = distanceSquared > removeDistance * removeDistance;
             var still = car.AtLights ? car.StillFor - waitAtLights : car.StillFor;
             var stuck = still > stuckAnywhere || (still > stuckOutOfSight && !Seen(position));
-            if (far || stuck || car.TippedFor > TippedSeconds) Place(car);
+            if (far || stuck || car.TippedFor > TippedSeconds) TryPlace(i);
         }
+    }
+
+    /// <summary>Places the car at the index unless it found no spot a moment ago.</summary>
+    private void TryPlace(int i)
+    {
+        if (Time.time < _retryAt[i]) return;
+        if (!Place(cars[i])) _retryAt[i] = Time.time + RetryAfter;
     }
 
     /// <summary>Sorts the placed cars' squared distances from the centre (a car still waiting counts as infinitely far).</summary>
@@ -142,11 +155,12 @@ public sealed class TrafficSpawner : Behaviour
     /// Puts the car on a free lane spot out of sight; when none is found this time, it stays where it is (a
     /// new car keeps waiting, unseen, for the next try).
     /// </summary>
-    private void Place(TrafficCar car)
+    /// <returns>Whether a spot was found.</returns>
+    private bool Place(TrafficCar car)
     {
         var centre = focus.position;
         GatherNearLanes(centre);
-        if (_nearLanes.Count == 0) return;
+        if (_nearLanes.Count == 0) return false;
         for (var attempt = 0; attempt < TriesPerPlacement; attempt++)
         {
             // A spot spread evenly over the ring round the focus, on the near lane nearest it, not in a crossing
@@ -160,8 +174,9 @@ public sealed class TrafficSpawner : Behaviour
             if (distance < spawnMin || distance > spawnMax || Seen(spot) || Taken(spot, car)) continue;
             car.transform.SetParent(null, worldPositionStays: false);
             car.PlaceOn(lane, t);
-            return;
+            return true;
         }
+        return false;
     }
 
     private (RoadLane lane, float t) NearestNearLane(Vector3 point)

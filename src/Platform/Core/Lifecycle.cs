@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Platform;
 
 /// <summary>Creation, enabling, disabling and destruction callbacks, in the engine's order.</summary>
@@ -68,21 +70,41 @@ internal static class Lifecycle
     {
         // A child that is inactive itself did not change state; a suspended one wakes with its scene.
         if (go.Suspended || (!isRoot && !go.activeSelf)) return;
-        foreach (var c in go.components.ToArray())
+        var components = Snapshot(go.components, out var count);
+        for (var i = 0; i < count; i++)
         {
-            if (c is not Behaviour b || b.IsDestroyed) continue;
+            if (components[i] is not Behaviour b || b.IsDestroyed) continue;
             if (nowActive) { if (go.activeInHierarchy) Wake(b); }
             else Disable(b);
         }
-        foreach (var child in go.transform.children.ToArray()) Visit(child.gameObject, nowActive);
+        Release(components);
+        var children = Snapshot(go.transform.children, out count);
+        for (var i = 0; i < count; i++) Visit(children[i].gameObject, nowActive);
+        Release(children);
     }
+
+    /// <summary>
+    /// A copy of the list to walk while callbacks change it, in a pooled array (longer than the list), so
+    /// switching an object on or off allocates nothing; hand it back with <see cref="Release"/>.
+    /// </summary>
+    private static T[] Snapshot<T>(List<T> list, out int count)
+    {
+        count = list.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        list.CopyTo(copy);
+        return copy;
+    }
+
+    private static void Release<T>(T[] copy) => ArrayPool<T>.Shared.Return(copy, clearArray: true);
 
     /// <summary>Wakes a suspended tree (a built scene or a clone) now that it is live.</summary>
     public static void Resume(GameObject go)
     {
         go.Suspended = false;
         if (!go.activeInHierarchy) return;
-        foreach (var c in go.components.ToArray())
-            if (c is Behaviour b && !b.IsDestroyed && go.activeInHierarchy) Wake(b);
+        var components = Snapshot(go.components, out var count);
+        for (var i = 0; i < count; i++)
+            if (components[i] is Behaviour b && !b.IsDestroyed && go.activeInHierarchy) Wake(b);
+        Release(components);
     }
 }

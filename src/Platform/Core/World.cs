@@ -43,7 +43,8 @@ public sealed class World
 
     internal ObjectRegistry Objects { get; }
     internal CallbackLists Callbacks { get; } = new();
-    internal List<Behaviour> PendingStart { get; } = new();
+    internal List<Behaviour> PendingStart { get; private set; } = new();
+    private List<Behaviour> _startBatch = new();
     internal RoutineScheduler Routines { get; }
     internal Invoker Invoker { get; }
     internal Destruction Destruction { get; }
@@ -165,16 +166,20 @@ public sealed class World
     {
         while (PendingStart.Count > 0)
         {
-            var batch = PendingStart.ToArray();
-            PendingStart.Clear();
+            // The batch swaps lists with the pending list, so starting behaviours allocates nothing.
+            (PendingStart, _startBatch) = (_startBatch, PendingStart);
+            var batch = _startBatch;
             foreach (var b in batch)
             {
                 b.startPending = false;
                 if (b.IsDestroyed || !b.live) continue;
                 b.started = true;
-                Guard(b, "Start", b.CallStart);
+                // Called straight, not through a delegate, so a start allocates nothing.
+                try { b.CallStart(); }
+                catch (Exception e) { ReportError(b, "Start", e); }
                 if (!b.IsDestroyed && b.live) Callbacks.Add(b);
             }
+            batch.Clear();
         }
     }
 

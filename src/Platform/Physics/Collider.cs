@@ -6,7 +6,8 @@ namespace Platform.Physics;
 /// A collision shape on an object. A collider with a live Rigidbody on its object or a parent is a part
 /// of that body; otherwise it is static and follows its transform. A trigger reports overlaps instead of
 /// colliding. Shapes are built when the collider is enabled and rebuilt when a setting changes; a change
-/// of the object's scale needs <see cref="Refresh"/>.
+/// of the object's scale needs <see cref="Refresh"/>. A static collider switched off and on again (a walker
+/// out of reach and back) takes up its old shapes, so switching allocates nothing.
 /// </summary>
 public abstract class Collider : Behaviour
 {
@@ -34,6 +35,8 @@ public abstract class Collider : Behaviour
     }
 
     [NonCloned] internal ColliderBinding? binding;
+    /// <summary>A static collider switched off keeps its body and shapes here, to take up again unchanged when switched on.</summary>
+    [NonCloned] internal ColliderBinding? parked;
     [NonCloned] internal int physicsId;
 
     /// <summary>The body this collider is a part of; null for a static collider.</summary>
@@ -48,6 +51,7 @@ public abstract class Collider : Behaviour
     /// <summary>Rebuilds the shapes from the current settings and scale.</summary>
     public void Refresh()
     {
+        parked?.World.DropParked(this);
         if (binding is not { } b) return;
         b.World.RemoveCollider(this);
         b.World.AddCollider(this);
@@ -57,6 +61,9 @@ public abstract class Collider : Behaviour
     protected sealed override void OnEnable() => PhysicsWorld.Of(World.Current).AddCollider(this);
 
     /// <summary>Takes the collider's shapes out of the simulation.</summary>
-    protected sealed override void OnDisable() => binding?.World.RemoveCollider(this);
+    protected sealed override void OnDisable() => binding?.World.RemoveCollider(this, park: true);
+
+    /// <summary>Lets go of the shapes a switched-off static collider kept.</summary>
+    protected sealed override void OnDestroy() => parked?.World.DropParked(this);
 
 }

@@ -20,10 +20,11 @@ public sealed partial class PhysicsWorld
         if (collider.binding is null) Bind(collider);
     }
 
-    internal void RemoveCollider(Collider collider)
+    /// <summary>Takes the collider out; <paramref name="park"/> keeps a static one's shapes to take up again.</summary>
+    internal void RemoveCollider(Collider collider, bool park = false)
     {
         var owner = collider.binding?.Owner;
-        Unbind(collider);
+        Unbind(collider, park);
         if (owner?.body is not null) RebuildBody(owner);
     }
 
@@ -63,10 +64,12 @@ public sealed partial class PhysicsWorld
 
     private void Bind(Collider collider)
     {
+        _bindings++;
         if (collider.physicsId == 0) collider.physicsId = ++_nextColliderId;
         var owner = collider.AlwaysStatic ? null : NearestLiveBody(collider.transform);
         if (owner is not null)
         {
+            DropParked(collider);
             owner.colliders.Add(collider);
             RebuildBody(owner);
         }
@@ -77,6 +80,12 @@ public sealed partial class PhysicsWorld
     private void BindStatic(Collider collider)
     {
         var t = collider.transform;
+        if (collider.parked is { } parked && parked.World == this)
+        {
+            Unpark(collider, parked);
+            return;
+        }
+        DropParked(collider);
         var body = _jitter.CreateRigidBody();
         body.Tag = collider;
         body.Friction = StaticFriction;
@@ -96,14 +105,20 @@ public sealed partial class PhysicsWorld
         t.watcher = this;
     }
 
-    private void Unbind(Collider collider)
+    private void Unbind(Collider collider, bool park = false)
     {
         var binding = collider.binding;
         if (binding is null) return;
+        _bindings++;
         foreach (var shape in binding.Shapes) _shapeOwners.Remove(shape.ShapeId);
         if (binding.Owner is null)
         {
-            _jitter.Remove(binding.Body);
+            if (park)
+            {
+                foreach (var shape in binding.Shapes) binding.Body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+                collider.parked = binding;
+            }
+            else _jitter.Remove(binding.Body);
             collider.binding = null;
             if (!HasStaticCollider(collider.gameObject)) collider.transform.watcher = null;
         }
@@ -114,6 +129,31 @@ public sealed partial class PhysicsWorld
         }
         if (binding.IsTrigger) _triggers.Remove(collider);
         collider.binding = null;
+    }
+
+    /// <summary>A switched-off static collider's shapes go back in at its transform's pose.</summary>
+    private void Unpark(Collider collider, ColliderBinding parked)
+    {
+        var t = collider.transform;
+        collider.parked = null;
+        collider.binding = parked;
+        parked.Body.Position = t.position.ToJitter();
+        parked.Body.Orientation = t.rotation.ToJitter();
+        parked.SyncedVersion = t.Version;
+        foreach (var shape in parked.Shapes)
+        {
+            parked.Body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+            _shapeOwners[shape.ShapeId] = collider;
+        }
+        t.watcher = this;
+    }
+
+    /// <summary>Lets go for good of the shapes a switched-off static collider kept (its settings changed, it was destroyed, it joined a body).</summary>
+    internal void DropParked(Collider collider)
+    {
+        if (collider.parked is not { } parked) return;
+        collider.parked = null;
+        parked.World.Jitter.Remove(parked.Body);
     }
 
     private static bool HasStaticCollider(GameObject go)
@@ -138,6 +178,7 @@ public sealed partial class PhysicsWorld
     internal void RebuildBody(Rigidbody rb)
     {
         var body = rb.body!;
+        _bindings++;
         foreach (var c in rb.colliders)
             if (c.binding is { } old)
                 foreach (var shape in old.Shapes) _shapeOwners.Remove(shape.ShapeId);

@@ -31,6 +31,9 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
     private readonly DynamicTree.RayCastFilterPre _rayFilter;
     private int _rayMask;
     private JitterBody? _rayIgnore;
+    private long _steps;
+    /// <summary>Counts every change of bound shapes, so shapes gathered before one are gathered again.</summary>
+    private int _bindings;
 
     /// <summary>Which layers collide in this world.</summary>
     public LayerCollisionMatrix Layers { get; } = new();
@@ -59,6 +62,9 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
 
     internal JitterWorld Jitter => _jitter;
 
+    /// <summary>How many Jitter2 bodies the world holds, static ones included.</summary>
+    internal int BodyCount => _jitter.RigidBodies.Count;
+
     internal World Owner => _world;
 
     internal void AddSubStep(IPhysicsSubStep stepper) => _subSteppers.Add(stepper);
@@ -79,6 +85,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
     internal void Step(float dt)
     {
         var h = dt / SubSteps;
+        _steps++;
         PlaceMovedBodies(dt);
         for (var s = 0; s < SubSteps; s++)
         {
@@ -108,8 +115,11 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
             foreach (var component in t.gameObject.components)
             {
                 if (component is not Collider { binding: { Owner: null } binding } || binding.World != this || t.Version == binding.SyncedVersion) continue;
-                binding.Body.Position = t.position.ToJitter();
-                binding.Body.Orientation = t.rotation.ToJitter();
+                // Each setter refreshes the shapes' boxes in the tree: a walker going straight on only moves.
+                var position = t.position.ToJitter();
+                var orientation = t.rotation.ToJitter();
+                if (binding.Body.Position != position) binding.Body.Position = position;
+                if (binding.Body.Orientation != orientation) binding.Body.Orientation = orientation;
                 binding.SyncedVersion = t.Version;
             }
         }
@@ -226,6 +236,27 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
         _rayIgnore = null;
         if (!found || proxy is not IColliderShape shape) return false;
         hit = new RaycastHit { point = origin + dir * lambda, normal = normal.ToNumerics(), distance = lambda, collider = shape.Collider };
+        return true;
+    }
+
+    /// <summary>
+    /// A short ray from under a body (a wheel's), against the shapes gathered round the body in this fixed
+    /// step (<see cref="NearbyShapes"/>); the same hit as <see cref="Raycast"/> skipping the body.
+    /// </summary>
+    internal bool RaycastUnder(Rigidbody rb, Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RaycastHit hit)
+    {
+        var body = rb.body!;
+        var dir = Vector3.Normalize(direction);
+        var box = NearbyShapes.BoxOf(origin, dir, maxDistance);
+        var near = rb.nearby ??= new NearbyShapes();
+        if (!near.Covers(_steps, _bindings, box))
+        {
+            if (near.IsFrom(_steps, _bindings)) return Raycast(origin, dir, maxDistance, layerMask, body, out hit);
+            near.Gather(_jitter.DynamicTree, body, box, body.Velocity.Length() * _world.Clock.fixedDeltaTime, _steps, _bindings);
+        }
+        hit = default;
+        if (!near.Raycast(origin.ToJitter(), dir.ToJitter(), maxDistance, layerMask, out var shape, out var normal, out var lambda)) return false;
+        hit = new RaycastHit { point = origin + dir * lambda, normal = normal.ToNumerics(), distance = lambda, collider = ((IColliderShape)shape!).Collider };
         return true;
     }
 

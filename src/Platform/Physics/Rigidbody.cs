@@ -30,6 +30,7 @@ public sealed class Rigidbody : Behaviour
     [NonCloned] internal PhysicsWorld? world;
     [NonCloned] internal readonly List<Collider> colliders = new();
     [NonCloned] internal int wheelCount;
+    [NonCloned] internal NearbyShapes? nearby;
     /// <summary>Where the body's centre of mass sits from the transform origin, in the transform's axes.</summary>
     [NonCloned] internal Vector3 comOffset;
     [NonCloned] internal int syncedVersion = -1;

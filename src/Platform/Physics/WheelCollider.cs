@@ -148,7 +148,7 @@ public sealed class WheelCollider : Behaviour, IPhysicsSubStep
         var mount = body.Position.ToNumerics() + Vector3.Transform(mountLocal - rb.comOffset, bodyRotation);
         var mask = layerMask & _world!.Layers.CollidingMask(gameObject.layer);
 
-        if (!_world.Raycast(mount, -up, suspensionDistance + radius, mask, body, out var ray))
+        if (!_world.RaycastUnder(rb, mount, -up, suspensionDistance + radius, mask, out var ray))
         {
             Airborne(dt);
             return;

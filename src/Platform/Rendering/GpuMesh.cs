@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -58,13 +59,18 @@ internal sealed class GpuMesh
         // while its sizes stay the same, the buffers it has are refilled. Static meshes drop the copy once uploaded.
         var reupload = _generation == GpuContext.Generation && _vao != 0;
         var refill = reupload && indexed == _indexed && count == _data.Length && tris.Length == _indices.Length;
-        if (!refill)
+        // A mesh uploaded once (a city block or a car coming into view) fills pooled arrays, handed back once
+        // the driver has copied them, so drawing it the first time allocates nothing.
+        var keep = reupload || mesh.Rewritten;
+        if (!refill && keep)
         {
             _data = new Vertex[count];
             _indices = indexed ? new ushort[tris.Length] : Array.Empty<ushort>();
         }
-        for (var i = 0; i < count; i++) _data[i] = VertexOf(mesh, indexed ? i : tris[i]);
-        if (indexed) for (var i = 0; i < tris.Length; i++) _indices[i] = (ushort)tris[i];
+        var data = keep ? _data : ArrayPool<Vertex>.Shared.Rent(count);
+        var indices = !indexed ? Array.Empty<ushort>() : keep ? _indices : ArrayPool<ushort>.Shared.Rent(tris.Length);
+        for (var i = 0; i < count; i++) data[i] = VertexOf(mesh, indexed ? i : tris[i]);
+        if (indexed) for (var i = 0; i < tris.Length; i++) indices[i] = (ushort)tris[i];
         _version = mesh.Version;
         if (refill)
         {
@@ -80,7 +86,7 @@ internal sealed class GpuMesh
         _indexed = indexed;
         _vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(_vao);
-        fixed (Vertex* p = _data) _vbo = Rlgl.LoadVertexBuffer(p, _data.Length * sizeof(Vertex), false);
+        fixed (Vertex* p = data) _vbo = Rlgl.LoadVertexBuffer(p, count * sizeof(Vertex), false);
         var stride = sizeof(Vertex);
         Rlgl.SetVertexAttribute(PositionSlot, 3, Rlgl.FLOAT, false, stride, 0);
         Rlgl.EnableVertexAttribute(PositionSlot);
@@ -91,13 +97,13 @@ internal sealed class GpuMesh
         Rlgl.SetVertexAttribute(ColorSlot, 4, Rlgl.UNSIGNED_BYTE, true, stride, 32);
         Rlgl.EnableVertexAttribute(ColorSlot);
         _ebo = 0;
-        if (indexed) fixed (ushort* p = _indices) _ebo = Rlgl.LoadVertexBufferElement(p, _indices.Length * sizeof(ushort), false);
+        if (indexed) fixed (ushort* p = indices) _ebo = Rlgl.LoadVertexBufferElement(p, tris.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
         VertexCount = tris.Length;
         _generation = GpuContext.Generation;
-        if (reupload || mesh.Rewritten) return;
-        _data = Array.Empty<Vertex>();
-        _indices = Array.Empty<ushort>();
+        if (keep) return;
+        ArrayPool<Vertex>.Shared.Return(data);
+        if (indexed) ArrayPool<ushort>.Shared.Return(indices);
     }
 
     private static Vertex VertexOf(Mesh mesh, int k)

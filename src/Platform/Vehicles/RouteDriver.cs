@@ -45,7 +45,9 @@ internal sealed class RouteDriver
 
     public RouteDriver(IReadOnlyList<Vector3> points, bool loop)
     {
-        _points = new List<Vector3>(points);
+        // Room from the start for the passed points kept and a few lanes ahead, so an extended route does not grow its list as it goes.
+        _points = new List<Vector3>(Math.Max(points.Count, 2 * DropPassedAt));
+        _points.AddRange(points);
         _loop = loop;
         finished = _points.Count == 0;
     }
