@@ -38,13 +38,20 @@ public sealed class CrossingRules
     private readonly RoadGraph _roads;
     private readonly CrossingSignals _signals;
     private readonly List<TrafficCar> _cars;
+    private readonly List<TrafficCar> _buses;
 
-    public CrossingRules(RoadGraph roads, CrossingSignals signals, List<TrafficCar> cars)
+    public CrossingRules(RoadGraph roads, CrossingSignals signals, List<TrafficCar> cars, List<TrafficCar> buses)
     {
         _roads = roads;
         _signals = signals;
         _cars = cars;
+        _buses = buses;
     }
+
+    /// <summary>The cars and then the buses, by one count, so the rules look at both without allocating.</summary>
+    private int Count => _cars.Count + _buses.Count;
+
+    private TrafficCar At(int i) => i < _cars.Count ? _cars[i] : _buses[i - _cars.Count];
 
     public bool IsLit(int node) => _signals.IsLit(node);
 
@@ -85,14 +92,16 @@ public sealed class CrossingRules
 
     /// <summary>
     /// No car stands (or crawls) on the lane ahead within <see cref="Room"/> of its start, none held up there
-    /// within twice that, and the player (on foot or driving) does not stand within its room.
+    /// within twice that, and the player (on foot or driving) does not stand within its room. A longer car
+    /// (a bus) needs more room, and a longer car ahead takes more.
     /// </summary>
     private bool RoomOn(TrafficCar car, RoadLane to)
     {
-        foreach (var other in _cars)
+        for (var i = 0; i < Count; i++)
         {
+            var other = At(i);
             if (!Live(other, car) || other.Lane != to) continue;
-            var along = Vector3.Dot(other.transform.position - to.Start, to.Direction);
+            var along = Vector3.Dot(other.transform.position - to.Start, to.Direction) - other.extraLength / 2f - car.extraLength;
             if ((other.car.speed < Moving && along < Room) || (other.car.routeBlocked && along < 2f * Room)) return false;
         }
         if (SceneHub.Instance == null) return true;
@@ -105,8 +114,8 @@ public sealed class CrossingRules
     private bool Oncoming(TrafficCar car, RoadLane from)
     {
         var node = from.ToNode;
-        foreach (var other in _cars)
-            if (Live(other, car) && other.Lane is { } lane && lane.ToNode == node && Vector3.Dot(lane.Direction, from.Direction) < -0.9f
+        for (var i = 0; i < Count; i++)
+            if (At(i) is var other && Live(other, car) && other.Lane is { } lane && lane.ToNode == node && Vector3.Dot(lane.Direction, from.Direction) < -0.9f
                 && other.car.speed > Moving && ToLine(other, lane) is > -2f and < OncomingReach) return true;
         return PlayerHeading(node, -from.Direction, OncomingReach);
     }
@@ -116,8 +125,9 @@ public sealed class CrossingRules
     {
         var node = from.ToNode;
         var fromRight = -RoadGraph.RightOf(from.Direction);
-        foreach (var other in _cars)
+        for (var i = 0; i < Count; i++)
         {
+            var other = At(i);
             if (!Live(other, car)) continue;
             if (other.Lane is not { } lane || lane.ToNode != node || Vector3.Dot(lane.Direction, fromRight) < 0.9f) continue;
             var toLine = ToLine(other, lane);
@@ -132,8 +142,9 @@ public sealed class CrossingRules
     /// </summary>
     private bool CrossingTaken(TrafficCar car, RoadLane from, bool turningLeft)
     {
-        foreach (var other in _cars)
+        for (var i = 0; i < Count; i++)
         {
+            var other = At(i);
             if (!Live(other, car) || other.InCrossing != from.ToNode || other.CameFrom is not { } came || other.Lane is not { } next) continue;
             var facing = Vector3.Dot(came.Direction, from.Direction);
             if (facing > 0.9f) continue;

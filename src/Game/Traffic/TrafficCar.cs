@@ -11,8 +11,10 @@ namespace Game.Traffic;
 /// but never straight back, and keeps its distance and stops for the player and other cars (the route
 /// driver's look ahead). Its route ends at the end of its lane until the crossing's rules
 /// (<see cref="CrossingRules"/>) let it go on, so it stops at the line in time; it asks once it is near
-/// enough that the answer holds (a little more than its braking distance). Knocked off its lane, it finds the nearest lane again. It counts how long it has
-/// stood in one place and how long it has lain on its side, so the spawner can take it away.
+/// enough that the answer holds (a little more than its braking distance). A bus keeps to its loop instead of
+/// turning at random, and halts at each stop on it, pulled in to the kerb, for a few seconds. Knocked off its
+/// lane, it finds the nearest lane again. It counts how long it has stood in one place and how long it has lain
+/// on its side, so the spawner can take it away.
 /// </summary>
 public sealed class TrafficCar : Behaviour
 {
@@ -48,10 +50,19 @@ public sealed class TrafficCar : Behaviour
     private const float AskMargin = 8f;
     private const float PlannedBraking = 4f;
 
+    /// <summary>Seconds a bus stands at a stop, how near it counts as there, and how far it pulls in to the kerb.</summary>
+    public const float DwellSeconds = 6f;
+    private const float AtStopReach = 3f;
+    private const float PullIn = 0.9f;
+
     public RoadGraph roads = null!;
     public VehicleController car = null!;
     /// <summary>Without rules the car goes straight on into every crossing.</summary>
     public CrossingRules? rules;
+    /// <summary>A bus's loop and stops; a car without one turns at random.</summary>
+    public BusLine? line;
+    /// <summary>How much longer than a saloon it is: the room it needs beyond a crossing grows by that.</summary>
+    public float extraLength;
 
     [NonCloned] private RoadLane? _lane;
     [NonCloned] private RoadLane? _previous;
@@ -66,6 +77,9 @@ public sealed class TrafficCar : Behaviour
     [NonCloned] private int _inCrossing = -1;
     [NonCloned] private float _damage;
     [NonCloned] private float _cruise;
+    /// <summary>How far along its lane (0 to 1) the bus's next stop is; -1 with no stop ahead on it.</summary>
+    [NonCloned] private float _stopT = -1f;
+    [NonCloned] private float _dwelt;
 
     /// <summary>Seconds in one place (within a metre and a half).</summary>
     public float StillFor { get; private set; }
@@ -84,6 +98,12 @@ public sealed class TrafficCar : Behaviour
     /// <summary>On its way to a lit crossing near enough to stand in the queue for its lights.</summary>
     public bool AtLights =>
         _lane is not null && rules is not null && rules.IsLit(_lane.ToNode) && Vector3.Dot(_lane.End - transform.position, _lane.Direction) < QueueAtLights;
+
+    /// <summary>A bus standing at one of its stops.</summary>
+    public bool AtStop => _dwelt > 0f;
+
+    /// <summary>Stops a bus has served since it was placed.</summary>
+    public int StopsMade { get; private set; }
 
     /// <summary>Seconds it has waited at the end of its lane to be let on.</summary>
     public float WaitedAtLine { get; private set; }
@@ -109,6 +129,7 @@ public sealed class TrafficCar : Behaviour
         Follow(lane, t);
         _stoodAt = at;
         StillFor = TippedFor = _onWheelsFor = 0f;
+        StopsMade = 0;
     }
 
     private void Follow(RoadLane lane, float t)
@@ -118,9 +139,38 @@ public sealed class TrafficCar : Behaviour
         _shortOfLine = false;
         _inCrossing = -1;
         WaitedAtLine = 0f;
+        _dwelt = 0f;
         _plan.Clear();
-        RoadGraph.AppendLane(lane, t, _plan, StopAt(lane, t));
+        PlanLane(lane, t);
         foreach (var p in _plan) car.ExtendRoute(p);
+    }
+
+    /// <summary>Plans along a lane from a share of it: to its stop, pulled in to the kerb, when a bus has one ahead on it; else to the line.</summary>
+    private void PlanLane(RoadLane lane, float fromT)
+    {
+        _stopT = line?.StopOn(lane, fromT) ?? -1f;
+        RoadGraph.AppendLane(lane, fromT, _plan, _stopT >= 0f ? _stopT : StopAt(lane, fromT));
+        if (_stopT >= 0f) _plan[^1] += RoadGraph.RightOf(lane.Direction) * PullIn;
+    }
+
+    /// <summary>
+    /// A bus with a stop ahead on its lane drives up to it, stands there a few seconds and then plans on to the
+    /// line. True until it has done so.
+    /// </summary>
+    private bool Serving(Vector3 position)
+    {
+        var left = Vector3.Dot(_lane!.PointAt(_stopT) - position, _lane.Direction);
+        if (left > AtStopReach || car.speed > 1f) return true;
+        _dwelt += Time.fixedDeltaTime;
+        if (_dwelt < DwellSeconds) return true;
+        _dwelt = 0f;
+        StopsMade++;
+        var from = _stopT;
+        _plan.Clear();
+        RoadGraph.AppendLane(_lane, from, _plan, StopAt(_lane, from));
+        _stopT = -1f;
+        foreach (var p in _plan) car.ExtendRoute(p);
+        return false;
     }
 
     protected override void FixedUpdate()
@@ -141,10 +191,11 @@ public sealed class TrafficCar : Behaviour
                 return;
             }
         }
+        if (_stopT >= 0f && Serving(position)) return;
         var toLine = Vector3.Dot(_lane.End - position, _lane.Direction);
         var v = car.speed / 3.6f;
         if (toLine > v * v / (2f * PlannedBraking) + AskMargin) return;
-        _next ??= roads.NextLane(_lane, _random);
+        _next ??= line?.After(_lane) ?? roads.NextLane(_lane, _random);
         // Rolled past the line without leave, it goes on rather than stand in the crossing.
         if (rules is not null && toLine > -1f && !rules.MayEnter(this, _lane, _next, toLine))
         {
@@ -153,7 +204,7 @@ public sealed class TrafficCar : Behaviour
         }
         _plan.Clear();
         RoadGraph.AppendTurn(_lane, _next, _plan);
-        RoadGraph.AppendLane(_next, 0f, _plan, StopAt(_next, 0f));
+        PlanLane(_next, 0f);
         foreach (var p in _plan) car.ExtendRoute(p);
         _inCrossing = _lane.ToNode;
         _previous = _lane;
@@ -163,8 +214,8 @@ public sealed class TrafficCar : Behaviour
         WaitedAtLine = 0f;
     }
 
-    /// <summary>Where on a lane its route ends until the car is let on: its nose at the line.</summary>
-    private static float StopAt(RoadLane lane, float fromT) => MathF.Max(fromT, 1f - NoseToLine / lane.Length);
+    /// <summary>Where on a lane its route ends until the car is let on: its nose at the line (a bus's nose is further ahead).</summary>
+    private float StopAt(RoadLane lane, float fromT) => MathF.Max(fromT, 1f - (NoseToLine + extraLength / 2f) / lane.Length);
 
     /// <summary>The player stands or drives on the lane ahead (or the one the car turns into) not far off.</summary>
     private bool PlayerOnTheWay(Vector3 position)
@@ -199,8 +250,8 @@ public sealed class TrafficCar : Behaviour
     {
         var dt = Time.deltaTime;
         var position = transform.position;
-        // Waiting for the player to get out of the way is not being stuck.
-        if (Vector3.DistanceSquared(position, _stoodAt) > StillRadius * StillRadius || PlayerAhead(position))
+        // Waiting for the player to get out of the way, or at a bus stop, is not being stuck.
+        if (Vector3.DistanceSquared(position, _stoodAt) > StillRadius * StillRadius || PlayerAhead(position) || AtStop)
         {
             _stoodAt = position;
             StillFor = 0f;
