@@ -24,9 +24,10 @@ public static class BusBody
     private static readonly float[] Doors = { -4.55f, 0.6f };
     private static readonly Color Band = new(0.93f, 0.93f, 0.9f);
     private static readonly Color Pillar = new(0.08f, 0.08f, 0.09f);
+    private static readonly Color DoorFrame = new(0.2f, 0.2f, 0.22f);
     private static readonly Color DoorGlass = new(0.07f, 0.1f, 0.13f);
     private static readonly Color RouteSign = new(1f, 0.62f, 0.1f);
-    private static readonly Color Glass = new(0.1f, 0.13f, 0.18f);
+    private static readonly Color Glass = new(0.3f, 0.4f, 0.46f);
 
     public static Mesh Whole(Color paint)
     {
@@ -46,7 +47,7 @@ public static class BusBody
             b.AddBar(new Vector3(side * SideAt(bandFoot), bandFoot, s.RoofFront + 0.05f), new Vector3(side * SideAt(bandFoot), bandFoot, s.RoofRear - 0.05f), across, BandHeight * 0.6f, 0.03f, Band);
             b.AddBar(new Vector3(side * SideAt(glassTop - 0.08f), glassTop - 0.08f, s.RoofFront + 0.05f), new Vector3(side * SideAt(glassTop - 0.08f), glassTop - 0.08f, s.RoofRear - 0.05f), across, 0.16f, 0.03f, Band);
             for (var z = s.RoofFront + WindowPitch; z < s.RoofRear - 0.3f; z += WindowPitch)
-                b.AddBar(new Vector3(side * SideAt(s.Belt), s.Belt, z), new Vector3(side * SideAt(bandFoot), bandFoot, z), Vector3.UnitZ, 0.12f, 0.03f, Pillar);
+                b.AddBar(new Vector3(side * SideAt(s.Belt), s.Belt, z), new Vector3(side * SideAt(bandFoot), bandFoot, z), Vector3.UnitZ, 0.14f, 0.03f, paint);
         }
         foreach (var z in Doors)
         {
@@ -54,7 +55,7 @@ public static class BusBody
             foreach (var leaf in new[] { -1f, 1f })
             {
                 var middle = z + leaf * DoorWidth / 4f;
-                CarBodyMeshes.Add(b, new Vector3(0.03f, bandFoot - s.Sill, DoorWidth / 2f - 0.04f), new Vector3(x, (bandFoot + s.Sill) / 2f, middle), Pillar);
+                CarBodyMeshes.Add(b, new Vector3(0.03f, bandFoot - s.Sill, DoorWidth / 2f - 0.04f), new Vector3(x, (bandFoot + s.Sill) / 2f, middle), DoorFrame);
                 CarBodyMeshes.Add(b, new Vector3(0.035f, bandFoot - s.Sill - 0.5f, DoorWidth / 2f - 0.2f), new Vector3(x + 0.005f, (bandFoot + s.Sill) / 2f + 0.1f, middle), DoorGlass);
             }
         }

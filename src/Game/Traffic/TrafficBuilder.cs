@@ -34,7 +34,7 @@ public static class TrafficBuilder
     /// <summary>Springs that carry the bus's weight as a car's carry a car's, and engine and brakes to match.</summary>
     private const float BusSpring = 120000f;
     private const float BusPower = 3f;
-    private const float BusBrakes = 3.2f;
+    private const float BusBrakes = 2.2f;
 
     public static TrafficSpawner Build(SceneHub hub, GameObject city, int count)
     {
@@ -74,6 +74,7 @@ public static class TrafficBuilder
         var go = car.gameObject;
         MeshObject.Create("Look", BusBody.Whole(BusPaint), look, go.transform);
         CarLamps.Fit(go, shape);
+        go.GetComponent<CarLamps>()!.inService = true;
         go.AddComponent<BlobShadow>().size = new Vector2(shape.Width + 0.4f, shape.Length + 0.6f);
         go.AddComponent<TrafficCar>().extraLength = shape.Length - CarRoster.Models[CarRoster.Starter].Shape.Length;
         go.AddComponent<RamReporter>().Kind = Offence.RammedTraffic;
