@@ -123,6 +123,34 @@ public class CrossingTests : WorldTest
         Assert.Equal(mayGo, rules.MayEnter(car, FromWest, to, ToLine(car, FromWest)));
     }
 
+    /// <summary>
+    /// A car let on into a crossing without lights from well short of its line holds the crossing from then on: a
+    /// car waiting at its line on the crossing road may not go in until it has passed through.
+    /// </summary>
+    [Fact]
+    public void ACarLetOnFromAfarHoldsTheCrossingUntilItHasPassedThrough()
+    {
+        var (car, side) = (Alone(2)[0], Alone(2)[1]);
+        var node = Roads.Nodes.IndexOf(new Vector3(-320f, 0f, 320f));
+        var fromWest = Roads.Lanes.Single(l => l.ToNode == node && l.Direction.X > 0.9f);
+        var fromNorth = Roads.Lanes.Single(l => l.ToNode == node && l.Direction.Z > 0.9f);
+        side.PlaceOn(fromNorth, 0.97f);
+        side.car.StopRoute();
+        side.enabled = false;
+        car.PlaceOn(fromWest, 0.05f);
+        var wasLetOnShortOfTheLine = false;
+        for (var t = 0f; t < 20f && !(car.Lane != fromWest && ToLine(car, fromWest) < -8f); t += GameRun.FrameTime)
+        {
+            _run.Step();
+            if (car.Lane == fromWest || ToLine(car, fromWest) < 0f) continue;
+            wasLetOnShortOfTheLine |= ToLine(car, fromWest) > 10f;
+            Assert.Equal(node, car.InCrossing);
+            Assert.False(side.rules!.MayEnter(side, fromNorth, Roads.NextLane(fromNorth, new Random(1)), ToLine(side, fromNorth)));
+        }
+        Assert.True(wasLetOnShortOfTheLine);
+        Assert.NotSame(fromWest, car.Lane);
+    }
+
     [Fact]
     public void ACarWaitsAtTheLineWhileTheLaneBeyondHasNoRoomForIt()
     {

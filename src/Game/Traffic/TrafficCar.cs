@@ -33,8 +33,11 @@ public sealed class TrafficCar : Behaviour
     /// <summary>Further than this from a crossing's centre, a car that went in has left it.</summary>
     private const float ClearOfCrossing = 12f;
 
-    /// <summary>How far before the line a car's centre stops: its nose short of the crossing.</summary>
-    private const float NoseToLine = 3f;
+    /// <summary>
+    /// How far before the line a car's centre stops: its nose short of the walkers' crossing, and clear of a
+    /// car that swings a little wide coming out of its turn into the lane beside it.
+    /// </summary>
+    private const float NoseToLine = 5f;
 
     /// <summary>Speed (km/h) and reach of driving carefully with the player on the road ahead.</summary>
     private const float Careful = 15f;
@@ -46,7 +49,7 @@ public sealed class TrafficCar : Behaviour
     /// <summary>How far back from a lit crossing a queue for its lights may reach.</summary>
     private const float QueueAtLights = 70f;
 
-    /// <summary>Beyond its braking distance, how near the line a car asks whether it may go on.</summary>
+    /// <summary>Beyond its braking distance (and a bus's longer nose), how near the line a car asks whether it may go on.</summary>
     private const float AskMargin = 8f;
     private const float PlannedBraking = 4f;
 
@@ -179,7 +182,8 @@ public sealed class TrafficCar : Behaviour
         var position = transform.position;
         // Someone in the road ahead: slow enough to stop for them in time, even just round a corner.
         car.routeSpeed = PlayerOnTheWay(position) ? Careful : _cruise;
-        if (_inCrossing >= 0 && Vector3.DistanceSquared(position, roads.Nodes[_inCrossing]) > ClearOfCrossing * ClearOfCrossing) _inCrossing = -1;
+        // Let on from afar, it holds the crossing from then on, and has left it once past its line and clear of it.
+        if (_inCrossing >= 0 && !_shortOfLine && Vector3.DistanceSquared(position, roads.Nodes[_inCrossing]) > ClearOfCrossing * ClearOfCrossing) _inCrossing = -1;
         if (_shortOfLine && _previous is { } approach)
         {
             var left = Vector3.Dot(approach.End - position, approach.Direction);
@@ -194,7 +198,7 @@ public sealed class TrafficCar : Behaviour
         if (_stopT >= 0f && Serving(position)) return;
         var toLine = Vector3.Dot(_lane.End - position, _lane.Direction);
         var v = car.speed / 3.6f;
-        if (toLine > v * v / (2f * PlannedBraking) + AskMargin) return;
+        if (toLine > v * v / (2f * PlannedBraking) + AskMargin + extraLength / 2f) return;
         _next ??= line?.After(_lane) ?? roads.NextLane(_lane, _random);
         // Rolled past the line without leave, it goes on rather than stand in the crossing.
         if (rules is not null && toLine > -1f && !rules.MayEnter(this, _lane, _next, toLine))

@@ -242,7 +242,7 @@ public sealed class TrafficSpawner : Behaviour
         _nearLanesAt = centre;
         _nearLanes.Clear();
         foreach (var lane in roads.Lanes)
-            if (lane.Nearest(centre).distance < spawnMax) _nearLanes.Add(lane);
+            if (!lane.Closed && lane.Nearest(centre).distance < spawnMax) _nearLanes.Add(lane);
     }
 
     private bool Taken(Vector3 spot, TrafficCar placing)
