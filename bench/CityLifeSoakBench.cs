@@ -78,7 +78,7 @@ public class CityLifeSoakBench
                 foreach (var c in _traffic.cars.Concat(_traffic.buses))
                 {
                     if (c == null || !c.gameObject.activeInHierarchy) continue;
-                    if (!c.AtLights)
+                    if (!_traffic.InLightsQueue(c))
                     {
                         if (c.StillFor > _longestStill) _longestStillWhere = $" (at {c.transform.position:F0}, {(c.line is null ? "a car" : "a bus")}, {(c.car.routeBlocked ? "held up by what is ahead" : c.WaitedAtLine > 0f ? "waiting at its line" : "standing")})";
                         _longestStill = MathF.Max(_longestStill, c.StillFor);

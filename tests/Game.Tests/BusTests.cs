@@ -95,6 +95,11 @@ public class BusTests : WorldTest
         Assert.InRange(Vector3.Dot(lane.End - bus.transform.position, lane.Direction), 5.5f, 10f);
 
         for (var i = 0; i < 4000 && Signals.LampsNow(crossing, alongX: true).Main != Signal.Green; i++) _run.Step();
+        // Let on, but not at its line yet, it still counts as in the queue for the lights it waited at (so the
+        // spawner does not take it away as stuck for the long red it stood through).
+        for (var i = 0; i < 200 && bus.Lane == lane; i++) _run.Step();
+        Assert.Same(lane, bus.Approach);
+        Assert.True(bus.AtLights);
         _run.StepSeconds(5f);
         Assert.NotSame(lane, bus.Lane);
         Assert.True(bus.car.speed > 8f, $"{bus.car.speed} km/h on green");

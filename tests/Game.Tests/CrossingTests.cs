@@ -151,6 +151,31 @@ public class CrossingTests : WorldTest
         Assert.NotSame(fromWest, car.Lane);
     }
 
+    /// <summary>
+    /// Held up near lit lights, a car is in their queue only behind cars that are: behind a car waiting at the
+    /// red it is, behind a car parked out in the lane it is not (so the spawner takes it away as stuck in time).
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ACarHeldUpNearLightsIsInTheirQueueOnlyBehindTheQueue(bool parkedAhead, bool inQueue)
+    {
+        var cars = Alone(2);
+        var (ahead, behind) = (cars[0], cars[1]);
+        WaitFor(Signal.Red, 16f);
+        if (parkedAhead)
+        {
+            ahead.gameObject.SetActive(false);
+            CarTemplates.Park(CarTemplates.ParkedTemplate(CarTemplates.TemplateHolder(), "InTheLane", "InTheLane", Color.white), FromWest.PointAt(0.9f), Vector3.UnitX);
+        }
+        else ahead.PlaceOn(FromWest, 0.9f);
+        behind.PlaceOn(FromWest, 0.5f);
+        _run.StepSeconds(10f);
+
+        Assert.True(behind.car.routeBlocked && behind.AtLights);
+        Assert.Equal(inQueue, Spawner.InLightsQueue(behind));
+    }
+
     [Fact]
     public void ACarWaitsAtTheLineWhileTheLaneBeyondHasNoRoomForIt()
     {

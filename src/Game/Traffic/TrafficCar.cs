@@ -98,9 +98,15 @@ public sealed class TrafficCar : Behaviour
     /// <summary>The crossing it has gone into and not yet left; -1 when none.</summary>
     public int InCrossing => _inCrossing;
 
-    /// <summary>On its way to a lit crossing near enough to stand in the queue for its lights.</summary>
+    /// <summary>
+    /// On its way to a lit crossing near enough to stand in the queue for its lights; let on but not at its
+    /// line yet, it is still on the way to the crossing it waited at (it has only just got its green).
+    /// </summary>
     public bool AtLights =>
-        _lane is not null && rules is not null && rules.IsLit(_lane.ToNode) && Vector3.Dot(_lane.End - transform.position, _lane.Direction) < QueueAtLights;
+        Approach is { } lane && rules is not null && rules.IsLit(lane.ToNode) && Vector3.Dot(lane.End - transform.position, lane.Direction) < QueueAtLights;
+
+    /// <summary>The lane it drives up to a crossing on: the one it follows, or the one it was let on from until it is past that line.</summary>
+    public RoadLane? Approach => _shortOfLine ? _previous : _lane;
 
     /// <summary>A bus standing at one of its stops.</summary>
     public bool AtStop => _dwelt > 0f;

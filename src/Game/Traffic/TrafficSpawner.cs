@@ -160,8 +160,45 @@ public sealed class TrafficSpawner : Behaviour
     /// <summary>Stood still too long: a while out of sight, a little longer anywhere; a queue at lights may stand a cycle more.</summary>
     private bool Stuck(TrafficCar car, Vector3 position)
     {
-        var still = car.AtLights ? car.StillFor - waitAtLights : car.StillFor;
+        if (car.StillFor <= stuckOutOfSight) return false;
+        var still = InLightsQueue(car) ? car.StillFor - waitAtLights : car.StillFor;
         return still > stuckAnywhere || (still > stuckOutOfSight && !Seen(position));
+    }
+
+    /// <summary>Cars looked along ahead of one to tell a queue at lights, and how near the car ahead in a queue stands.</summary>
+    private const int QueueDepth = 10;
+    private const float QueueGap = 12f;
+
+    /// <summary>
+    /// Standing in the queue for a crossing's lights: at its line waiting to be let on, or held up by a car just
+    /// ahead on the same way that is itself in the queue. A car held up by anything else (a car parked out into
+    /// the lane) is stuck, lights or not.
+    /// </summary>
+    public bool InLightsQueue(TrafficCar car) => InLightsQueue(car, QueueDepth);
+
+    private bool InLightsQueue(TrafficCar car, int depth)
+    {
+        if (!car.AtLights) return false;
+        if (car.WaitedAtLine > 0f || !car.car.routeBlocked) return true;
+        if (depth == 0) return false;
+        var ahead = CarJustAhead(car);
+        return ahead is not null && InLightsQueue(ahead, depth - 1);
+    }
+
+    private TrafficCar? CarJustAhead(TrafficCar car)
+    {
+        var lane = car.Approach!;
+        var at = car.transform.position;
+        TrafficCar? nearest = null;
+        var best = QueueGap + car.extraLength;
+        for (var i = 0; i < cars.Count + buses.Count; i++)
+        {
+            var other = i < cars.Count ? cars[i] : buses[i - cars.Count];
+            if (other == null || other == car || other.Approach != lane || !other.gameObject.activeInHierarchy) continue;
+            var gap = Vector3.Dot(other.transform.position - at, lane.Direction) - other.extraLength / 2f;
+            if (gap > 0f && gap < best) (nearest, best) = (other, gap);
+        }
+        return nearest;
     }
 
     /// <summary>Puts a bus back on its loop at the first free spot out of sight round it from where it is.</summary>
