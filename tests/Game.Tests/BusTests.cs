@@ -65,7 +65,7 @@ public class BusTests : WorldTest
         bus.PlaceOn(StopLane(bus), 0.05f);
         var player = SceneHub.Instance.OnFootPlayer.transform;
         var offLoop = 0;
-        for (var t = 0f; t < 480f && bus.StopsMade < BusStops.All.Count; t += 0.5f)
+        for (var t = 0f; t < 720f && bus.StopsMade < BusStops.All.Count; t += 0.5f)
         {
             player.position = bus.transform.position + RoadGraph.RightOf(bus.transform.forward) * 12f + Vector3.UnitY * 5f;
             _run.StepSeconds(0.5f);

@@ -53,6 +53,11 @@ public sealed class TrafficCar : Behaviour
     private const float AskMargin = 8f;
     private const float PlannedBraking = 4f;
 
+    private const int BusSeed = 26;
+
+    /// <summary>Every so many seconds waiting at its line a car chooses its way again.</summary>
+    private const float RethinkSeconds = 12f;
+
     /// <summary>Seconds a bus stands at a stop, how near it counts as there, and how far it pulls in to the kerb.</summary>
     public const float DwellSeconds = 6f;
     private const float AtStopReach = 3f;
@@ -121,7 +126,9 @@ public sealed class TrafficCar : Behaviour
     {
         car = GetComponent<VehicleController>()!;
         _cruise = car.routeSpeed;
-        _random = new Random(GameRandom.Range(0, int.MaxValue));
+        // A bus keeps to its loop and draws nothing from the world's random source: its draws would shift
+        // every later one (and with them the seeded scripts).
+        _random = line is null ? new Random(GameRandom.Range(0, int.MaxValue)) : new Random(BusSeed);
     }
 
     /// <summary>Puts the car standing on a lane, a share of the way along it, and sets it going.</summary>
@@ -209,7 +216,11 @@ public sealed class TrafficCar : Behaviour
         // Rolled past the line without leave, it goes on rather than stand in the crossing.
         if (rules is not null && toLine > -1f && !rules.MayEnter(this, _lane, _next, toLine))
         {
+            // Kept waiting a good while (the way it chose may stay full for more than one turn of the lights),
+            // a car thinks again which way to go; a bus keeps to its loop.
+            var before = WaitedAtLine;
             WaitedAtLine += Time.fixedDeltaTime;
+            if (MathF.Floor(WaitedAtLine / RethinkSeconds) > MathF.Floor(before / RethinkSeconds)) _next = null;
             return;
         }
         _plan.Clear();

@@ -88,9 +88,11 @@ public sealed class TrafficSpawner : Behaviour
         _line = new BusLine(roads);
         for (var i = 0; i < busCount; i++)
         {
-            var bus = Instantiate(busTemplate).GetComponent<TrafficCar>()!;
-            Join(bus);
+            // Woken only once it knows its loop, so it takes no random source of the world's.
+            var bus = Instantiate(busTemplate, _waiting).GetComponent<TrafficCar>()!;
             bus.line = _line;
+            bus.transform.SetParent(null, worldPositionStays: false);
+            Join(bus);
             buses.Add(bus);
             var (lane, t) = _line.At((float)i / busCount);
             bus.PlaceOn(lane, t);
