@@ -176,6 +176,25 @@ public class CrossingTests : WorldTest
         Assert.Equal(inQueue, Spawner.InLightsQueue(behind));
     }
 
+    /// <summary>On its road's arrow (for the oncoming left turners) a car turning right may go; one going straight on may not.</summary>
+    [Theory]
+    [InlineData("right", true)]
+    [InlineData("straight", false)]
+    public void OnTheArrowARightTurnGoesAndStraightOnWaits(string way, bool mayGo)
+    {
+        var car = Alone(1)[0];
+        for (var i = 0; i < 4000 && !(Signals.LampsNow(Crossing, alongX: false) is { Arrow: Signal.Green } l && l.SecondsLeft > 3f); i++) _run.Step();
+        var fromNorth = Roads.Lanes.Single(l => l.ToNode == Crossing && l.Direction.Z > 0.9f && l.LaneNumber == 1);
+        car.PlaceOn(fromNorth, 0.97f);
+        car.car.StopRoute();
+        car.enabled = false;
+        _run.Step();
+        var to = Roads.LanesLeaving(Crossing).First(l => way == "right" ? l.Direction.X < -0.9f : l.Direction.Z > 0.9f && l.LaneNumber == 1);
+
+        Assert.Equal(Signal.Red, Signals.LampsNow(Crossing, alongX: false).Main);
+        Assert.Equal(mayGo, car.rules!.MayEnter(car, fromNorth, to, ToLine(car, fromNorth)));
+    }
+
     [Fact]
     public void ACarWaitsAtTheLineWhileTheLaneBeyondHasNoRoomForIt()
     {

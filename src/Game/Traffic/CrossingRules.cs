@@ -9,7 +9,7 @@ namespace Game.Traffic;
 /// <summary>
 /// Whether a traffic car at the end of its lane may go on into the crossing along the way it chose. Never
 /// while a car in the crossing is on a way that crosses its own. At a lit crossing: never on red, on amber
-/// only when it is too close to stop, on green, and on a left arrow; turning left on a plain green it yields
+/// only when it is too close to stop, on green, and on its road's arrow turning left or right; turning left on a plain green it yields
 /// to oncoming cars. Without lights, the car from the right goes first (after a few seconds' wait a car goes
 /// anyway, so four cars at once cannot wait for each other for ever), and a left turn yields to oncoming
 /// cars too. Anywhere, a car only enters when there is room for it on the lane it turns into, so it never
@@ -64,7 +64,8 @@ public sealed class CrossingRules
         if (_signals.IsLit(node))
         {
             var lamps = _signals.LampsNow(node, MathF.Abs(from.Direction.X) > 0.5f);
-            if (left && lamps.Arrow == Signal.Green) return true;
+            // A right turn goes with its road's arrow too: the oncoming left turners take the inner lane, it the outer one.
+            if ((left || turn == RoadGraph.Turn.Right) && lamps.Arrow == Signal.Green) return true;
             var shown = left && lamps.Arrow == Signal.Amber ? Signal.Amber : lamps.Main;
             return shown switch
             {
