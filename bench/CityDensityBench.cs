@@ -42,12 +42,18 @@ public class CityDensityBench
     [Params(60 * 60 * 10)]
     public int Frames;
 
+    [Params(5, 6, 7)]
+    public int Seed;
+
+    /// <summary>What the cars did at the quietest second so far: why fewer moved.</summary>
+    private string _quietest = "";
+
     [GlobalSetup]
     public void Setup()
     {
         _state = Directory.CreateTempSubdirectory("citydrive-density-").FullName;
         SavedState.Open(_state);
-        _run = HeadlessCity.Open(seed: 5, 1f / 60f, () => SavedKeys.TrafficDensity.Write(Density));
+        _run = HeadlessCity.Open(seed: Seed, 1f / 60f, () => SavedKeys.TrafficDensity.Write(Density));
         _traffic = GameObject.Find("CarSpawner")!.GetComponent<TrafficSpawner>()!;
         _crowd = GameObject.Find("Pedestrians")!.GetComponent<PedestrianCrowd>()!;
     }
@@ -66,8 +72,19 @@ public class CityDensityBench
             if (frame % 60 != 0 || frame < 300) continue;
             var p = player.position;
             _cars.Add(_traffic.cars.Count(c => c != null && c.gameObject.activeInHierarchy && c.car.speed > 5f && Vector3.Distance(c.transform.position, p) < Round));
+            if (_cars[^1] == _cars.Min()) _quietest = Quiet(frame / 60, p);
             _walkers.Add(_crowd.People.Count(w => w != null && w.gameObject.activeInHierarchy && Vector3.Distance(w.transform.position, p) < Round));
         }
+    }
+
+    private string Quiet(int second, Vector3 p)
+    {
+        var live = _traffic.cars.Where(c => c != null && c.gameObject.activeInHierarchy && c.transform.parent == null).ToList();
+        var near = live.Where(c => Vector3.Distance(c.transform.position, p) < Round).ToList();
+        var standing = near.Where(c => c.car.speed <= 5f).ToList();
+        return $"quietest at {second} s: {near.Count - standing.Count} moving, {standing.Count} slow within {Round} m " +
+               $"({standing.Count(c => c.WaitedAtLine > 0f)} at a line, {standing.Count(c => c.car.routeBlocked)} held up, {standing.Count(c => c.AtLights)} queued for lights, " +
+               $"longest still {(standing.Count > 0 ? standing.Max(c => c.StillFor) : 0f):F0} s), {live.Count - near.Count} further off, {_traffic.cars.Count - live.Count} not placed";
     }
 
     /// <summary>A car that jumped more than a car's length in one frame was placed anew: counted when the camera saw that spot.</summary>
@@ -89,6 +106,7 @@ public class CityDensityBench
         Console.WriteLine($"// density {Density} ({_traffic.cars.Count} cars, {_crowd.People.Count} walkers), {Frames / 3600f:F0} min, {_cars.Count} samples within {Round} m: " +
                           $"moving cars min {_cars.Min()} median {Median(_cars)}; walkers min {_walkers.Min()} median {Median(_walkers)}; placed in view {_placedInView}; " +
                           $"{_clock.Elapsed.TotalMilliseconds / (Frames / 60f):F1} ms a second of play; errors {_run.World.Errors.Count}");
+        Console.WriteLine($"// seed {Seed} density {Density}: {_quietest}");
         SavedState.Close();
         Directory.Delete(_state, recursive: true);
     }

@@ -35,6 +35,7 @@ public class CityLifeSoakBench
     private readonly Random _random = new(11);
     private TrafficSpawner _traffic = null!;
     private float _longestStill;
+    private string _longestStillWhere = "";
     private float _longestAtLights;
     private string _longestAtLightsWhere = "";
     private readonly Stopwatch _clock = new();
@@ -74,10 +75,14 @@ public class CityLifeSoakBench
             if (frame % 30 == 0) Steer();
             _run.Step();
             if (frame % 60 == 0)
-                foreach (var c in _traffic.cars)
+                foreach (var c in _traffic.cars.Concat(_traffic.buses))
                 {
                     if (c == null || !c.gameObject.activeInHierarchy) continue;
-                    if (!c.AtLights) _longestStill = MathF.Max(_longestStill, c.StillFor);
+                    if (!_traffic.InLightsQueue(c))
+                    {
+                        if (c.StillFor > _longestStill) _longestStillWhere = $" (at {c.transform.position:F0}, {(c.line is null ? "a car" : "a bus")}, {(c.car.routeBlocked ? "held up by what is ahead" : c.WaitedAtLine > 0f ? "waiting at its line" : "standing")})";
+                        _longestStill = MathF.Max(_longestStill, c.StillFor);
+                    }
                     else if (c.StillFor > _longestAtLights)
                     {
                         _longestAtLights = c.StillFor;
@@ -104,7 +109,7 @@ public class CityLifeSoakBench
         var moving = _traffic.cars.Count(c => c != null && c.gameObject.activeInHierarchy && c.car.speed > 5f);
         var errors = _run.World.Log.Lines.Count(l => l.StartsWith("Error"));
         Console.WriteLine($"// citylife soak: {Frames / 3600f:F0} min of play in {_clock.Elapsed.TotalSeconds:F0} s ({Frames / 60f / _clock.Elapsed.TotalSeconds:F1}x real time)");
-        Console.WriteLine($"// errors in the world {_run.World.Errors.Count}, error lines in the log {errors}; longest a traffic car stood still {_longestStill:F1} s, in a queue at lights {_longestAtLights:F1} s{_longestAtLightsWhere}; moving at the end {moving} of {_traffic.cars.Count}");
+        Console.WriteLine($"// errors in the world {_run.World.Errors.Count}, error lines in the log {errors}; longest a traffic car stood still {_longestStill:F1} s{_longestStillWhere}, in a queue at lights {_longestAtLights:F1} s{_longestAtLightsWhere}; moving at the end {moving} of {_traffic.cars.Count}; bus stops served {_traffic.buses.Sum(b => b.StopsMade)}");
         foreach (var line in _run.World.Log.Lines.Where(l => !l.StartsWith("Scene loaded") && l is not ("Enter" or "Exit")).Distinct().Take(10))
             Console.WriteLine($"// log: {line}");
         SavedState.Close();

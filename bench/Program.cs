@@ -33,6 +33,11 @@ if (args.Length > 1 && args[0] == "--crossing-shot")
     CrossingShot.Run(args[1], args.Length > 2 && args[2] == "night", args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 1800);
     return 0;
 }
+if (args.Length > 1 && args[0] == "--bus-shot")
+{
+    BusStopShot.Run(args[1], args.Length > 2 && args[2] == "night");
+    return 0;
+}
 if (args.Length > 0 && args[0] == "--soak")
 {
     // The city soak run directly for as many game hours as asked, one memory line every half game hour.

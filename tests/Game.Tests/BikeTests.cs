@@ -57,6 +57,17 @@ public class BikeTests : WorldTest
     }
 
     [Fact]
+    public void AParkedBikeStaysWhereItWasLeft()
+    {
+        var bike = NearestBike();
+        Hub.OnFootPlayer.transform.position = bike.transform.position + new Vector3(30f, 0f, 0f);
+        _run.StepSeconds(2f);
+        var from = bike.transform.position;
+        _run.StepSeconds(60f);
+        Assert.True(Vector3.Distance(from, bike.transform.position) < 0.1f, $"crept {Vector3.Distance(from, bike.transform.position):F2} m");
+    }
+
+    [Fact]
     public void DismountingLeavesThePlayerUprightAtTheDismountPointAndTheBikeTaggedBike()
     {
         var bike = NearestBike();

@@ -123,6 +123,78 @@ public class CrossingTests : WorldTest
         Assert.Equal(mayGo, rules.MayEnter(car, FromWest, to, ToLine(car, FromWest)));
     }
 
+    /// <summary>
+    /// A car let on into a crossing without lights from well short of its line holds the crossing from then on: a
+    /// car waiting at its line on the crossing road may not go in until it has passed through.
+    /// </summary>
+    [Fact]
+    public void ACarLetOnFromAfarHoldsTheCrossingUntilItHasPassedThrough()
+    {
+        var (car, side) = (Alone(2)[0], Alone(2)[1]);
+        var node = Roads.Nodes.IndexOf(new Vector3(-320f, 0f, 320f));
+        var fromWest = Roads.Lanes.Single(l => l.ToNode == node && l.Direction.X > 0.9f);
+        var fromNorth = Roads.Lanes.Single(l => l.ToNode == node && l.Direction.Z > 0.9f);
+        side.PlaceOn(fromNorth, 0.97f);
+        side.car.StopRoute();
+        side.enabled = false;
+        car.PlaceOn(fromWest, 0.05f);
+        var wasLetOnShortOfTheLine = false;
+        for (var t = 0f; t < 20f && !(car.Lane != fromWest && ToLine(car, fromWest) < -8f); t += GameRun.FrameTime)
+        {
+            _run.Step();
+            if (car.Lane == fromWest || ToLine(car, fromWest) < 0f) continue;
+            wasLetOnShortOfTheLine |= ToLine(car, fromWest) > 10f;
+            Assert.Equal(node, car.InCrossing);
+            Assert.False(side.rules!.MayEnter(side, fromNorth, Roads.NextLane(fromNorth, new Random(1)), ToLine(side, fromNorth)));
+        }
+        Assert.True(wasLetOnShortOfTheLine);
+        Assert.NotSame(fromWest, car.Lane);
+    }
+
+    /// <summary>
+    /// Held up near lit lights, a car is in their queue only behind cars that are: behind a car waiting at the
+    /// red it is, behind a car parked out in the lane it is not (so the spawner takes it away as stuck in time).
+    /// </summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ACarHeldUpNearLightsIsInTheirQueueOnlyBehindTheQueue(bool parkedAhead, bool inQueue)
+    {
+        var cars = Alone(2);
+        var (ahead, behind) = (cars[0], cars[1]);
+        WaitFor(Signal.Red, 16f);
+        if (parkedAhead)
+        {
+            ahead.gameObject.SetActive(false);
+            CarTemplates.Park(CarTemplates.ParkedTemplate(CarTemplates.TemplateHolder(), "InTheLane", "InTheLane", Color.white), FromWest.PointAt(0.9f), Vector3.UnitX);
+        }
+        else ahead.PlaceOn(FromWest, 0.9f);
+        behind.PlaceOn(FromWest, 0.5f);
+        _run.StepSeconds(10f);
+
+        Assert.True(behind.car.routeBlocked && behind.AtLights);
+        Assert.Equal(inQueue, Spawner.InLightsQueue(behind));
+    }
+
+    /// <summary>On its road's arrow (for the oncoming left turners) a car turning right may go; one going straight on may not.</summary>
+    [Theory]
+    [InlineData("right", true)]
+    [InlineData("straight", false)]
+    public void OnTheArrowARightTurnGoesAndStraightOnWaits(string way, bool mayGo)
+    {
+        var car = Alone(1)[0];
+        for (var i = 0; i < 4000 && !(Signals.LampsNow(Crossing, alongX: false) is { Arrow: Signal.Green } l && l.SecondsLeft > 3f); i++) _run.Step();
+        var fromNorth = Roads.Lanes.Single(l => l.ToNode == Crossing && l.Direction.Z > 0.9f && l.LaneNumber == 1);
+        car.PlaceOn(fromNorth, 0.97f);
+        car.car.StopRoute();
+        car.enabled = false;
+        _run.Step();
+        var to = Roads.LanesLeaving(Crossing).First(l => way == "right" ? l.Direction.X < -0.9f : l.Direction.Z > 0.9f && l.LaneNumber == 1);
+
+        Assert.Equal(Signal.Red, Signals.LampsNow(Crossing, alongX: false).Main);
+        Assert.Equal(mayGo, car.rules!.MayEnter(car, fromNorth, to, ToLine(car, fromNorth)));
+    }
+
     [Fact]
     public void ACarWaitsAtTheLineWhileTheLaneBeyondHasNoRoomForIt()
     {

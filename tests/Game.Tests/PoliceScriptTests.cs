@@ -20,7 +20,7 @@ public class PoliceScriptTests : WorldTest
     [Fact]
     public void TheEscapeScriptIsWantedAndGetsAwayByDistance()
     {
-        var wanted = Play("scripts/police-escape.txt", 3000);
+        var wanted = Play("scripts/police-escape.txt", 3600);
         Assert.StartsWith("Wanted: 1 after", wanted[0]);
         Assert.Equal("Wanted: cleared, escaped by distance", wanted[^1]);
         Assert.DoesNotContain("Wanted: cleared, busted", wanted);

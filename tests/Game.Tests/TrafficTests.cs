@@ -58,6 +58,26 @@ public class TrafficTests : WorldTest
         Assert.True(car.AtLights || (car.StillFor < 1f && car.car.speed > 20f), $"{car.car.speed} km/h");
     }
 
+    /// <summary>The kill counter's cars stand in their lanes for good: traffic never turns into those lanes nor appears on them.</summary>
+    [Fact]
+    public void TrafficKeepsOutOfTheLanesTheKillCountersCarsStandIn()
+    {
+        _run.Step();
+        var closed = Roads.Lanes.Where(l => l.Closed).ToList();
+        Assert.Equal(3, closed.Count);
+        var random = new Random(3);
+        foreach (var lane in closed)
+            foreach (var into in Roads.Lanes.Where(l => l.ToNode == lane.FromNode))
+                for (var i = 0; i < 50; i++) Assert.False(Roads.NextLane(into, random).Closed);
+        // The player beside the first of them: the traffic round about keeps off it.
+        Hub.OnFootPlayer.transform.position = closed[0].PointAt(0.5f) + RoadGraph.RightOf(closed[0].Direction) * 6f;
+        for (var t = 0; t < 60; t++)
+        {
+            _run.StepSeconds(1f);
+            Assert.DoesNotContain(Spawner.cars, c => c.Lane is { Closed: true });
+        }
+    }
+
     [Fact]
     public void ACarStopsBehindAStoppedCarAndKeepsItsDistance()
     {

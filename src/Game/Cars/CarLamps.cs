@@ -33,6 +33,8 @@ public sealed class CarLamps : Behaviour
     public Renderer Reverse = null!;
     /// <summary>The pool the head lamps throw on the road ahead.</summary>
     public Light Beam = null!;
+    /// <summary>A car in service (a bus) keeps its head lamps on at night while it stands at its stops and lights.</summary>
+    public bool inService;
 
     [NonCloned] private VehicleController? _car;
     [NonCloned] private int _shown = -1;
@@ -73,7 +75,7 @@ public sealed class CarLamps : Behaviour
         var car = _car!;
         Broken = car.damage >= BrokenFrom;
         var night = NightTime.IsNight;
-        HeadLit = !Broken && night && car.driven && car.engineRunning;
+        HeadLit = !Broken && night && (car.driven || inService) && car.engineRunning;
         BrakeLit = !Broken && (car.handbrakeInput || (car.brakeInput > 0.05f && car.forwardSpeed > ReverseBelow));
         TailLit = !Broken && night;
         ReverseLit = !Broken && car.forwardSpeed < -ReverseBelow && car.driven;

@@ -42,6 +42,7 @@ public static class CityBlocks
         var signals = root.AddComponent<CrossingSignals>();
         signals.BuildGrid(CityLayout.Lines);
         SignalPosts.Build(root, p, roads, signals);
+        BusShelters.Build(root, p);
         StaticBatcher.Combine(root, BatchCell);
         return root;
     }

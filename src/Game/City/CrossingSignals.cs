@@ -13,7 +13,10 @@ public readonly record struct RedLightRun(Vector3 Where, bool PoliceSaw);
 
 /// <summary>
 /// The traffic lights of the city's crossings: every crossing of an avenue or the ring road (the ring's own
-/// corners are bends, not crossings) runs a cycle of its own offset. Each road through it in turn gets green,
+/// corners are bends, not crossings) runs its cycle in step with the rest, so the lights along an avenue turn
+/// green together: cars let through one reach the next while it is still green, and the short roads between
+/// them do not fill up (each crossing with a cycle of its own left the turning traffic waiting for room for
+/// more than a cycle). Each road through it in turn gets green,
 /// amber and a short all-red; roads with two lanes each way then get a left-turn arrow, with its amber and
 /// all-red. Other crossings have no lights and keep right-hand priority. The timing is a function of game time
 /// alone, so anything may ask what a crossing shows now.
@@ -29,7 +32,6 @@ public sealed class CrossingSignals : Behaviour
     [NonCloned] private bool[] _lit = Array.Empty<bool>();
     [NonCloned] private bool[] _arrowsAlongX = Array.Empty<bool>();
     [NonCloned] private bool[] _arrowsAlongZ = Array.Empty<bool>();
-    [NonCloned] private float[] _offset = Array.Empty<float>();
     [NonCloned] private int _lines;
 
     /// <summary>Raised when the player's car runs a red; the wanted level reads it.</summary>
@@ -43,7 +45,7 @@ public sealed class CrossingSignals : Behaviour
     {
         _lines = lines.Count;
         var n = _lines * _lines;
-        (_lit, _arrowsAlongX, _arrowsAlongZ, _offset) = (new bool[n], new bool[n], new bool[n], new float[n]);
+        (_lit, _arrowsAlongX, _arrowsAlongZ) = (new bool[n], new bool[n], new bool[n]);
         for (var iz = 0; iz < _lines; iz++)
             for (var ix = 0; ix < _lines; ix++)
             {
@@ -55,8 +57,6 @@ public sealed class CrossingSignals : Behaviour
                 _lit[node] = big && !(alongX == CityLayout.RoadKind.Ring && alongZ == CityLayout.RoadKind.Ring);
                 _arrowsAlongX[node] = CityLayout.LanesEachWay(alongX) > 1;
                 _arrowsAlongZ[node] = CityLayout.LanesEachWay(alongZ) > 1;
-                // Neighbours a little apart in their cycles, the same every run.
-                _offset[node] = (ix * 7 + iz * 13) % 11 * 3.7f;
             }
     }
 
@@ -69,7 +69,7 @@ public sealed class CrossingSignals : Behaviour
     {
         var x = PhaseLength(_arrowsAlongX[node]);
         var z = PhaseLength(_arrowsAlongZ[node]);
-        var t = (time + _offset[node]) % (x + z);
+        var t = time % (x + z);
         if (t < 0f) t += x + z;
         // X has the first half of the cycle, Z the second.
         var ownStart = alongX ? 0f : x;

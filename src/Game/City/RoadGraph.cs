@@ -84,9 +84,18 @@ public sealed class RoadGraph : Behaviour
 
     public IReadOnlyList<RoadLane> LanesLeaving(int node) => _leaving[node];
 
+    /// <summary>Closes the lane each spot stands in (see <see cref="RoadLane.Closed"/>).</summary>
+    public void CloseAt(IEnumerable<Vector3> spots)
+    {
+        foreach (var spot in spots)
+            foreach (var lane in Lanes)
+                if (lane.Nearest(spot).distance < CityLayout.LaneWidth / 2f) lane.Closed = true;
+    }
+
     /// <summary>
     /// A lane out of the crossing the lane reaches, chosen at random but never straight back unless there is
-    /// no other way: the outer lane to turn right, the inner one to turn left, the same lane straight on.
+    /// no other way: the outer lane to turn right, the inner one to turn left, the same lane straight on;
+    /// never a closed one while another way is open.
     /// </summary>
     public RoadLane NextLane(RoadLane lane, Random random)
     {
@@ -95,7 +104,7 @@ public sealed class RoadGraph : Behaviour
         RoadLane? pick = null;
         foreach (var l in leaving)
         {
-            if (l.ToNode == lane.FromNode || l.LaneNumber != 0) continue;
+            if (l.ToNode == lane.FromNode || l.LaneNumber != 0 || l.Closed) continue;
             roads++;
             if (random.Next(roads) == 0) pick = l;
         }
@@ -104,7 +113,7 @@ public sealed class RoadGraph : Behaviour
         var wanted = turn > 0.5f ? int.MaxValue : turn < -0.5f ? 0 : lane.LaneNumber;
         var best = pick;
         foreach (var l in leaving)
-            if (l.ToNode == pick.ToNode && l.LaneNumber <= wanted && l.LaneNumber > best.LaneNumber) best = l;
+            if (l.ToNode == pick.ToNode && l.LaneNumber <= wanted && l.LaneNumber > best.LaneNumber && !l.Closed) best = l;
         return best;
     }
 

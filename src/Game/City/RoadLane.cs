@@ -17,6 +17,8 @@ public sealed class RoadLane
     public required CityLayout.RoadKind Kind;
     public required Vector3 Start;
     public required Vector3 End;
+    /// <summary>Something stands in it for good (a car parked in the lane): traffic neither turns into it nor is placed on it.</summary>
+    public bool Closed;
 
     public Vector3 Direction => Vector3.Normalize(End - Start);
 

@@ -59,6 +59,8 @@ public static class CityScene
         var counter = KillCounterBuilder.Build(hub, root, places);
         PoliceBuilder.Build(hub, root, places, icons, counter, city.GetComponent<RoadGraph>()!);
         var life = CityLifeCounts.Current;
+        // The kill counter's cars stand in their lanes for good: traffic keeps out of those.
+        city.GetComponent<RoadGraph>()!.CloseAt(places.Enemies.Select(e => e.Position));
         TrafficBuilder.Build(hub, city, life.TrafficCars);
         StreetParkingBuilder.Build(hub, city, places, landmarks);
         PedestriansBuilder.Build(hub, city, life.Walkers);

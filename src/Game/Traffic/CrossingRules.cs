@@ -9,7 +9,7 @@ namespace Game.Traffic;
 /// <summary>
 /// Whether a traffic car at the end of its lane may go on into the crossing along the way it chose. Never
 /// while a car in the crossing is on a way that crosses its own. At a lit crossing: never on red, on amber
-/// only when it is too close to stop, on green, and on a left arrow; turning left on a plain green it yields
+/// only when it is too close to stop, on green, and on its road's arrow turning left or right; turning left on a plain green it yields
 /// to oncoming cars. Without lights, the car from the right goes first (after a few seconds' wait a car goes
 /// anyway, so four cars at once cannot wait for each other for ever), and a left turn yields to oncoming
 /// cars too. Anywhere, a car only enters when there is room for it on the lane it turns into, so it never
@@ -38,13 +38,20 @@ public sealed class CrossingRules
     private readonly RoadGraph _roads;
     private readonly CrossingSignals _signals;
     private readonly List<TrafficCar> _cars;
+    private readonly List<TrafficCar> _buses;
 
-    public CrossingRules(RoadGraph roads, CrossingSignals signals, List<TrafficCar> cars)
+    public CrossingRules(RoadGraph roads, CrossingSignals signals, List<TrafficCar> cars, List<TrafficCar> buses)
     {
         _roads = roads;
         _signals = signals;
         _cars = cars;
+        _buses = buses;
     }
+
+    /// <summary>The cars and then the buses, by one count, so the rules look at both without allocating.</summary>
+    private int Count => _cars.Count + _buses.Count;
+
+    private TrafficCar At(int i) => i < _cars.Count ? _cars[i] : _buses[i - _cars.Count];
 
     public bool IsLit(int node) => _signals.IsLit(node);
 
@@ -57,7 +64,8 @@ public sealed class CrossingRules
         if (_signals.IsLit(node))
         {
             var lamps = _signals.LampsNow(node, MathF.Abs(from.Direction.X) > 0.5f);
-            if (left && lamps.Arrow == Signal.Green) return true;
+            // A right turn goes with its road's arrow too: the oncoming left turners take the inner lane, it the outer one.
+            if ((left || turn == RoadGraph.Turn.Right) && lamps.Arrow == Signal.Green) return true;
             var shown = left && lamps.Arrow == Signal.Amber ? Signal.Amber : lamps.Main;
             return shown switch
             {
@@ -85,14 +93,16 @@ public sealed class CrossingRules
 
     /// <summary>
     /// No car stands (or crawls) on the lane ahead within <see cref="Room"/> of its start, none held up there
-    /// within twice that, and the player (on foot or driving) does not stand within its room.
+    /// within twice that, and the player (on foot or driving) does not stand within its room. A longer car
+    /// (a bus) needs more room, and a longer car ahead takes more.
     /// </summary>
     private bool RoomOn(TrafficCar car, RoadLane to)
     {
-        foreach (var other in _cars)
+        for (var i = 0; i < Count; i++)
         {
+            var other = At(i);
             if (!Live(other, car) || other.Lane != to) continue;
-            var along = Vector3.Dot(other.transform.position - to.Start, to.Direction);
+            var along = Vector3.Dot(other.transform.position - to.Start, to.Direction) - other.extraLength / 2f - car.extraLength;
             if ((other.car.speed < Moving && along < Room) || (other.car.routeBlocked && along < 2f * Room)) return false;
         }
         if (SceneHub.Instance == null) return true;
@@ -105,8 +115,8 @@ public sealed class CrossingRules
     private bool Oncoming(TrafficCar car, RoadLane from)
     {
         var node = from.ToNode;
-        foreach (var other in _cars)
-            if (Live(other, car) && other.Lane is { } lane && lane.ToNode == node && Vector3.Dot(lane.Direction, from.Direction) < -0.9f
+        for (var i = 0; i < Count; i++)
+            if (At(i) is var other && Live(other, car) && other.Lane is { } lane && lane.ToNode == node && Vector3.Dot(lane.Direction, from.Direction) < -0.9f
                 && other.car.speed > Moving && ToLine(other, lane) is > -2f and < OncomingReach) return true;
         return PlayerHeading(node, -from.Direction, OncomingReach);
     }
@@ -116,8 +126,9 @@ public sealed class CrossingRules
     {
         var node = from.ToNode;
         var fromRight = -RoadGraph.RightOf(from.Direction);
-        foreach (var other in _cars)
+        for (var i = 0; i < Count; i++)
         {
+            var other = At(i);
             if (!Live(other, car)) continue;
             if (other.Lane is not { } lane || lane.ToNode != node || Vector3.Dot(lane.Direction, fromRight) < 0.9f) continue;
             var toLine = ToLine(other, lane);
@@ -132,8 +143,9 @@ public sealed class CrossingRules
     /// </summary>
     private bool CrossingTaken(TrafficCar car, RoadLane from, bool turningLeft)
     {
-        foreach (var other in _cars)
+        for (var i = 0; i < Count; i++)
         {
+            var other = At(i);
             if (!Live(other, car) || other.InCrossing != from.ToNode || other.CameFrom is not { } came || other.Lane is not { } next) continue;
             var facing = Vector3.Dot(came.Direction, from.Direction);
             if (facing > 0.9f) continue;

@@ -10,8 +10,8 @@ namespace Game.Traffic;
 
 /// <summary>
 /// The city's traffic: car templates in a few paints, each one mesh drawn in one call, with its drivable
-/// copy for the takeover (a roster template named for its paint), built once under an inactive roster, and
-/// the spawner that keeps them driving round the player.
+/// copy for the takeover (a roster template named for its paint), built once under an inactive roster, the
+/// bus, and the spawner that keeps them driving round the player and the buses on their loop.
 /// </summary>
 public static class TrafficBuilder
 {
@@ -28,6 +28,13 @@ public static class TrafficBuilder
     };
 
     private static readonly Vector3 ZoneSize = new(4.2f, 2.1f, 6.5f);
+
+    private static readonly Color BusPaint = new(0.12f, 0.5f, 0.32f);
+    private const float BusMass = 4200f;
+    /// <summary>Springs that carry the bus's weight as a car's carry a car's, and engine and brakes to match.</summary>
+    private const float BusSpring = 120000f;
+    private const float BusPower = 3f;
+    private const float BusBrakes = 2.2f;
 
     public static TrafficSpawner Build(SceneHub hub, GameObject city, int count)
     {
@@ -48,7 +55,30 @@ public static class TrafficBuilder
             var takeover = CarTemplates.ParkedTemplate(drivable, name, Texts.Of(displayName), paint);
             spawner.templates.Add(Template(roster.transform, name, paint, look, takeover));
         }
+        spawner.busTemplate = Bus(roster.transform, look);
+        spawner.busCount = TrafficDensity.Buses(TrafficDensity.Stored);
         return spawner;
+    }
+
+    /// <summary>The bus: slower than the cars and gentler round corners, lit like a car, and not to be taken.</summary>
+    private static GameObject Bus(Transform roster, Material look)
+    {
+        var shape = BusBody.Shape;
+        var car = Platform.Vehicles.VehicleBuilder.CreateCar("Bus", Vector3.Zero, Quaternion.Identity, shape.Chassis(BusSpring), BusMass, roster);
+        car.canControl = false;
+        car.routeSpeed = 36f;
+        car.routeCornerGrip = 3f;
+        car.powerScale = BusPower;
+        car.brakeScale = BusBrakes;
+        car.fuelPerSecondAtRedline = 0f;
+        var go = car.gameObject;
+        MeshObject.Create("Look", BusBody.Whole(BusPaint), look, go.transform);
+        CarLamps.Fit(go, shape);
+        go.GetComponent<CarLamps>()!.inService = true;
+        go.AddComponent<BlobShadow>().size = new Vector2(shape.Width + 0.4f, shape.Length + 0.6f);
+        go.AddComponent<TrafficCar>().extraLength = shape.Length - CarRoster.Models[CarRoster.Starter].Shape.Length;
+        go.AddComponent<RamReporter>().Kind = Offence.RammedTraffic;
+        return go;
     }
 
     private static GameObject Template(Transform roster, string name, Color paint, Material look, GameObject takeover)

@@ -8,7 +8,8 @@ namespace Game.Traffic;
 /// <summary>
 /// Keeps the city's traffic round the player: <see cref="count"/> cars copied from the templates, placed on
 /// lanes out of the camera's sight and taken away (to be placed again) when they are far off, have stood in
-/// one place too long or lie on their side. A car the player took is replaced by a new copy.
+/// one place too long or lie on their side. A car the player took is replaced by a new copy. The buses drive
+/// their loop wherever the player is; one stuck, off its loop or on its side is put back on the loop out of sight.
 /// </summary>
 public sealed class TrafficSpawner : Behaviour
 {
@@ -17,6 +18,8 @@ public sealed class TrafficSpawner : Behaviour
     public Transform focus = null!;
     public readonly List<GameObject> templates = new();
     public int count = 32;
+    public GameObject? busTemplate;
+    public int busCount;
 
     /// <summary>Cars appear between these distances from the focus and go beyond <see cref="removeDistance"/>.</summary>
     public float spawnMin = 40f;
@@ -56,6 +59,10 @@ public sealed class TrafficSpawner : Behaviour
     private const float RetryAfter = 2f;
 
     public readonly List<TrafficCar> cars = new();
+    public readonly List<TrafficCar> buses = new();
+    /// <summary>Round the loop from a stuck bus, the spots tried for it in turn, this far apart.</summary>
+    private const float BusStep = 30f;
+    [NonCloned] private BusLine? _line;
     [NonCloned] private Random _random = null!;
     [NonCloned] private CrossingRules? _rules;
     /// <summary>The lanes that reach within <see cref="spawnMax"/> of where the focus was when they were last gathered.</summary>
@@ -82,19 +89,38 @@ public sealed class TrafficSpawner : Behaviour
     protected override void Start()
     {
         for (var i = 0; i < count; i++) cars.Add(NewCar(i));
+        if (busTemplate is null) return;
+        _line = new BusLine(roads);
+        for (var i = 0; i < busCount; i++)
+        {
+            // Woken only once it knows its loop, so it takes no random source of the world's.
+            var bus = Instantiate(busTemplate, _waiting).GetComponent<TrafficCar>()!;
+            bus.line = _line;
+            bus.transform.SetParent(null, worldPositionStays: false);
+            Join(bus);
+            buses.Add(bus);
+            var (lane, t) = _line.At((float)i / busCount);
+            bus.PlaceOn(lane, t);
+        }
     }
 
     private TrafficCar NewCar(int i)
     {
         var car = Instantiate(templates[i % templates.Count], _waiting).GetComponent<TrafficCar>()!;
-        car.roads = roads;
-        car.rules = _rules ??= new CrossingRules(roads, roads.GetComponent<CrossingSignals>()!, cars);
-        StreetCars.Add(car.car);
+        Join(car);
         var zone = car.transform.Find(TrafficBuilder.ZoneName)!.gameObject;
         zone.SetActive(SceneHub.Instance == null || SceneHub.Instance.PlayerIsOnFoot());
         if (SceneHub.Instance != null) SceneHub.Instance.CarOfferZones.Add(zone);
         Place(car);
         return car;
+    }
+
+    /// <summary>Gives a new car or bus the roads and the rules, and makes it known to the walkers.</summary>
+    private void Join(TrafficCar car)
+    {
+        car.roads = roads;
+        car.rules = _rules ??= new CrossingRules(roads, roads.GetComponent<CrossingSignals>()!, cars, buses);
+        StreetCars.Add(car.car);
     }
 
     protected override void Update()
@@ -120,12 +146,84 @@ public sealed class TrafficSpawner : Behaviour
             }
             var position = car.transform.position;
             var distanceSquared = Vector3.DistanceSquared(position, centre);
-            if (car.car.gliding) car.car.gliding = distanceSquared > wheelsWithinSquared;
-            else if (distanceSquared > glideBeyondSquared && car.CanGlide()) car.car.gliding = true;
+            Glide(car, distanceSquared, wheelsWithinSquared, glideBeyondSquared);
             var far = distanceSquared > removeDistance * removeDistance;
-            var still = car.AtLights ? car.StillFor - waitAtLights : car.StillFor;
-            var stuck = still > stuckAnywhere || (still > stuckOutOfSight && !Seen(position));
-            if (far || stuck || car.TippedFor > TippedSeconds) TryPlace(i);
+            if (far || Stuck(car, position) || car.TippedFor > TippedSeconds) TryPlace(i);
+        }
+        foreach (var bus in buses)
+        {
+            var position = bus.transform.position;
+            Glide(bus, Vector3.DistanceSquared(position, centre), wheelsWithin * wheelsWithin, glideBeyond * glideBeyond);
+            if (Stuck(bus, position) || bus.TippedFor > TippedSeconds || (!_line!.Serves(bus.Lane) && !Seen(position))) PlaceOnLoop(bus);
+        }
+    }
+
+    /// <summary>Far off a car glides; near again it drives on its wheels.</summary>
+    private static void Glide(TrafficCar car, float distanceSquared, float wheelsWithinSquared, float glideBeyondSquared)
+    {
+        if (car.car.gliding) car.car.gliding = distanceSquared > wheelsWithinSquared;
+        else if (distanceSquared > glideBeyondSquared && car.CanGlide()) car.car.gliding = true;
+    }
+
+    /// <summary>Stood still too long: a while out of sight, a little longer anywhere; a queue at lights may stand a cycle more.</summary>
+    private bool Stuck(TrafficCar car, Vector3 position)
+    {
+        if (car.StillFor <= stuckOutOfSight) return false;
+        var still = InLightsQueue(car) ? car.StillFor - waitAtLights : car.StillFor;
+        return still > stuckAnywhere || (still > stuckOutOfSight && !Seen(position));
+    }
+
+    /// <summary>Cars looked along ahead of one to tell a queue at lights, and how near the car ahead in a queue stands.</summary>
+    private const int QueueDepth = 10;
+    private const float QueueGap = 12f;
+
+    /// <summary>
+    /// Standing in the queue for a crossing's lights: at its line waiting to be let on, or held up by a car just
+    /// ahead on the same way that is itself in the queue. A car held up by anything else (a car parked out into
+    /// the lane) is stuck, lights or not.
+    /// </summary>
+    public bool InLightsQueue(TrafficCar car) => InLightsQueue(car, QueueDepth);
+
+    private bool InLightsQueue(TrafficCar car, int depth)
+    {
+        if (!car.AtLights) return false;
+        if (car.WaitedAtLine > 0f || !car.car.routeBlocked) return true;
+        if (depth == 0) return false;
+        var ahead = CarJustAhead(car);
+        return ahead is not null && InLightsQueue(ahead, depth - 1);
+    }
+
+    private TrafficCar? CarJustAhead(TrafficCar car)
+    {
+        var lane = car.Approach!;
+        var at = car.transform.position;
+        TrafficCar? nearest = null;
+        var best = QueueGap + car.extraLength;
+        for (var i = 0; i < cars.Count + buses.Count; i++)
+        {
+            var other = i < cars.Count ? cars[i] : buses[i - cars.Count];
+            if (other == null || other == car || other.Approach != lane || !other.gameObject.activeInHierarchy) continue;
+            var gap = Vector3.Dot(other.transform.position - at, lane.Direction) - other.extraLength / 2f;
+            if (gap > 0f && gap < best) (nearest, best) = (other, gap);
+        }
+        return nearest;
+    }
+
+    /// <summary>Puts a bus back on its loop at the first free spot out of sight round it from where it is.</summary>
+    private void PlaceOnLoop(TrafficCar bus)
+    {
+        var line = _line!;
+        var (lane, t, _) = roads.Nearest(bus.transform.position, bus.transform.forward);
+        var share = line.Serves(lane) ? line.ShareOf(lane, t) : 0f;
+        var loop = line.Lanes.Sum(l => l.Length);
+        for (var attempt = 1; attempt <= TriesPerPlacement; attempt++)
+        {
+            var (spotLane, spotT) = line.At(share + attempt * BusStep / loop);
+            spotT = Math.Clamp(spotT, 0.05f, 0.9f);
+            var spot = spotLane.PointAt(spotT);
+            if (Seen(spot) || Taken(spot, bus)) continue;
+            bus.PlaceOn(spotLane, spotT);
+            return;
         }
     }
 
@@ -198,13 +296,15 @@ public sealed class TrafficSpawner : Behaviour
         _nearLanesAt = centre;
         _nearLanes.Clear();
         foreach (var lane in roads.Lanes)
-            if (lane.Nearest(centre).distance < spawnMax) _nearLanes.Add(lane);
+            if (!lane.Closed && lane.Nearest(centre).distance < spawnMax) _nearLanes.Add(lane);
     }
 
     private bool Taken(Vector3 spot, TrafficCar placing)
     {
         foreach (var other in cars)
             if (other != null && other != placing && Vector3.DistanceSquared(other.transform.position, spot) < MinGap * MinGap) return true;
+        foreach (var bus in buses)
+            if (bus != placing && Vector3.DistanceSquared(bus.transform.position, spot) < MinGap * MinGap) return true;
         return false;
     }
 

@@ -9,7 +9,7 @@ namespace Platform.Moto;
 /// by their local z when not set). While <see cref="activeControl"/> is on it answers the player's input,
 /// drives the rear wheel, steers the front one and leans into turns as far as the speed and steering ask
 /// (up to <see cref="maxLean"/>), held up by a balancing torque about its length. Left alone it brakes and
-/// stands leaning slightly on its stand.
+/// stands on its stand, upright unless told to lean.
 /// </summary>
 public sealed class MotoController : Behaviour
 {
@@ -38,8 +38,11 @@ public sealed class MotoController : Behaviour
 
     /// <summary>Deepest lean into a turn, in degrees.</summary>
     public float maxLean = 40f;
-    /// <summary>Lean in degrees on the stand when nobody rides.</summary>
-    public float standLean = -8f;
+    /// <summary>
+    /// Lean in degrees on the stand when nobody rides. Upright by default: a lean pushes the tyres sideways, and
+    /// with nothing to hold them at a standstill a leaning bike creeps off where it was left.
+    /// </summary>
+    public float standLean;
 
     /// <summary>Balancing torque in N·m per radian of lean error.</summary>
     public float leanStiffness = 4000f;
