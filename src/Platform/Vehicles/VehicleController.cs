@@ -525,6 +525,9 @@ public sealed class VehicleController : Behaviour, IGroundContact
         engineRPM = idle + (redline - idle) * (0.35f + 0.65f * inBand);
     }
 
+    /// <summary>The speed, in metres a second, below which a sliding tyre lays no mark and puffs no smoke.</summary>
+    private const float MarkingSpeed = 3f;
+
     /// <summary>Sliding tyres lay marks, puff smoke and set <see cref="tyreSlide"/>.</summary>
     private void UpdateEffects()
     {
@@ -546,6 +549,12 @@ public sealed class VehicleController : Behaviour, IGroundContact
                 continue;
             }
             tyreSlide = MathF.Max(tyreSlide, Math.Clamp(slide - 0.5f, 0f, 1f));
+            // Wheels locked for the last metres of a stop (a route car holding its brakes) slide too slowly to mark or smoke.
+            if (rigid.velocity.LengthSquared() < MarkingSpeed * MarkingSpeed)
+            {
+                trail.Active = false;
+                continue;
+            }
             _skids.Extend(ref trail, hit.point, hit.normal, hit.sidewaysDir, wheel.radius * 0.6f, slide - 0.5f);
             _smoke.Emit(hit.point + hit.normal * wheel.radius * 0.5f, rigid.velocity, slide - 0.5f);
         }

@@ -209,6 +209,18 @@ public class VehiclePackageTests : WorldTest
         Assert.Equal(0, rig.Car.GetComponent<TyreSmoke>()!.particles.Length);
     }
 
+    [Fact]
+    public void WheelsLockedForTheLastMetresOfAStopLayNoMarksOrSmoke()
+    {
+        var rig = new DrivingRig();
+        rig.Launch(9f);
+        rig.Hold(Key.Space, Key.S);
+        rig.Run.StepSeconds(2f);
+        Assert.True(rig.Car.speed < 1f);
+        Assert.Equal(0, rig.Car.GetComponent<SkidMarks>()!.count);
+        Assert.Equal(0, rig.Car.GetComponent<TyreSmoke>()!.particles.Length);
+    }
+
     private static bool Drawn(string name) => GameObject.Find(name)?.GetComponent<MeshRenderer>() is { enabled: true };
 
     [Fact]
