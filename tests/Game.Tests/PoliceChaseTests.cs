@@ -13,7 +13,7 @@ namespace Game.Tests;
 /// <summary>
 /// A police car chasing the player downtown: from behind a block with a walled yard (x from 46 to 114 m,
 /// z from 6 to 34 m, between the streets along x = 40 and x = 120) it drives round by the streets, and
-/// pinned on a building's corner it frees itself.
+/// pinned on a building's corner it frees itself. The streets are empty of traffic and walkers.
 /// </summary>
 public class PoliceChaseTests : WorldTest
 {
@@ -29,7 +29,7 @@ public class PoliceChaseTests : WorldTest
         }
     }
 
-    private readonly GameRun _run = new GameRun().InScene(GameScenes.City);
+    private readonly GameRun _run = EmptyStreets();
     private readonly CarEntry _player;
     private readonly VehicleController _police;
     private readonly StandingHits _hits;
@@ -42,6 +42,15 @@ public class PoliceChaseTests : WorldTest
         GameRun.Find("PoliceDispatch").GetComponent<PoliceDispatch>()!.enabled = false;
         _police = GameRun.Find("PoliceDispatch").GetComponent<PoliceDispatch>()!.Cars[0];
         _hits = _police.gameObject.AddComponent<StandingHits>();
+    }
+
+    /// <summary>The city without traffic and walkers: what is tested is the way round, not who stands in it.</summary>
+    private static GameRun EmptyStreets()
+    {
+        var run = new GameRun();
+        CityLifeCounts.Current.TrafficCars = 0;
+        CityLifeCounts.Current.Walkers = 0;
+        return run.InScene(GameScenes.City);
     }
 
     private void Send(Vector3 at, Vector3 facing)
