@@ -41,7 +41,7 @@ public class HitStrengthTests : WorldTest
         car.rigid.velocity = car.transform.forward * speed;
         run.StepSeconds(3f);
 
-        var hit = probe.Hit!;
+        var hit = probe.Hit!.Value;
         Assert.Equal(speed, Vector3.Dot(hit.velocity, -hit.normal), 0.5f);
         // A wall stops the car; a standing car of the same weight takes half the speed along with it.
         var taken = standingCar ? speed / 2f : speed;

@@ -39,6 +39,8 @@ public sealed class CarEntry : Behaviour
 
     /// <summary>Where the player got out, until they walk away from it.</summary>
     [NonCloned] private Vector3? _leftFrom;
+    /// <summary>Made once, so every offer of the Enter button allocates nothing.</summary>
+    [NonCloned] private Action<ClickEvent.None>? _getIn;
 
     protected override void Awake()
     {
@@ -78,7 +80,7 @@ public sealed class CarEntry : Behaviour
     {
         EnterButton.onClick.RemoveAllListeners();
         EnterArmed = true;
-        EnterButton.onClick.AddListener(GetIn);
+        EnterButton.onClick.AddListener(_getIn ??= _ => GetIn());
         EnterButton.gameObject.SetActive(true);
     }
 

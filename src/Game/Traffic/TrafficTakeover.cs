@@ -18,6 +18,8 @@ public sealed class TrafficTakeover : Behaviour
     public bool Armed;
     /// <summary>Cleared on coming into and leaving range; nothing reads it.</summary>
     public bool IsEXit;
+    /// <summary>Made once, so meeting the player again allocates nothing.</summary>
+    [NonCloned] private Action<ClickEvent.None>? _takeOver;
 
     protected override void Start()
     {
@@ -33,7 +35,7 @@ public sealed class TrafficTakeover : Behaviour
         Armed = true;
         IsEXit = false;
         EnterButton.gameObject.SetActive(true);
-        EnterButton.onClick.AddListener(TakeOver);
+        EnterButton.onClick.AddListener(_takeOver ??= _ => TakeOver());
     }
 
     protected override void OnTriggerExit(Collider other)

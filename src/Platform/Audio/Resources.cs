@@ -27,12 +27,19 @@ public static class Resources
     }
 
     /// <summary>The asset at "folder/name", or null.</summary>
+    /// <remarks>Looked up by spans of the path, so a load (a car's engine sound switched on) allocates nothing.</remarks>
     public static T? Load<T>(string path) where T : class
     {
         var slash = path.LastIndexOf('/');
-        var folder = slash < 0 ? "" : path[..slash];
-        var name = path[(slash + 1)..];
-        lock (Gate) return Folders.TryGetValue(folder, out var list) ? list.FirstOrDefault(e => e.name == name).asset as T : null;
+        var folder = slash < 0 ? ReadOnlySpan<char>.Empty : path.AsSpan(0, slash);
+        var name = path.AsSpan(slash + 1);
+        lock (Gate)
+        {
+            if (!Folders.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(folder, out var list)) return null;
+            foreach (var (entry, asset) in list)
+                if (name.SequenceEqual(entry)) return asset as T;
+            return null;
+        }
     }
 
     private static void Put(Dictionary<string, List<(string name, object asset)>> folders, string folder, string name, object asset)

@@ -26,7 +26,9 @@ internal static class Lifecycle
         if (!b.awoken)
         {
             b.awoken = true;
-            World.Current.Guard(b, "Awake", b.CallAwake);
+            // Called straight, not through a delegate: a car placed in the city for the first time allocates less.
+            try { b.CallAwake(); }
+            catch (Exception e) { World.Current.ReportError(b, "Awake", e); }
             if (b.IsDestroyed || !b.gameObject.activeInHierarchy) return;
         }
         if (b.enabled) Enable(b);

@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Platform.Physics;
 
-/// <summary>What a behaviour learns about a first contact, seen from its own side.</summary>
-public sealed class Collision
+/// <summary>What a behaviour learns about a first contact, seen from its own side; a value, so a hit allocates nothing.</summary>
+public readonly struct Collision
 {
     /// <summary>The other collider.</summary>
     public required Collider collider { get; init; }

@@ -67,6 +67,9 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
 
     internal World Owner => _world;
 
+    /// <summary>Changes whenever shapes are bound or let go.</summary>
+    internal int Bindings => _bindings;
+
     internal void AddSubStep(IPhysicsSubStep stepper) => _subSteppers.Add(stepper);
 
     internal void RemoveSubStep(IPhysicsSubStep stepper) => _subSteppers.Remove(stepper);
@@ -96,7 +99,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IBroadPhaseFilter, IPo
             _contactTracker.Collect(this);
         }
         WriteTransforms();
-        _triggerTracker.Update(this, _triggers);
+        _triggerTracker.Update(this, _triggers, _bodies);
         _contactTracker.EndStep();
         _triggerTracker.Dispatch(_world);
         _contactTracker.Dispatch(_world);

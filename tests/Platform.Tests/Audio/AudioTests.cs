@@ -21,6 +21,11 @@ public class AudioTests : WorldTest
             Assert.All(clip.samples, s => Assert.InRange(s, -1f, 1f));
         }
         Assert.Null(Resources.Load<AudioClip>("Sounds/Nothing"));
+        Assert.Null(Resources.Load<AudioClip>("EngineLoop"));
+        Resources.Add("Tests/Nested", "Thing", "found");
+        Assert.Equal("found", Resources.Load<string>("Tests/Nested/Thing"));
+        Assert.Null(Resources.Load<AudioClip>("Tests/Nested/Thing"));
+        Assert.Null(Resources.Load<string>("Nested/Thing"));
     }
 
     [Theory]

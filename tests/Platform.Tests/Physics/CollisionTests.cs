@@ -43,9 +43,10 @@ public class CollisionTests : WorldTest
         scene.Run.StepSeconds(1.5f);
 
         Assert.Same(ball.GetComponent<Collider>(), loose.firstHit);
-        Assert.Same(prop.GetComponent<Collider>(), ballProbe.firstCollision!.collider);
-        Assert.True(ballProbe.firstCollision.impulse > 0f);
-        Assert.True(ballProbe.firstCollision.relativeVelocity.X > 10f);
+        var first = ballProbe.firstCollision!.Value;
+        Assert.Same(prop.GetComponent<Collider>(), first.collider);
+        Assert.True(first.impulse > 0f);
+        Assert.True(first.relativeVelocity.X > 10f);
         Assert.True(prop.position.Y < 1f, $"prop at {prop.position}");
     }
 
@@ -63,6 +64,6 @@ public class CollisionTests : WorldTest
         scene.Run.StepSeconds(1f);
         Assert.Equal(1, probe.collisions);
         Assert.Equal(1, ground.collisions);
-        Assert.Equal(Vector3.UnitY, probe.firstCollision!.normal);
+        Assert.Equal(Vector3.UnitY, probe.firstCollision!.Value.normal);
     }
 }

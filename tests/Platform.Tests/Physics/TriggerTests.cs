@@ -94,6 +94,34 @@ public class TriggerTests : WorldTest
         Assert.Equal(2, zone.enters);
     }
 
+    /// <summary>
+    /// A resting body and a static trigger that come to overlap without new shapes being bound: a long trigger
+    /// reaching the body from far off, a trigger carried onto it, a long body reaching into a small trigger,
+    /// and a body that starts detecting collisions again inside one.
+    /// </summary>
+    [Theory]
+    [InlineData("long trigger")]
+    [InlineData("trigger moved")]
+    [InlineData("long body")]
+    [InlineData("detects again")]
+    public void AStaticTriggerMeetsABodyHoweverTheyCameToOverlap(string how)
+    {
+        var scene = new PhysicsScene();
+        // Away from the origin, where a box never read would still seem to overlap.
+        var at = new Vector3(50, 0, 30);
+        var zone = PhysicsScene.Box("zone", at + new Vector3(how == "trigger moved" ? -20 : 0, 0, 0),
+            how == "long trigger" ? new Vector3(40, 2, 2) : new Vector3(1, 2, 1), trigger: true).AddComponent<PhysicsProbe>();
+        var body = PhysicsScene.Body("body", at + new Vector3(how switch { "long trigger" => 19f, "long body" => -3.2f, _ => 0f }, 0, 0),
+            size: how == "long body" ? new Vector3(7, 0.5f, 0.5f) : new Vector3(0.5f, 0.5f, 0.5f));
+        body.isKinematic = true;
+        body.detectCollisions = how != "detects again";
+        scene.Run.Step(3);
+        if (how == "trigger moved") zone.transform.position = at;
+        body.detectCollisions = true;
+        scene.Run.Step(2);
+        Assert.Equal((1, 0), (zone.enters, zone.exits));
+    }
+
     [Fact]
     public void ChildTriggerOfABodyReportsToItsOwnObjectAndToTheBodyObject()
     {
