@@ -10,6 +10,7 @@ internal sealed class SceneGraphics
     public readonly Registry<Renderer> Renderers = new();
     public readonly Registry<Camera> Cameras = new();
     public readonly Registry<Light> Lights = new();
+    public readonly Registry<ShadowCasterCell> CasterCells = new();
     public readonly RenderSettingsState Settings = new();
     public BlobShadowBatch? Shadows;
 

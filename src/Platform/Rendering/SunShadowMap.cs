@@ -15,6 +15,14 @@ internal sealed class SunShadowMap
 
     private readonly ShadowDepthTarget _target = new();
     private readonly Frustum _box = new();
+    private bool _culling;
+
+    /// <summary>
+    /// Casters smaller than this share of their distance from the eye are left out of the map (the view's own rule
+    /// where that is stricter): a person beyond some 55 m, a wheel beyond some 30 m, where their shadows lie in the
+    /// map's faded border or span a few pixels.
+    /// </summary>
+    public const float ShadowDetail = 0.035f;
 
     /// <summary>From the world to the map's texture, depth bias included.</summary>
     public Matrix4x4 Matrix { get; private set; }
@@ -63,7 +71,7 @@ internal sealed class SunShadowMap
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.ClearScreenBuffers();
-        drawCalls += DrawCasters(camera, scene, fit.ViewProjection, texel);
+        drawCalls += DrawCasters(camera, scene, fit.ViewProjection, texel, Vector3.Normalize(sunDirection));
         // Software GL rasterizes the map while the view is being gathered.
         GlFlush.Now();
         Rlgl.DisableVertexArray();
@@ -73,42 +81,71 @@ internal sealed class SunShadowMap
         return true;
     }
 
-    private int DrawCasters(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection, float texel)
+    private int DrawCasters(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection, float texel, Vector3 sun)
     {
         _box.Set(viewProjection);
         var program = GpuProgram.For(Caster);
         program.Use();
-        var culling = true;
+        _culling = true;
         Rlgl.EnableBackfaceCulling();
+        var draws = 0;
+        var cells = scene.CasterCells;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var cell = cells[i];
+            if (!Layers.InMask(cell.gameObject.layer, camera.cullingMask)) continue;
+            var world = cell.transform.localToWorldMatrix;
+            if (!Covers(cell.Mesh.bounds.Transformed(world), sun)) continue;
+            CullBackFaces(cell.CullBackFaces);
+            program.SetObject(world, viewProjection);
+            GpuMesh.For(cell.Mesh).Draw();
+            draws++;
+        }
+
         var eye = camera.transform.position;
-        var detail = QualitySettings.detailCulling;
+        var detail = MathF.Max(QualitySettings.detailCulling, ShadowDetail);
         var detailSquared = detail * detail;
         var smallest = texel * texel;
-        var draws = 0;
         var renderers = scene.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is not MeshRenderer { castShadows: true } r) continue;
+            if (renderers[i] is not MeshRenderer { castShadows: true, castsThroughCells: false } r) continue;
             if (!Layers.InMask(r.gameObject.layer, camera.cullingMask)) continue;
             if (r.sharedMaterial is not { transparent: false } material) continue;
             var mesh = r.MeshToDraw;
             if (mesh is null || mesh.triangles.Length == 0) continue;
             var world = r.DrawMatrix;
             var box = mesh.bounds.Transformed(world);
-            // Under a texel, or small and far enough that the view leaves it out: nothing to see of its shadow.
+            // Under a texel, or small for its distance: its shadow would be a few pixels, or fall where the map fades.
             var extent = box.extents.LengthSquared();
             if (extent < smallest || 4f * extent < detailSquared * Vector3.DistanceSquared(eye, box.center)) continue;
-            if (!_box.Touches(box)) continue;
-            if (material.shader.cullBackFaces != culling)
-            {
-                culling = material.shader.cullBackFaces;
-                if (culling) Rlgl.EnableBackfaceCulling();
-                else Rlgl.DisableBackfaceCulling();
-            }
+            if (!Covers(box, sun)) continue;
+            CullBackFaces(material.shader.cullBackFaces);
             program.SetObject(world, viewProjection);
             GpuMesh.For(mesh).Draw();
             draws++;
         }
         return draws;
+    }
+
+    /// <summary>
+    /// Whether a caster's box can throw a shadow onto the map: inside its box, and within the map's radius of the
+    /// line through its centre along the sun (the box's corners beyond that round reach nothing the view samples).
+    /// </summary>
+    private bool Covers(in Bounds box, Vector3 sun)
+    {
+        if (!_box.Touches(box)) return false;
+        var offset = box.center - Centre;
+        var across = offset - Vector3.Dot(offset, sun) * sun;
+        var reach = Radius + box.extents.Length();
+        return across.LengthSquared() <= reach * reach;
+    }
+
+    private void CullBackFaces(bool cull)
+    {
+        if (cull == _culling) return;
+        _culling = cull;
+        if (cull) Rlgl.EnableBackfaceCulling();
+        else Rlgl.DisableBackfaceCulling();
     }
 }
