@@ -14,6 +14,9 @@ internal sealed class SunShadowMap
     private static readonly Shader Caster = new("Shadow caster", ShaderSources.ShadowCasterVertex, ShaderSources.ShadowCasterFragment, Array.Empty<ShaderProperty>());
 
     private readonly ShadowDepthTarget _target = new();
+    private readonly ShadowDepthTarget _city = new();
+    private CityKey _cityDrawn;
+    private Vector3 _sun;
     private readonly Frustum _box = new();
     private bool _culling;
 
@@ -52,13 +55,18 @@ internal sealed class SunShadowMap
         if (size <= 0 || camera.orthographic || Strength <= 0.01f || sunDirection.Y > -0.05f) return false;
 
         var previous = Rlgl.GetActiveFramebuffer();
-        if (!_target.Ensure(size))
+        var keepCity = ShadowDepthTarget.CanCopy;
+        if (!_target.Ensure(size) || (keepCity && !_city.Ensure(size)))
         {
             Rlgl.EnableFramebuffer(previous);
             return false;
         }
+        // The sun the map is drawn with, kept until it turns by some 0.25 degrees (a 20 m block's shadow moves
+        // by under 10 cm), so that the box, and with it the static casters' depth, holds while the sun creeps.
+        var sun = Vector3.Normalize(sunDirection);
+        if (Vector3.Dot(sun, _sun) < 0.99999f) _sun = sun;
         var fit = SunShadowFit.Around(camera.transform.position, camera.transform.rotation, camera.fieldOfView, camera.aspect,
-            QualitySettings.shadowDistance, sunDirection, size);
+            QualitySettings.shadowDistance, _sun, size);
         var texel = fit.Texel(size);
         Matrix = fit.ToTexture(0.5f * texel);
         NormalOffset = texel;
@@ -66,12 +74,29 @@ internal sealed class SunShadowMap
         Centre = fit.Centre;
         Radius = fit.Radius;
 
-        Rlgl.EnableFramebuffer(_target.Framebuffer);
-        Rlgl.Viewport(0, 0, size, size);
+        var program = GpuProgram.For(Caster);
+        program.Use();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
-        Rlgl.ClearScreenBuffers();
-        drawCalls += DrawCasters(camera, scene, fit.ViewProjection, texel, Vector3.Normalize(sunDirection));
+        if (keepCity)
+        {
+            var city = new CityKey(fit.ViewProjection, size, camera.cullingMask, scene.CasterCells.Changes, GpuContext.Generation);
+            if (city != _cityDrawn)
+            {
+                Begin(_city.Framebuffer, size);
+                drawCalls += DrawCells(program, camera.cullingMask, scene, fit, _sun);
+                _cityDrawn = city;
+            }
+            // The movers over a copy of the static casters' depth.
+            _city.CopyTo(_target);
+            Rlgl.Viewport(0, 0, size, size);
+        }
+        else
+        {
+            Begin(_target.Framebuffer, size);
+            drawCalls += DrawCells(program, camera.cullingMask, scene, fit, _sun);
+        }
+        drawCalls += DrawMovers(program, camera, scene, fit, texel, _sun);
         // Software GL rasterizes the map while the view is being gathered.
         GlFlush.Now();
         Rlgl.DisableVertexArray();
@@ -81,11 +106,20 @@ internal sealed class SunShadowMap
         return true;
     }
 
-    private int DrawCasters(Camera camera, SceneGraphics scene, in Matrix4x4 viewProjection, float texel, Vector3 sun)
+    private static void Begin(uint framebuffer, int size)
     {
-        _box.Set(viewProjection);
-        var program = GpuProgram.For(Caster);
-        program.Use();
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, size, size);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>
+    /// The static casters' cells the box covers, for every view whose sphere snaps to this box: the sphere may
+    /// lie up to <see cref="SunShadowFit.Slack"/> across the sun from the box's centre.
+    /// </summary>
+    private int DrawCells(GpuProgram program, int cullingMask, SceneGraphics scene, in SunShadowFit fit, Vector3 sun)
+    {
+        _box.Set(fit.ViewProjection);
         _culling = true;
         Rlgl.EnableBackfaceCulling();
         var draws = 0;
@@ -93,19 +127,27 @@ internal sealed class SunShadowMap
         for (var i = 0; i < cells.Count; i++)
         {
             var cell = cells[i];
-            if (!Layers.InMask(cell.gameObject.layer, camera.cullingMask)) continue;
+            if (!Layers.InMask(cell.gameObject.layer, cullingMask)) continue;
             var world = cell.transform.localToWorldMatrix;
-            if (!Covers(cell.Mesh.bounds.Transformed(world), sun)) continue;
+            if (!Covers(cell.Mesh.bounds.Transformed(world), fit.Origin, fit.Radius + fit.Slack, sun)) continue;
             CullBackFaces(cell.CullBackFaces);
-            program.SetObject(world, viewProjection);
+            program.SetObject(world, fit.ViewProjection);
             GpuMesh.For(cell.Mesh).Draw();
             draws++;
         }
+        return draws;
+    }
 
+    private int DrawMovers(GpuProgram program, Camera camera, SceneGraphics scene, in SunShadowFit fit, float texel, Vector3 sun)
+    {
+        _box.Set(fit.ViewProjection);
+        _culling = true;
+        Rlgl.EnableBackfaceCulling();
         var eye = camera.transform.position;
         var detail = MathF.Max(QualitySettings.detailCulling, ShadowDetail);
         var detailSquared = detail * detail;
         var smallest = texel * texel;
+        var draws = 0;
         var renderers = scene.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -119,9 +161,9 @@ internal sealed class SunShadowMap
             // Under a texel, or small for its distance: its shadow would be a few pixels, or fall where the map fades.
             var extent = box.extents.LengthSquared();
             if (extent < smallest || 4f * extent < detailSquared * Vector3.DistanceSquared(eye, box.center)) continue;
-            if (!Covers(box, sun)) continue;
+            if (!Covers(box, fit.Centre, fit.Radius, sun)) continue;
             CullBackFaces(material.shader.cullBackFaces);
-            program.SetObject(world, viewProjection);
+            program.SetObject(world, fit.ViewProjection);
             GpuMesh.For(mesh).Draw();
             draws++;
         }
@@ -129,15 +171,15 @@ internal sealed class SunShadowMap
     }
 
     /// <summary>
-    /// Whether a caster's box can throw a shadow onto the map: inside its box, and within the map's radius of the
-    /// line through its centre along the sun (the box's corners beyond that round reach nothing the view samples).
+    /// Whether a caster's box can throw a shadow into a sphere: inside the map's box, and within the radius of the
+    /// line through the sphere's centre along the sun (the box's corners beyond that round hold nothing the view samples).
     /// </summary>
-    private bool Covers(in Bounds box, Vector3 sun)
+    private bool Covers(in Bounds box, Vector3 centre, float radius, Vector3 sun)
     {
         if (!_box.Touches(box)) return false;
-        var offset = box.center - Centre;
+        var offset = box.center - centre;
         var across = offset - Vector3.Dot(offset, sun) * sun;
-        var reach = Radius + box.extents.Length();
+        var reach = radius + box.extents.Length();
         return across.LengthSquared() <= reach * reach;
     }
 
@@ -148,4 +190,7 @@ internal sealed class SunShadowMap
         if (cull) Rlgl.EnableBackfaceCulling();
         else Rlgl.DisableBackfaceCulling();
     }
+
+    /// <summary>What the static casters' depth was drawn for; it is drawn again when any of it changes.</summary>
+    private readonly record struct CityKey(Matrix4x4 ViewProjection, int Size, int CullingMask, int Cells, int Generation);
 }

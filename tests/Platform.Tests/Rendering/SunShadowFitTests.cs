@@ -50,19 +50,46 @@ public class SunShadowFitTests
     }
 
     [Fact]
-    public void TheMapMovesByWholeTexelsAndKeepsItsSizeAsTheCameraMovesAndTurns()
+    public void TheMapMovesByWholeStridesAndKeepsItsSizeAsTheCameraMovesAndTurns()
     {
         var ground = new Vector3(3.3f, 0f, -7.1f);
         var first = SunShadowFit.Around(new Vector3(0f, 2.5f, 6f), Pose(0f, -12f), 60f, 16f / 9f, Distance, Sun, Texels);
-        var before = OnMap(first, ground) * Texels;
+        var before = OnMap(first, ground) * SunShadowFit.Strides;
+        var moves = 0;
         for (var step = 1; step <= 5; step++)
         {
             var moved = SunShadowFit.Around(new Vector3(0.37f * step, 2.5f, 6f - 0.91f * step), Pose(7f * step, -12f), 60f, 16f / 9f, Distance, Sun, Texels);
-            Assert.Equal(first.Radius, moved.Radius);
-            var after = OnMap(moved, ground) * Texels;
-            var shift = after - before;
-            Assert.Equal(MathF.Round(shift.X), shift.X, 2);
-            Assert.Equal(MathF.Round(shift.Y), shift.Y, 2);
+            Assert.Equal(first.Half, moved.Half);
+            var shift = OnMap(moved, ground) * SunShadowFit.Strides - before;
+            Assert.Equal(MathF.Round(shift.X), shift.X, 3);
+            Assert.Equal(MathF.Round(shift.Y), shift.Y, 3);
+            if (moved.ViewProjection != first.ViewProjection) moves++;
         }
+        Assert.InRange(moves, 1, 5);
+        // A stride is whole texels, so the texels stay where they were too.
+        Assert.Equal(0, Texels % SunShadowFit.Strides);
+    }
+
+    [Fact]
+    public void ASmallMoveKeepsTheSameBoxSoTheStaticCastersDepthHolds()
+    {
+        var eye = new Vector3(10f, 2.5f, 6f);
+        var first = SunShadowFit.Around(eye, Pose(30f, -12f), 60f, 16f / 9f, Distance, Sun, Texels);
+        var kept = 0;
+        for (var i = 1; i <= 20; i++)
+        {
+            var fit = SunShadowFit.Around(eye + new Vector3(0.02f * i, 0f, -0.01f * i), Pose(30f + 0.05f * i, -12f), 60f, 16f / 9f, Distance, Sun, Texels);
+            if (fit.ViewProjection == first.ViewProjection) kept++;
+            // Wherever the box is, the sphere lies inside it, within the slack of its centre across the sun.
+            var centre = OnMap(fit, fit.Centre);
+            var radius = fit.Radius / (2f * fit.Half);
+            Assert.InRange(centre.X - radius, 0f, 1f);
+            Assert.InRange(centre.X + radius, 0f, 1f);
+            Assert.InRange(centre.Y - radius, 0f, 1f);
+            Assert.InRange(centre.Y + radius, 0f, 1f);
+            var across = fit.Centre - fit.Origin - Vector3.Dot(fit.Centre - fit.Origin, Sun) * Sun;
+            Assert.True(across.Length() <= fit.Slack + 1e-3f);
+        }
+        Assert.True(kept >= 15, $"moves of a few centimetres should keep the box, kept {kept} of 20");
     }
 }
