@@ -13,6 +13,9 @@ internal sealed class SunShadowMap
 {
     private static readonly Shader Caster = new("Shadow caster", ShaderSources.ShadowCasterVertex, ShaderSources.ShadowCasterFragment, Array.Empty<ShaderProperty>());
 
+    /// <summary>Off draws the static casters into every frame's map, for benchmarks to weigh what keeping them saves.</summary>
+    internal static bool KeepStaticDepth = true;
+
     private readonly ShadowDepthTarget _target = new();
     private readonly ShadowDepthTarget _city = new();
     private CityKey _cityDrawn;
@@ -55,7 +58,7 @@ internal sealed class SunShadowMap
         if (size <= 0 || camera.orthographic || Strength <= 0.01f || sunDirection.Y > -0.05f) return false;
 
         var previous = Rlgl.GetActiveFramebuffer();
-        var keepCity = ShadowDepthTarget.CanCopy;
+        var keepCity = KeepStaticDepth && ShadowDepthTarget.CanCopy;
         if (!_target.Ensure(size) || (keepCity && !_city.Ensure(size)))
         {
             Rlgl.EnableFramebuffer(previous);
