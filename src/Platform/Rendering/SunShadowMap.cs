@@ -83,7 +83,7 @@ internal sealed class SunShadowMap
         Rlgl.EnableDepthMask();
         if (keepCity)
         {
-            var city = new CityKey(fit.ViewProjection, size, camera.cullingMask, scene.CasterCells.Changes, GpuContext.Generation);
+            var city = new CityKey(fit.ViewProjection, size, camera.cullingMask, scene.CasterCells, scene.CasterCells.Changes, GpuContext.Generation);
             if (city != _cityDrawn)
             {
                 Begin(_city.Framebuffer, size);
@@ -195,5 +195,5 @@ internal sealed class SunShadowMap
     }
 
     /// <summary>What the static casters' depth was drawn for; it is drawn again when any of it changes.</summary>
-    private readonly record struct CityKey(Matrix4x4 ViewProjection, int Size, int CullingMask, int Cells, int Generation);
+    private readonly record struct CityKey(Matrix4x4 ViewProjection, int Size, int CullingMask, Registry<ShadowCasterCell> Cells, int Changes, int Generation);
 }
