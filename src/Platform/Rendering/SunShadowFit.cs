@@ -28,9 +28,9 @@ internal readonly record struct SunShadowFit(Matrix4x4 ViewProjection, Vector3 C
     /// <summary>The eye lies at most this share of the sphere's radius from its centre.</summary>
     public const float EyeShare = 0.7f;
 
-    /// <summary>The map's box for a perspective view whose shadows reach the given distance, on a map of the given texels a side.</summary>
+    /// <summary>The map's box for a perspective view whose shadows reach the given distance.</summary>
     public static SunShadowFit Around(Vector3 eye, Quaternion rotation, float fieldOfViewDegrees, float aspect, float distance,
-        Vector3 sunDirection, int texels)
+        Vector3 sunDirection)
     {
         // A sphere round the slice of the view from the eye to the distance, centred on the view's axis: through the
         // eye and the far corners where that puts the eye within its share of the radius, else (a wide view, whose
@@ -42,7 +42,7 @@ internal readonly record struct SunShadowFit(Matrix4x4 ViewProjection, Vector3 C
         var along = MathF.Min(MathF.Min(farCorner / (2f * distance), k * eyeAtShare), distance);
         var radius = MathF.Ceiling(MathF.Sqrt(MathF.Max(along * along, farCorner - 2f * along * distance + along * along)));
         var centre = eye + Vector3.Transform(-Vector3.UnitZ, rotation) * along;
-        // A stride is a whole number of texels; half a stride each side of the sphere keeps it in the box.
+        // Half a stride each side of the sphere keeps it in the box; a map's texels (a power of two from 256) divide a stride.
         var half = radius * Strides / (Strides - 1f);
         var stride = 2f * half / Strides;
 

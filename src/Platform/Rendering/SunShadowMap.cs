@@ -69,7 +69,7 @@ internal sealed class SunShadowMap
         var sun = Vector3.Normalize(sunDirection);
         if (Vector3.Dot(sun, _sun) < 0.99999f) _sun = sun;
         var fit = SunShadowFit.Around(camera.transform.position, camera.transform.rotation, camera.fieldOfView, camera.aspect,
-            QualitySettings.shadowDistance, _sun, size);
+            QualitySettings.shadowDistance, _sun);
         var texel = fit.Texel(size);
         Matrix = fit.ToTexture(0.5f * texel);
         NormalOffset = texel;
