@@ -4,7 +4,7 @@ using Platform.Window;
 using Samples;
 
 // Opens one of the engine samples in a window (or headless) for window tests and a quick look:
-// --scene Gallery|Test3D|RewrittenMesh|MapTexture|SunShadow|SunShadowLowest|SunShadowNight|SunShadowLowSun  --frames N  --screenshot out.png  --scale K  --headless
+// --scene Gallery|Test3D|RewrittenMesh|MapTexture|SunShadow|SunShadowLowest|SunShadowNight|SunShadowLowSun|SunShadowBatched  --frames N  --screenshot out.png  --scale K  --headless
 string scene = SampleScenes.Gallery, screenshot = "";
 int frames = 120, scale = 1;
 var headless = false;

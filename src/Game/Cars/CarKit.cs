@@ -48,6 +48,9 @@ public static class CarKit
         var covers = Variants(kit, "SteeringCovers", new Vector3(-0.38f, s.Belt + 0.05f, s.CabinFront + 0.5f), details.SteeringCovers,
             PartMeshes.SteeringCovers, PartMeshes.SteeringWheel, Materials.Lit("Steering", Color.white, 0.4f));
         covers.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.35f);
+        // On the bonnet, under the tail and inside the cabin: within the body's own shadow.
+        foreach (var part in details.Hoods.Concat(details.Exhausts).Concat(details.SteeringCovers))
+            part.GetComponent<MeshRenderer>()!.castShadows = false;
         WindowSlots(kit, details, s);
         return kit;
     }
@@ -68,6 +71,8 @@ public static class CarKit
             for (var i = 0; i < rimMeshes.Length; i++)
             {
                 var rim = CarTemplates.Part(hub.transform, $"Rim{i}", rimMeshes[i], rimMaterial, Vector3.Zero);
+                // Inside the tyre, whose shadow holds the rim's.
+                rim.GetComponent<MeshRenderer>()!.castShadows = false;
                 rim.SetActive(i == 0);
                 list.Add(rim);
             }

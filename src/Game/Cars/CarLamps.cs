@@ -64,8 +64,13 @@ public sealed class CarLamps : Behaviour
         return node;
     }
 
-    private static Renderer Lamp(Transform node, string name, Mesh mesh, Color glass) =>
-        MeshObject.Create(name, mesh, Materials.Lit(name, glass, 0.8f), node, Vector3.Zero).GetComponent<MeshRenderer>()!;
+    // Set in the body, inside its shadow.
+    private static Renderer Lamp(Transform node, string name, Mesh mesh, Color glass)
+    {
+        var lamp = MeshObject.Create(name, mesh, Materials.Lit(name, glass, 0.8f), node, Vector3.Zero).GetComponent<MeshRenderer>()!;
+        lamp.castShadows = false;
+        return lamp;
+    }
 
     protected override void Awake() => _car = GetComponent<VehicleController>();
 

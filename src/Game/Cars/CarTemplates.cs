@@ -88,6 +88,7 @@ public static class CarTemplates
         car.AddComponent<BlobShadow>().size = new Vector2(shape.Width + 0.6f, shape.Length + 0.7f);
         var lamps = CarLamps.Fit(car, shape);
         var plates = Part(car.transform, "Plates", CarBodyMeshes.Plates(shape), Materials.Lit("Plate", CarArt.Plate(bodyName)), Vector3.Zero);
+        plates.GetComponent<MeshRenderer>()!.castShadows = false;
         car.AddComponent<BodyDamage>().Bonnet = new Vector3(0f, shape.Belt + 0.05f, shape.Front + 0.6f);
         var sprung = car.AddComponent<SprungBody>();
         sprung.pivot = new Vector3(0f, shape.Sill, 0f);

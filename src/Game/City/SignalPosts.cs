@@ -44,7 +44,9 @@ public static class SignalPosts
             }
         }
         lenses.Lenses = glass.ToMesh("SignalLenses");
-        MeshObject.Create("Lenses", lenses.Lenses, new Material(Shader.Find("Unlit")) { name = "SignalLenses" }, lenses.transform);
+        // The lenses sit in their housings, whose shadow holds theirs.
+        MeshObject.Create("Lenses", lenses.Lenses, new Material(Shader.Find("Unlit")) { name = "SignalLenses" }, lenses.transform)
+            .GetComponent<MeshRenderer>()!.castShadows = false;
     }
 
     /// <summary>

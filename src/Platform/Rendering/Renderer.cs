@@ -12,6 +12,8 @@ public abstract class Renderer : Behaviour, IRegistered
     public Material? sharedMaterial;
     /// <summary>Whether an opaque mesh casts into the sun's shadow map; flat ground that shades nothing need not.</summary>
     public bool castShadows = true;
+    /// <summary>Merged static geometry whose shadow the map draws from its <see cref="ShadowCasterCell"/>s instead.</summary>
+    internal bool castsThroughCells;
     [NonCloned] private bool _ownsMaterial;
     [NonCloned] private int _slot = -1;
 

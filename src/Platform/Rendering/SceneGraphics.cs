@@ -10,6 +10,7 @@ internal sealed class SceneGraphics
     public readonly Registry<Renderer> Renderers = new();
     public readonly Registry<Camera> Cameras = new();
     public readonly Registry<Light> Lights = new();
+    public readonly Registry<ShadowCasterCell> CasterCells = new();
     public readonly RenderSettingsState Settings = new();
     public BlobShadowBatch? Shadows;
 
@@ -37,6 +38,8 @@ internal sealed class Registry<T> where T : class, IRegistered
     private readonly List<T> _items = new();
 
     public int Count => _items.Count;
+    /// <summary>Items added or removed so far, to tell when something made from the list is out of date.</summary>
+    public int Changes { get; private set; }
     public T this[int i] => _items[i];
 
     public void Add(T item)
@@ -44,6 +47,7 @@ internal sealed class Registry<T> where T : class, IRegistered
         if (item.Slot >= 0) return;
         item.Slot = _items.Count;
         _items.Add(item);
+        Changes++;
     }
 
     public void Remove(T item)
@@ -55,6 +59,7 @@ internal sealed class Registry<T> where T : class, IRegistered
         last.Slot = slot;
         _items.RemoveAt(_items.Count - 1);
         item.Slot = -1;
+        Changes++;
     }
 }
 

@@ -11,6 +11,13 @@ internal sealed unsafe class ShadowDepthTarget
 {
     private const int Texture2D = 0x0DE1, CompareMode = 0x884C, CompareRefToTexture = 0x884E, CompareFunc = 0x884D, LessOrEqual = 0x0203;
     private static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<int, int, int, void>)SystemGl.Export("glTexParameteri");
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int DepthBufferBit = 0x100, Nearest = 0x2600;
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)SystemGl.Export("glBlitFramebuffer");
+
+    /// <summary>Whether the system GL can copy one target's depth into another (<see cref="CopyTo"/>).</summary>
+    public static bool CanCopy => BlitFramebuffer != null;
 
     private int _generation = -1;
     private bool _complete;
@@ -41,6 +48,15 @@ internal sealed unsafe class ShadowDepthTarget
         Rlgl.FramebufferAttach(Framebuffer, Texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         _complete = Rlgl.FramebufferComplete(Framebuffer);
         return _complete;
+    }
+
+    /// <summary>Copies this target's depth into another of the same size, and leaves that one bound.</summary>
+    public void CopyTo(ShadowDepthTarget other)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, Framebuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, other.Framebuffer);
+        BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, DepthBufferBit, Nearest);
+        Rlgl.EnableFramebuffer(other.Framebuffer);
     }
 
     // Unloading the framebuffer deletes its depth texture too.

@@ -7,7 +7,8 @@ namespace Platform.Rendering;
 /// draws in a handful of calls. The merged meshes sit in world space under the root; the original
 /// renderers are switched off. Objects that move later keep their old place in the merged mesh.
 /// A batch holds at most 65,535 vertices, so that it draws with 16-bit indices. Meshes that cast sun shadows and
-/// meshes that do not are merged apart.
+/// meshes that do not are merged apart; what casts is also merged into the sun shadow map's own cells
+/// (<see cref="ShadowCasterCell"/>).
 /// </summary>
 public static class StaticBatcher
 {
@@ -44,6 +45,7 @@ public static class StaticBatcher
         }
 
         var rootInverse = root.transform.worldToLocalMatrix;
+        ShadowCasterCell.Build(root, byMaterial.Values.SelectMany(list => list).Select(p => (p.mesh, p.world * rootInverse, p.renderer)));
         var made = new List<MeshRenderer>();
         var builder = new MeshBuilder();
         foreach (var ((material, layer, casts, _, _), parts) in groups)
@@ -68,6 +70,7 @@ public static class StaticBatcher
         var combined = go.AddComponent<MeshRenderer>();
         combined.sharedMaterial = material;
         combined.castShadows = casts;
+        combined.castsThroughCells = casts && !material.transparent;
         builder.Clear();
         return combined;
     }

@@ -62,11 +62,44 @@ public class StaticBatcherTests : WorldTest
         Assert.All(cells, r => Assert.True(r.GetComponent<MeshFilter>()!.sharedMesh!.bounds.size.X < 100f));
     }
 
-    private static void Block(GameObject root, float x, Mesh mesh, Material material)
+    [Fact]
+    public void WhatCastsIsMergedIntoShadowCellsAcrossMaterialsApartByCellAndFaceCulling()
+    {
+        _ = new HeadlessRunner();
+        var root = new GameObject("Root");
+        var stone = new Material(Shader.Find("Lit"));
+        var brick = new Material(Shader.Find("Lit"));
+        var sign = new Material(Shader.Find("Unlit"));
+        var glass = new Material(Shader.Find("Lit")) { renderQueue = Material.TransparentQueue };
+        var box = Primitives.Box(1, 1, 1);
+        // Two materials in the first cell, one in the next; a two-sided sign; glass and flat ground cast nothing.
+        Block(root, 5f, box, stone);
+        Block(root, 20f, box, brick);
+        Block(root, 60f, box, stone);
+        Block(root, 10f, box, sign);
+        Block(root, 15f, box, glass);
+        Block(root, 25f, box, stone).castShadows = false;
+
+        var merged = StaticBatcher.Combine(root);
+
+        var cells = root.GetComponentsInChildren<ShadowCasterCell>();
+        Assert.Equal(3, cells.Count);
+        Assert.Equal(2 * box.vertexCount, cells.Single(c => c.CullBackFaces && c.Mesh.bounds.center.X < ShadowCasterCell.Size).Mesh.vertexCount);
+        Assert.Equal(box.vertexCount, cells.Single(c => c.CullBackFaces && c.Mesh.bounds.center.X > ShadowCasterCell.Size).Mesh.vertexCount);
+        Assert.Equal(box.vertexCount, cells.Single(c => !c.CullBackFaces).Mesh.vertexCount);
+        // The view's merged meshes that cast leave the map to the cells; the others never reach it.
+        Assert.All(merged, r => Assert.Equal(r.castShadows && !r.sharedMaterial!.transparent, r.castsThroughCells));
+        Assert.Contains(merged, r => r.castsThroughCells);
+        Assert.Equal(3, SceneGraphics.Current.CasterCells.Count);
+    }
+
+    private static MeshRenderer Block(GameObject root, float x, Mesh mesh, Material material)
     {
         var go = new GameObject("Block", root.transform);
         go.transform.position = new Vector3(x, 0, 5);
         go.AddComponent<MeshFilter>().sharedMesh = mesh;
-        go.AddComponent<MeshRenderer>().sharedMaterial = material;
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = material;
+        return renderer;
     }
 }

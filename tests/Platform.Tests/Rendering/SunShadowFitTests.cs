@@ -6,7 +6,6 @@ namespace Platform.Tests.Rendering;
 
 public class SunShadowFitTests
 {
-    private const int Texels = 1024;
     private const float Distance = 40f;
     private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(-0.4f, -0.8f, -0.5f));
 
@@ -29,7 +28,7 @@ public class SunShadowFitTests
     public void EverythingTheViewSeesUpToTheShadowDistanceAndWhatCastsOnItFromAboveLiesOnTheMap(Vector3 eye, float heading, float pitch)
     {
         var rotation = Pose(heading, pitch);
-        var fit = SunShadowFit.Around(eye, rotation, 60f, 16f / 9f, Distance, Sun, Texels);
+        var fit = SunShadowFit.Around(eye, rotation, 60f, 16f / 9f, Distance, Sun);
         Assert.True(Vector3.Distance(eye, fit.Centre) <= SunShadowFit.EyeShare * fit.Radius + 1e-3f, "the eye should lie well inside the map");
         var tan = MathF.Tan(MathF.PI / 6f);
         foreach (var t in new[] { 0.3f, Distance / 2f, Distance })
@@ -50,19 +49,46 @@ public class SunShadowFitTests
     }
 
     [Fact]
-    public void TheMapMovesByWholeTexelsAndKeepsItsSizeAsTheCameraMovesAndTurns()
+    public void TheMapMovesByWholeStridesAndKeepsItsSizeAsTheCameraMovesAndTurns()
     {
         var ground = new Vector3(3.3f, 0f, -7.1f);
-        var first = SunShadowFit.Around(new Vector3(0f, 2.5f, 6f), Pose(0f, -12f), 60f, 16f / 9f, Distance, Sun, Texels);
-        var before = OnMap(first, ground) * Texels;
+        var first = SunShadowFit.Around(new Vector3(0f, 2.5f, 6f), Pose(0f, -12f), 60f, 16f / 9f, Distance, Sun);
+        var before = OnMap(first, ground) * SunShadowFit.Strides;
+        var moves = 0;
         for (var step = 1; step <= 5; step++)
         {
-            var moved = SunShadowFit.Around(new Vector3(0.37f * step, 2.5f, 6f - 0.91f * step), Pose(7f * step, -12f), 60f, 16f / 9f, Distance, Sun, Texels);
-            Assert.Equal(first.Radius, moved.Radius);
-            var after = OnMap(moved, ground) * Texels;
-            var shift = after - before;
-            Assert.Equal(MathF.Round(shift.X), shift.X, 2);
-            Assert.Equal(MathF.Round(shift.Y), shift.Y, 2);
+            var moved = SunShadowFit.Around(new Vector3(0.37f * step, 2.5f, 6f - 0.91f * step), Pose(7f * step, -12f), 60f, 16f / 9f, Distance, Sun);
+            Assert.Equal(first.Half, moved.Half);
+            var shift = OnMap(moved, ground) * SunShadowFit.Strides - before;
+            Assert.Equal(MathF.Round(shift.X), shift.X, 3);
+            Assert.Equal(MathF.Round(shift.Y), shift.Y, 3);
+            if (moved.ViewProjection != first.ViewProjection) moves++;
         }
+        Assert.InRange(moves, 1, 5);
+        // A stride is whole texels even on the smallest map, so the texels stay where they were too.
+        Assert.Equal(0, 256 % SunShadowFit.Strides);
+    }
+
+    [Fact]
+    public void ASmallMoveKeepsTheSameBoxSoTheStaticCastersDepthHolds()
+    {
+        var eye = new Vector3(10f, 2.5f, 6f);
+        var first = SunShadowFit.Around(eye, Pose(30f, -12f), 60f, 16f / 9f, Distance, Sun);
+        var kept = 0;
+        for (var i = 1; i <= 20; i++)
+        {
+            var fit = SunShadowFit.Around(eye + new Vector3(0.02f * i, 0f, -0.01f * i), Pose(30f + 0.05f * i, -12f), 60f, 16f / 9f, Distance, Sun);
+            if (fit.ViewProjection == first.ViewProjection) kept++;
+            // Wherever the box is, the sphere lies inside it, within the slack of its centre across the sun.
+            var centre = OnMap(fit, fit.Centre);
+            var radius = fit.Radius / (2f * fit.Half);
+            Assert.InRange(centre.X - radius, 0f, 1f);
+            Assert.InRange(centre.X + radius, 0f, 1f);
+            Assert.InRange(centre.Y - radius, 0f, 1f);
+            Assert.InRange(centre.Y + radius, 0f, 1f);
+            var across = fit.Centre - fit.Origin - Vector3.Dot(fit.Centre - fit.Origin, Sun) * Sun;
+            Assert.True(across.Length() <= fit.Slack + 1e-3f);
+        }
+        Assert.True(kept >= 15, $"moves of a few centimetres should keep the box, kept {kept} of 20");
     }
 }

@@ -19,6 +19,7 @@ public class SunShadowFrameTests : WorldTest
     [WindowTheory]
     [InlineData("SunShadow", true)]
     [InlineData("SunShadowLowSun", true)]
+    [InlineData("SunShadowBatched", true)]
     [InlineData("SunShadowLowest", false)]
     [InlineData("SunShadowNight", false)]
     public void TheBlocksShadowFallsOnTheGroundOnlyWhereTheLevelAndTheSunGiveOne(string scene, bool shadowed)
