@@ -1,10 +1,5 @@
 using System.Numerics;
-using Game;
-using Game.Common;
-using Game.Settings;
-using Platform;
 using Platform.Rendering;
-using Platform.Window;
 
 /// <summary>
 /// A look at a lit crossing, the downtown street's with the south avenue: the city in a 1280x720 window
@@ -16,23 +11,15 @@ public static class CrossingShot
 {
     public static void Run(string path, bool night, int frames)
     {
-        var world = World.Create(seed: 1);
-        world.Log.EchoToConsole = false;
-        using var window = WindowSession.Open(world, new RunOptions { Title = "CrossingShot" });
-        GameStartup.Register(world.Scenes);
-        world.Scenes.LoadNow(GameScenes.City);
-        if (night) GameObject.Find("SceneEnvironment")!.GetComponent<SceneEnvironment>()!.Weather.SetSky(1);
         // The traffic and the walkers gather round the player, on the pavement by the crossing; a camera of
         // its own looks at the crossing from above the street's pavement, north of it.
-        var hub = SceneHub.Instance;
-        hub.OnFootCamera.SetActive(false);
-        SceneCamera.Create("CrossingCamera", new Vector3(13f, 6.5f, -174f), new Vector3(-2f, 0.5f, -200f)).tag = Tags.MainCamera;
-        var player = hub.OnFootPlayer.transform;
+        using var city = new Bench.DrawnCity("CrossingShot");
+        var player = city.LookFrom("CrossingCamera", new Vector3(13f, 6.5f, -174f), new Vector3(-2f, 0.5f, -200f), night);
         for (var i = 0; i < frames; i++)
         {
             player.position = new Vector3(9f, 0.15f, -184f);
             if (i == frames - 1) ScreenCapture.CaptureScreenshot(path);
-            window.Frame(1f / 60f, throttle: false);
+            city.Frame();
         }
         Console.WriteLine(ScreenCapture.LastFailure ?? $"saved {path}");
     }

@@ -1,7 +1,10 @@
+using System.Numerics;
 using Game;
 using Game.Cars;
 using Game.Common;
+using Game.Settings;
 using Platform;
+using Platform.Rendering;
 using Platform.Window;
 
 namespace Bench;
@@ -30,6 +33,19 @@ internal sealed class DrawnCity : IDisposable
     public void Settle(int frames)
     {
         for (var i = 0; i < frames; i++) Frame();
+    }
+
+    /// <summary>
+    /// For a picture: the night sky if asked, the on-foot camera off and a camera of its own at
+    /// <paramref name="eye"/> looking at <paramref name="target"/>; gives the player, whom the caller keeps in place.
+    /// </summary>
+    public Transform LookFrom(string camera, Vector3 eye, Vector3 target, bool night)
+    {
+        if (night) GameObject.Find("SceneEnvironment")!.GetComponent<SceneEnvironment>()!.Weather.SetSky(1);
+        var hub = SceneHub.Instance;
+        hub.OnFootCamera.SetActive(false);
+        SceneCamera.Create(camera, eye, target).tag = Tags.MainCamera;
+        return hub.OnFootPlayer.transform;
     }
 
     /// <summary>Gets into the starter car parked ahead of the player.</summary>
